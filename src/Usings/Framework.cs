@@ -1,0 +1,1 @@
+// The namespaces of the framework, seen by every project that stands on it.

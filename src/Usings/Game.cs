@@ -1,0 +1,1 @@
+// The namespaces of the game, whose folders call one another.
