@@ -1,0 +1,33 @@
+namespace Kolmvara.Battle.Systems.Hits;
+
+/// <summary>The queue of damage records that wait for a unit's or a ground area's next check.</summary>
+public sealed class ManagerCollision : Component
+{
+    /// <summary>The incoming damage, oldest first.</summary>
+    public readonly List<DamageIntoUnit> listVaChamDoiTuanTu = [];
+
+    public int levelHit;
+    public bool isRunCheck;
+
+    /// <summary>The owner's collision identity ("description of myself").</summary>
+    public InfoMySelf motaChinhMinh => field ??= Object.Require<InfoMySelf>();
+
+    public void AddDmgIntoMe(in DamageIntoUnit infoDamage) => listVaChamDoiTuanTu.Add(infoDamage);
+
+    public void LateUpdateMe(float deltaTime) => ResetGiaTriCheck();
+
+    public void ResetGiaTriCheck() => levelHit = TypeManager.LEVELHIT_NONE;
+
+    public void ResetPool()
+    {
+        listVaChamDoiTuanTu.Clear();
+        ResetGiaTriCheck();
+        isRunCheck = false;
+    }
+
+    protected override void OnStart()
+    {
+        isRunCheck = true;
+        MainGamePlay.Instance.listManagerCollision.Add(this);
+    }
+}

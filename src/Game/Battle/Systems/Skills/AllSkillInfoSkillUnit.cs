@@ -1,0 +1,10 @@
+namespace Kolmvara.Battle.Systems.Skills;
+
+/// <summary>The file form of a list of skills.</summary>
+public struct AllSkillInfoSkillUnit
+{
+    public InfoSkillUnit[]? arrInfoSkillUnit;
+
+    public static InfoSkillUnit[]? CreateFromJSON(string path) =>
+        RecordJson.FromJson<AllSkillInfoSkillUnit>(Resources.Text(path)).arrInfoSkillUnit;
+}
