@@ -11,3 +11,8 @@ global using Kolmvara.Battle.Units.Combat;
 global using Kolmvara.Battle.Units.Motion;
 global using Kolmvara.Battle.Units.State;
 global using Kolmvara.Battle.Units.Stats;
+global using Kolmvara.Battle.Scene;
+global using Kolmvara.Battle.Scene.Hud;
+global using Kolmvara.Battle.Scene.Stage;
+global using Kolmvara.Battle.Scene.Touch;
+global using Kolmvara.Battle.Scene.World;

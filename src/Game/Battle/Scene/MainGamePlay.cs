@@ -1,0 +1,194 @@
+using System.Collections;
+
+namespace Kolmvara.Battle.Scene;
+
+/// <summary>
+/// The battle mode: it sets a battle up, drives its tick, keeps food and rage and decides the result. All battle
+/// code reaches the scene through <see cref="Instance"/>.
+/// </summary>
+public sealed partial class MainGamePlay : BattleMainGame
+{
+    private const string pathDataInfoFirst = "Datas/HelpData/InfoFirstGame";
+    private const int LastLevelWithOwnEvent = 100;
+    private const float BackgroundDepth = 900;
+    private static readonly Vector3 posBarrierAlly = new(-8.44f, -0.71f, -500);
+
+    public required ControlUIGamePlay controlUI;
+    public required ControlTutorialGP controlTut;
+    public required TouchMap touchMap;
+    public required TargetPosDrag targetPosDrag;
+
+    public BackgroundGamePlay bgGame = null!;
+
+    /// <summary>The player's vehicle. Boss and PVP fights have none.</summary>
+    public BaseUnit? baseUnitA;
+
+    /// <summary>The enemy barrier, when the stage has one.</summary>
+    public BaseUnit? baseUnitZ;
+
+    /// <summary>Where deployed units appear: a point on the vehicle.</summary>
+    public Transform? posSpawmAlly;
+
+    public bool isDieVehicleAlly;
+    public bool isFearAlly;
+    public Action<bool>? ActionFearAlly;
+    public bool isFanActive;
+    public Action<bool>? actionFanActive;
+
+    private InfoFirstSetupGame infoFirstGame = null!;
+
+    /// <summary>The running battle. To ask whether there is one, use <c>Singleton&lt;MainGamePlay&gt;.Current</c>.</summary>
+    public static MainGamePlay Instance => Singleton<MainGamePlay>.Required;
+
+    /// <summary>The stage is loaded and the tick runs.</summary>
+    public bool IsSetUp { get; private set; }
+
+    /// <summary>This is the first mission, and the player has yet to be shown how to play.</summary>
+    public bool IsTutorialBattle =>
+        controlTut.IsAlive() && controlTut.isActiveTut1 && controlStage.infoStage.id == ControlTutorialGP.StageId;
+
+    private static MissionsGroup Missions => GameData.Instance.mMissionsGroup;
+
+    protected override void OnWake()
+    {
+        Singleton<MainGamePlay>.Replace(this);
+        base.OnWake();
+        controlTut.SetInfo();
+    }
+
+    protected override void OnStart() => StartRoutine(StartBattle());
+
+    public override void Init()
+    {
+        base.Init();
+        Config.isJustWin = 0;
+
+        // Both outlive a battle, and one that was left half-way leaves them as they were.
+        Config.isAllySpawning = false;
+        Config.stageGamePlay = Config.STAGE_GAMEPLAY_PLAYING;
+
+        infoFirstGame = InfoFirstSetupGame.CreateFromJSON(pathDataInfoFirst);
+        targetPosDrag.Object.SetActive(false);
+    }
+
+    public void CheckTutorial()
+    {
+        hasTutorial = IsTutorialBattle;
+        if (hasTutorial)
+            controlTut.CheckActiveTut1();
+        else
+            controlTut.Object.Destroy();
+    }
+
+    public override void PauseGame()
+    {
+        Config.stageGamePlay = Config.STAGE_GAMEPLAY_PAUSE;
+        Clock.Scale = 0;
+    }
+
+    public override void ResumeGame()
+    {
+        Config.stageGamePlay = Config.STAGE_GAMEPLAY_PLAYING;
+        Clock.Scale = 1;
+    }
+
+    public void ActiveFanSkill(bool isActive)
+    {
+        if (isFanActive == isActive)
+            return;
+        isFanActive = isActive;
+        actionFanActive?.Invoke(isActive);
+    }
+
+    public void ClickBtnSpawm() => actionStopTalk?.Invoke();
+
+    public void ActiveSpecialWave() => controlUI.ActiveFinalWave();
+
+    public override bool CheckHasSkillInScroll(int indexSkill) => controlUI.CheckHasSkillInScroll(indexSkill);
+
+    public override void AddBtnSkillUnit(
+        Action<InfoCallBackUnitSkillBtn> callBack,
+        InfoCallBackUnitSkillBtn infoCallBack
+    ) => controlUI.AddBtnSkillUnit(callBack, infoCallBack);
+
+    public override void RemoveBtnSkillUnit(int indexSkill) => controlUI.RemoveBtnSkillUnit(indexSkill);
+
+    /// <summary>Beginners are shown a hand on the units whose skill can be tapped.</summary>
+    public override bool CheckShowTutPerk() => Missions.CountMissionWin < BeginnerMissions;
+
+    private IEnumerator StartBattle()
+    {
+        Init();
+        SoundManager.Instance.PlayMusic(IDs.MUSIC_CB_MAP1, true);
+        if (!SetupInfo())
+        {
+            controlUI.ClickBtnMenu();
+            yield break;
+        }
+        GameInitializer.SendLoadingTime();
+        LogBattleStarted();
+        yield return null;
+
+        CheckTutorial();
+        Config.stageGamePlay = Config.STAGE_GAMEPLAY_PLAYING;
+        Config.isPlayFirstBattle = true;
+        SoundManager.Instance.PlaySFX(IDs.SOUND_CB_START, true, false);
+    }
+
+    /// <summary>False when there is no stage to play. Nothing of the saved game has been touched by then.</summary>
+    private bool SetupInfo()
+    {
+        controlPoolsGP.SetFirstInfo();
+        cameraShake.SetInfo();
+        touchMap.SetInfo();
+        if (!controlStage.SetupInfo())
+            return false;
+
+        controlUI.SetupArrIdUnit();
+        controlStage.SetUpCountUnit(out var poolCounts, out var mapIds, out var armyIds);
+        managerInfoUnit.SetInfoList(mapIds, false);
+        managerInfoUnit.SetInfoList(armyIds, true);
+        controlUI.SetFirstInfo();
+        controlUI.SetListBtn();
+        controlPoolsGP.SetupPools(poolCounts);
+        SetupBaseOnMap();
+        SetupFoodAndRage();
+
+        if (Config.typeModeInGame != Config.TYPE_MODE_REST)
+            isFirstSpawmUnitPlayer = BattleState.IsArmyFight || BattleState.IsWorldStage;
+
+        controlStage.StartSetupStage();
+        GameData.Instance.mGameConfigGroup.SetOpenedStartBattleBox(false);
+        IsSetUp = true;
+        return true;
+    }
+
+    private void SetupBaseOnMap()
+    {
+        var stage = controlStage.infoStage;
+        var background = GPAssetsCollection.instance.GetPrefabBG(Math.Max(stage.idBG, 1)).Clone(null);
+        background.Transform.Position = new Vector3(0, 0, BackgroundDepth);
+        bgGame = background.Require<BackgroundGamePlay>();
+        bgGame.SetInfo(stage.idRoad, cameraShake);
+        if (BattleState.IsArmyFight)
+            return;
+
+        baseUnitA = unitFactory.SpawmUnit(Config.ID_CB_BASE_ALLY, posBarrierAlly)!;
+        FitOutBase(baseUnitA);
+        posSpawmAlly = baseUnitA.Transform.Find("posSpawm");
+    }
+
+    private static void FitOutBase(BaseUnit vehicle)
+    {
+        vehicle.SetInfoUnitGetData(Config.ID_CB_BASE_ALLY, TypeManager.TAG_INDEX_ALLY);
+        vehicle.SetBaseMission();
+    }
+
+    private static void LogBattleStarted()
+    {
+        var level = Missions.CountMissionWin + 1;
+        Config.LogEvent(TrackingConstants.EVENT_PLAY_LEVEL, TrackingConstants.PARAM_LEVEL_NAME, $"{level}", false);
+        if (level <= LastLevelWithOwnEvent)
+            Config.LogEvent(string.Format(TrackingConstants.EVENT_PLAY_LEVEL_, level), false);
+    }
+}

@@ -1,0 +1,149 @@
+namespace Kolmvara.Battle.Scene.Stage;
+
+// What stands on the field when the battle starts.
+public sealed partial class ControlStage
+{
+    private const int TrialHeroRank = 4;
+    private const int TrialHeroLevel = 10;
+
+    private int ecd;
+    private Vector2 lightningMin;
+    private Vector2 lightningMax;
+
+    public void StartSetupStage()
+    {
+        if (BattleState.IsPvp)
+        {
+            isUpdate = false;
+            PlacePvpTeams();
+            return;
+        }
+        if (BattleState.IsBoss)
+            StartRoutine(AssembleBossArmy());
+
+        indexWave = 0;
+        PlaceStartSurfaces();
+        StartLightning();
+        PlaceStartUnits();
+        SetupEventWave();
+        StartSpawmWave();
+    }
+
+    private void PlaceStartSurfaces()
+    {
+        foreach (var surface in infoStage.infoArrSurfaceStart)
+        {
+            var pos = surface.infoPosSpawnCustom.pos;
+            Battle.controlPoolsGP.CreateSurface(
+                surface.id,
+                UpdateZ.Standing(pos.X, pos.Y),
+                true,
+                surface.level,
+                0,
+                surface.timeHideAdd,
+                -1,
+                -1,
+                -1,
+                null
+            );
+        }
+    }
+
+    private void StartLightning()
+    {
+        foreach (var weather in infoStage.weatherStage.weatherInfo)
+        {
+            if (weather.id != TypeManager.ID_WEATHER_LIGHTING)
+                continue;
+
+            weather.halfSize = weather.size / 2;
+            Battle.countTimeFinishSystem.Stop(ref ecd);
+            ecd = Battle.countTimeFinishSystem.SetInfo(
+                Rng.Range(weather.minTime, weather.maxTime),
+                ActiveLighting,
+                null,
+                true,
+                weather.minTime,
+                weather.maxTime
+            );
+            lightningMin = weather.pos.AsVector2() - weather.halfSize;
+            lightningMax = weather.pos.AsVector2() + weather.halfSize;
+        }
+    }
+
+    private void ActiveLighting(int key)
+    {
+        var strike = UpdateZ.Standing(
+            Rng.Range(lightningMin.X, lightningMax.X),
+            Rng.Range(lightningMin.Y, lightningMax.Y)
+        );
+        var level = infoStage.weatherStage.GetWeather(TypeManager.ID_WEATHER_LIGHTING)!.level;
+        Battle.AddElementInfoSpawnSurfaceArea(
+            timeDelay: 0,
+            TypeManager.ID_AREA_SURFACE_LIGHTING,
+            strike,
+            isNow: true,
+            level
+        );
+    }
+
+    private void PlaceStartUnits()
+    {
+        if (infoStage.listEnemysStart.Count == 0)
+            return;
+
+        foreach (var entry in infoStage.listEnemysStart)
+        {
+            if (BattleState.IsBoss)
+                GiveBossItsLine(entry);
+            for (var copy = 0; copy < entry.amount; copy++)
+            {
+                var unit = entry.infoPosSpawnCustom is { type: not 0 } custom
+                    ? Battle.unitFactory.SpawmUnit(entry.id, PickPosition(custom) ?? Vector3.Zero)
+                    : Battle.unitFactory.SpawmUnit(entry.id, entry.indexPosition);
+                SetUpStartUnit(unit, entry, isArmyPlayer: false);
+            }
+        }
+
+        if (TrialHero() is { } hero)
+        {
+            var entry = new InfoEnemyWave
+            {
+                id = hero.baseData.oldId,
+                amount = 1,
+                rank = TrialHeroRank,
+                level = TrialHeroLevel,
+                indexPosition = AllyEntryPoint,
+                typeTag = TypeManager.TAG_INDEX_ALLY,
+            };
+            SetUpStartUnit(SpawnAtCentre(entry), entry, hero.Unlocked);
+        }
+    }
+
+    private static void SetUpStartUnit(BaseUnit? unit, InfoEnemyWave entry, bool isArmyPlayer)
+    {
+        unit?.SetInfoUnit(entry, true, false, isArmyPlayer);
+        if (entry.typeTag == TypeManager.TAG_INDEX_ALLY && !Battle.isFirstSpawmUnitPlayer)
+            Battle.FirstSpawmUnitPlayer();
+    }
+
+    private static void GiveBossItsLine(InfoEnemyWave entry)
+    {
+        entry.isFirstTalk = true;
+        entry.timeShowTalk = TalkSeconds;
+        entry.contentTalk = entry.id switch
+        {
+            IDs.OLD_UNIT_20_DEVIL_KNIGHT => "DIE!!",
+            IDs.OLD_UNIT_21_DEVIL_ROYAL_KNIGHT => "I am a lord!! Hahaha",
+            IDs.OLD_UNIT_22_DEVIL_DRAGON => "Ghuu.. Ghuu..",
+            _ => entry.contentTalk,
+        };
+    }
+
+    /// <summary>The hero lent to the player for this mission, if any.</summary>
+    private static CharacterData? TrialHero() =>
+        Missions.PreUnitId < 0 ? null : Heroes.GetCharacterData(Missions.PreUnitId);
+
+    private BaseUnit? SpawnAtCentre(InfoEnemyWave entry) =>
+        Battle.unitFactory.SpawmUnit(entry.id, infoStage.GetPosSpawnByIdPosSpawn(entry.indexPosition));
+}
