@@ -4,6 +4,7 @@ global using Kolmvara.Battle.Systems.AI;
 global using Kolmvara.Battle.Systems.Areas;
 global using Kolmvara.Battle.Systems.Hits;
 global using Kolmvara.Battle.Systems.Motion;
+global using Kolmvara.Battle.Systems.Paths;
 global using Kolmvara.Battle.Systems.Skills;
 global using Kolmvara.Battle.Units;
 global using Kolmvara.Battle.Units.Actions;

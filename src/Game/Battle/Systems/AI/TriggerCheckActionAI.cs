@@ -1,4 +1,4 @@
-using static Kolmvara.Core.TypeManager;
+using static Kolmvara.Core.Configuration.TypeManager;
 
 namespace Kolmvara.Battle.Systems.AI;
 

@@ -1,0 +1,119 @@
+namespace Kolmvara.Battle.Systems.AI;
+
+/// <summary>
+/// The AI plan step. Once per tick it gathers the conditions that every unit's state calls for, searches for targets,
+/// evaluates the conditions, decides, and then starts, advances or ends plans and steps.
+/// </summary>
+public sealed partial class CoreMainGameHelper
+{
+    private readonly UnitFindTargetSystem unitFindTargetSystem = new();
+    private readonly PlanAISystem planAISystem = new();
+    private readonly ConditionRows rows = new();
+    private readonly ValueList<PlanSlot> slots = new();
+    private readonly ValueList<PlanAIGetData> arrPlanAIGetData = new();
+    private readonly ValueList<PlanAIGetData> arrPlanAIKoCondition = new();
+    private readonly ValueList<InfoUnitFindTargetData> pArrInfoUnitFindTargetData = new();
+    private readonly ValueList<int> resulfTargets = new();
+
+    /// <param name="listBaseAlly">The keys of the player's bases, which a foe without a target makes for.</param>
+    public void UpdatePlanUnit(
+        in TargetLists targets,
+        List<BrainUnit> listBrainUnit,
+        float deltaTime,
+        PlanAiUpdateSystem planAiUpdateSystem,
+        ConditionCheckSystem conditionCheckSystem,
+        List<int> listBaseAlly
+    )
+    {
+        var battle = MainGamePlay.Instance;
+        rows.Clear();
+        slots.Clear();
+        arrPlanAIGetData.Clear();
+        arrPlanAIKoCondition.Clear();
+
+        foreach (var brain in listBrainUnit)
+            Gather(battle, brain, planAiUpdateSystem, deltaTime);
+
+        FindTargetJob(battle, targets, listBrainUnit, listBaseAlly);
+        conditionCheckSystem.CheckCondition(rows);
+        planAISystem.CheckPlanAIGet(slots, arrPlanAIGetData, rows.resulfChecks, arrPlanAIKoCondition);
+
+        foreach (ref readonly var slot in slots.AsSpan())
+            if (battle.GetUnitDic(slot.keyUnit) is { } unit)
+                Apply(slot, unit, deltaTime);
+        rows.ApplyTriggers(battle);
+    }
+
+    private void FindTargetJob(
+        BattleMainGame battle,
+        in TargetLists targets,
+        List<BrainUnit> brains,
+        List<int> listBaseAlly
+    )
+    {
+        pArrInfoUnitFindTargetData.Clear();
+        foreach (var brain in brains)
+            pArrInfoUnitFindTargetData.Add(InfoUnitFindTargetData.TakeNormal(brain.baseUnit));
+        rows.AppendSearches(battle, pArrInfoUnitFindTargetData);
+
+        unitFindTargetSystem.UpdateFindTarget2(
+            targets,
+            pArrInfoUnitFindTargetData,
+            Config.typeModeInGame,
+            Config.stageGamePlay,
+            resulfTargets
+        );
+
+        for (var i = 0; i < brains.Count; i++)
+            TakeTarget(brains[i].baseUnit, resulfTargets[i], listBaseAlly);
+        rows.TakeAnswers(resulfTargets.AsSpan()[brains.Count..]);
+    }
+
+    private void TakeTarget(BaseUnit unit, int found, List<int> listBaseAlly)
+    {
+        var race = unit.baseUnitData.myRace;
+        if (found >= 0)
+        {
+            unitFindTargetSystem.SetTarget(ref unit.baseUnitData, ref unit.infoUnit, found, false);
+            if (race == TypeManager.TAG_INDEX_ALLY)
+                unit.CheckTriggerOnAllAreaFire(ref unit.controlPlanAIData);
+        }
+        else if (found == UnitFindTargetSystem.NoTarget)
+        {
+            if (Config.typeModeInGame is >= Config.TYPE_MODE_SOLO_CLEAR_MAP and <= Config.TYPE_MODE_SOLO_CLEAR_MAP_BOSS)
+                unit.triggerMethodBaseUnitData.setTargetNull = true;
+            else if (race is TypeManager.TAG_INDEX_ENEMY or TypeManager.TAG_INDEX_ZOMBIE && listBaseAlly.Count > 0)
+                unitFindTargetSystem.SetTarget(ref unit.baseUnitData, ref unit.infoUnit, listBaseAlly[0], false);
+        }
+    }
+
+    private static void Apply(in PlanSlot slot, BaseUnit unit, float deltaTime)
+    {
+        var plans = unit.brainUnit.controlPlanAI;
+        ref var plan = ref plans.khActive;
+        var decided = slot.resulfPlanGet >= 0;
+        switch (slot.typeCheck)
+        {
+            case Config.TYPE_CONDITION_CHECK_GET_PLAN when decided:
+                plans.StartPlan(slot.resulfIsGetPlanTrigger, slot.resulfPlanGet);
+                break;
+            case Config.TYPE_CONDITION_CHECK_GET_PLAN:
+                plans.ResetTileGetPlanAll();
+                break;
+            case Config.TYPE_CONDITION_CHECK_GET_NEXT_ACTION when decided:
+                plan.StartStep(ref unit.baseUnitData, slot.resulfPlanGet);
+                break;
+            case Config.TYPE_CONDITION_CHECK_GET_NEXT_ACTION:
+                plan.EndKH(unit);
+                break;
+            case Config.TYPE_CONDITION_CHECK_END_ACTION when plan.actionActive is { } step:
+                if (decided)
+                    step.EndAction(ref unit.baseUnitData, step);
+                step.actionActive?.UpdateAction(ref unit.baseUnitData, step, deltaTime);
+                break;
+            case Config.TYPE_CONDITION_CHECK_END_PLAN when decided:
+                plan.CuongCheEndKH(unit);
+                break;
+        }
+    }
+}

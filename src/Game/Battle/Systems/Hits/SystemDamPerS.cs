@@ -1,0 +1,51 @@
+namespace Kolmvara.Battle.Systems.Hits;
+
+/// <summary>The poisons, burns and other lingering attacks on one unit. They run side by side and never merge.</summary>
+public sealed class SystemDamPerS
+{
+    private readonly List<ElementDamPerS> listCountTime = [];
+    private readonly Queue<ElementDamPerS> listCountTimeUnActive = new();
+
+    public ElementDamPerS SetInfoDMG(BaseUnit baseUnit, in InfoAttackUnit infoAttackUnit, int keyDicUnitDMG)
+    {
+        if (!listCountTimeUnActive.TryDequeue(out var element))
+            element = new ElementDamPerS();
+
+        if (keyDicUnitDMG > 0 && MainGamePlay.Instance.GetUnitDic(keyDicUnitDMG) is { } dealer)
+            element.SetInfo(baseUnit, infoAttackUnit, keyDicUnitDMG, dealer.infoUnit);
+        else
+            element.SetInfo(baseUnit, infoAttackUnit, keyDicUnitDMG > 0 ? -1 : keyDicUnitDMG, default);
+        listCountTime.Add(element);
+        return element;
+    }
+
+    public void UpdateSystem(float deltaTime)
+    {
+        for (var i = listCountTime.Count - 1; i >= 0; i--)
+        {
+            listCountTime[i].UpdateCountTime(deltaTime);
+            if (!listCountTime[i].isActive)
+                Recycle(i);
+        }
+    }
+
+    /// <summary>Ends an element without its completion callback.</summary>
+    public void StopCountTime(ElementDamPerS item)
+    {
+        if (listCountTime.Contains(item))
+            item.isActive = false;
+    }
+
+    public void ResetPool()
+    {
+        for (var i = listCountTime.Count - 1; i >= 0; i--)
+            Recycle(i);
+    }
+
+    private void Recycle(int index)
+    {
+        listCountTime[index].Reset();
+        listCountTimeUnActive.Enqueue(listCountTime[index]);
+        listCountTime.RemoveAt(index);
+    }
+}
