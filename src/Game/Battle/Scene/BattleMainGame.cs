@@ -76,7 +76,7 @@ public abstract partial class BattleMainGame : Component
         allInfoItemDie = LoadDeathTable(pathDataInfoItemDie);
         allInfoPartDieExplosion = LoadDeathTable(pathDataInfoPartDieExplosion);
 
-        countTimeFinishSystem.SetInfo(timeFirstGianUnit, ActiveTimeGianDone, null, false, 0, 0);
+        countTimeFinishSystem.SetInfo(timeFirstGianUnit, ActiveTimeGianDone);
     }
 
     protected override void OnDisable() => countTimeFinishSystem.Destroy();

@@ -4,7 +4,7 @@ namespace Kolmvara.Battle.Scene;
 public sealed class ControlGroupArmy
 {
     /// <summary>Every allied pair of groups, in both orders.</summary>
-    public readonly ValueList<(int, int)> listAllAlly = new();
+    public readonly ValueList<Int2> listAllAlly = new();
 
     // Target lists follow the order in which the groups were first asked for.
     private readonly OrderedDictionary<int, InfoGroupArmy> dicListUnit = [];
@@ -62,16 +62,16 @@ public sealed class ControlGroupArmy
     public void AddGroupAlly(int idGroupA, int idGroupB)
     {
         GetInfoGroupArmy(idGroupA).AddListGroupAlly(idGroupB);
-        listAllAlly.Add((idGroupA, idGroupB));
+        listAllAlly.Add(new Int2(idGroupA, idGroupB));
         GetInfoGroupArmy(idGroupB).AddListGroupAlly(idGroupA);
-        listAllAlly.Add((idGroupB, idGroupA));
+        listAllAlly.Add(new Int2(idGroupB, idGroupA));
     }
 
     public void RemoveGroupAlly(int idGroupA, int idGroupB)
     {
         for (var i = listAllAlly.Count - 1; i >= 0; i--)
         {
-            if (listAllAlly[i] == (idGroupA, idGroupB) || listAllAlly[i] == (idGroupB, idGroupA))
+            if (listAllAlly[i] == new Int2(idGroupA, idGroupB) || listAllAlly[i] == new Int2(idGroupB, idGroupA))
                 listAllAlly.RemoveAtSwapBack(i);
         }
         GetInfoGroupArmy(idGroupA).RemoveListGroupAlly(idGroupB);

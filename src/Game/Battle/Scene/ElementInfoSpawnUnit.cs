@@ -203,7 +203,7 @@ public sealed class ElementInfoSpawnUnit
         typeSpawnUnit = kind;
         isActiveSpawn = timeDelay <= 0;
         if (!isActiveSpawn)
-            battle.countTimeFinishSystem.SetInfo(timeDelay, onDelayDone, null, false, 0, 0);
+            battle.countTimeFinishSystem.SetInfo(timeDelay, onDelayDone);
     }
 
     private void SpawnSummon()

@@ -55,23 +55,23 @@ public sealed partial class MainGamePlay
     public void ActivePWRegen()
     {
         ratePWRegen = RateOfPowerUp(IDs.PW_REGEN, IDs.ATT_BUFF_PERCENT_COURAGE_REGEN);
-        countTimeFinishSystem.Restart(ref ectSpawnFood, timeSpawnFoodPW, SpawnFoodOnMap);
+        CountTimeFinish.Restart(ref ectSpawnFood, timeSpawnFoodPW, SpawnFoodOnMap);
     }
 
     public void SpawnFoodOnMap(int key)
     {
-        countTimeFinishSystem.Stop(ref ectSpawnFood);
+        CountTimeFinish.Cancel(ref ectSpawnFood);
         var y = Rng.Range(ConfigGP.yMinMap, ConfigGP.yMaxMap);
         var x = Rng.Range(Config.xMinFindTarget, Config.xMaxFindTarget);
         controlPoolsGP.DropFood(x, y, y + Config.zUnit);
 
         if (isUsePowerUp && idPowerUpActive == IDs.PW_REGEN)
-            countTimeFinishSystem.Restart(ref ectSpawnFood, timeSpawnFoodPW, SpawnFoodOnMap);
+            CountTimeFinish.Restart(ref ectSpawnFood, timeSpawnFoodPW, SpawnFoodOnMap);
     }
 
     public void CompTimePWActive(int key)
     {
-        countTimeFinishSystem.Stop(ref ectPW);
+        CountTimeFinish.Cancel(ref ectPW);
         isUsePowerUp = false;
         controlUI.EndPowerUpUI();
         if (idPowerUpActive == IDs.PW_REGEN)
@@ -88,7 +88,7 @@ public sealed partial class MainGamePlay
 
     public void CompPWRegen(int key)
     {
-        countTimeFinishSystem.Stop(ref ectSpawnFood);
+        CountTimeFinish.Cancel(ref ectSpawnFood);
         ratePWRegen = 1;
     }
 
@@ -97,7 +97,7 @@ public sealed partial class MainGamePlay
     {
         isUsePowerUp = true;
         idPowerUpActive = id;
-        countTimeFinishSystem.Restart(ref ectPW, seconds, CompTimePWActive);
+        CountTimeFinish.Restart(ref ectPW, seconds, CompTimePWActive);
     }
 
     private static float RateOfPowerUp(int id, int attribute) =>

@@ -139,7 +139,7 @@ public sealed partial class MainGamePlay
                 continue;
             vehicle.HideInBattle();
             vehicle.triggerCheckActionAI.allyMoveFinishTrigger = true;
-            vehicle.motitionData.posEnd = new Vector2(DriveOffX, vehicle.baseUnitData.position.Y);
+            vehicle.motitionData.SetPosMoveFinish(vehicle.baseUnitData.position with { X = DriveOffX });
             isCheckUpdateOnFinish = true;
         }
     }

@@ -30,6 +30,13 @@ public sealed class CountTimeFinish
         key = 0;
     }
 
+    /// <summary>Stops the timer held in <paramref name="key"/>, if any, and holds a new one-shot timer there.</summary>
+    public static void Restart(ref int key, float seconds, Action<int> onComplete, Action<int, float>? onUpdate = null)
+    {
+        Cancel(ref key);
+        key = instance.SetInfo(seconds, onComplete, onUpdate);
+    }
+
     public void Init() => mInstance = this;
 
     public void Destroy()

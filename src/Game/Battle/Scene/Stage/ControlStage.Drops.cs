@@ -43,7 +43,7 @@ public sealed partial class ControlStage
         {
             IsOpen = false;
             if (++drops < maxDrops)
-                Battle.countTimeFinishSystem.SetInfo(seconds, _ => IsOpen = true, null, false, 0, 0);
+                Battle.countTimeFinishSystem.SetInfo(seconds, _ => IsOpen = true);
         }
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class ControlStage
                 continue;
 
             weather.halfSize = weather.size / 2;
-            Battle.countTimeFinishSystem.Stop(ref ecd);
+            CountTimeFinish.Cancel(ref ecd);
             ecd = Battle.countTimeFinishSystem.SetInfo(
                 Rng.Range(weather.minTime, weather.maxTime),
                 ActiveLighting,

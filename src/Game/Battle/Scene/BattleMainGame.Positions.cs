@@ -1,0 +1,43 @@
+namespace Kolmvara.Battle.Scene;
+
+// The systems move a unit's record; here, once a tick, the move is made real or taken back.
+public abstract partial class BattleMainGame
+{
+    private void CommitPosition(BrainUnit brain, BaseUnit unit)
+    {
+        ref var record = ref unit.baseUnitData;
+        var isRiding = record.linkedMount && record.isOnMount;
+        var isMoving =
+            unit.triggerMethodBaseUnitData.isTriggerUpdatePos
+            || unit.motitionData.isActiveMoveTo
+            || brain.motionUnit.listForeActive.Count > 0;
+
+        if (isRiding || !isMoving)
+        {
+            record.position = record.positionOld;
+        }
+        else
+        {
+            unit.Transform.Position = record.position;
+            if (
+                record.isActiveMovePathfinding
+                && brain.controlPlanAI.khActive.basedata.typeKH != TypeManager.KEHOACH_ALLY_MOVE_FINISH
+            )
+                UpdateGridCell(unit);
+            if (unit.motitionData.activeCameraFollow)
+                parentCamera.Position = record.position with { Z = parentCamera.Position.Z };
+        }
+
+        if (record.CarriesRider && GetUnitDic(record.keyDicMount) is { } rider)
+            Carry(unit, rider);
+    }
+
+    private void Carry(BaseUnit mount, BaseUnit rider)
+    {
+        rider.baseUnitData.position = rider.baseUnitData.positionOld = mount.baseUnitData.position;
+        rider.Transform.Position = (mount.otherHelp.posMountForUnit ?? mount.Transform).Position;
+        if (isMapPathfinding)
+            UpdateGridCell(rider);
+        TryDoors(rider);
+    }
+}
