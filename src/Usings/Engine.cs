@@ -1,1 +1,13 @@
 global using System.Numerics;
+global using Kolmvara.Engine;
+global using Kolmvara.Engine.Audio;
+global using Kolmvara.Engine.Content;
+global using Kolmvara.Engine.Hosting;
+global using Kolmvara.Engine.Jobs;
+global using Kolmvara.Engine.Net;
+global using Kolmvara.Engine.Numerics;
+global using Kolmvara.Engine.Physics;
+global using Kolmvara.Engine.Routines;
+global using Kolmvara.Engine.Scenes;
+global using Kolmvara.Engine.Storage;
+global using Kolmvara.Engine.Tweens;

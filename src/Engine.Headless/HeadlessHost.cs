@@ -1,0 +1,48 @@
+namespace Kolmvara.Engine.Headless;
+
+/// <summary>A machine without a window: a clock driven by hand, throw-away folders, and a record of all output.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public Vector2 ScreenSize { get; set; } = new(1920, 1080);
+
+    public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), $"kolmvara-{Guid.NewGuid():N}");
+
+    public string DesktopFolder => Path.Combine(DataFolder, "Desktop");
+
+    public bool DurableStorage { get; init; }
+
+    public DateTime LocalNow { get; set; } = new(2027, 3, 10, 9, 0, 0, DateTimeKind.Local);
+
+    public TimeSpan SinceBoot { get; set; } = TimeSpan.FromHours(1);
+
+    public long MillisecondsSinceBoot => (long)SinceBoot.TotalMilliseconds;
+
+    public string Clipboard { get; set; } = "";
+
+    public RecordingSpeakers Speakers { get; } = new();
+
+    public IAudioOutput Audio => Speakers;
+
+    public List<LogEntry> Logged { get; } = [];
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public List<(long Milliseconds, int Amplitude)> Vibrations { get; } = [];
+
+    /// <summary>Moves the machine's clocks without running a frame, as if the game were closed meanwhile.</summary>
+    public void Pass(TimeSpan time)
+    {
+        LocalNow += time;
+        SinceBoot += time;
+    }
+
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return true;
+    }
+
+    public void Vibrate(long milliseconds, int amplitude) => Vibrations.Add((milliseconds, amplitude));
+
+    public void Write(LogEntry entry) => Logged.Add(entry);
+}

@@ -1,0 +1,134 @@
+using System.Text.Json;
+
+namespace Kolmvara.Engine.Content;
+
+/// <summary>Shipped content by path, written with "/" and without an extension. What is missing loads as null.</summary>
+public static class Resources
+{
+    private const string DataFolder = "data";
+
+    // Baked assets never change, so unlike the rest they are kept from one run of the engine to the next.
+    private static readonly Dictionary<Type, Func<string, Asset?>> bakedKinds = new()
+    {
+        [typeof(AudioClip)] = AudioClip.Read,
+    };
+    private static readonly Dictionary<(Type, string), Asset?> baked = [];
+
+    private static readonly Dictionary<(Type, string), Asset?> assets = [];
+    private static readonly Dictionary<string, string?> replacedTexts = [];
+    private static readonly List<Func<string, string?>> textSources = [];
+    private static readonly List<(string Prefix, Func<string, SceneObject?> Build)> templateBuilders = [];
+    private static readonly Dictionary<string, SceneObject?> templates = [];
+
+    static Resources() => ProcessState.OnReset(Reset);
+
+    /// <summary>The folder of baked content beside the executable.</summary>
+    public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "Content");
+
+    /// <summary>The text of the data file at a path.</summary>
+    public static string? Text(string path)
+    {
+        if (replacedTexts.TryGetValue(path, out var replaced))
+            return replaced;
+
+        return FileOf(DataFolder, path + ".json") is { } file
+            ? File.ReadAllText(file)
+            : textSources.Select(source => source(path)).FirstOrDefault(text => text is not null);
+    }
+
+    /// <summary>A data file parsed afresh, so that the caller may change it.</summary>
+    /// <exception cref="ContentException">The file is malformed.</exception>
+    public static T? Record<T>(string path)
+        where T : class
+    {
+        try
+        {
+            return Text(path) is { } text ? RecordJson.Read<T>(text) : null;
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(path + ".json", RecordJson.Describe(error), error);
+        }
+    }
+
+    /// <summary>A shared asset: one of the baked kinds, or else a record read from its data file.</summary>
+    public static T? Load<T>(string path)
+        where T : Asset
+    {
+        var key = (typeof(T), path);
+        if (assets.TryGetValue(key, out var asset) || baked.TryGetValue(key, out asset))
+            return (T?)asset;
+        if (bakedKinds.TryGetValue(typeof(T), out var read))
+            return (T?)(baked[key] = read(path));
+
+        var record = Record<T>(path);
+        record?.Name = path;
+        return (T?)(assets[key] = record);
+    }
+
+    /// <exception cref="ContentException">There is no such asset.</exception>
+    public static T Require<T>(string path)
+        where T : Asset => Load<T>(path) ?? throw new ContentException(path, $"there is no such {typeof(T).Name}");
+
+    /// <summary>The paths of the data files in a folder and below it.</summary>
+    public static IEnumerable<string> List(string folder = "")
+    {
+        var data = Path.Combine(Root, DataFolder);
+        var start = Path.Combine(data, folder);
+        var files = Directory.Exists(start) ? Directory.GetFiles(start, "*.json", SearchOption.AllDirectories) : [];
+        return files
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(data, file), null).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+    }
+
+    /// <summary>The full name of a content file; null if it is missing or the path leads out of its folder.</summary>
+    public static string? FileOf(string folder, string relativePath)
+    {
+        var file = Path.Join(Root, folder, relativePath);
+        return !relativePath.Contains("..") && File.Exists(file) ? file : null;
+    }
+
+    /// <summary>Puts an asset made in code at a path.</summary>
+    public static T Provide<T>(string path, T asset)
+        where T : Asset
+    {
+        assets[(typeof(T), path)] = asset;
+        return asset;
+    }
+
+    /// <summary>Puts a text in place of a data file until the engine stops. Null hides the file.</summary>
+    public static void ProvideText(string path, string? text) => replacedTexts[path] = text;
+
+    /// <summary>Adds a maker of texts, asked for every path that has no file.</summary>
+    public static void AddTextSource(Func<string, string?> source) => textSources.Add(source);
+
+    public static void RegisterTemplate(string path, Func<SceneObject> build) =>
+        RegisterTemplates(path, rest => rest.Length == 0 ? build() : null);
+
+    /// <summary>Registers a family of templates. The builder gets the rest of the path. Later ones are asked first.</summary>
+    public static void RegisterTemplates(string prefix, Func<string, SceneObject?> build) =>
+        templateBuilders.Insert(0, (prefix, build));
+
+    /// <summary>The template at a path, built on first use.</summary>
+    public static SceneObject? Template(string path)
+    {
+        if (templates.TryGetValue(path, out var template))
+            return template;
+
+        foreach (var (prefix, build) in templateBuilders)
+        {
+            if (template is null && path.StartsWith(prefix, StringComparison.Ordinal))
+                template = SceneObject.Template(() => build(path[prefix.Length..]));
+        }
+        return templates[path] = template;
+    }
+
+    private static void Reset()
+    {
+        assets.Clear();
+        replacedTexts.Clear();
+        textSources.Clear();
+        templateBuilders.Clear();
+        templates.Clear();
+    }
+}

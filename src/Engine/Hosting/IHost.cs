@@ -1,0 +1,36 @@
+namespace Kolmvara.Engine.Hosting;
+
+/// <summary>
+/// What the engine needs from outside. A host also drives it: it posts events to <see cref="InputQueue"/>, calls
+/// <see cref="Runtime.Frame"/> and draws the result.
+/// </summary>
+public interface IHost
+{
+    /// <summary>In pixels.</summary>
+    Vector2 ScreenSize { get; }
+
+    /// <summary>Where the player's files live.</summary>
+    string DataFolder { get; }
+
+    /// <summary>Where the developer's tools write; the data folder on a machine without a desktop.</summary>
+    string DesktopFolder { get; }
+
+    /// <summary>Whether a flush waits for the disk. Only throw-away data folders do without.</summary>
+    bool DurableStorage { get; }
+
+    DateTime LocalNow { get; }
+
+    /// <summary>Counts on while the machine sleeps.</summary>
+    long MillisecondsSinceBoot { get; }
+
+    string Clipboard { get; }
+
+    IAudioOutput Audio { get; }
+
+    /// <summary>Hands an address to the browser or mail program. False when nothing takes it.</summary>
+    bool OpenUrl(string url);
+
+    void Vibrate(long milliseconds, int amplitude);
+
+    void Write(LogEntry entry);
+}

@@ -1,0 +1,77 @@
+namespace Kolmvara.Engine;
+
+/// <summary>The engine as a host sees it: start it, hand it frames, tell it about the window, stop it.</summary>
+public static class Runtime
+{
+    private static IHost? host;
+    private static DataFolderLock? folderLock;
+
+    public static IHost Host => host ?? throw new InvalidOperationException("The engine has not been started.");
+
+    public static bool IsRunning => host is not null;
+
+    /// <summary>Set by <see cref="RequestQuit"/>; the host answers by calling <see cref="Stop"/>.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>The frame rate that the game asks for. A host that follows the display may exceed it.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    /// <exception cref="AlreadyRunningException">Another process holds the host's data folder.</exception>
+    public static void Start(IHost newHost, int seed)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("The engine is already running; stop it first.");
+
+        folderLock = DataFolderLock.Take(newHost.DataFolder);
+        host = newHost;
+        QuitRequested = false;
+        TargetFrameRate = 60;
+        Rng.Seed(seed);
+        Preferences.Open(newHost.DataFolder, newHost.DurableStorage);
+    }
+
+    /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last. Drawing is left to the host.</summary>
+    public static void Frame(double realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+        InputQueue.BeginFrame();
+        MainThread.RunPosted();
+        SceneDirector.AdvanceLoads();
+        Lifecycle.RunStarts();
+
+        while (Clock.BeginFixedStep())
+        {
+            Lifecycle.Run(Hook.FixedStep);
+            RoutineRunner.Resume(Moment.FixedStep);
+            Clock.EndFixedStep();
+        }
+
+        Lifecycle.Run(Hook.Frame);
+        RoutineRunner.Resume(Moment.Frame);
+        Tween.AdvanceAll();
+        Lifecycle.Run(Hook.LateFrame);
+        Lifecycle.RunStarts();
+        RoutineRunner.Resume(Moment.EndOfFrame);
+        Lifecycle.DestroyDue();
+    }
+
+    public static void NotifyPause(bool paused) => Lifecycle.Broadcast(component => component.OnPause(paused));
+
+    public static void NotifyFocus(bool focused) => Lifecycle.Broadcast(component => component.OnFocus(focused));
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Raises the quit notice, destroys every object and puts the process back to a fresh start.</summary>
+    public static void Stop()
+    {
+        if (!IsRunning)
+            return;
+
+        Lifecycle.Broadcast(component => component.OnQuit());
+        SceneDirector.UnloadEverything();
+        Preferences.Close();
+        ProcessState.Reset();
+        folderLock?.Dispose();
+        host = null;
+    }
+}

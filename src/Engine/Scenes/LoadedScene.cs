@@ -1,0 +1,25 @@
+namespace Kolmvara.Engine.Scenes;
+
+/// <summary>One loaded scene: the root objects that go away together.</summary>
+public sealed class LoadedScene(string name)
+{
+    public string Name => name;
+
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal List<SceneObject> RootList { get; } = [];
+
+    internal void DestroyAll()
+    {
+        while (RootList.Count > 0)
+        {
+            var roots = RootList.ToArray();
+
+            // Every disable hook runs while the whole scene, single instances included, can still be reached.
+            foreach (var root in roots)
+                root.SetActive(false);
+            foreach (var root in roots)
+                root.DestroyNow();
+        }
+    }
+}
