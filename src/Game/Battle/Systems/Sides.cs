@@ -4,15 +4,13 @@ namespace Kolmvara.Battle.Systems;
 public static class Sides
 {
     /// <summary>Whether a group attacks another: never itself, its allies, or souls.</summary>
-    public static bool IsHostile(int group, int other, ValueList<Int2> listAllAlly)
+    public static bool IsHostile(int group, int other, ValueList<(int, int)> listAllAlly)
     {
         if (other == group || other == TypeManager.TAG_INDEX_SOUL)
             return false;
         foreach (var pair in listAllAlly.AsSpan())
-            if (pair.X == group && pair.Y == other)
+            if (pair == (group, other))
                 return false;
         return true;
     }
-
-    public static bool IsBase(int idUnit) => idUnit is 1001 or 1002;
 }

@@ -155,7 +155,7 @@ public sealed class ControlPlanAI : Component
                 plan.isNeedTarget = PlanTypes.NeedsTarget(plan.typeKH);
                 foreach (var step in plan.listInfoActionAI.AsSpan())
                     if (!hasInfoActionActive.ContainsKey(step.typeAction))
-                        hasInfoActionActive[step.typeAction] = new ActionAI(step.typeAction);
+                        hasInfoActionActive[step.typeAction] = ActionAI.Create(step.typeAction);
             }
         }
     }

@@ -47,7 +47,7 @@ public sealed class UnitFindTargetSystem
         var oldKey = baseUnitData.keyDicMainTarget;
         if (oldKey > 0 && battle.GetUnitDic(oldKey) is { } old)
         {
-            old.actionRvMyTarget.Remove(unit.ClearTarget);
+            old.actionRvMyTarget.Remove(unit.ClearTargetListener);
             old.infoMyself.RemoveIndexLook(isMelee, unit.keyDicMain);
         }
 
@@ -63,7 +63,7 @@ public sealed class UnitFindTargetSystem
         if (battle.GetUnitDic(key) is not { } target)
             return;
         target.infoMyself.AddIndexLook(isMelee, unit.keyDicMain);
-        target.actionRvMyTarget.Add(unit.ClearTarget);
+        target.actionRvMyTarget.Add(unit.ClearTargetListener);
         if (oldKey > 0 && oldKey != key)
             unit.brainUnit.controlPlanAI.ChangeTargetKH(key, target.trangThaiBeHitData.isDie);
     }
@@ -72,7 +72,7 @@ public sealed class UnitFindTargetSystem
     {
         var battle = MainGamePlay.Instance;
         if (baseUnitData.isLockTarget && battle.GetUnitDic(baseUnitData.keyDicMain) is { } unit)
-            battle.GetUnitDic(baseUnitData.keyDicMainTarget)?.actionRvLockTarget.Remove(unit.ClearLockTarget);
+            battle.GetUnitDic(baseUnitData.keyDicMainTarget)?.actionRvLockTarget.Remove(unit.ClearLockTargetListener);
         SetTarget(ref baseUnitData, ref infoUnitData, key, false);
         baseUnitData.isLockTarget = true;
     }
