@@ -20,3 +20,6 @@ global using Kolmvara.Battle.Units.Combat;
 global using Kolmvara.Battle.Units.Motion;
 global using Kolmvara.Battle.Units.State;
 global using Kolmvara.Battle.Units.Stats;
+global using Kolmvara.Core.Configuration;
+global using Kolmvara.Core.Records;
+global using Kolmvara.Services.Cloud;

@@ -10,6 +10,7 @@ public static class Resources
     // Baked assets never change, so unlike the rest they are kept from one run of the engine to the next.
     private static readonly Dictionary<Type, Func<string, Asset?>> bakedKinds = new()
     {
+        [typeof(Material)] = name => name == Material.Grey.Name ? Material.Grey : null,
         [typeof(AudioClip)] = AudioClip.Read,
     };
     private static readonly Dictionary<(Type, string), Asset?> baked = [];

@@ -1,0 +1,168 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace Kolmvara.Engine.Rendering;
+
+/// <summary>Reads the PNG files that the build bakes (eight bits a channel, not interlaced) and writes new ones.</summary>
+public static class Png
+{
+    private const int HeaderLength = 13;
+    private const int ChunkOverhead = 12;
+    private const byte Grey = 0;
+    private const byte Rgb = 2;
+    private const byte RgbAlpha = 6;
+
+    private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+
+    public static Bitmap Read(string path)
+    {
+        var file = File.ReadAllBytes(path);
+        try
+        {
+            return Decode(file);
+        }
+        catch (Exception e) when (e is InvalidDataException or EndOfStreamException or ArgumentOutOfRangeException)
+        {
+            throw new ContentException(path, $"not a readable picture. {e.Message}", e);
+        }
+    }
+
+    public static void Write(string path, Bitmap bitmap)
+    {
+        var header = new byte[HeaderLength];
+        BinaryPrimitives.WriteInt32BigEndian(header, bitmap.Width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), bitmap.Height);
+        (header[8], header[9]) = (8, RgbAlpha);
+
+        using var packed = new MemoryStream();
+        using (var rows = new ZLibStream(packed, CompressionLevel.Optimal))
+        {
+            for (var y = 0; y < bitmap.Height; y++)
+            {
+                rows.WriteByte(0);
+                rows.Write(bitmap.Row(y));
+            }
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        file.Write(Signature);
+        WriteChunk(file, [.. "IHDR"u8, .. header]);
+        WriteChunk(file, [.. "IDAT"u8, .. packed.ToArray()]);
+        WriteChunk(file, "IEND"u8);
+    }
+
+    private static Bitmap Decode(ReadOnlySpan<byte> file)
+    {
+        if (!file.StartsWith(Signature))
+            throw new InvalidDataException("It is not a PNG file.");
+
+        var chunks = file[Signature.Length..];
+        var header = chunks.Slice(8, HeaderLength);
+        var channels = (Depth: header[8], Kind: header[9], Interlace: header[12]) switch
+        {
+            (8, Grey, 0) => 1,
+            (8, Rgb, 0) => 3,
+            (8, RgbAlpha, 0) => 4,
+            _ => throw new InvalidDataException("Only plain 8-bit grey, RGB and RGBA are supported."),
+        };
+
+        var packed = new MemoryStream(file.Length);
+        while (!chunks.IsEmpty)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(chunks);
+            if (chunks[4..8].SequenceEqual("IDAT"u8))
+                packed.Write(chunks.Slice(8, length));
+            chunks = chunks[(length + ChunkOverhead)..];
+        }
+        packed.Position = 0;
+
+        var bitmap = new Bitmap(
+            BinaryPrimitives.ReadInt32BigEndian(header),
+            BinaryPrimitives.ReadInt32BigEndian(header[4..])
+        );
+        using var rows = new ZLibStream(packed, CompressionMode.Decompress);
+        var row = new byte[bitmap.Width * channels];
+        var above = new byte[row.Length];
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var filter = rows.ReadByte();
+            rows.ReadExactly(row);
+            Unfilter(filter, row, above, channels);
+            Expand(row, channels, bitmap.Row(y));
+            (row, above) = (above, row);
+        }
+        return bitmap;
+    }
+
+    private static void Unfilter(int filter, byte[] row, byte[] above, int step)
+    {
+        if (filter == 0)
+            return;
+        for (var i = 0; i < row.Length; i++)
+        {
+            var left = i < step ? 0 : row[i - step];
+            row[i] += (byte)(
+                filter switch
+                {
+                    1 => left,
+                    2 => above[i],
+                    3 => (left + above[i]) / 2,
+                    4 => Paeth(left, above[i], i < step ? 0 : above[i - step]),
+                    _ => throw new InvalidDataException($"Row filter {filter} is unknown."),
+                }
+            );
+        }
+    }
+
+    private static int Paeth(int left, int above, int corner)
+    {
+        var toLeft = Math.Abs(above - corner);
+        var toAbove = Math.Abs(left - corner);
+        var toCorner = Math.Abs(left + above - 2 * corner);
+        if (toLeft <= toAbove && toLeft <= toCorner)
+            return left;
+        return toAbove <= toCorner ? above : corner;
+    }
+
+    private static void Expand(byte[] row, int channels, Span<byte> rgba)
+    {
+        if (channels == Bitmap.BytesPerPixel)
+        {
+            row.CopyTo(rgba);
+            return;
+        }
+
+        var next = channels == 1 ? 0 : 1;
+        for (int from = 0, to = 0; from < row.Length; from += channels)
+        {
+            rgba[to++] = row[from];
+            rgba[to++] = row[from + next];
+            rgba[to++] = row[from + 2 * next];
+            rgba[to++] = byte.MaxValue;
+        }
+    }
+
+    private static void WriteChunk(Stream file, ReadOnlySpan<byte> kindAndData)
+    {
+        Span<byte> number = stackalloc byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(number, kindAndData.Length - 4);
+        file.Write(number);
+        file.Write(kindAndData);
+        BinaryPrimitives.WriteUInt32BigEndian(number, Checksum(kindAndData));
+        file.Write(number);
+    }
+
+    private static uint Checksum(ReadOnlySpan<byte> bytes)
+    {
+        const uint Polynomial = 0xEDB88320;
+        var sum = uint.MaxValue;
+        foreach (var value in bytes)
+        {
+            sum ^= value;
+            for (var bit = 0; bit < 8; bit++)
+                sum = (sum >> 1) ^ ((sum & 1) * Polynomial);
+        }
+        return ~sum;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Kolmvara.Engine.Rendering;
+
+/// <summary>
+/// A picture that sprites are cut from: a baked page, whose file is read only when someone needs its pixels, or one
+/// made pixel by pixel.
+/// </summary>
+public sealed class Texture
+{
+    private readonly string? file;
+    private Bitmap? pixels;
+
+    /// <summary>A transparent texture to be filled with <see cref="SetPixels"/>.</summary>
+    public Texture(int width, int height)
+        : this(null, width, height) => pixels = new Bitmap(width, height);
+
+    private Texture(string? file, int width, int height)
+    {
+        this.file = file;
+        Width = width;
+        Height = height;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>True when the red channel holds the distance to a shape's edge, as on the font page.</summary>
+    public bool IsDistanceField { get; private init; }
+
+    /// <summary>Grows with every change, so that a host knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A page whose file holds premultiplied colours.</summary>
+    public static Texture FromFile(string pngPath, int width, int height, bool isDistanceField = false) =>
+        new(pngPath, width, height) { IsDistanceField = isDistanceField };
+
+    /// <summary>The pixels, for a host to upload. A page does not stay in memory for it.</summary>
+    public Bitmap ReadBitmap() => pixels ?? Png.Read(file!);
+
+    /// <summary>The colours of a block, row by row from its top left corner.</summary>
+    public Color[] GetPixels(int x, int y, int width, int height)
+    {
+        pixels ??= ReadBitmap();
+        var colors = new Color[width * height];
+        for (var i = 0; i < colors.Length; i++)
+            colors[i] = pixels[x + i % width, y + i / width];
+        return colors;
+    }
+
+    /// <summary>Replaces the whole picture, row by row from its top left corner.</summary>
+    public void SetPixels(ReadOnlySpan<Color> colors)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, Width * Height);
+        pixels ??= new Bitmap(Width, Height);
+        for (var i = 0; i < colors.Length; i++)
+            pixels[i % Width, i / Width] = colors[i];
+        Version++;
+    }
+}

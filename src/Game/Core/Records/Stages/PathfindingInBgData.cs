@@ -1,0 +1,39 @@
+namespace Kolmvara.Core.Records;
+
+/// <summary>The path grid of one background.</summary>
+public sealed class PathfindingInBgData
+{
+    public int width;
+    public int height;
+    public float cellSize;
+    public Vector3 originPosition;
+
+    /// <summary>Cell (x, y) is at x * height + y.</summary>
+    public NodeGirdPathfindingData[] listNode = [];
+    public Vector3 leftFindding;
+    public Vector3 rightFindding;
+    public Vector3 topFindding;
+    public Vector3 bottFindding;
+
+    public static PathfindingInBgData CreateFromJSON(string path) => RecordFile.Load<PathfindingInBgData>(path);
+
+    /// <summary>The grid of a background that has none yet: no cells, and the four handles around the origin.</summary>
+    public static PathfindingInBgData CreateDefault() =>
+        new()
+        {
+            leftFindding = new(-1, 0, 0),
+            rightFindding = new(1, 0, 0),
+            topFindding = new(0, 1, 0),
+            bottFindding = new(0, -1, 0),
+        };
+}
+
+/// <summary>One cell of a path grid.</summary>
+public sealed class NodeGirdPathfindingData
+{
+    public int x;
+    public int y;
+
+    /// <summary>One of the NODE_FINDPATH_ constants of <see cref="TypeManager"/>.</summary>
+    public int typeNode;
+}
