@@ -16,6 +16,7 @@ public static class Resources
     private static readonly Dictionary<(Type, string), Asset?> baked = [];
 
     private static readonly Dictionary<(Type, string), Asset?> assets = [];
+    private static readonly Dictionary<Type, Func<string, Asset?>> readers = [];
     private static readonly Dictionary<string, string?> replacedTexts = [];
     private static readonly List<Func<string, string?>> textSources = [];
     private static readonly List<(string Prefix, Func<string, SceneObject?> Build)> templateBuilders = [];
@@ -62,7 +63,7 @@ public static class Resources
         if (bakedKinds.TryGetValue(typeof(T), out var read))
             return (T?)(baked[key] = read(path));
 
-        var record = Record<T>(path);
+        var record = readers.TryGetValue(typeof(T), out read) ? (T?)read(path) : Record<T>(path);
         record?.Name = path;
         return (T?)(assets[key] = record);
     }
@@ -97,6 +98,10 @@ public static class Resources
         return asset;
     }
 
+    /// <summary>Has a kind of asset built from its path by a reader of its own, for files written in a shorter form.</summary>
+    public static void RegisterReader<T>(Func<string, T?> read)
+        where T : Asset => readers[typeof(T)] = read;
+
     /// <summary>Puts a text in place of a data file until the engine stops. Null hides the file.</summary>
     public static void ProvideText(string path, string? text) => replacedTexts[path] = text;
 
@@ -127,6 +132,7 @@ public static class Resources
     private static void Reset()
     {
         assets.Clear();
+        readers.Clear();
         replacedTexts.Clear();
         textSources.Clear();
         templateBuilders.Clear();

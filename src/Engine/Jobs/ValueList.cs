@@ -26,6 +26,21 @@ public sealed class ValueList<T>(int capacity = 16)
         Count--;
     }
 
+    /// <summary>Removes in constant time: the last item moves into the gap.</summary>
+    public void RemoveAtSwapBack(int index)
+    {
+        this[index] = items[Count - 1];
+        Count--;
+    }
+
+    /// <summary>Sets the count. Items that this brings in hold whatever was there before: write them before reading.</summary>
+    public void Resize(int count)
+    {
+        if (count > items.Length)
+            Array.Resize(ref items, Math.Max(count, items.Length * 2));
+        Count = count;
+    }
+
     public void Clear() => Count = 0;
 
     public Span<T>.Enumerator GetEnumerator() => Span.GetEnumerator();

@@ -85,7 +85,7 @@ public sealed class CountTimeFinish
     public void UpdateMe(float deltaTime)
     {
         var count = mListActive.Count;
-        JobRunner.Run(new CountTimeFinishJob(mListActive, deltaTime, mTimeCountFinishDatas), count, JobSizes.Trivial);
+        JobRunner.Run(new CountTimeFinishJob(mListActive, deltaTime, mTimeCountFinishDatas), count, batch: 3);
 
         // Backwards, so that timers started by a callback, or moved into a gap, wait for the next update.
         for (var i = count - 1; i >= 0; i--)

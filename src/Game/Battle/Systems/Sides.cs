@@ -8,7 +8,7 @@ public static class Sides
     {
         if (other == group || other == TypeManager.TAG_INDEX_SOUL)
             return false;
-        foreach (var pair in listAllAlly.AsSpan())
+        foreach (var pair in listAllAlly.Span)
             if (pair == (group, other))
                 return false;
         return true;

@@ -18,5 +18,5 @@ public struct AllPlanUse
     /// <summary>The normal plans of a melee unit that the player steers.</summary>
     public PlanAction[]? arrPlanTriggerAutoAttackMelee;
 
-    public static AllPlanUse CreateFromJSON(string path) => RecordJson.FromJson<AllPlanUse>(Resources.Text(path));
+    public static AllPlanUse CreateFromJSON(string path) => RecordFile.Load<AllPlanUse>(path);
 }

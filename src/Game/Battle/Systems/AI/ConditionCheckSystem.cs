@@ -3,8 +3,7 @@ namespace Kolmvara.Battle.Systems.AI;
 /// <summary>Evaluates a batch of condition rows in one job.</summary>
 public sealed class ConditionCheckSystem
 {
-    public void CheckCondition(ConditionRows rows) =>
-        JobRunner.Run(new JobCheckCondition(rows), rows.Count, JobSizes.Trivial);
+    public void CheckCondition(ConditionRows rows) => JobRunner.Run(new JobCheckCondition(rows), rows.Count, batch: 8);
 
     private readonly struct JobCheckCondition(ConditionRows rows) : IJob
     {

@@ -59,7 +59,7 @@ public sealed class ConditionRows
     /// <summary>Appends the searches that the rows need, in row order.</summary>
     public void AppendSearches(BattleMainGame battle, ValueList<InfoUnitFindTargetData> requests)
     {
-        foreach (ref readonly var search in listFindTargetDataCondition.AsSpan())
+        foreach (ref readonly var search in listFindTargetDataCondition.Span)
             requests.Add(InfoUnitFindTargetData.Take(battle.GetUnitDic(search.keyMain)!, search));
     }
 

@@ -77,7 +77,7 @@ public static class ConditionRules
         ref ConditionActionTriggerData trigger
     )
     {
-        var toTarget = (input.targetPosition - input.myPosition).AsVector128().AsVector2();
+        var toTarget = (input.targetPosition - input.myPosition).XY;
         var gapX = Gap.Unsigned(toTarget.X, input.widthHalfTarget);
         var gapY = Gap.Signed(toTarget.Y, input.zVatTheHalfTarget);
 

@@ -48,7 +48,7 @@ public sealed class ControlPlanAI : Component
     /// <summary>Loads the plans of the unit's kind. Runs once per unit object, not once per spawn.</summary>
     public void Setup()
     {
-        baseUnit = Object.Require<BaseUnit>();
+        baseUnit = Require<BaseUnit>();
         var allKHUse = PlanLibrary.Load(baseUnit.idUnit).allPlanUse;
         SetupActionAI(allKHUse);
         allKHUseData = new AllPlanUseData(allKHUse);

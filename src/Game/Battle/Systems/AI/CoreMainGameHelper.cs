@@ -38,7 +38,7 @@ public sealed partial class CoreMainGameHelper
         conditionCheckSystem.CheckCondition(rows);
         planAISystem.CheckPlanAIGet(slots, arrPlanAIGetData, rows.resulfChecks, arrPlanAIKoCondition);
 
-        foreach (ref readonly var slot in slots.AsSpan())
+        foreach (ref readonly var slot in slots.Span)
             if (battle.GetUnitDic(slot.keyUnit) is { } unit)
                 Apply(slot, unit, deltaTime);
         rows.ApplyTriggers(battle);
@@ -66,7 +66,7 @@ public sealed partial class CoreMainGameHelper
 
         for (var i = 0; i < brains.Count; i++)
             TakeTarget(brains[i].baseUnit, resulfTargets[i], listBaseAlly);
-        rows.TakeAnswers(resulfTargets.AsSpan()[brains.Count..]);
+        rows.TakeAnswers(resulfTargets.Span[brains.Count..]);
     }
 
     private void TakeTarget(BaseUnit unit, int found, List<int> listBaseAlly)

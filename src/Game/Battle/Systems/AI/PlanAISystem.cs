@@ -14,7 +14,7 @@ public sealed class PlanAISystem
         JobRunner.Run(
             new JobCheckGetPlanAI(slots, arrPlanAIGetData, resulfChecks, arrPlanAIKoCondition),
             slots.Count,
-            JobSizes.Light
+            batch: 3
         );
 
     private readonly record struct Candidate(PlanAIGetData Place, bool Passed);

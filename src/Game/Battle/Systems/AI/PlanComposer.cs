@@ -36,7 +36,7 @@ public sealed class PlanComposer
         composer.Expand(JsonNode.Parse(json)!.AsObject(), [], []);
         composer.AddSkillPlans(stats.arrInfoSkillUnit);
 
-        var plans = RecordJson.FromJson<AllPlanUse>(composer.sets.ToJsonString());
+        var plans = RecordJson.Read<AllPlanUse>(composer.sets.ToJsonString());
         plans.arrPlanTriggerAutoAttackMelee ??= plans.arrPlanTriggerAutoAttack;
         return plans;
     }

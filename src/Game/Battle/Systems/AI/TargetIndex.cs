@@ -32,7 +32,7 @@ public sealed class TargetIndex
             var start = bodies.Count;
             var widest = sort ? Append(targets, first, end, float.NegativeInfinity, WideHalfWidth) : 0;
             var sortedEnd = bodies.Count;
-            xs.AsSpan()[start..].Sort(bodies.AsSpan()[start..]);
+            xs.Span[start..].Sort(bodies.Span[start..]);
             Append(targets, first, end, sort ? WideHalfWidth : float.NegativeInfinity, float.PositiveInfinity);
             blocks.Add(
                 new Block(targets.listRaceCountUnitInfoUnitFindTarget[i], start, sortedEnd, bodies.Count, widest)
@@ -46,9 +46,9 @@ public sealed class TargetIndex
     {
         var group = request.idGroupAtkChange > 0 ? request.idGroupAtkChange : request.myRace;
         var search = new Search(request, facing);
-        var all = bodies.AsSpan();
+        var all = bodies.Span;
         var x = request.position.X;
-        foreach (ref readonly var block in blocks.AsSpan())
+        foreach (ref readonly var block in blocks.Span)
         {
             if (!Sides.IsHostile(group, block.Race, listAllAlly))
                 continue;

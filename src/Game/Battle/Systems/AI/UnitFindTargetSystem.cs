@@ -33,7 +33,7 @@ public sealed class UnitFindTargetSystem
         JobRunner.Run(
             new JobFindTarget(index, pArrInfoUnitFindTargetData, allRound, stageGamePlay, resulfTargets),
             count,
-            JobSizes.Light
+            batch: 5
         );
     }
 

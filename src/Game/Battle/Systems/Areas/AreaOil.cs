@@ -14,13 +14,7 @@ public sealed class AreaOil : AnimatedArea
     public void ActiveAttackDrop()
     {
         var attack = infoSurfaceArea.basedata.infoAttackDrop;
-        Strike(
-            attack,
-            Transform.Position.AsVector2(),
-            attack.sizeColl,
-            BattleMainGame.layerAreaUnit,
-            areasAnswer: false
-        );
+        Strike(attack, Transform.Position.XY, attack.sizeColl, BattleMainGame.layerAreaUnit, areasAnswer: false);
     }
 
     protected override void OnActivated()

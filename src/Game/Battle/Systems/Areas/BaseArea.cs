@@ -156,7 +156,7 @@ public abstract partial class BaseArea : Component
         PhysicsQuery.Overlap(centre, size, mask, struck);
         foreach (var hit in struck)
         {
-            if (hit.Collider.Object == Object || hit.Collider.Object.Get<InfoMySelf>() is not { } victim)
+            if (hit.Object == Object || hit.Object.Get<InfoMySelf>() is not { } victim)
                 continue;
             victim.AddDmgIntoVT(damage);
             if (++count == attack.indexTargetGetDam)
@@ -166,7 +166,7 @@ public abstract partial class BaseArea : Component
         }
     }
 
-    private Vector2 Centre => Transform.Position.AsVector2() + boxColl.Offset;
+    private Vector2 Centre => Transform.Position.XY + boxColl.Offset;
 
     private void ActiceFirstAttack() =>
         Strike(

@@ -54,7 +54,7 @@ public sealed class PartDrop : Component
         if (countJump == 0)
             Transform.Position = Transform.Position with { Y = yEnd };
         rigb.Velocity = Vector2.Zero;
-        rigb.AngularVelocity = 0;
+        rigb.Spin = 0;
 
         if (countJump++ < maxJump)
         {

@@ -49,9 +49,13 @@ public sealed class MotionUpdateSystem
         JobRunner.Run(
             new ForeUnitJob(listAllForeActiveData, deltaTime, listResulfPosAdd),
             listAllForeActiveData.Count,
-            JobSizes.Trivial
+            ConfigGP.LOOP_BATCH_FORE_UNIT
         );
-        JobRunner.Run(new MoveUnitJob(movers, listResulfPosAdd, deltaTime), movers.Count, JobSizes.Trivial);
+        JobRunner.Run(
+            new MoveUnitJob(movers, listResulfPosAdd, deltaTime),
+            movers.Count,
+            ConfigGP.LOOP_BATCH_MOVE_UNIT
+        );
 
         for (var i = 0; i < movers.Count; i++)
             WriteBack(listBrainUnit[i].baseUnit, movers[i]);

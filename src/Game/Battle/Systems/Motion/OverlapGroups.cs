@@ -29,7 +29,7 @@ public sealed class OverlapGroups
         Count = 0;
         SortByX(points);
         partners.Resize(points.Length / WordBits + 1);
-        partners.AsSpan().Clear();
+        partners.Span.Clear();
 
         for (var a = 0; a < points.Length; a++)
         {
@@ -51,7 +51,7 @@ public sealed class OverlapGroups
         placeByX.Resize(points.Length);
         for (var i = 0; i < points.Length; i++)
             (firstGroup[i], xs[i], byX[i]) = (NoGroup, points[i].X, i);
-        xs.AsSpan().Sort(byX.AsSpan());
+        xs.Span.Sort(byX.Span);
         for (var place = 0; place < points.Length; place++)
             placeByX[byX[place]] = place;
     }

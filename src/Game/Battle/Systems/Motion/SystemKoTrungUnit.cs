@@ -28,7 +28,7 @@ public sealed class SystemKoTrungUnit
             }
         }
 
-        groups.Find(points.AsSpan());
+        groups.Find(points.Span);
         for (var i = 0; i < groups.Count; i++)
             KoTrung(groups[i]);
     }

@@ -19,11 +19,7 @@ public sealed class Pathfinding
     {
         while (searches.Count < infoPathfindingUnits.Count)
             searches.Add(new PathSearch());
-        JobRunner.Run(
-            new FindPathJob(grid, infoPathfindingUnits, searches),
-            infoPathfindingUnits.Count,
-            JobSizes.Heavy
-        );
+        JobRunner.Run(new FindPathJob(grid, infoPathfindingUnits, searches), infoPathfindingUnits.Count, batch: 1);
     }
 
     private readonly struct FindPathJob(

@@ -28,7 +28,7 @@ public sealed class PathfindingGridSetup : Component
         GetMouseWorldPositionWithZ(new Vector3(Pointer.Position, 0), cam ?? Camera.Main!);
 
     public static Vector3 GetMouseWorldPositionWithZ(Vector3 screenPosition, Camera worldCamera) =>
-        new(worldCamera.ScreenToWorld(screenPosition.AsVector2()), screenPosition.Z);
+        new(worldCamera.ScreenToWorld(screenPosition.XY), screenPosition.Z);
 
     protected override void OnWake() => Singleton<PathfindingGridSetup>.Claim(this);
 

@@ -12,8 +12,8 @@ public sealed class PathfindingVisual : Renderer
         grid is null
             ? default
             : RectGeometry.Between(
-                grid.GetWorldPosition(-1, -1).AsVector2(),
-                grid.GetWorldPosition(grid.GetWidth(), grid.GetHeight()).AsVector2()
+                grid.GetWorldPosition(-1, -1).XY,
+                grid.GetWorldPosition(grid.GetWidth(), grid.GetHeight()).XY
             );
 
     public void SetGrid(Grid<GridNode> grid) => this.grid = grid;
@@ -25,7 +25,7 @@ public sealed class PathfindingVisual : Renderer
         {
             var place =
                 Matrix3x2.CreateScale(grid.GetCellSize() * Filled)
-                * Matrix3x2.CreateTranslation(grid.GetWorldPosition(x, y).AsVector2());
+                * Matrix3x2.CreateTranslation(grid.GetWorldPosition(x, y).XY);
             list.Draw(Sprite.White, place, Paint.Of(ColorOf(grid.GetGridObject(x, y)!.typeNode), Material));
         }
     }

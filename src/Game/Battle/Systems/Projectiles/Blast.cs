@@ -21,8 +21,8 @@ public static class Blast
         foreach (var hit in Hits)
         {
             if (
-                hit.Collider.Object == source
-                || hit.Collider.Object.Get<InfoMySelf>() is not { } victim
+                hit.Object == source
+                || hit.Object.Get<InfoMySelf>() is not { } victim
                 || (spareBarriers && victim.basedata.typeVatThe == TypeManager.VATTHE_BARRIER_MISSION)
             )
                 continue;

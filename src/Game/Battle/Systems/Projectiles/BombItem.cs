@@ -31,6 +31,6 @@ public abstract class BombItem : Component
             position,
             false
         );
-        Blast.Strike(Object, position.AsVector2() + boxColl.Offset, boxColl.Size, BattleMainGame.layerAreaUnit, damage);
+        Blast.Strike(Object, position.XY + boxColl.Offset, boxColl.Size, BattleMainGame.layerAreaUnit, damage);
     }
 }

@@ -26,7 +26,7 @@ public sealed class BulletMoveSystem
         JobRunner.Run(
             new MoveBulletJob(flights, listBaseUnitData, listAllAlly, deltaTime),
             flights.Count,
-            JobSizes.Trivial
+            ConfigGP.LOOP_BATCH_MOVE_BULLET
         );
 
         // Backwards, since a spent bullet leaves the list.
@@ -58,14 +58,14 @@ public sealed class BulletMoveSystem
         }
 
         var distance = data.speed * interval;
-        PhysicsQuery.RayCastAll(data.begin.AsVector2(), data.directionBullet, distance, data.layoutHit, hits);
+        PhysicsQuery.RayCast(data.begin.XY, data.directionBullet, distance, data.layoutHit, hits);
         data.timer = deltaTime;
         data.begin += new Vector3(data.directionBullet * distance, 0);
 
         // Skipping the ignored units, rather than switching their colliders off and on, leaves a hidden unit hidden.
         foreach (var hit in hits)
         {
-            var key = hit.Collider.Object.Get<InfoMySelf>()?.basedata.keyDicMain ?? -1;
+            var key = hit.Object.Get<InfoMySelf>()?.basedata.keyDicMain ?? -1;
             if (bullet.Ignores(key))
                 continue;
             data.hasHit = true;
@@ -129,7 +129,7 @@ public sealed class BulletMoveSystem
         {
             Vector3? best = null;
             var bestScore = -1f;
-            foreach (ref readonly var unit in units.AsSpan())
+            foreach (ref readonly var unit in units.Span)
             {
                 if (
                     !unit.isShowInBattle

@@ -112,7 +112,7 @@ public sealed class ItemBoomSkill : Component
         );
         Blast.Strike(
             Object,
-            Transform.Position.AsVector2(),
+            Transform.Position.XY,
             infoAttack.sizeColl,
             sparesBases ? BattleMainGame.layerMaskDamageAll : layerAttackBoxU22,
             damage,

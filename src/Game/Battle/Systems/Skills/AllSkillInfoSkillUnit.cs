@@ -6,5 +6,5 @@ public struct AllSkillInfoSkillUnit
     public InfoSkillUnit[]? arrInfoSkillUnit;
 
     public static InfoSkillUnit[]? CreateFromJSON(string path) =>
-        RecordJson.FromJson<AllSkillInfoSkillUnit>(Resources.Text(path)).arrInfoSkillUnit;
+        RecordFile.Load<AllSkillInfoSkillUnit>(path).arrInfoSkillUnit;
 }

@@ -44,7 +44,7 @@ public sealed class SkillUpdateUnitSystem
             Config.stageGamePlay,
             answers
         );
-        rows.TakeAnswers(answers.AsSpan());
+        rows.TakeAnswers(answers.Span);
         battle.conditionCheckSystem.CheckCondition(rows);
         rows.ApplyTriggers(battle);
         return AnyListHolds(lists);
