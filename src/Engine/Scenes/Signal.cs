@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Kolmvara.Engine.Scenes;
 
 /// <summary>
@@ -7,37 +9,54 @@ namespace Kolmvara.Engine.Scenes;
 public class Signal<T> : ISelfCloning
 {
     private (Component Target, Action<Component, T> Call)[] bound = [];
-    private (Delegate Key, Action<T> Call)[] added = [];
 
-    public bool HasListeners => bound.Length + added.Length > 0;
+    // Each is an Action<T> or a plain Action. Joining, leaving and raising allocate nothing, as battles do them all the time.
+    private List<Delegate> added = [];
+
+    public bool HasListeners => bound.Length + added.Count > 0;
 
     /// <summary>Wires a component. The callback must reach it through its argument, not by capture.</summary>
     public void Bind<TTarget>(TTarget target, Action<TTarget, T> call)
         where TTarget : Component =>
         bound = [.. bound, (target, (component, value) => call((TTarget)component, value))];
 
-    public void Add(Action<T> listener) => Add(listener, listener);
+    public void Add(Action<T> listener) => AddListener(listener);
 
-    public void Remove(Action<T> listener) => RemoveByKey(listener);
+    public void Remove(Action<T> listener) => RemoveListener(listener);
 
     /// <summary>Removes the listeners added at run time.</summary>
-    public void Clear() => added = [];
+    public void Clear() => added.Clear();
 
     public void Raise(T value)
     {
-        var listeners = added;
+        var count = added.Count;
+        var listeners = ArrayPool<Delegate>.Shared.Rent(count);
+        added.CopyTo(listeners);
         foreach (var (target, call) in bound)
         {
             if (target.IsAlive())
                 call(target, value);
         }
-        foreach (var (_, call) in listeners)
-            call(value);
+        foreach (var listener in listeners.AsSpan(0, count))
+        {
+            if (listener is Action plain)
+                plain();
+            else
+                ((Action<T>)listener)(value);
+        }
+        ArrayPool<Delegate>.Shared.Return(listeners, clearArray: true);
     }
 
-    private protected void Add(Delegate key, Action<T> call) => added = [.. added, (key, call)];
+    private protected void AddListener(Delegate listener) => added.Add(listener);
 
-    private protected void RemoveByKey(Delegate key) => added = Array.FindAll(added, entry => !entry.Key.Equals(key));
+    private protected void RemoveListener(Delegate listener)
+    {
+        for (var i = added.Count - 1; i >= 0; i--)
+        {
+            if (added[i].Equals(listener))
+                added.RemoveAt(i);
+        }
+    }
 
     object ISelfCloning.Clone(Cloner cloner)
     {
@@ -55,9 +74,9 @@ public sealed class Signal : Signal<ValueTuple>
     public void Bind<TTarget>(TTarget target, Action<TTarget> call)
         where TTarget : Component => Bind(target, (component, _) => call(component));
 
-    public void Add(Action listener) => Add(listener, _ => listener());
+    public void Add(Action listener) => AddListener(listener);
 
-    public void Remove(Action listener) => RemoveByKey(listener);
+    public void Remove(Action listener) => RemoveListener(listener);
 
     public void Raise() => Raise(default);
 }

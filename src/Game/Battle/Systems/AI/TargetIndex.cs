@@ -15,7 +15,7 @@ public sealed class TargetIndex
     private readonly ValueList<Body> bodies = new();
     private readonly ValueList<float> xs = new();
     private readonly ValueList<Block> blocks = new();
-    private ValueList<(int, int)> listAllAlly = new();
+    private ValueList<Int2> listAllAlly = new();
 
     /// <param name="sort">False when the searches to come are too few to repay the sorting.</param>
     public void Build(in TargetLists targets, bool sort)

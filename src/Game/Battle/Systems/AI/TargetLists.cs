@@ -10,7 +10,7 @@ public readonly record struct TargetLists(
     ValueList<int> listRaceCountUnitInfoUnitFindTarget,
     ValueList<int> listCountUnitInRaceInfoUnitFindTarget,
     ValueList<int> listInfoByRaceSort,
-    ValueList<(int, int)> listAllAlly
+    ValueList<Int2> listAllAlly
 )
 {
     public static TargetLists Of(BattleMainGame battle) =>

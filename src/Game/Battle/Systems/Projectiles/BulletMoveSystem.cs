@@ -13,7 +13,7 @@ public sealed class BulletMoveSystem
         List<BulletController> listBulletController,
         float deltaTime,
         ValueList<DataUnitFindNear> listBaseUnitData,
-        ValueList<(int, int)> listAllAlly
+        ValueList<Int2> listAllAlly
     )
     {
         flights.Resize(listBulletController.Count);
@@ -111,7 +111,7 @@ public sealed class BulletMoveSystem
     private readonly struct MoveBulletJob(
         ValueList<Flight> flights,
         ValueList<DataUnitFindNear> units,
-        ValueList<(int, int)> allies,
+        ValueList<Int2> allies,
         float deltaTime
     ) : IJob
     {
