@@ -57,7 +57,9 @@ public sealed class ParticleEmitter : Renderer
     public bool FaceMotion { get; set; }
 
     public Color StartColor { get; set; } = Color.White;
-    public Color EndColor { get; set; } = Color.White with { A = 0 };
+
+    /// <summary>The colour at death. With none, a particle fades out in its first colour.</summary>
+    public Color? EndColor { get; set; }
 
     /// <summary>The share of its life over which a particle fades in.</summary>
     public float FadeIn { get; set; }
@@ -107,7 +109,7 @@ public sealed class ParticleEmitter : Renderer
         var toWorld = Transform.DrawMatrix;
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
-            var color = Color.Lerp(StartColor, EndColor, particle.Age) * Color;
+            var color = Color.Lerp(StartColor, EndColor ?? StartColor.WithAlpha(0), particle.Age) * Color;
             if (particle.Age < FadeIn)
                 color = color with { A = color.A * particle.Age / FadeIn };
             list.Draw(sprite, Placement(particle, toWorld), Paint.Of(color, Material, DarkColor));

@@ -1,0 +1,78 @@
+using Kolmvara.Engine.Desktop.Input;
+using Kolmvara.Engine.Desktop.Sound;
+
+namespace Kolmvara.Engine.Desktop;
+
+/// <summary>Runs the engine in a window until the player or the system ends it.</summary>
+public static class DesktopApp
+{
+    /// <summary>The exit code when there is no display, no OpenGL 3.3, or another copy on the same data folder.</summary>
+    public const int CannotStart = 1;
+
+    private const string IconSprite = "app/icon";
+    private const int MinimizedFrameRate = 10;
+
+    /// <param name="name">The window's title, and the name of the data folder.</param>
+    /// <param name="boot">Registers the scenes and opens the first.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string name, Action boot)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using var window = new GameWindow(name);
+            using var speakers = new Speakers();
+            Runtime.Start(new DesktopHost(name, window, speakers.Mixer), seed: Random.Shared.Next());
+            try
+            {
+                window.FitToDisplay();
+                if (Resources.Load<Sprite>(IconSprite) is { } icon)
+                    window.SetIcon(icon);
+                boot();
+                Loop(window, signals);
+            }
+            finally
+            {
+                Runtime.Stop();
+            }
+            return 0;
+        }
+        catch (Exception error) when (error is WindowUnavailableException or AlreadyRunningException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return CannotStart;
+        }
+    }
+
+    private static void Loop(GameWindow window, QuitSignals signals)
+    {
+        using var mouse = new Mouse(window);
+        var keyboard = new Keyboard(window);
+        var pacer = new FramePacer();
+        var list = new DrawList();
+        var (focused, minimized) = (true, false);
+        var seconds = 0.0;
+
+        while (!window.CloseRequested && !signals.Received && !Runtime.QuitRequested)
+        {
+            seconds += pacer.Next(
+                minimized ? MinimizedFrameRate : Math.Max(window.RefreshRate, Math.Max(Runtime.TargetFrameRate, 1))
+            );
+            window.Poll();
+            mouse.PostEvents();
+            keyboard.PostEvents();
+            if (focused != window.IsFocused)
+                Runtime.NotifyFocus(focused = !focused);
+            if (minimized != window.IsMinimized)
+                Runtime.NotifyPause(minimized = !minimized);
+
+            // Like a phone's app in the background, a minimised game stands still: no battle is lost unseen.
+            if (minimized)
+                continue;
+            Runtime.Frame(seconds);
+            seconds = 0;
+            ScenePainter.Paint(list);
+            window.Show(list);
+        }
+    }
+}

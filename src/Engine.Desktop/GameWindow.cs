@@ -1,0 +1,127 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Kolmvara.Engine.Desktop.Graphics;
+using Raylib_cs;
+
+namespace Kolmvara.Engine.Desktop;
+
+/// <summary>The process's one window, with its OpenGL context. It belongs to the thread that opened it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int FirstWidth = 1280;
+    private const int FirstHeight = 720;
+
+    /// <exception cref="WindowUnavailableException">There is no display.</exception>
+    public GameWindow(string title, bool hidden = false)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new WindowUnavailableException("there is no display (DISPLAY is not set).");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : VisibleFlags);
+        Raylib.InitWindow(FirstWidth, FirstHeight, title);
+        Raylib.SetWindowMinSize(FirstWidth / 2, FirstHeight / 2);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        RefreshRate = Enumerable
+            .Range(0, Raylib.GetMonitorCount())
+            .Select(Raylib.GetMonitorRefreshRate)
+            .DefaultIfEmpty()
+            .Max();
+        Painter = new GpuPainter();
+    }
+
+    public GpuPainter Painter { get; }
+
+    /// <summary>In the units that the pointer moves in; on a Retina display each is several pixels.</summary>
+    public Vector2 Size { get; private set; } = new(FirstWidth, FirstHeight);
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool IsFocused => Raylib.IsWindowFocused();
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>That of the fastest display, since the window may be dragged to any; 0 when none will say.</summary>
+    public int RefreshRate { get; }
+
+    // Windows and X11 measure windows in real pixels already; only macOS has to be asked for all of them.
+    private static ConfigFlags VisibleFlags =>
+        ConfigFlags.ResizableWindow
+        | ConfigFlags.VSyncHint
+        | ConfigFlags.AlwaysRunWindow
+        | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);
+
+    /// <summary>Gives a new window the same apparent size on a dense display as on an ordinary one.</summary>
+    public void FitToDisplay()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var wanted = Size * Raylib.GetWindowScaleDPI();
+        if (OperatingSystem.IsMacOS() || wanted.X <= Size.X || !Vector2.LessThanAll(wanted, room))
+            return;
+
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - wanted) / 2;
+        Raylib.SetWindowSize((int)wanted.X, (int)wanted.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        var pixels = Array.ConvertAll(icon.GetPixels(), color => Rgba.From(color.R, color.G, color.B, color.A));
+        fixed (Rgba* bytes = pixels)
+        {
+            Raylib.SetWindowIcon(
+                new Raylib_cs.Image
+                {
+                    Data = bytes,
+                    Width = (int)icon.Size.X,
+                    Height = (int)icon.Size.Y,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+        }
+    }
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Takes in what the system has sent since the last call.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+
+        // A minimised window may have no size at all, which no layout should see.
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (size is { X: > 0, Y: > 0 })
+            Size = size;
+    }
+
+    public void Show(DrawList list)
+    {
+        var pixels = OperatingSystem.IsMacOS() ? Size * Raylib.GetWindowScaleDPI() : Size;
+        Painter.Paint(list, (int)pixels.X, (int)pixels.Y);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // After either of these warnings the library goes on to crash, and no exception can cross it, so the process ends
+    // here. The game has not begun, and there is nothing to save.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = MemoryMarshal.CreateReadOnlySpanFromNullTerminated((byte*)format);
+        var reason =
+            text.EndsWith("Failed to initialize GLFW"u8) ? "the display does not answer."
+            : text.EndsWith("Failed to initialize Window"u8) ? "the graphics driver does not offer OpenGL 3.3."
+            : null;
+        if (reason is null)
+            return;
+
+        Console.Error.WriteLine(new WindowUnavailableException(reason).Message);
+        Environment.Exit(DesktopApp.CannotStart);
+    }
+}

@@ -1,0 +1,93 @@
+using Raylib_cs;
+
+namespace Kolmvara.Engine.Desktop.Graphics;
+
+/// <summary>Paints draw lists with OpenGL. It needs an open window, and belongs to that window's thread.</summary>
+public sealed class GpuPainter : IDisposable
+{
+    private readonly ShaderProgram plain = new(Shaders.Plain);
+    private readonly ShaderProgram effects = new(Shaders.Effects);
+    private readonly ShaderProgram distanceField = new(Shaders.DistanceField);
+    private readonly QuadBuffer quads = new();
+    private readonly TextureCache textures = new();
+
+    /// <summary>Paints over the whole of the current target, whose pixels may be finer than the list's.</summary>
+    public void Paint(DrawList list, int targetWidth, int targetHeight)
+    {
+        var background = Rgba.From(list.Background.R, list.Background.G, list.Background.B, 1);
+        Rlgl.Viewport(0, 0, targetWidth, targetHeight);
+        Rlgl.ClearColor(background.R, background.G, background.B, background.A);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableScissorTest();
+        plain.SetScreenSize(list.ScreenSize);
+        effects.SetScreenSize(list.ScreenSize);
+        distanceField.SetScreenSize(list.ScreenSize);
+
+        PaintBatches(list, new Vector2(targetWidth, targetHeight) / list.ScreenSize);
+
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableVertexArray();
+        textures.EndFrame();
+    }
+
+    /// <summary>Paints off screen at the list's own size, whatever the window's.</summary>
+    public unsafe Bitmap Capture(DrawList list)
+    {
+        var bitmap = new Bitmap((int)list.ScreenSize.X, (int)list.ScreenSize.Y);
+        var target = Raylib.LoadRenderTexture(bitmap.Width, bitmap.Height);
+        Rlgl.EnableFramebuffer(target.Id);
+        Paint(list, bitmap.Width, bitmap.Height);
+        var pixels = Rlgl.ReadScreenPixels(bitmap.Width, bitmap.Height);
+        new Span<byte>(pixels, bitmap.Bytes.Length).CopyTo(bitmap.Bytes);
+        Raylib.MemFree(pixels);
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(target);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        plain.Dispose();
+        effects.Dispose();
+        distanceField.Dispose();
+        quads.Dispose();
+        textures.Dispose();
+    }
+
+    private void PaintBatches(DrawList list, Vector2 density)
+    {
+        var (uploadStart, uploadEnd) = (0, 0);
+        foreach (ref readonly var batch in list.Batches)
+        {
+            Prepare(batch, density);
+            var end = batch.FirstQuad + batch.QuadCount;
+            for (var next = batch.FirstQuad; next < end; next = Math.Min(end, uploadEnd))
+            {
+                if (next == uploadEnd)
+                {
+                    (uploadStart, uploadEnd) = (next, Math.Min(list.QuadCount, next + QuadBuffer.Capacity));
+                    quads.Upload(
+                        list.Vertices[(uploadStart * DrawList.VerticesPerQuad)..(uploadEnd * DrawList.VerticesPerQuad)]
+                    );
+                }
+                quads.Draw(next - uploadStart, Math.Min(end, uploadEnd) - next);
+            }
+        }
+    }
+
+    private void Prepare(in DrawBatch batch, Vector2 density)
+    {
+        Rlgl.EnableTexture(textures.IdOf(batch.Texture));
+        var program =
+            batch.Texture.IsDistanceField ? distanceField
+            : batch.HasEffects ? effects
+            : plain;
+        program.Use();
+
+        var min = Vector2.Round(batch.Clip.Min * density);
+        var size = Vector2.Round(batch.Clip.Max * density) - min;
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+    }
+}

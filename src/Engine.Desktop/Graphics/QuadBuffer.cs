@@ -1,0 +1,61 @@
+using Raylib_cs;
+
+namespace Kolmvara.Engine.Desktop.Graphics;
+
+/// <summary>The graphics card's buffer of vertices. Its indices are 16 bits wide, which limits one upload.</summary>
+internal sealed unsafe class QuadBuffer : IDisposable
+{
+    public const int Capacity = (ushort.MaxValue + 1) / DrawList.VerticesPerQuad;
+
+    private static readonly int[] CornerOrder = [0, 1, 2, 0, 2, 3];
+
+    private readonly uint array = Rlgl.LoadVertexArray();
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+
+    public QuadBuffer()
+    {
+        Rlgl.EnableVertexArray(array);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, Capacity * DrawList.VerticesPerQuad * sizeof(Vertex), true);
+        Describe(0, 2, Rlgl.FLOAT, 0);
+        Describe(1, 2, Rlgl.FLOAT, sizeof(Vector2));
+        Describe(2, 4, Rlgl.UNSIGNED_BYTE, 2 * sizeof(Vector2));
+        Describe(3, 4, Rlgl.UNSIGNED_BYTE, 2 * sizeof(Vector2) + sizeof(Rgba));
+
+        var indices = new ushort[Capacity * CornerOrder.Length];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(
+                i / CornerOrder.Length * DrawList.VerticesPerQuad + CornerOrder[i % CornerOrder.Length]
+            );
+        fixed (ushort* first = indices)
+            indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Upload(ReadOnlySpan<Vertex> vertices)
+    {
+        Rlgl.EnableVertexArray(array);
+        fixed (Vertex* first = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(Vertex), 0);
+    }
+
+    public void Draw(int firstQuad, int count) =>
+        Rlgl.DrawVertexArrayElements(
+            0,
+            count * CornerOrder.Length,
+            (void*)(firstQuad * CornerOrder.Length * sizeof(ushort))
+        );
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    private static void Describe(uint location, int count, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(location, count, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset);
+        Rlgl.EnableVertexAttribute(location);
+    }
+}

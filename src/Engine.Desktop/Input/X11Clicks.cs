@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace Kolmvara.Engine.Desktop.Input;
+
+/// <summary>
+/// Hears every button release straight from the X server. The window library only tells whether a button is down
+/// now, so it misses a click that begins and ends between two frames, as a touchpad's tap does.
+/// </summary>
+internal sealed unsafe partial class X11Clicks : IDisposable
+{
+    private const string Xlib = "libX11.so.6";
+    private const string XInput = "libXi.so.6";
+    private const int GenericEvent = 35;
+    private const int RawButtonRelease = 16;
+    private const int AllMasterDevices = 1;
+    private const int LeftButton = 1;
+    private const int RightButton = 3;
+
+    private readonly nint display;
+
+    private X11Clicks(nint display) => this.display = display;
+
+    /// <summary>Null where there is no X server or it lacks the extension.</summary>
+    public static X11Clicks? TryOpen()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess)
+            return null;
+        if (!NativeLibrary.TryLoad(XInput, out _) || XOpenDisplay(0) is not (not 0 and var display))
+            return null;
+
+        var (major, minor) = (2, 2);
+        if (XIQueryVersion(display, &major, &minor) != 0)
+        {
+            XCloseDisplay(display);
+            return null;
+        }
+
+        var wanted = 1 << RawButtonRelease;
+        var mask = new EventMask(AllMasterDevices, sizeof(int), (nint)(&wanted));
+        XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
+        XFlush(display);
+        return new X11Clicks(display);
+    }
+
+    /// <summary>Which buttons were released, anywhere on the screen, since the last call.</summary>
+    public (bool Left, bool Right) TakeReleases()
+    {
+        var (left, right) = (false, false);
+        while (XPending(display) > 0)
+        {
+            Event next;
+            XNextEvent(display, &next);
+            if (next.Type != GenericEvent || XGetEventData(display, &next) == 0)
+                continue;
+            var button = AsThePlayerMappedIt(next.Data->Button);
+            XFreeEventData(display, &next);
+            (left, right) = (left || button == LeftButton, right || button == RightButton);
+        }
+        return (left, right);
+    }
+
+    public void Dispose() => XCloseDisplay(display);
+
+    private int AsThePlayerMappedIt(int button)
+    {
+        if (button is not (LeftButton or RightButton))
+            return button;
+        var map = stackalloc byte[RightButton];
+        XGetPointerMapping(display, map, RightButton);
+        return map[button - 1];
+    }
+
+    [LibraryImport(Xlib)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(Xlib)]
+    private static partial void XCloseDisplay(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial void XFlush(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial int XPending(nint display);
+
+    [LibraryImport(Xlib)]
+    private static partial void XNextEvent(nint display, Event* next);
+
+    [LibraryImport(Xlib)]
+    private static partial int XGetEventData(nint display, Event* next);
+
+    [LibraryImport(Xlib)]
+    private static partial void XFreeEventData(nint display, Event* next);
+
+    [LibraryImport(Xlib)]
+    private static partial void XGetPointerMapping(nint display, byte* map, int length);
+
+    [LibraryImport(XInput)]
+    private static partial int XIQueryVersion(nint display, int* major, int* minor);
+
+    [LibraryImport(XInput)]
+    private static partial void XISelectEvents(nint display, nint window, EventMask* masks, int count);
+
+    private readonly record struct EventMask(int Device, int Length, nint Bits);
+
+    // Only the fields that are read, at their offsets in a 64-bit process.
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private struct Event
+    {
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(48)]
+        public RawEvent* Data;
+    }
+
+    [StructLayout(LayoutKind.Explicit)]
+    private struct RawEvent
+    {
+        [FieldOffset(56)]
+        public int Button;
+    }
+}
