@@ -1,6 +1,9 @@
 // The namespaces of the game, whose folders call one another.
 global using Kolmvara.Battle.Scene;
 global using Kolmvara.Battle.Scene.Hud;
+global using Kolmvara.Battle.Scene.Hud.Deploy;
+global using Kolmvara.Battle.Scene.Hud.Popups;
+global using Kolmvara.Battle.Scene.Hud.Tutorial;
 global using Kolmvara.Battle.Scene.Stage;
 global using Kolmvara.Battle.Scene.Touch;
 global using Kolmvara.Battle.Scene.World;

@@ -1,0 +1,129 @@
+namespace Kolmvara.Battle.Scene.Hud;
+
+/// <summary>The battle HUD: deploy bar, food and rage, power-ups, short messages and the popups.</summary>
+public sealed partial class ControlUIGamePlay : Component
+{
+    private const float timeHideText = 2;
+
+    /// <summary>The layer of floating notices and value icons.</summary>
+    public required Transform ParentAddValue;
+
+    public required Label txtStage;
+    public required Label txtCountEnergy;
+    public required Label txtCountRage;
+    public required EnergyBar energyBar;
+    public required EnergyBar rageBar;
+    public required CurrencyView goldView;
+    public required PowerUpItem prefabPowerUp;
+    public required Transform trContentPowerup;
+    public required PWBuffUI pwShowUI;
+    public required ShowMessageWin mIwtMessage;
+
+    /// <summary>The final-wave alert. It switches itself off again.</summary>
+    public required SceneObject mWarningBg;
+    public required Button mBtnPause;
+
+    private float countTimeHideText;
+
+    private static MainGamePlay Battle => MainGamePlay.Instance;
+
+    public void SetFirstInfo()
+    {
+        mWarningBg.SetActive(false);
+        goldView.Init(IDs.CURRENCY_GOLD);
+        pwShowUI.Object.SetActive(false);
+        if (!BattleState.IsArmyFight)
+        {
+            txtStage.Text = ControlStage.ChosenMission()?.battleJsonFile ?? "";
+            energyBar.SetFirstInfo();
+            rageBar.SetFirstInfo();
+            SetupPowerUp();
+        }
+
+        HideMessage();
+        mBtnPause.Clicked.Add(ClickBtnPause);
+        mBtnPause.Object.SetActive(!Battle.IsTutorialBattle && !BattleState.IsPvp);
+        trContentPowerup.Object.SetActive(BattleState.IsCampaign);
+        energyBar.Object.SetActive(BattleState.IsCampaign);
+        rageBar.Object.SetActive(BattleState.IsCampaign);
+    }
+
+    protected override void OnFrame() => UpdateHideText(Clock.UnscaledDelta);
+
+    public void SetCountEnergy(int n)
+    {
+        txtCountEnergy.Text = n.ToString();
+        energyBar.SetFill(n, Config.maxEnergy);
+    }
+
+    public void SetCountRage(int n)
+    {
+        txtCountRage.Text = n.ToString();
+        rageBar.SetFill(n, Config.maxRage);
+    }
+
+    public void AddGoldUI(int gold) => GameData.Instance.mCurrenciesGroup.Add(IDs.CURRENCY_GOLD, gold, false);
+
+    public void ActiveFinalWave()
+    {
+        // Off first, so that an alert that is still fading starts over.
+        mWarningBg.SetActive(false);
+        mWarningBg.SetActive(true);
+        SoundManager.Instance.PlaySFX(IDs.SOUND_CB_FINAL_WAVE, true, false);
+    }
+
+    /// <summary>Spends and starts one of every power-up that the player owns.</summary>
+    public void SetupPowerUp()
+    {
+        foreach (var item in GameData.Instance.mItemsGroup.GetPowerUpItems(false))
+        {
+            if (!item.CanUse(1))
+                continue;
+            var view = prefabPowerUp.Clone(trContentPowerup);
+            view.SetInfo(item);
+            Battle.listPowerupActive.Add(view.id);
+        }
+    }
+
+    public void ShowUsePowerUp(int idPW, float time)
+    {
+        trContentPowerup.Object.SetActive(false);
+        pwShowUI.Object.SetActive(true);
+        pwShowUI.SetInfo(idPW, time);
+    }
+
+    public void SetTimePowerUp(float time) => pwShowUI.SetTime(time);
+
+    public void EndPowerUpUI()
+    {
+        trContentPowerup.Object.SetActive(!BattleState.IsFinished);
+        pwShowUI.Object.SetActive(false);
+    }
+
+    /// <summary>Shows a speech bubble over a control for two seconds, paused or not.</summary>
+    public void ShowText(string content, float width, float height, UiRect target)
+    {
+        var bubble = mIwtMessage.rectTransform;
+        mIwtMessage.Object.SetActive(true);
+        mIwtMessage.content.Text = content;
+        mIwtMessage.content.Color = Color.Black;
+        bubble.Size = new Vector2(width, height);
+        bubble.Position = target.Position;
+        bubble.LocalPosition += new Vector3(0, (target.Rect.Height + height) / 2, 0);
+        countTimeHideText = timeHideText;
+    }
+
+    public void ShowAdsNotAvailable(Button over) => ShowText("Ads not available", 420, 100, over.Rect);
+
+    public void HideMessage()
+    {
+        countTimeHideText = 0;
+        mIwtMessage.Object.SetActive(false);
+    }
+
+    public void UpdateHideText(float deltaTime)
+    {
+        if (countTimeHideText > 0 && (countTimeHideText -= deltaTime) <= 0)
+            HideMessage();
+    }
+}

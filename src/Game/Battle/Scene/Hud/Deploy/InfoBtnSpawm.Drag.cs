@@ -1,0 +1,64 @@
+namespace Kolmvara.Battle.Scene.Hud.Deploy;
+
+// Dragging a battlefield item from its button onto the lane.
+public sealed partial class InfoBtnSpawm
+{
+    /// <summary>Run after a successful drop, for a tutorial to listen to.</summary>
+    public Action? DragSpawnTut;
+
+    private DragUnit? dragUnit;
+    private bool isDragging;
+
+    public bool mCanDrag => typeBtn == Kind.Drag && isCanSpawn;
+
+    public void OnStartDragBtnSpawn(Gesture gesture)
+    {
+        PlayClick();
+        isDragging = mCanDrag;
+        if (!isDragging)
+        {
+            ExplainRefusal();
+            return;
+        }
+
+        Battle.targetPosDrag.OnStartDrag(gesture);
+        if (!OrdersRefused)
+            Battle.targetPosDrag.SetInfo(info);
+    }
+
+    public void OnDragBtnSpawn(Gesture gesture)
+    {
+        if (isDragging)
+            Battle.targetPosDrag.OnDrag(gesture);
+    }
+
+    public void OnEndDragBtnSpawn(Gesture gesture)
+    {
+        if (!isDragging)
+            return;
+
+        isDragging = false;
+        var marker = Battle.targetPosDrag;
+        marker.OnDragEnd(gesture);
+
+        // The food or rage may have been spent on something else during the drag.
+        if (OrdersRefused || marker.isDeny || ExplainRefusal())
+            return;
+
+        CountUse();
+        BattlefieldItems.Drop(idUnit, marker.Transform.Position);
+        Pay();
+        Battle.ClickBtnSpawm();
+        StartCd();
+        DragSpawnTut?.Invoke();
+    }
+
+    private void AddDragRelay()
+    {
+        isDragging = false;
+        dragUnit = Object.Add(new DragUnit());
+        dragUnit.onDragStart.Add(OnStartDragBtnSpawn);
+        dragUnit.onDrag.Add(OnDragBtnSpawn);
+        dragUnit.onDragEnd.Add(OnEndDragBtnSpawn);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Kolmvara.Battle.Scene.Hud.Popups;
+
+/// <summary>The pause popup: resume, retry or go home, and the switches for music, sound, vibration and blood.</summary>
+public sealed class PopupPause : Component
+{
+    private const float xModeBossBtnMap = -189;
+    private const float xModeBossBtnResume = 189;
+
+    public required Button btnResume;
+    public required Button btnRetry;
+    public required Button btnMenu;
+
+    /// <summary>The box that asks before going home.</summary>
+    public required SceneObject popupConfirm;
+    public required Button btnOK;
+    public required Button btnCancel;
+
+    public required PauseSwitch btnMusic;
+    public required PauseSwitch btnSound;
+    public required PauseSwitch btnVibration;
+    public required PauseSwitch btnBlood;
+
+    private ControlUIGamePlay controlUI = null!;
+
+    private static GameConfigGroup Settings => GameData.Instance.mGameConfigGroup;
+
+    protected override void OnWake()
+    {
+        HidePopupConfirm();
+        CheckActiveBlood();
+    }
+
+    public void SetInfo(ControlUIGamePlay controlUI)
+    {
+        this.controlUI = controlUI;
+        btnResume.Clicked.Add(controlUI.ClickBtnResume);
+        btnMenu.Clicked.Add(ShowPopupConfirm);
+        btnRetry.Clicked.Add(BtnRetry_OnClick);
+        btnOK.Clicked.Add(BtnHome_OnClick);
+        btnCancel.Clicked.Add(HidePopupConfirm);
+        btnBlood.Button.Clicked.Add(ClickBtnBlood);
+        btnSound.Button.Clicked.Add(BtnSound_OnClick);
+        btnMusic.Button.Clicked.Add(BtnMusic_OnClick);
+        btnVibration.Button.Clicked.Add(BtnVibration_OnClick);
+
+        if (BattleState.IsArmyFight || Config.isHardMode == 1)
+        {
+            btnRetry.Object.SetActive(false);
+            btnMenu.Rect.AnchoredPosition = btnMenu.Rect.AnchoredPosition with { X = xModeBossBtnMap };
+            btnResume.Rect.AnchoredPosition = btnResume.Rect.AnchoredPosition with { X = xModeBossBtnResume };
+        }
+
+        RefreshBtnMusic();
+        RefreshBtnSound();
+        RefreshBtnVibration();
+    }
+
+    /// <summary>Leaving a boss fight needs no confirmation.</summary>
+    public void ShowPopupConfirm()
+    {
+        if (Config.typeMenuInGameMode == Config.TYPE_MODE_BOSS)
+            controlUI.ClickBtnMenu();
+        else
+            popupConfirm.SetActive(true);
+    }
+
+    public void HidePopupConfirm() => popupConfirm.SetActive(false);
+
+    public void BtnRetry_OnClick()
+    {
+        LogWithLevel(TrackingConstants.EVENT_INGAME_PAUSE_RETRY);
+        controlUI.ClickRetry();
+    }
+
+    public void BtnHome_OnClick()
+    {
+        LogWithLevel(TrackingConstants.EVENT_INGAME_PAUSE_HOME);
+        controlUI.ClickBtnMenu();
+    }
+
+    public void BtnMusic_OnClick()
+    {
+        Settings.SetEnableMusic(!Settings.EnableMusic);
+        RefreshBtnMusic();
+    }
+
+    public void BtnSound_OnClick()
+    {
+        Settings.SetEnableSFX(!Settings.EnableSFX);
+        RefreshBtnSound();
+    }
+
+    public void BtnVibration_OnClick()
+    {
+        Settings.SetEnableVibration(!Settings.EnableVibration);
+        RefreshBtnVibration();
+    }
+
+    public void ClickBtnBlood()
+    {
+        Config.isOnBlood = (byte)(Config.isOnBlood == 1 ? 0 : 1);
+        CheckActiveBlood();
+    }
+
+    public void RefreshBtnMusic() => btnMusic.Show(Settings.EnableMusic);
+
+    public void RefreshBtnSound() => btnSound.Show(Settings.EnableSFX);
+
+    public void RefreshBtnVibration() => btnVibration.Show(Settings.EnableVibration);
+
+    public void CheckActiveBlood() => btnBlood.Show(Config.isOnBlood == 1, "On Blood", "Off Blood");
+
+    private static void LogWithLevel(string eventName) =>
+        Config.LogEvent(
+            eventName,
+            TrackingConstants.PARAM_LEVEL_NAME,
+            $"{GameData.Instance.mMissionsGroup.CountMissionWin + 1}",
+            false
+        );
+}
