@@ -47,7 +47,7 @@ public static class DesktopApp
     private static void Loop(GameWindow window, QuitSignals signals)
     {
         using var mouse = new Mouse(window);
-        var keyboard = new Keyboard(window);
+        var keyboard = new KeyReader(window);
         var pacer = new FramePacer();
         var list = new DrawList();
         var (focused, minimized) = (true, false);

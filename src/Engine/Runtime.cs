@@ -36,6 +36,7 @@ public static class Runtime
         Clock.BeginFrame(realSeconds);
         InputQueue.BeginFrame();
         MainThread.RunPosted();
+        InputPump.Run();
         SceneDirector.AdvanceLoads();
         Lifecycle.RunStarts();
 
@@ -53,6 +54,7 @@ public static class Runtime
         Lifecycle.RunStarts();
         RoutineRunner.Resume(Moment.EndOfFrame);
         Lifecycle.DestroyDue();
+        Canvas.SettleAll();
     }
 
     public static void NotifyPause(bool paused) => Lifecycle.Broadcast(component => component.OnPause(paused));

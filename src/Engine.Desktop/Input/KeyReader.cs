@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Kolmvara.Engine.Desktop.Input;
 
 /// <summary>Posts keys and typed text to the engine's input queue. F11 is the window's own.</summary>
-internal sealed class Keyboard(GameWindow window)
+internal sealed class KeyReader(GameWindow window)
 {
     private static readonly KeyboardKey[] CommandKeys = OperatingSystem.IsMacOS()
         ? [KeyboardKey.LeftSuper, KeyboardKey.RightSuper]

@@ -1,0 +1,32 @@
+namespace Kolmvara.Engine.UI;
+
+/// <summary>Something that a canvas draws in a rect.</summary>
+public abstract class Graphic : UiComponent
+{
+    public Color Color { get; set; } = Color.White;
+
+    public Material? Material { get; set; }
+
+    /// <summary>Whether the pointer stops at its rect, however transparent it is.</summary>
+    public bool CatchesInput { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>A control's answer to the pointer: toward white above 0, toward black below.</summary>
+    internal float Brightness { get; set; }
+
+    /// <param name="list">The frame's picture.</param>
+    /// <param name="color">Its own colour, faded by the groups above it.</param>
+    public abstract void Draw(DrawList list, Color color);
+
+    protected Paint PaintOf(Color color)
+    {
+        var shade = 1 + Math.Min(Brightness, 0);
+        var lift = Math.Max(Brightness, 0);
+        return Paint.Of(color * new Color(shade, shade, shade), Material, new Color(lift, lift, lift));
+    }
+}
