@@ -3,22 +3,22 @@ namespace Kolmvara.Battle.Scene;
 // What the target search knows of the units in this tick, and its index of them by side ("race").
 public abstract partial class BattleMainGame
 {
-    private readonly ValueList<InfoUnitToFindTarget> listInfoUnitFindTarget = new();
+    public readonly ValueList<InfoUnitToFindTarget> listInfoUnitFindTarget = new();
 
     // The sides present, ascending, and beside them how many units each has.
-    private readonly ValueList<int> listRaceCountUnitInfoUnitFindTarget = new();
-    private readonly ValueList<int> listCountUnitInRaceInfoUnitFindTarget = new();
+    public readonly ValueList<int> listRaceCountUnitInfoUnitFindTarget = new();
+    public readonly ValueList<int> listCountUnitInRaceInfoUnitFindTarget = new();
 
-    // The records grouped by side: as (index, side) pairs and as bare indexes.
-    private readonly List<Int2> listIndexRaceUnit = [];
-    private readonly ValueList<int> listInfoByRaceSort = new();
+    // The records grouped by side: their indexes, in order of entry within a side.
+
+    public readonly ValueList<int> listInfoByRaceSort = new();
 
     private void ClearTargetRecords()
     {
         listInfoUnitFindTarget.Clear();
         listRaceCountUnitInfoUnitFindTarget.Clear();
         listCountUnitInRaceInfoUnitFindTarget.Clear();
-        listIndexRaceUnit.Clear();
+
         listInfoByRaceSort.Clear();
     }
 
@@ -42,25 +42,23 @@ public abstract partial class BattleMainGame
                 widthHalf = identity.basedata.widthHalf,
             }
         );
-        if (!listRaceCountUnitInfoUnitFindTarget.AsSpan().Contains(record.myRace))
+        if (!listRaceCountUnitInfoUnitFindTarget.Span.Contains(record.myRace))
             listRaceCountUnitInfoUnitFindTarget.Add(record.myRace);
     }
 
     // There are only a handful of sides, so one pass for each is a stable sort in linear time.
     private void SetupIndexRaceUnitFindTarget()
     {
-        var races = listRaceCountUnitInfoUnitFindTarget.AsSpan();
-        var records = listInfoUnitFindTarget.AsSpan();
+        var races = listRaceCountUnitInfoUnitFindTarget.Span;
+        var records = listInfoUnitFindTarget.Span;
         races.Sort();
         foreach (var race in races)
         {
             var first = listInfoByRaceSort.Count;
             for (var i = 0; i < records.Length; i++)
             {
-                if (records[i].myRace != race)
-                    continue;
-                listIndexRaceUnit.Add(new Int2(i, race));
-                listInfoByRaceSort.Add(i);
+                if (records[i].myRace == race)
+                    listInfoByRaceSort.Add(i);
             }
             listCountUnitInRaceInfoUnitFindTarget.Add(listInfoByRaceSort.Count - first);
         }

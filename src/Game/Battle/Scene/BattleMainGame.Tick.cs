@@ -7,7 +7,7 @@ public abstract partial class BattleMainGame
     private readonly ValueList<DataUnitFindNear> listBaseUnitDataInBattle = new();
     private readonly ValueList<Vector2> resultDirectionMove = new();
     private readonly ValueList<Vector2> resultOffsetMove = new();
-    private DmgIntoUnitData[] hitResults = new DmgIntoUnitData[8];
+    private readonly List<DmgIntoUnitData> acceptedHits = [];
 
     /// <summary>Only a pause stops the tick: a finished battle and a ceasefire play on.</summary>
     public virtual void UpdateInBattle(float deltaTime)
@@ -144,11 +144,8 @@ public abstract partial class BattleMainGame
     private void TakeHits(BrainUnit brain, BaseUnit unit)
     {
         var queue = brain.managerCollision.listVaChamDoiTuanTu;
-        if (queue.Count > hitResults.Length)
-            hitResults = new DmgIntoUnitData[queue.Count * 2];
-
-        var accepted = checkBeHitSystem.CheckVaChamAll(
-            hitResults,
+        checkBeHitSystem.CheckVaChamAll(
+            acceptedHits,
             queue,
             unit.infoMyself,
             ref unit.unitHpData,
@@ -158,8 +155,8 @@ public abstract partial class BattleMainGame
         );
         if (!unit.unitHpData.isChangeHp)
             return;
-        for (var i = 0; i < accepted; i++)
-            unit.BeHitActive(ref unit.controlPlanAIData, hitResults[i]);
+        for (var i = 0; i < acceptedHits.Count; i++)
+            unit.BeHitActive(ref unit.controlPlanAIData, acceptedHits[i]);
     }
 
     private void UnitPhase(float step)
@@ -182,18 +179,12 @@ public abstract partial class BattleMainGame
         UpdateTriggerAddRage();
         SetupIndexRaceUnitFindTarget();
         coreMainGameHelper.UpdatePlanUnit(
-            listIndexRaceUnit,
-            listInfoUnitFindTarget,
-            listRaceCountUnitInfoUnitFindTarget,
-            listCountUnitInRaceInfoUnitFindTarget,
-            listInfoByRaceSort,
+            TargetLists.Of(this),
             listBrainUnit,
-            controlGroupArmy.listAllAlly,
+            step,
             planAiUpdateSystem,
             conditionCheckSystem,
-            listSurface,
-            GetListBase(TypeManager.TAG_INDEX_ALLY),
-            step
+            GetListBase(TypeManager.TAG_INDEX_ALLY)
         );
         foreach (var brain in ActiveBrains())
             planAiUpdateSystem.LateUpdatePlanAI(brain.controlPlanAI);

@@ -63,7 +63,7 @@ public abstract partial class BattleMainGame : Component
             hasTutorial = false;
         });
 
-    protected override void OnWake() => Device.TargetFrameRate = TargetFrameRate;
+    protected override void OnWake() => Runtime.TargetFrameRate = TargetFrameRate;
 
     /// <summary>Starts the timer service, reads the shared tables and begins the opening spread.</summary>
     public virtual void Init()

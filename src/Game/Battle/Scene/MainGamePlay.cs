@@ -51,7 +51,8 @@ public sealed partial class MainGamePlay : BattleMainGame
 
     protected override void OnWake()
     {
-        Singleton<MainGamePlay>.Replace(this);
+        Singleton<MainGamePlay>.Current?.Object.Destroy();
+        Singleton<MainGamePlay>.Set(this);
         base.OnWake();
         controlTut.SetInfo();
     }

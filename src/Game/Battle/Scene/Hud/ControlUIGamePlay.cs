@@ -41,7 +41,7 @@ public sealed partial class ControlUIGamePlay : Component
         }
 
         HideMessage();
-        mBtnPause.Clicked.Add(ClickBtnPause);
+        mBtnPause.onClick.Add(ClickBtnPause);
         mBtnPause.Object.SetActive(!Battle.IsTutorialBattle && !BattleState.IsPvp);
         trContentPowerup.Object.SetActive(BattleState.IsCampaign);
         energyBar.Object.SetActive(BattleState.IsCampaign);
@@ -109,11 +109,11 @@ public sealed partial class ControlUIGamePlay : Component
         mIwtMessage.content.Color = Color.Black;
         bubble.Size = new Vector2(width, height);
         bubble.Position = target.Position;
-        bubble.LocalPosition += new Vector3(0, (target.Rect.Height + height) / 2, 0);
+        bubble.LocalPosition += new Vector3(0, (target.Height + height) / 2, 0);
         countTimeHideText = timeHideText;
     }
 
-    public void ShowAdsNotAvailable(Button over) => ShowText("Ads not available", 420, 100, over.Rect);
+    public void ShowAdsNotAvailable(Button over) => ShowText("Ads not available", 420, 100, over.UiRect);
 
     public void HideMessage()
     {

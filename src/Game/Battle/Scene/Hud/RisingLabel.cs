@@ -18,9 +18,10 @@ public abstract class RisingLabel : Component
     /// <summary>The rate is the share of the time that is left.</summary>
     public void UpdateMove(int pKeyDicCt, float rate)
     {
-        icon.Color = icon.Color.WithAlpha(rate);
-        txtValue.Color = txtValue.Color.WithAlpha(rate);
-        Transform.Position = posOld + new Vector3(0, (1 - rate) * yTang, 0);
+        icon.Alpha = txtValue.Alpha = rate;
+
+        // In the layer's own space, since the HUD moves with the camera.
+        Transform.LocalPosition = posOld + new Vector3(0, (1 - rate) * yTang / Transform.Parent!.Scale.Y, 0);
     }
 
     public void CompleteMove(int pKeyDicCt) => Hide();
@@ -43,11 +44,11 @@ public abstract class RisingLabel : Component
             icon.Sprite = arrSprites[id];
 
         // Text and icon form one line, centred on this object.
-        var iconWidth = hasIcon ? icon.Rect.Size.X : 0;
+        var iconWidth = hasIcon ? icon.UiRect.Size.X : 0;
         txtValue.Transform.LocalPosition = new Vector3(-iconWidth / 2, 0, 0);
-        icon.Transform.LocalPosition = new Vector3(txtValue.PreferredWidth / 2, 0, 0);
+        icon.Transform.LocalPosition = new Vector3(txtValue.PreferredSize.X / 2, 0, 0);
 
-        posOld = Transform.Position;
+        posOld = Transform.LocalPosition;
         UpdateMove(0, 1);
         CountTimeFinish.Restart(ref ect, timeMove, CompleteMove, UpdateMove);
     }

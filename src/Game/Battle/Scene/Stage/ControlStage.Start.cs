@@ -66,8 +66,8 @@ public sealed partial class ControlStage
                 weather.minTime,
                 weather.maxTime
             );
-            lightningMin = weather.pos.AsVector2() - weather.halfSize;
-            lightningMax = weather.pos.AsVector2() + weather.halfSize;
+            lightningMin = weather.pos.XY - weather.halfSize;
+            lightningMax = weather.pos.XY + weather.halfSize;
         }
     }
 

@@ -72,7 +72,7 @@ public sealed partial class InfoBtnSpawm : Component
         if (typeBtn == Kind.Drag)
             AddDragRelay();
         else
-            btnClick.Clicked.Add(ClickBtn);
+            btnClick.onClick.Add(ClickBtn);
 
         cd.StartCountDown(info.basedata.timePrepare);
         cd.actionDoneCountDown += CountDownDone;
@@ -147,7 +147,7 @@ public sealed partial class InfoBtnSpawm : Component
         imgCost.Sprite = spriteRage;
         imgIcon.Sprite = GameData.Instance.mUnitsGroup.GetUnitDataByOldId(true, SkillIconUnit)?.GetIcon();
         iconRank.Object.SetActive(false);
-        btnClick.Clicked.Add(ClickBtnSkill);
+        btnClick.onClick.Add(ClickBtnSkill);
         cd.NotCd();
         ActiveCanUse();
     }
@@ -174,7 +174,7 @@ public sealed partial class InfoBtnSpawm : Component
         dragUnit?.Destroy();
         dragUnit = null;
         callBackBtnSkill = null;
-        btnClick.Clicked.Clear();
+        btnClick.onClick.Clear();
     }
 
     private void ShowUnit()

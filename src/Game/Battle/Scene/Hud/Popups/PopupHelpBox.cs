@@ -9,7 +9,7 @@ public sealed class PopupHelpBox : Component
 
     protected override void OnWake()
     {
-        btnExit.Clicked.Add(ClickExit);
+        btnExit.onClick.Add(ClickExit);
         Object.SetActive(false);
     }
 

@@ -31,9 +31,9 @@ public sealed class PopupLose : Component
 
     protected override void OnWake()
     {
-        btnMenu.Clicked.Add(() => controlUI.ClickBtnMenu());
-        btnPlayOn.Clicked.Add(BtnPlayOn_Pressed);
-        btnNoThank.Clicked.Add(BtnNoThank_Pressed);
+        btnMenu.onClick.Add(() => controlUI.ClickBtnMenu());
+        btnPlayOn.onClick.Add(BtnPlayOn_Pressed);
+        btnNoThank.onClick.Add(BtnNoThank_Pressed);
     }
 
     protected override void OnEnable() => StartRoutine(OfferToDecline());
@@ -45,7 +45,7 @@ public sealed class PopupLose : Component
         textContent.Object.SetActive(false);
         fxModel.PlayThenLoop("Fail_start", "Fail_idle");
         if (BattleState.IsArmyFight || Config.isHardMode == 1)
-            btnMenu.Rect.AnchoredPosition = btnMenu.Rect.AnchoredPosition with { X = xModeBossMap };
+            btnMenu.UiRect.AnchoredPosition = btnMenu.UiRect.AnchoredPosition with { X = xModeBossMap };
 
         totalGold = Total(rwComp, IDs.CURRENCY_GOLD);
         totalMedal = Total(rwComp, IDs.CURRENCY_MEDAL);

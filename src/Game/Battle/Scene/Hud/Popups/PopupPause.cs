@@ -33,21 +33,21 @@ public sealed class PopupPause : Component
     public void SetInfo(ControlUIGamePlay controlUI)
     {
         this.controlUI = controlUI;
-        btnResume.Clicked.Add(controlUI.ClickBtnResume);
-        btnMenu.Clicked.Add(ShowPopupConfirm);
-        btnRetry.Clicked.Add(BtnRetry_OnClick);
-        btnOK.Clicked.Add(BtnHome_OnClick);
-        btnCancel.Clicked.Add(HidePopupConfirm);
-        btnBlood.Button.Clicked.Add(ClickBtnBlood);
-        btnSound.Button.Clicked.Add(BtnSound_OnClick);
-        btnMusic.Button.Clicked.Add(BtnMusic_OnClick);
-        btnVibration.Button.Clicked.Add(BtnVibration_OnClick);
+        btnResume.onClick.Add(controlUI.ClickBtnResume);
+        btnMenu.onClick.Add(ShowPopupConfirm);
+        btnRetry.onClick.Add(BtnRetry_OnClick);
+        btnOK.onClick.Add(BtnHome_OnClick);
+        btnCancel.onClick.Add(HidePopupConfirm);
+        btnBlood.Button.onClick.Add(ClickBtnBlood);
+        btnSound.Button.onClick.Add(BtnSound_OnClick);
+        btnMusic.Button.onClick.Add(BtnMusic_OnClick);
+        btnVibration.Button.onClick.Add(BtnVibration_OnClick);
 
         if (BattleState.IsArmyFight || Config.isHardMode == 1)
         {
             btnRetry.Object.SetActive(false);
-            btnMenu.Rect.AnchoredPosition = btnMenu.Rect.AnchoredPosition with { X = xModeBossBtnMap };
-            btnResume.Rect.AnchoredPosition = btnResume.Rect.AnchoredPosition with { X = xModeBossBtnResume };
+            btnMenu.UiRect.AnchoredPosition = btnMenu.UiRect.AnchoredPosition with { X = xModeBossBtnMap };
+            btnResume.UiRect.AnchoredPosition = btnResume.UiRect.AnchoredPosition with { X = xModeBossBtnResume };
         }
 
         RefreshBtnMusic();

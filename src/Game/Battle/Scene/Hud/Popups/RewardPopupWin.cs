@@ -9,13 +9,13 @@ public sealed class RewardPopupWin : Component
 
     private RewardInfo? rewardInfo;
 
-    protected override void OnWake() => mBtnClik.Clicked.Add(ClickReward);
+    protected override void OnWake() => mBtnClik.onClick.Add(ClickReward);
 
     public void SetInfo(Sprite? icon, int sl, RewardInfo rewardInfo)
     {
         this.rewardInfo = rewardInfo;
         iconRW.Sprite = icon;
-        iconRW.SetNativeSize(iconRW.Rect.Size);
+        iconRW.SetNativeSize(iconRW.UiRect.Size);
         textSl.Text = $"x{sl}";
     }
 

@@ -49,8 +49,8 @@ public sealed class WinPopup : Component
 
     protected override void OnWake()
     {
-        btnMenu.Clicked.Add(GoToMenu);
-        btnVideo.Clicked.Add(BtnWatchAds_Pressed);
+        btnMenu.onClick.Add(GoToMenu);
+        btnVideo.onClick.Add(BtnWatchAds_Pressed);
     }
 
     public void SetInfo(

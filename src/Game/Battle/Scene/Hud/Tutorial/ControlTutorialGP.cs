@@ -51,7 +51,7 @@ public sealed class ControlTutorialGP : Component
                 ActiveTutorial1_2();
                 break;
             case FirstDeploy:
-                info1_1?.btnClick.Clicked.Remove(HideArrowTut1_2);
+                info1_1?.btnClick.onClick.Remove(HideArrowTut1_2);
                 break;
             case Victory or Farewell:
                 Battle.ResumeGame();
@@ -85,7 +85,7 @@ public sealed class ControlTutorialGP : Component
         var button = info1_1.Transform.Position;
         ShowArrow(button.X, button.Y, button.Z, "Click to spawn");
         info1_1.cd.FinishCD();
-        info1_1.btnClick.Clicked.Add(HideArrowTut1_2);
+        info1_1.btnClick.onClick.Add(HideArrowTut1_2);
         info1_1.SpawmUnitClick += HideArrow;
         info1_1.cd.actionDoneCountDown += ShowArrow;
         info1_1.ActionCanUse += ShowArrow;
