@@ -11,6 +11,7 @@ public sealed class HeadlessHost : IHost
 
     public bool DurableStorage { get; init; }
 
+    public bool IsHandDriven { get; set; } = true;
     public DateTime LocalNow { get; set; } = new(2027, 3, 10, 9, 0, 0, DateTimeKind.Local);
 
     public TimeSpan SinceBoot { get; set; } = TimeSpan.FromHours(1);

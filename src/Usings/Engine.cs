@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Kolmvara.Engine;
+global using Kolmvara.Engine.Animation;
 global using Kolmvara.Engine.Audio;
 global using Kolmvara.Engine.Content;
 global using Kolmvara.Engine.Hosting;

@@ -12,6 +12,8 @@ public static class Resources
     {
         [typeof(Material)] = name => name == Material.Grey.Name ? Material.Grey : null,
         [typeof(AudioClip)] = AudioClip.Read,
+        [typeof(Sprite)] = Atlas.Find,
+        [typeof(SkeletonData)] = SkeletonData.Read,
     };
     private static readonly Dictionary<(Type, string), Asset?> baked = [];
 

@@ -18,6 +18,12 @@ public interface IHost
     /// <summary>Whether a flush waits for the disk. Only throw-away data folders do without.</summary>
     bool DurableStorage { get; }
 
+    /// <summary>
+    /// Whether frames are stepped by hand and not by real time. Work for other threads is then finished before the
+    /// frame goes on, so that a run can be repeated exactly.
+    /// </summary>
+    bool IsHandDriven => false;
+
     DateTime LocalNow { get; }
 
     /// <summary>Counts on while the machine sleeps.</summary>

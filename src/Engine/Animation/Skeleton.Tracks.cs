@@ -1,0 +1,120 @@
+namespace Kolmvara.Engine.Animation;
+
+public sealed partial class Skeleton
+{
+    private readonly List<TrackEntry?> tracks = [];
+
+    /// <summary>Raised for every entry, after the entry's own listeners. A listener may set animations.</summary>
+    public event Action<TrackEntry>? Completed;
+
+    /// <inheritdoc cref="Completed"/>
+    public event Action<TrackEntry, EventData>? EventRaised;
+
+    public float TimeScale { get; set; } = 1;
+
+    public TrackEntry? Current(int track) => track < tracks.Count ? tracks[track] : null;
+
+    /// <summary>Plays a clip from its start, in place of the track's entry and queue. Higher tracks play over lower.</summary>
+    /// <exception cref="ContentException">The rig has no such clip.</exception>
+    public TrackEntry SetAnimation(int track, string name, bool loop) => SetAnimation(track, Require(name), loop);
+
+    public TrackEntry SetAnimation(int track, AnimationClip animation, bool loop) => Begin(new(track, animation, loop));
+
+    /// <summary>
+    /// Plays a clip after the last one in the track's queue: when that next completes or, with a delay, that many
+    /// seconds after it began. On an empty track it starts at once.
+    /// </summary>
+    /// <exception cref="ContentException">The rig has no such clip.</exception>
+    public TrackEntry QueueAnimation(int track, string name, bool loop, float delay = 0)
+    {
+        var entry = new TrackEntry(track, Require(name), loop) { Delay = delay };
+        if (Current(track) is not { } last)
+            return Begin(entry);
+
+        while (last.Next is not null)
+            last = last.Next;
+        return last.Next = entry;
+    }
+
+    public void ClearTrack(int track)
+    {
+        if (track < tracks.Count)
+            tracks[track] = null;
+    }
+
+    public void ClearTracks() => tracks.Clear();
+
+    /// <summary>Moves every track on by <paramref name="seconds"/> times the time scale, raising all that falls within.</summary>
+    public void Advance(float seconds)
+    {
+        for (var track = 0; track < tracks.Count; track++)
+            AdvanceTrack(track, seconds * TimeScale);
+    }
+
+    // Goes from one moment to the next, so that a long frame raises what many short ones would, in the same order.
+    // An entry that a listener sets is left for the next advance.
+    private void AdvanceTrack(int track, float seconds)
+    {
+        while (Current(track) is { } entry)
+        {
+            var events = entry.Animation.Events;
+            var hasEvent = entry.NextEvent < events.Length;
+            var moment = hasEvent ? events[entry.NextEvent].Time : entry.Animation.Duration;
+            var untilMoment = entry.IsFinished ? float.MaxValue : moment - entry.RoundTime;
+            var untilNext = UntilNextEntry(entry);
+            var step = MathF.Max(0, MathF.Min(untilMoment, untilNext));
+            entry.RoundTime += MathF.Min(step, seconds);
+            if (step > seconds)
+                return;
+
+            seconds -= step;
+            if (untilNext < untilMoment)
+            {
+                Begin(entry.Next!);
+                continue;
+            }
+
+            if (hasEvent)
+                Raise(entry, events[entry.NextEvent++].Data);
+            else
+                Complete(entry);
+
+            if (Current(track) != entry)
+                return;
+            if (!hasEvent && entry.Next is { Delay: <= 0 } next)
+                Begin(next);
+        }
+    }
+
+    private static float UntilNextEntry(TrackEntry entry) =>
+        entry.Next switch
+        {
+            { Delay: > 0 } next => next.Delay - entry.TrackTime,
+            not null when entry.IsFinished => 0,
+            _ => float.MaxValue,
+        };
+
+    private void Raise(TrackEntry entry, EventData data)
+    {
+        entry.Raise(data);
+        EventRaised?.Invoke(entry, data);
+    }
+
+    private void Complete(TrackEntry entry)
+    {
+        entry.EndRound();
+        entry.RaiseCompleted();
+        Completed?.Invoke(entry);
+    }
+
+    private TrackEntry Begin(TrackEntry entry)
+    {
+        while (tracks.Count <= entry.TrackIndex)
+            tracks.Add(null);
+        if (entry.TrackIndex == 0)
+            pose?.BeginMix();
+        return tracks[entry.TrackIndex] = entry;
+    }
+
+    private AnimationClip Require(string name) => Data.FindAnimation(name) ?? throw Missing("animation", name);
+}

@@ -1,0 +1,48 @@
+namespace Kolmvara.Engine.Rendering;
+
+/// <summary>One baked page and the sprites on it. The index file is a list of these.</summary>
+public sealed record AtlasPage(string File, int Width, int Height, AtlasEntry[] Sprites)
+{
+    public const string IndexFile = "atlas/index.json";
+}
+
+/// <summary>
+/// Where a sprite lies on its page, in texels, and how it sits in its untrimmed frame, in design pixels. Both are
+/// measured from the top left, as in the drawing.
+/// </summary>
+public sealed record AtlasEntry
+{
+    public required string Name { get; init; }
+    public int X { get; init; }
+    public int Y { get; init; }
+    public int Width { get; init; }
+    public int Height { get; init; }
+
+    /// <summary>Texels for each design pixel.</summary>
+    public float Scale { get; init; }
+
+    public float FrameWidth { get; init; }
+    public float FrameHeight { get; init; }
+    public float TrimLeft { get; init; }
+    public float TrimTop { get; init; }
+    public float PivotX { get; init; }
+    public float PivotY { get; init; }
+
+    /// <summary>Left, top, right and bottom, for a sprite that is sliced.</summary>
+    public float[]? Border { get; init; }
+
+    public Sprite ToSprite(Texture page)
+    {
+        var corner = new Vector2(X, Y);
+        var texels = new Vector2(Width, Height);
+        var trimmedFrom = new Vector2(TrimLeft, FrameHeight - TrimTop - Height / Scale);
+        return new Sprite(page, new Rect(corner, corner + texels))
+        {
+            Name = Name,
+            Size = new Vector2(FrameWidth, FrameHeight),
+            Trim = new Rect(trimmedFrom, trimmedFrom + texels / Scale),
+            Pivot = new Vector2(PivotX / FrameWidth, 1 - PivotY / FrameHeight),
+            Border = Border is [var left, var top, var right, var bottom] ? new(left, bottom, right, top) : default,
+        };
+    }
+}

@@ -1,0 +1,30 @@
+using quillfen;
+
+namespace Kolmvara.Services.Ads;
+
+/// <summary>An interstitial of the first network. The next one loads as soon as one is closed.</summary>
+public sealed class AdmobInterstitial(AdmobAdapter mAdapter) : AdInterstitialHandler
+{
+    private IFullScreenUnit? mAdView;
+
+    public override void create(AdInterstitial ad, string pAdId)
+    {
+        base.create(ad, pAdId);
+        mAdView = mAdapter.Network.CreateInterstitial(pAdId);
+        mAdView.LoadEnded += ad.onLoadCompleted;
+        mAdView.Opened += ad.onImpression;
+        mAdView.Closed += () => ad.loadAd();
+    }
+
+    public override void processLoad() => mAdView?.Load(mAdapter.getAdRequest());
+
+    public override bool show()
+    {
+        if (mAdView is not { IsLoaded: true })
+            return false;
+        mAdView.Show();
+        return true;
+    }
+
+    public override void onDestroy() => mAdView?.Destroy();
+}

@@ -1,0 +1,7 @@
+namespace Kolmvara.Services.Ads;
+
+/// <summary>Tells the second ad network when the app pauses and resumes.</summary>
+public sealed class IronsourceLifecyle : Component
+{
+    protected override void OnPause(bool paused) => OnlineServices.AdMediation.SetPaused(paused);
+}

@@ -1,0 +1,27 @@
+namespace Kolmvara.Services.Cloud;
+
+/// <summary>Reads what comes out of the shared database, where any client may have written anything.</summary>
+public static partial class CloudRecords
+{
+    public const int LongestName = 24;
+
+    private const int LongestId = 128;
+
+    /// <summary>The board, with its names made fit to show; null when the text is not a board.</summary>
+    public static LeaderboardData? ReadLeaderboard(string? json)
+    {
+        if (!RecordJson.TryRead<LeaderboardData>(json, out var board, out _))
+            return null;
+        board.infos = [.. board.infos.Where(row => row.facebookId.Length <= LongestId).Take(ZP_GlobalConfig.MAX_LEADERBOARD)];
+        foreach (var row in board.infos)
+            row.userName = CleanName(row.userName);
+        return board;
+    }
+
+    /// <summary>A name that is short, on one line and free of text markup; the guest's when nothing is left.</summary>
+    public static string CleanName(string name)
+    {
+        var plain = name.EnumerateRunes().Where(rune => rune.Value is not ('<' or '>') && !System.Text.Rune.IsControl(rune));
+        return string.Concat(plain.Take(LongestName)).Trim() is { Length: > 0 } clean ? clean : ZP_UserData.GuestName;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Kolmvara.Services;
+
+/// <summary>Where the outside services are, and the ids that they know this game by.</summary>
+public sealed class ServiceSetting
+{
+    private const string ResourcePath = "ServiceSetting";
+
+    private static ServiceSetting? loaded;
+
+    /// <summary>The database file: in the data folder, unless it is a full path. Games that share it meet in PVP.</summary>
+    public string databasePath = "cloud.db";
+
+    /// <summary>The picture service's address, ending in a slash. While it is empty everybody has the default picture.</summary>
+    public string avatarUrl = "";
+
+    /// <summary>The devices on which the first ad network serves test adverts.</summary>
+    public List<string> adTestDevices = [];
+
+    /// <summary>The two ad units of <see cref="AdmobAdsController"/>.</summary>
+    public string normalRewardAdUnit = "";
+    public string raceRewardAdUnit = "";
+
+    static ServiceSetting() => ProcessState.OnReset(() => loaded = null);
+
+    public static ServiceSetting Instance => loaded ??= Resources.Record<ServiceSetting>(ResourcePath) ?? new ServiceSetting();
+}
