@@ -45,7 +45,7 @@ public sealed class BrainUnit : Component
     public void UpdateBrainUnit(float deltaTime)
     {
         var isAlly = baseUnit.baseUnitData.myRace == TypeManager.TAG_INDEX_ALLY;
-        if (isAlly && timeScale > 0 && BaseUnit.IsLaneBattle && Object.ActiveInHierarchy)
+        if (isAlly && timeScale > 0 && BattleState.IsCampaign && Object.ActiveInHierarchy)
             CheckTargetVuotQua();
     }
 

@@ -42,7 +42,7 @@ public sealed class ActionAttackTarget : StrikeAction
         else if (charge.IsRunning && ShowsAidWhileCharging && frozenAim == null)
         {
             TurnToAim();
-            baseUnit.ChangeActiveHelpAttack(ref infoAtk, direct);
+            baseUnit.ChangeActiveHelpAttack(infoAtk, direct);
         }
 
         if (stop.RunsOut(deltaTime))

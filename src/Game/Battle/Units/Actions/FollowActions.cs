@@ -30,14 +30,14 @@ public abstract class FollowAction : WalkAction
     /// <summary>Where to head for a path cell. Keeping a row or a column that is already right saves a zigzag.</summary>
     protected virtual Vector3 Waypoint(Int2 cell, Vector3 centre, Vector3 goal, Vector3 target)
     {
-        if (cell.y == Data.girdPosTargetNow.y)
+        if (cell.Y == Data.girdPosTargetNow.Y)
             centre.Y = goal.Y;
-        else if (cell.y == Data.girdPosNow.y)
+        else if (cell.Y == Data.girdPosNow.Y)
             centre.Y = Data.position.Y;
 
-        if (cell.x == Data.girdPosTargetNow.x || cell.x == Data.girdPosNow.x)
+        if (cell.X == Data.girdPosTargetNow.X || cell.X == Data.girdPosNow.X)
         {
-            centre.X = cell.x == Data.girdPosTargetNow.x ? goal.X : Data.position.X;
+            centre.X = cell.X == Data.girdPosTargetNow.X ? goal.X : Data.position.X;
             Motion.Face(target);
         }
         return centre;
@@ -65,7 +65,7 @@ public abstract class FollowAction : WalkAction
             return goal;
 
         var cell = path.pathPositions[path.pathFollow.pathIndex].position;
-        return Waypoint(cell, grid.GetWorldPosition(cell.x, cell.y), goal, target);
+        return Waypoint(cell, grid.GetWorldPosition(cell.X, cell.Y), goal, target);
     }
 }
 

@@ -44,7 +44,7 @@ public abstract class StrikeAction : ActionBase
         {
             helpDelay = new Countdown(infoAtk.delayHelpActive);
             if (!helpDelay.IsRunning)
-                baseUnit.ActiveHelpAttack(ref infoAtk, baseUnit.motitionData.directionAttack);
+                baseUnit.ActiveHelpAttack(infoAtk, baseUnit.motitionData.directionAttack);
         }
         return true;
     }
@@ -67,6 +67,6 @@ public abstract class StrikeAction : ActionBase
         if (!helpDelay.RunsOut(deltaTime))
             return;
         TurnToAim();
-        baseUnit.ActiveHelpAttack(ref infoAtk, direct);
+        baseUnit.ActiveHelpAttack(infoAtk, direct);
     }
 }

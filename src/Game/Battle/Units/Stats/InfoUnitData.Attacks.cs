@@ -20,7 +20,7 @@ public partial struct InfoUnitData
 
     public readonly int GetIndexDam(int indexDamage, int typeRaceDamage, int typeDamage) =>
         typeRaceDamage == TypeManager.ATTACK_RACE_CRIT_NORMAL
-            ? (int)((IsWorldRun ? WorldRunCritMultiplier : LuckCritMultiplier) * indexDamage)
+            ? (int)((BattleState.IsWorldStage ? WorldRunCritMultiplier : LuckCritMultiplier) * indexDamage)
             : indexDamage;
 
     /// <summary>Starts the wait that follows an attack.</summary>

@@ -10,12 +10,6 @@ public partial struct InfoUnitData
     private const float CritMultiplierPerLuck = 0.01f;
     private const int BossModeLevel = 16;
 
-    private static bool IsWorldRun =>
-        Config.typeModeInGame
-            is Config.TYPE_MODE_SOLO_CLEAR_MAP
-                or Config.TYPE_MODE_REST
-                or Config.TYPE_MODE_SOLO_CLEAR_MAP_BOSS;
-
     private readonly float LuckCritMultiplier => BaseCritMultiplier + luck * CritMultiplierPerLuck;
 
     /// <summary>Takes the additions and the level of the wave entry that places the unit.</summary>
@@ -27,7 +21,7 @@ public partial struct InfoUnitData
             Debug.LogError("Error : sao lai ko co ????");
             return;
         }
-        if (Config.typeModeInGame == Config.TYPE_MODE_BOSS)
+        if (BattleState.IsBoss)
             info.level = BossModeLevel;
 
         level = info.level;
@@ -42,7 +36,7 @@ public partial struct InfoUnitData
         sizeAtkBonus = info.atkSizeAdd;
         knockbackBonus = info.knockbackAdd;
 
-        if (Config.typeModeInGame == Config.TYPE_MODE_DESTROY_BARRIER_PVP)
+        if (BattleState.IsPvp)
             ApplyHeroCurves();
         else
             SetupLevelZombie(info.level, info.typeTag, isArmyPlayer);
@@ -56,7 +50,7 @@ public partial struct InfoUnitData
 
         var baseHp = basedata.hp + hpAdd;
         var baseAttack = (basedata.rangeAttackX > 1 ? atkRangeBase : atkMeleeBase) + damAddAttack;
-        var isBossMode = Config.typeModeInGame == Config.TYPE_MODE_BOSS;
+        var isBossMode = BattleState.IsBoss;
         hpLevelBonus = isBossMode ? LogicAPI.GetEnemyHPModeBoss(baseHp, level) : LogicAPI.GetEnemyHP(baseHp);
         atkLevelBonus = isBossMode ? LogicAPI.GetEnemyAtkModeBoss(baseAttack, level) : LogicAPI.GetEnemyAtk(baseAttack);
     }
@@ -142,7 +136,8 @@ public partial struct InfoUnitData
             atkSpeedBase / MathF.Max(MinAttackSpeedFactor, 1 + bonusAtkSpeedBoost + bonusOnMountAtkSpeed)
         );
 
-    public readonly float GetRateBonusCritDmg() => bonusCritDmgBoost + (IsWorldRun ? critDmg : LuckCritMultiplier);
+    public readonly float GetRateBonusCritDmg() =>
+        bonusCritDmgBoost + (BattleState.IsWorldStage ? critDmg : LuckCritMultiplier);
 
     private readonly int WithAttackBonuses(int attack) =>
         attack + atkLevelBonus + (int)(sizeAtkBonus * attack) + (int)(bonusAtkBoost * attack);

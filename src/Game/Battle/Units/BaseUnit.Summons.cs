@@ -1,0 +1,113 @@
+namespace Kolmvara.Battle.Units;
+
+// The forms a unit takes right after its set-up: a summon that jumps in, a clone, and the carrier of a skill.
+public sealed partial class BaseUnit
+{
+    private const float SummonJumpHeight = 0.5f;
+    private const float SummonJumpSpeed = 3;
+    private const float CloneSize = 0.7f;
+    private const float LobRise = 2;
+    private const float LobTilt = 60;
+
+    /// <summary>Where a skill unit's picture sits.</summary>
+    public Vector3 posLocalImg;
+
+    /// <summary>Hops out from the summoner. The appear plan brings the unit into the battle.</summary>
+    public void AppearSummonUnitJumpActive()
+    {
+        ActiveWaitAppear();
+        var seconds = Rng.Range(0.2f, 0.6f);
+        otherHelp.controlHeightUnit.SetInfo(baseUnitData.heightGravity, 0, SummonJumpHeight, seconds);
+        actionUnit.AddMoreMove?.Invoke(Rng.InsideUnitCircle, -SummonJumpSpeed, seconds);
+    }
+
+    public void ActiveWaitAppear()
+    {
+        Triggers.appearTrigger = true;
+        HideInBattle();
+    }
+
+    public void SetCountClone(int countClone, float scaleStat, float sizeUnitMainSummon)
+    {
+        baseUnitData.SetCountClone(countClone);
+        SetScaleSizeUnit(sizeUnitMainSummon * CloneSize);
+        var strength = MathF.Pow(scaleStat, countClone);
+        SetScaleStatUnit(strength, strength, 1, 1);
+    }
+
+    /// <summary>Turns a soul into a thrown or flying skill that strikes for another group.</summary>
+    public void SetInfoUnitChangeToSkill(
+        bool isUpdateZ,
+        int idGroup,
+        bool isRight,
+        Vector3 posTarget,
+        int idItemDrop,
+        int typeItemMove,
+        float timeMoveItem,
+        float sppedMoveItem,
+        ref DamageIntoUnit infoDamage,
+        ref InfoAttackUnit infoAttackUnit,
+        float timeActiveDMG
+    )
+    {
+        otherHelp.SetInfoDmgUnitSkill(infoDamage, infoAttackUnit);
+        var look = SkillItemLook.Of(idItemDrop, infoDamage.idUnit);
+        WhenSetUp(() =>
+        {
+            SendSkillItem(typeItemMove, posTarget, timeMoveItem, sppedMoveItem);
+            ShowSkillItem(idItemDrop, look, timeMoveItem, timeActiveDMG);
+            baseUnitData.SetIsChangeAtkGroup(idGroup);
+            if (baseUnitData.facingRight != isRight)
+                motionUnit.Flip();
+            updateZ.isNotFixZ = isUpdateZ;
+        });
+    }
+
+    private void SendSkillItem(int typeItemMove, Vector3 target, float seconds, float speed)
+    {
+        var from = baseUnitData.position;
+        switch (typeItemMove)
+        {
+            case TypeManager.TYPE_ITEM_MOVE_TO_FOLLOW_LOCK_TARGET:
+                ForceEndPlan();
+                Triggers.moveFollowTargetTrigger = true;
+                break;
+            case TypeManager.TYPE_ITEM_MOVE_TO_TARGET:
+                speed = (target - from).AsVector2().Length() / seconds / WorldSpeedPerStat;
+                ForceEndPlan();
+                motionUnit.SetPositionMove(target.X, target.Y);
+                Triggers.moveToTrigger = true;
+                break;
+            case TypeManager.TYPE_ITEM_MOVE_DIRECTION_TO_TARGET:
+                ForceEndPlan();
+                motionUnit.SetPositionMove(target.X, from.Y);
+                Triggers.moveToDirection = true;
+                break;
+        }
+        infoUnit.moveSpeed = speed;
+        motitionData.moveSpeed = speed * WorldSpeedPerStat;
+    }
+
+    private void ShowSkillItem(int idItemDrop, SkillItemLook look, float timeMoveItem, float timeActiveDMG)
+    {
+        // The picture also ends the carrier's life, so a carrier without one must not stay.
+        if (Game.controlPoolsGP.GetAnimSkillUnit(idItemDrop) is not { } picture)
+        {
+            Debug.LogError($"There is no skill picture {idItemDrop}.");
+            DieBienMatLuon();
+            return;
+        }
+
+        if (look.IsLobbed)
+        {
+            otherHelp.controlHeightUnit.SetInfo(look.LobHeight, 0, look.LobHeight + LobRise, timeMoveItem);
+            otherHelp.controlAngleUnit.SetInfo(0, -LobTilt, LobTilt, timeMoveItem);
+        }
+        posLocalImg = look.Offset;
+        picture.Transform.SetParent(otherHelp.trAnimUnit);
+        picture.Transform.LocalPosition = look.Offset;
+        picture.Transform.LocalScale = new Vector2(look.Scale);
+        picture.Transform.LocalAngle = 0;
+        picture.SetAnimationActive(actionUnit, timeMoveItem > 0, timeMoveItem, look.IsLobbed, timeActiveDMG);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Kolmvara.Battle.Units;
+
+// The skill that the player fires by tapping the icon over the unit. Holding the icon shows where a throw will land.
+public sealed partial class BaseUnit
+{
+    private const float HandAngle = -120;
+    private static readonly Vector3 HandOffset = new(-0.44f, 0.73f, -0.01f);
+
+    // Set by the template of a unit that has such a skill.
+    public SceneObject? iconTouchSkill;
+    public QuickTap? btnSkill;
+    public SceneObject? targetHold;
+
+    private SceneObject? handTutPerk;
+    private bool isHoldingThrow;
+
+    /// <summary>The touch skill may be used now.</summary>
+    public bool isTouchSkill { get; private set; } = true;
+    public bool isHoldSkill { get; private set; }
+
+    public void SetValueTouchSkill(bool value)
+    {
+        isTouchSkill = value;
+        iconTouchSkill?.SetActive(value);
+    }
+
+    public void StartTouchSkill(Gesture? gesture)
+    {
+        if (!isTouchSkill || trangThaiBeHitData.isDie || controlSkillUnit is not { } skills)
+            return;
+
+        isHoldSkill = true;
+        var index = skills.GetSkillTouchAttack();
+        isHoldingThrow =
+            index >= 0
+            && skills.allSkillUnitData.arrInfoSkillUnitData[index].basedata.idSkill
+                is TypeManager.IDSKILL_DROP_BOOM
+                    or TypeManager.IDSKILL_ACTIVE_DROP_ITEM;
+        targetHold?.SetActive(true);
+        UpdateTouchSkill();
+    }
+
+    public void TouchEventSkill(Gesture? gesture) => triggerMethodBaseUnitData.touchEventSkill = true;
+
+    public void TouchEventSkillTrigger(ref ControlPlanAIData controlPlanAIData)
+    {
+        if (
+            isTouchSkill
+            && !trangThaiBeHitData.isDie
+            && controlSkillUnit?.CheckSKillActive(ref controlPlanAIData, TypeManager.SKILL_TYPE_TOUCH_SKILL, 0, 0)
+                == true
+        )
+            actionUnit.TouchSkillUnit?.Invoke();
+        StopHoldingSkill();
+    }
+
+    private void WakeTouchSkill()
+    {
+        btnSkill?.onTap.Add(TouchEventSkill);
+        targetHold?.SetActive(false);
+    }
+
+    private void SetupTouchSkill()
+    {
+        if (controlSkillUnit is not { isHasTouchSkill: true })
+        {
+            SetValueTouchSkill(false);
+            return;
+        }
+        if (handTutPerk != null || iconTouchSkill == null || !Game.CheckShowTutPerk())
+            return;
+
+        handTutPerk = Game.prefabHandTouchPerk.Clone(iconTouchSkill.Transform);
+        handTutPerk.Transform.LocalPosition = HandOffset;
+        handTutPerk.Transform.LocalAngle = HandAngle;
+    }
+
+    private void UpdateTouchSkill()
+    {
+        if (isHoldingThrow && targetHold != null)
+            targetHold.Transform.Position =
+                baseUnitData.position + new Vector3(Config.rangeDropBoom * FacingSign, 0, 0);
+    }
+
+    private void StopHoldingSkill()
+    {
+        isHoldSkill = isHoldingThrow = false;
+        targetHold?.SetActive(false);
+    }
+}
