@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using Kolmvara.Bake;
 using Kolmvara.Bake.Atlases;
+using Kolmvara.Bake.Fonts;
 using Kolmvara.Bake.Sheets;
 
 const string Usage = """
@@ -14,7 +15,7 @@ const string Usage = """
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var workshop = new Workshop(Setting("SourceFolder"), Setting("BakeFolder"));
-workshop.Run(new ArtBaker(), new DataCopier());
+workshop.Run(new ArtBaker(), new FontBaker(), new DataCopier());
 foreach (var problem in workshop.Problems)
     Console.Error.WriteLine(problem);
 if (workshop.Problems.Count > 0)

@@ -16,6 +16,8 @@ public static partial class Config
         return indices;
     }
 
+    public static Material GetGreyMat() => Material.Grey;
+
     public static Vector2 GetDirection(Vector3 start, Vector3 end, bool facingRight) =>
         Rescale(end.X - start.X, end.Y - start.Y, facingRight);
 

@@ -1,0 +1,43 @@
+namespace CoreGameBase;
+
+/// <summary>Something with one saved level, raised for gold, whose stats the rules derive from that level.</summary>
+public abstract class LevelledGroup<TInfo> : DataGroup
+    where TInfo : LevelDefinition
+{
+    private readonly IntegerData mLevel;
+    private readonly int maxLevel;
+    private readonly Func<int, TInfo> infoAt;
+    private TInfo? mInfo;
+
+    protected LevelledGroup(int id, int maxLevel, Func<int, TInfo> infoAt)
+        : base(id)
+    {
+        mLevel = AddData(new IntegerData(0, 1));
+        this.maxLevel = maxLevel;
+        this.infoAt = infoAt;
+    }
+
+    public int Level => mLevel.Value;
+
+    public TInfo GetCurrentLevelInfo() => mInfo?.level == Level ? mInfo : mInfo = infoAt(Level);
+
+    public TInfo? GetNextLevelInfo() => IsMaxLevel() ? null : infoAt(Level + 1);
+
+    public int GetCurrentCostUpgrade() => IsMaxLevel() ? 0 : GetCurrentLevelInfo().cost;
+
+    public bool IsMaxLevel() => Level >= maxLevel;
+
+    public void SetLevel(int level) => mLevel.Value = level;
+
+    /// <summary>Raises the level. Paying for it is the caller's business.</summary>
+    public bool LevelUp()
+    {
+        if (IsMaxLevel())
+            return false;
+        mLevel.Value++;
+        EventDispatcher.Instance.Raise(CreateUpgradeEvent());
+        return true;
+    }
+
+    protected abstract BaseEvent CreateUpgradeEvent();
+}

@@ -1,0 +1,71 @@
+namespace CoreGameBase;
+
+/// <summary>The lucky wheel: its sectors, the free spin with its growing cooldown, and the count that forces a hero.</summary>
+public sealed class WheelData : DataGroup
+{
+    /// <summary>Seconds until the free spin is back, after the day's first, second and later ones.</summary>
+    private static readonly int[] cooldowns = [900, 1800, 7200];
+
+    private readonly IntegerData mSpinCount,
+        mSpinCountPerDay,
+        mAdsSpinCountPerDay,
+        mSpinCountRewardGetHero;
+    private readonly TimerTask mTimer;
+    private readonly BoolData mFreeSpin;
+    private readonly List<HeroRarityRatioDefinition> mHeroRarityRatioDefinitions = Tables.RatioUnlockCharacters();
+
+    public WheelData(int id)
+        : base(id)
+    {
+        mSpinCount = AddData(new IntegerData(0, 0));
+        mSpinCountPerDay = AddData(new IntegerData(1, 0));
+        mTimer = AddData(new TimerTask(2));
+        mFreeSpin = AddData(new BoolData(3, true));
+        mAdsSpinCountPerDay = AddData(new IntegerData(4, 0));
+        mSpinCountRewardGetHero = AddData(new IntegerData(5, 0));
+        mTimer.SetOnComplete((_, remainingSeconds) => mFreeSpin.Value |= remainingSeconds <= 0);
+    }
+
+    public List<WheelRewardDefinition> WheelRewards { get; } = Tables.WheelRewards();
+    public int SpinCount => mSpinCount.Value;
+    public bool FreeSpin => mFreeSpin.Value;
+    public int AdsSpinCountPerDay => mAdsSpinCountPerDay.Value;
+
+    /// <summary>The cooldown of the free spin is running.</summary>
+    public bool IsRunning => mTimer.IsRunning;
+
+    public void SpinFree(out int index, out RewardInfo reward)
+    {
+        mFreeSpin.Value = false;
+        mSpinCountPerDay.Value++;
+        mTimer.Start(cooldowns[Math.Clamp(mSpinCountPerDay.Value, 1, cooldowns.Length) - 1]);
+        Spin(out index, out reward, false);
+    }
+
+    /// <summary>Picks a sector. The caller grants the reward.</summary>
+    public void Spin(out int index, out RewardInfo reward, bool paidByVideo = false)
+    {
+        var heroIsDue = mSpinCountRewardGetHero.Value + 1 >= ConfigGP.COUNT_SPIN_GET_HERO;
+        index =
+            heroIsDue && WheelRewards.FindIndex(row => row.IsHero()) is >= 0 and var hero
+                ? hero
+                : LogicAPI.DrawIndex(WheelRewards);
+        reward = WheelRewards[index].GetReward();
+        mSpinCountRewardGetHero.Value = WheelRewards[index].IsHero() ? 0 : mSpinCountRewardGetHero.Value + 1;
+        mSpinCount.Value++;
+        if (paidByVideo)
+            mAdsSpinCountPerDay.Value++;
+    }
+
+    public string GetTimeFree() => TimeHelper.FormatHHMMss(mTimer.RemainSeconds, true);
+
+    public bool CanAdsSpin() => AdsSpinCountPerDay < ConfigGP.MAX_WATCH_SPIN;
+
+    public void NewDay()
+    {
+        mFreeSpin.Value = true;
+        mSpinCountPerDay.Value = mAdsSpinCountPerDay.Value = 0;
+    }
+
+    public int RandomRarity() => LogicAPI.DrawRarity(mHeroRarityRatioDefinitions);
+}

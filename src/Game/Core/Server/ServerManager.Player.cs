@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Kolmvara.Core.Server;
+
+// The login, and the gift codes that need it.
+public static partial class ServerManager
+{
+    private const int Missing = -1;
+
+    public static PlayerDefinition? player { get; private set; }
+    public static bool Authorized => player is not null;
+
+    public static void Login(string gameServiceId, string email, string displayName, Action<bool>? callback = null) =>
+        SendUntilDelivered(
+            LoginPath,
+            [
+                new("gameServiceId", gameServiceId),
+                new("platform", Device.Platform),
+                new("email", email),
+                new("displayName", displayName),
+            ],
+            RetrySeconds,
+            callback,
+            ReadPlayer
+        );
+
+    /// <summary>Answers with a reward to grant, or with why the code was refused, or with neither on any failure.</summary>
+    public static void ClaimGiftCode(string code, Action<RewardInfo?, string?>? callback)
+    {
+        if (player is null)
+        {
+            callback?.Invoke(null, null);
+            return;
+        }
+        Send(
+            GiftCodePath,
+            [new("giftCode", code), new("playerId", player.idPlayer.ToString(CultureInfo.InvariantCulture))],
+            reply =>
+            {
+                var answer = reply.error ? default : LooseJson.Parse(reply.text)[0];
+                var result = answer["result"].AsText();
+                if (result is "used" or "not_found" or "expired")
+                    callback?.Invoke(null, result);
+                else
+                    callback?.Invoke(ReadGift(answer), null);
+            }
+        );
+    }
+
+    private static bool ReadPlayer(string body)
+    {
+        var refused = LooseJson.Parse(body)[0]["result"].AsText() == "error";
+        player = refused ? null : JsonHelper.GetJsonArray<PlayerDefinition>(body)?.FirstOrDefault();
+        if (Authorized)
+            Debug.LogJson(player);
+        return Authorized;
+    }
+
+    private static RewardInfo? ReadGift(LooseJson answer)
+    {
+        var gift = new RewardInfo(
+            answer["rewardType"].AsInt(Missing),
+            answer["rewardId"].AsInt(Missing),
+            answer["rewardAmount"].AsInt(Missing)
+        );
+        // A gift never takes anything away. The id of a gold factor multiplies the amount, so it counts as one.
+        return
+            gift
+                is { Type: Missing }
+                    or {
+                        Type: IDs.REWARD_TYPE_CURRENCY or IDs.REWARD_TYPE_POWER_UP or IDs.REWARD_TYPE_GOLD_FACTOR,
+                        Value: < 0
+                    }
+                    or { Type: IDs.REWARD_TYPE_GOLD_FACTOR, Id: < 0 }
+            ? null
+            : gift.PrePickReward();
+    }
+}

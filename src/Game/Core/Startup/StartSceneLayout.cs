@@ -1,0 +1,27 @@
+namespace Kolmvara.Core.Startup;
+
+/// <summary>The first scene: the objects that last the whole run, and the splash that leads on from them.</summary>
+public static class StartSceneLayout
+{
+    public static void Build()
+    {
+        BuildLastingObjects();
+    }
+
+    /// <summary>What every other scene counts on. The saved game comes first, since the rest read it.</summary>
+    public static void BuildLastingObjects()
+    {
+        var sounds = SoundCollection.Load();
+        Keep(new GameData());
+        Keep(new GameInitializer());
+        Keep(new SoundManager { SFXClips = sounds.SFXClips, musicClips = sounds.musicClips });
+        Keep(new VibrationManager());
+    }
+
+    private static void Keep(Component component)
+    {
+        var holder = SceneObject.Create(component.GetType().Name);
+        holder.Add(component);
+        holder.KeepAcrossScenes();
+    }
+}
