@@ -35,8 +35,8 @@ public abstract partial class BattleMainGame : Component
     /// <summary>The opening spread is over: from now on only walking units are moved apart.</summary>
     public bool isGianUnitDone;
 
-    public AllInfoSurfaceArea allInfoSurfaceArea = null!;
-    public AllInfoSurfaceAreaData allInfoSurfaceAreaData = null!;
+    public InfoSurfaceArea[] allInfoSurfaceArea = [];
+    public AllInfoSurfaceAreaData allInfoSurfaceAreaData;
     public AllInfoItemDie allInfoItemDie = new();
     public AllInfoItemDie allInfoPartDieExplosion = new();
     public AllInfoGuns allInfoGuns = new();

@@ -45,7 +45,7 @@ public sealed class InfoMySelf : Component
     public void SetScaleSize(float rateScale)
     {
         var size = TemplateSize * rateScale;
-        basedata.SetSize(size.X, size.Y, basedata.zObject * rateScale);
+        basedata.SetChangeSize(size.X, size.Y, basedata.zObject * rateScale);
         boxColl.Size = size;
         boxColl.Offset = new Vector2(0, (size.Y - TemplateSize.Y) / 2);
     }

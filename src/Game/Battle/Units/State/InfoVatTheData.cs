@@ -42,10 +42,14 @@ public struct InfoVatTheData
         this.idGroup = idGroup;
         this.isBaseNormal = defauntBase = isBaseNormal;
         this.typeHit = typeHit;
-        SetSize(width, height, zObject);
+        SetChangeSize(width, height, zObject);
     }
 
-    public void SetSize(float width, float height, float zObject)
+    public void SetBaseNormal(bool flag) => isBaseNormal = flag;
+
+    public void ChangeGroup(int group) => idGroup = group;
+
+    public void SetChangeSize(float width, float height, float zObject)
     {
         this.width = width;
         this.height = height;
