@@ -17,6 +17,7 @@ global using Kolmvara.Battle.Systems.Motion;
 global using Kolmvara.Battle.Systems.Paths;
 global using Kolmvara.Battle.Systems.Projectiles;
 global using Kolmvara.Battle.Systems.Skills;
+global using Kolmvara.Battle.Systems.Templates;
 global using Kolmvara.Battle.Units;
 global using Kolmvara.Battle.Units.Actions;
 global using Kolmvara.Battle.Units.Combat;

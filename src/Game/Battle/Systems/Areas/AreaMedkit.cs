@@ -12,6 +12,6 @@ public sealed class AreaMedkit : AnimatedArea
     public override void SetActiveAreaOil()
     {
         base.SetActiveAreaOil();
-        anim.skeletonAnimation.Skeleton?.SetAnimation(0, idle, true);
+        anim.skeletonAnimation.Skeleton.SetAnimation(0, idle, true);
     }
 }

@@ -20,6 +20,6 @@ public sealed class AreaOil : AnimatedArea
     protected override void OnActivated()
     {
         if (!IsDropping)
-            anim.skeletonAnimation.Skeleton?.Advance(SpreadSeconds);
+            anim.skeletonAnimation.Skeleton.Advance(SpreadSeconds);
     }
 }

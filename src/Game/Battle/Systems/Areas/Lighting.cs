@@ -16,8 +16,8 @@ public sealed class Lighting : BaseArea
 
     protected override void OnActivated()
     {
-        skeletonAnimation.Skeleton?.ResetSlots();
-        skeletonAnimation.Skeleton?.SetAnimation(0, StrikeAnimation, false);
+        skeletonAnimation.Skeleton.ResetSlots();
+        skeletonAnimation.Skeleton.SetAnimation(0, StrikeAnimation, false);
     }
 
     protected override void OnExpired()

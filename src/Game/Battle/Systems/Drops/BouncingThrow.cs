@@ -12,10 +12,14 @@ public abstract class BouncingThrow : Component
     /// <summary>The share of a hop spent rising.</summary>
     private const float rateY1 = 0.5f;
 
-    public required Curve animCurveX;
-    public required Curve animCurveY_1;
-    public required Curve animCurveY_2;
-    public required Curve animCurveAngle;
+    public static readonly Curve SlowingDown = new(new(0, 0, 2, 2), new(1, 1));
+    public static readonly Curve SpeedingUp = new(new(0, 0), new(1, 1, 2, 2));
+
+    // The progress of the travel, the rise, the fall and the spin.
+    public Curve animCurveX = Curve.Linear;
+    public Curve animCurveY_1 = SlowingDown;
+    public Curve animCurveY_2 = SpeedingUp;
+    public Curve animCurveAngle = SlowingDown;
     public required SpriteView img;
     public required SpriteView shadow;
 

@@ -14,8 +14,8 @@ public sealed class FXPartSpread : Component
 
     public void SetInfo(int indexSkin)
     {
-        skeletonAnimation.Skeleton?.SetSkin($"{indexSkin}");
-        skeletonAnimation.Skeleton?.ResetSlots();
+        skeletonAnimation.Skeleton.SetSkin($"{indexSkin}");
+        skeletonAnimation.Skeleton.ResetSlots();
     }
 
     public void UpdateMe(float deltaTime)
@@ -33,11 +33,8 @@ public sealed class FXPartSpread : Component
     protected override void OnEnable()
     {
         var pace = Rng.Range(1, 1.3f);
-        if (skeletonAnimation.Skeleton is { } skeleton)
-        {
-            skeleton.SetAnimation(0, anim, false);
-            skeleton.TimeScale = pace;
-        }
+        skeletonAnimation.Skeleton.SetAnimation(0, anim, false);
+        skeletonAnimation.Skeleton.TimeScale = pace;
         slideLeft = timeMove / pace;
         velocity = Rng.Range(0.5f, 3.5f) * (Transform.LocalScale.X > 0 ? 1 : -1);
         hideKey = CountTimeFinish.instance.SetInfo(timeDestroy, _ => Hide());

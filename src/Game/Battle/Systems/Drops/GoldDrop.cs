@@ -33,6 +33,14 @@ public sealed class GoldDrop : Component
     private float countTimeFace;
     private int eCtAutoPick;
 
+    public int Amount =>
+        typeItem switch
+        {
+            Gold => goldAdd,
+            Food => foodAdd,
+            _ => bonusAdd,
+        };
+
     public void UpdateMe(float deltaTime)
     {
         if (!isCanTouch)
