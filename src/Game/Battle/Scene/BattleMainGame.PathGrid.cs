@@ -18,10 +18,20 @@ public abstract partial class BattleMainGame
 
     public void LoadPath(int idBg)
     {
-        pathfindingInBgData =
-            idBg <= 0 ? null
-            : Config.gpTestStage ? Config.LoadPathFinding(idBg)
-            : PathfindingInBgData.CreateFromJSON(PathGridFolder + ConfigGP.nameFileFidingPath + idBg);
+        pathfindingInBgData = null;
+        if (idBg <= 0)
+            return;
+
+        try
+        {
+            pathfindingInBgData = Config.gpTestStage
+                ? Config.LoadPathFinding(idBg)
+                : PathfindingInBgData.CreateFromJSON(PathGridFolder + ConfigGP.nameFileFidingPath + idBg);
+        }
+        catch (ContentException error)
+        {
+            Log.Error($"The battle has no path grid. {error.Message}");
+        }
         LoadInfoPath(pathfindingInBgData);
     }
 

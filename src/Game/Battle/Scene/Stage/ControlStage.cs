@@ -40,15 +40,8 @@ public sealed partial class ControlStage : Component
         isUpdate = true;
         objWarning.SetActive(false);
 
-        var name = Config.gpTestStage ? ConfigGP.nameFileStage + Config.stageTryTest : ChooseStage();
-        var stage = Config.gpTestStage
-            ? LoadStageLocal(Config.stageTryTest)
-            : InfoStage.CreateFromJSON(strDataActionUse + name);
-        if (stage is null)
-        {
-            Log.Error($"The stage \"{name}\" is missing or unreadable.");
+        if (LoadStage() is not { } stage)
             return false;
-        }
 
         infoStage = stage;
         foreach (var point in stage.arrInfoPosSpawn)
@@ -83,6 +76,22 @@ public sealed partial class ControlStage : Component
             default:
                 Debug.Log("Get pos spawn fall : chua co type pos nay : " + point.type);
                 return null;
+        }
+    }
+
+    private InfoStage? LoadStage()
+    {
+        try
+        {
+            if (!Config.gpTestStage)
+                return InfoStage.CreateFromJSON(strDataActionUse + ChooseStage());
+            return LoadStageLocal(Config.stageTryTest)
+                ?? throw new ContentException(EditorFiles.Stage(Config.stageTryTest), "there is no such file");
+        }
+        catch (ContentException error)
+        {
+            Log.Error($"The stage cannot be played. {error.Message}");
+            return null;
         }
     }
 

@@ -23,7 +23,7 @@ public static partial class WorldControlStage
     {
         if (!inited)
             Init();
-        if ((Config.gpTestWorld ? LoadWorldLocal(idWorld) : LoadWorld(idWorld)) is not { } world)
+        if (TryLoadWorld(idWorld) is not { } world)
         {
             Debug.LogError("ko thay file world map nay : world" + idWorld);
             return;
@@ -69,23 +69,36 @@ public static partial class WorldControlStage
 
     public static float GetStatsBonusHpEnemy() => EnemyBonus("HP")?.statsBonusHpEnemy ?? 0;
 
-    public static InfoWorldStage? LoadWorld(int id) => InfoWorldStage.CreateFromJSON(WorldPath + id);
+    public static InfoWorldStage LoadWorld(int id) => InfoWorldStage.CreateFromJSON(WorldPath + id);
 
     /// <summary>The editor's copy of a world.</summary>
     public static InfoWorldStage? LoadWorldLocal(int id)
     {
-        var path = EditorFiles.WorldPath(id);
+        var path = EditorFiles.World(id);
         if (id <= 0 || !File.Exists(path))
             return null;
 
         var text = File.ReadAllText(path);
         Debug.Log("Load world : " + text);
-        return RecordJson.Read<InfoWorldStage>(text);
+        return RecordFile.Parse<InfoWorldStage>(text, path);
     }
 
     public static List<int> CalculatorGoldInStage(int total) => WorldLoot.SplitGold(total, DrawnStageModes());
 
     public static List<int> CalculatorItemInStage(float total) => WorldLoot.SplitItems(total, DrawnStageModes());
+
+    private static InfoWorldStage? TryLoadWorld(int id)
+    {
+        try
+        {
+            return Config.gpTestWorld ? LoadWorldLocal(id) : LoadWorld(id);
+        }
+        catch (ContentException error)
+        {
+            Log.Error(error.Message);
+            return null;
+        }
+    }
 
     private static List<int> DrawnStageModes() =>
         listIdStageCreate.ConvertAll(id => Config.LoadInfoStage(id)?.typeModeGame ?? -1);
