@@ -32,6 +32,9 @@ public static class Maths
         /// <summary>Of length 1, or zero for zero.</summary>
         public Vector2 Normalized => vector == Vector2.Zero ? vector : Vector2.Normalize(vector);
 
+        /// <summary>The direction as an angle, anticlockwise from the right.</summary>
+        public float Degrees => MathF.Atan2(vector.Y, vector.X) * RadiansToDegrees;
+
         public Vector3 WithZ(float z) => new(vector, z);
     }
 

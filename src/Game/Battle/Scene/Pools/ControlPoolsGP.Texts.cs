@@ -1,0 +1,209 @@
+namespace Kolmvara.Battle.Scene.Pools;
+
+// Texts, icons, attack warnings and the marks that sit on units.
+public sealed partial class ControlPoolsGP
+{
+    /// <summary>From a unit's depth back to the ground under it.</summary>
+    private const float DepthToGround = Config.zShadow - Config.zUnit;
+
+    public void ShowTxtLostHP(int hp, int tagUnit, Vector3 pos, bool isRight, bool isCrit, int raceAttack)
+    {
+        var text = Take(txtLostHPPool, pos);
+        text.SetInfo(hp, tagUnit, isRight, isCrit, raceAttack);
+        text.StartMove();
+    }
+
+    public void ShowTxtHelp(bool isRight, Vector3 pos)
+    {
+        var text = Take(txtHelpPool, Shift(pos, y: 1.5f));
+        text.SetInfo(isRight);
+        text.StartMove();
+    }
+
+    public void ShowSpeedBubble(string content, Transform target, bool facingRight, float timeDestroy) =>
+        Take(objectPoolSpeechBubble, target.Position).ShowTextSpeech(content, target, facingRight, timeDestroy);
+
+    public void ActiveValueAdd(Transform parent, Vector3 pos, int id, int value) =>
+        TakeUnder(objectPoolValueAdd, parent, pos).SetInfo(id, value);
+
+    public void ActiveTextNoice(Vector3 pos, int id, string content) =>
+        TakeUnder(objectPoolTextNoice, MainGamePlay.Instance.controlUIGamePlay.ParentAddValue, pos)
+            .SetInfo(id, content);
+
+    public void ActiveTextGoldKill(Vector3 pos) =>
+        TakeUnder(objectTextGoldKill, Transform, Shift(pos, y: 2.5f, forward: 0.2f)).SetInfo();
+
+    public ShowRangeAttack ShowRangeAtk(Transform parent, float xRange, float yRange)
+    {
+        var range = TakeUnder(poolShowRangeAttack, parent, Shift(parent.Position, forward: DepthToGround));
+        range.SetInfo(xRange, yRange);
+        return range;
+    }
+
+    public LineDirecAtk ShowLineDirecAtk(Vector3 pos, Vector2 pDirectionAtk, Transform parent, bool isRight)
+    {
+        var line = TakeUnder(mLineDirecAtkPool, parent, Shift(pos, forward: -DepthToGround));
+        line.ChangeDirection(pDirectionAtk, isRight);
+        return line;
+    }
+
+    public RangeAtkCB ShowRangeAtkCB(Vector3 pos, Vector2 pDirectionAtk, Transform parent, bool isRight) =>
+        TakeUnder(mRangeAtkCBPool, parent, Shift(pos, forward: -DepthToGround));
+
+    /// <summary>Units show no names.</summary>
+    public void ShowNameUnit(string name, Transform target) { }
+
+    public EffectOnUnit ActiveEffectPoison(
+        Transform parent,
+        Vector3 localPos,
+        float time,
+        Action<int>? cbDone,
+        Action<int, int>? actionEventEffect
+    ) =>
+        Mark(
+            mEffectPoison,
+            TypeManager.TYPE_EFFECT_POISION,
+            parent,
+            localPos with
+            {
+                Z = -0.01f,
+            },
+            time,
+            cbDone,
+            actionEventEffect
+        );
+
+    public EffectOnUnit ActiveEffectFreeze(
+        Transform parent,
+        Vector3 localPos,
+        float time,
+        Action<int>? cbDone,
+        Action<int, int>? actionEventEffect
+    ) =>
+        Mark(
+            mEffectFreeze,
+            TypeManager.TYPE_EFFECT_FREEZE,
+            parent,
+            localPos with
+            {
+                Z = -0.05f,
+            },
+            time,
+            cbDone,
+            actionEventEffect
+        );
+
+    public EffectOnUnit ActiveEffectBurnFire(
+        Transform parent,
+        Vector3 localPos,
+        float time,
+        Action<int>? cbDone,
+        Action<int, int>? actionEventEffect
+    ) =>
+        Mark(
+            mEffectBurnFire,
+            TypeManager.TYPE_EFFECT_BURN_FIRE,
+            parent,
+            localPos with
+            {
+                Z = 0.01f,
+            },
+            time,
+            cbDone,
+            actionEventEffect
+        );
+
+    public EffectOnUnit ActiveEffectThunder(
+        Transform parent,
+        Vector3 localPos,
+        float time,
+        Action<int>? cbDone,
+        Action<int, int>? actionEventEffect
+    ) =>
+        Mark(
+            mEffectThunder,
+            TypeManager.TYPE_EFFECT_THUNDER,
+            parent,
+            localPos with
+            {
+                Z = 0.01f,
+            },
+            time,
+            cbDone,
+            actionEventEffect
+        );
+
+    public EffectOnUnit ActiveEffectStun(
+        Transform parent,
+        Vector3 localPos,
+        float time,
+        Action<int>? cbDone,
+        Action<int, int>? actionEventEffect
+    ) =>
+        Mark(
+            mEffectStun,
+            TypeManager.TYPE_EFFECT_STUN,
+            parent,
+            localPos with
+            {
+                Z = -0.5f,
+            },
+            time,
+            cbDone,
+            actionEventEffect
+        );
+
+    public EffectOnUnit ActiveEffectRegenHP(
+        Transform parent,
+        Vector3 localPos,
+        float time,
+        Action<int>? cbDone,
+        Action<int, int>? actionEventEffect
+    ) =>
+        Mark(
+            mEffectRegenHp,
+            TypeManager.TYPE_EFFECT_REGEN_HP,
+            parent,
+            localPos with
+            {
+                Z = -0.05f,
+            },
+            time,
+            cbDone,
+            actionEventEffect
+        );
+
+    public EffectPWBuff ActiveEffectPWUnit(Transform parent)
+    {
+        var icon = Take(mEffectPWBuffPools, mEffectPWUnit, parent.Position);
+        icon.Transform.SetParent(parent);
+        return icon;
+    }
+
+    private static T TakeUnder<T>(CustomPool<T> pool, Transform parent, Vector3 position)
+        where T : Component
+    {
+        var taken = Take(pool, position);
+        taken.Transform.SetParent(parent, keepWorldPose: false);
+        taken.Transform.Position = position;
+        taken.Transform.LocalScale = Vector2.One;
+        return taken;
+    }
+
+    private EffectOnUnit Mark(
+        EffectOnUnit template,
+        int typeEffect,
+        Transform parent,
+        Vector3 localPos,
+        float time,
+        Action<int>? cbDone,
+        Action<int, int>? actionEventEffect
+    )
+    {
+        var mark = mEffectOnUnitPools.Spawn(template);
+        mark.Transform.SetParent(parent, keepWorldPose: false);
+        mark.Transform.LocalPosition = localPos;
+        mark.SetInfo(time, typeEffect, cbDone, actionEventEffect);
+        return mark;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Kolmvara.Battle.Scene.Pools;
+
+// Units, and what they take into their hands.
+public sealed partial class ControlPoolsGP
+{
+    /// <summary>Higher ids are the wagon's dragged skills, which are not units.</summary>
+    private const int LastUnitId = 9999;
+    private const int UnitsPerPreparedCopy = 3;
+    private const int MostPreparedCopies = 10;
+
+    public readonly Dictionary<int, CustomPool<BaseUnit>> dicUnitPools = [];
+
+    /// <param name="dicCount">How many units of each id the stage will need.</param>
+    public void SetupPools(Dictionary<int, int> dicCount)
+    {
+        foreach (var (id, count) in dicCount)
+            SetupPoolElement(id, count);
+    }
+
+    public void SetupPoolElement(int id, int count)
+    {
+        if (id <= LastUnitId)
+            AddUnitPool(id, Math.Clamp(count / UnitsPerPreparedCopy, 1, MostPreparedCopies));
+    }
+
+    /// <summary>The pool of a unit id, made on first use. None when there is no such unit.</summary>
+    public CustomPool<BaseUnit>? GetObjectPool(int id) => dicUnitPools.GetValueOrDefault(id) ?? AddUnitPool(id, 1);
+
+    public BaseUnit? SpawmUnit(int id)
+    {
+        if (GetObjectPool(id) is not { } pool)
+        {
+            Debug.LogError("Chua co pool cua unit voi id : " + id);
+            return null;
+        }
+
+        var unit = Upright(pool.Spawn());
+        unit.Transform.SetParent(MainGamePlay.Instance.controlStage.parentUnit);
+        return unit;
+    }
+
+    public void Release(BaseUnit unit) => GetObjectPool(unit.idUnit)?.Release(unit);
+
+    /// <param name="pId">The bullet kind, counted from 1.</param>
+    public BulletController SpawnBullet(int pId) =>
+        mBulletControllerPools.Spawn(mBuiltInBulletController[pId - 1].template);
+
+    /// <summary>No gun is pooled: a unit that holds one has it in its template.</summary>
+    public GunObject? SpawmGun(int pId) => null;
+
+    public AnimUnitSkillBasic GetAnimSkillUnit(int pIdSkillUnit) =>
+        Take(mAnimUnitSkillBasicObjectPools, SkillTemplate(pIdSkillUnit), Vector3.Zero);
+
+    /// <exception cref="ArgumentOutOfRangeException">No skill item has that id.</exception>
+    public AnimUnitSkillBasic SkillTemplate(int idSkillUnit) =>
+        idSkillUnit switch
+        {
+            IDs.ID_ANIM_SKILL_UNIT_2_1 => mU2Skill_1,
+            IDs.ID_ANIM_SKILL_UNIT_2_2 => mU2Skill_2,
+            IDs.ID_ANIM_SKILL_UNIT_12_1 => mU12Skill_1,
+            IDs.ID_ANIM_SKILL_UNIT_12_2 => mU12Skill_2,
+            IDs.ID_ANIM_SKILL_UNIT_49_1 => mU49Skill_1,
+            IDs.ID_ANIM_SKILL_UNIT_49_2 => mU49Skill_2,
+            IDs.ID_ANIM_SKILL_UNIT_13_1 => mU13Skill_1,
+            IDs.ID_ANIM_SKILL_UNIT_13_2 => mU13Skill_2,
+            IDs.ID_ANIM_SKILL_UNIT_13_CRIT => mU13Skill_crit,
+            IDs.ID_ANIM_SKILL_UNIT_3_1 => mU3Skill_1,
+            IDs.ID_ANIM_SKILL_UNIT_3_CRIT => mU3Skill_crit,
+            IDs.ID_ANIM_SKILL_UNIT_1_1 => mU1Skill_1,
+            IDs.ID_ANIM_SKILL_UNIT_1_2 => mU1Skill_2,
+            IDs.ID_ANIM_SKILL_UNIT_7_1 => mU7Skill_1,
+            IDs.ID_ANIM_SKILL_UNIT_27_1 => mU27Skill_1,
+            IDs.ID_ANIM_SKILL_UNIT_25_1 or IDs.ID_ANIM_SKILL_UNIT_24_1 => mU25Skill_1,
+            IDs.ID_ANIM_SKILL_UNIT_25_CRIT => mU25Skill_crit,
+            IDs.ID_ANIM_SKILL_UNIT_8_CRIT => mU8Skill_crit,
+            IDs.ID_ANIM_SKILL_UNIT_29_2 => mU29Skill_2,
+            IDs.ID_ANIM_SKILL_UNIT_32_CRIT => mU32Skill_crit,
+            IDs.ID_ANIM_SKILL_UNIT_32_1 => mU32Skill_1,
+            IDs.ID_ANIM_SKILL_UNIT_24_2 => mU24Skill_2,
+            IDs.ID_ANIM_SKILL_UNIT_1001_1 => mU1001Skill_1,
+            IDs.ID_ANIM_SKILL_UNIT_9_1 => mU9Skill_1,
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(idSkillUnit),
+                idSkillUnit,
+                "There is no such skill item."
+            ),
+        };
+
+    private CustomPool<BaseUnit>? AddUnitPool(int id, int startSize) =>
+        Resources.Template("Unit/U" + id) is { } template
+            ? dicUnitPools[id] = MakePool(template.Require<BaseUnit>(), startSize)
+            : null;
+}

@@ -1,0 +1,4 @@
+namespace Kolmvara.Battle.Scene.Pools;
+
+/// <summary>Marks the root of a pooled effect that the pools know nothing more about.</summary>
+public sealed class PlainEffect : Component;

@@ -1,0 +1,65 @@
+namespace Kolmvara.Battle.Units.Visuals.Texts;
+
+/// <summary>The fill of the small bar over a unit. The bar shows for a moment after each change, with the number.</summary>
+public sealed class HpBarUnit : Component
+{
+    /// <summary>The sideways offsets that successive numbers take.</summary>
+    private static readonly float[] posXLostHpBar = [0.4f, 0, -0.4f, 0.2f, -0.2f];
+
+    public required SpriteView sHp;
+    public required Sprite spriteBarAlly;
+    public required Sprite spriteBarEnemy;
+
+    /// <summary>The width of a full bar.</summary>
+    public float withBar = 0.74f;
+    public float timeHide = 2;
+
+    private int countLostHp;
+    private float countTime;
+
+    /// <summary>The whole bar.</summary>
+    public SceneObject mainOb => Transform.Parent!.Object;
+
+    public void ActiveFirstSetInfoUnit(int indexTag) =>
+        sHp.Sprite = indexTag == TypeManager.TAG_INDEX_ALLY ? spriteBarAlly : spriteBarEnemy;
+
+    public void SetValueBarHP(UnitHpData info)
+    {
+        var width = (info.maxHp <= 0 ? 1 : info.inverseMaxHP) * info.hp * withBar;
+        sHp.Size = sHp.Size with { X = width };
+
+        // The fill is centred on its pivot, so it is moved to stay flush with one end of the bar.
+        var fill = sHp.Transform;
+        var side = fill.LocalScale.X > 0 ? -1 : 1;
+        fill.LocalPosition = fill.LocalPosition with { X = side * (withBar - width) / 2 };
+
+        countTime = 0;
+        mainOb.SetActive(width > 0);
+    }
+
+    public void ChangeBarHp(UnitHpData info, int indexDam, bool isRight, bool isCrit, int raceAttack, int tagUnit)
+    {
+        SetValueBarHP(info);
+        var position = Transform.Position + Vector3.UnitX * posXLostHpBar[countLostHp];
+        MainGamePlay.Instance.controlPoolsGP.ShowTxtLostHP(indexDam, tagUnit, position, isRight, isCrit, raceAttack);
+        countLostHp = (countLostHp + 1) % posXLostHpBar.Length;
+    }
+
+    public void UpdateMe(float deltaTime)
+    {
+        if (mainOb.ActiveSelf && (countTime += deltaTime) >= timeHide)
+            Hide();
+    }
+
+    public void ResetBar(UnitHpData info)
+    {
+        SetValueBarHP(info);
+        Hide();
+    }
+
+    public void Hide()
+    {
+        mainOb.SetActive(false);
+        countTime = 0;
+    }
+}

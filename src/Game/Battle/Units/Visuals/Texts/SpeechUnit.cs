@@ -1,0 +1,75 @@
+namespace Kolmvara.Battle.Units.Visuals.Texts;
+
+/// <summary>A pooled speech bubble that stays beside its speaker for a while.</summary>
+public sealed class SpeechUnit : Component
+{
+    private const float NarrowestBubble = 2;
+    private const float DepthInFront = 100;
+    private static readonly Vector2 Padding = new(0.4f, 0.8f);
+
+    public required WorldText txt;
+    public required SpriteView spriteRender;
+
+    /// <summary>The gap beside the speaker, and the height above its feet.</summary>
+    public float addWidth = 0.4f;
+    public float addHeight = 0.9f;
+
+    private float oldWidth;
+    private bool isRight = true;
+    private Transform? targetTalk;
+    private float timeDestroy;
+    private float countTime;
+    private bool isActive;
+
+    public void ShowTextSpeech(string text, Transform targetTalk, bool facingRight, float timeDestroy)
+    {
+        if (facingRight != isRight)
+            FlipBubble();
+
+        countTime = 0;
+        isActive = true;
+        this.timeDestroy = timeDestroy;
+        this.targetTalk = targetTalk;
+
+        txt.Text = text;
+        txt.BoxSize = txt.BoxSize with { X = MathF.Min(txt.PreferredWidth, oldWidth) };
+        spriteRender.Size = new(MathF.Max(txt.BoxSize.X + Padding.X, NarrowestBubble), txt.PreferredHeight + Padding.Y);
+        PlaceBeside(targetTalk);
+    }
+
+    public void UpdateMe(float deltaTime)
+    {
+        if (!isActive)
+            return;
+
+        if ((countTime += deltaTime) >= timeDestroy)
+            Hide();
+        if (targetTalk is { Object.ActiveInHierarchy: true })
+            PlaceBeside(targetTalk);
+    }
+
+    /// <summary>Mirrors the bubble, and the text within it once more so that it still reads.</summary>
+    public void FlipBubble()
+    {
+        isRight = !isRight;
+        spriteRender.Transform.LocalScale *= new Vector2(-1, 1);
+        txt.Transform.LocalScale *= new Vector2(-1, 1);
+    }
+
+    public void Hide()
+    {
+        isActive = false;
+        MainGamePlay.Instance.controlPoolsGP.Release(this);
+    }
+
+    protected override void OnWake() => oldWidth = txt.BoxSize.X;
+
+    protected override void OnStart() => MainGamePlay.Instance.listSpeechUnit.Add(this);
+
+    private void PlaceBeside(Transform speaker)
+    {
+        var half = spriteRender.Size / 2;
+        var sideways = (isRight ? 1 : -1) * (addWidth + half.X);
+        Transform.Position = speaker.Position + new Vector3(sideways, addHeight + half.Y, -DepthInFront);
+    }
+}

@@ -1,0 +1,108 @@
+using System.Globalization;
+
+namespace Kolmvara.Battle.Units.Visuals.Texts;
+
+/// <summary>The number of hit points lost or healed.</summary>
+public sealed class TextLostHp : FloatingText
+{
+    private const int StartHeights = 3;
+    private const float HeightStep = 0.2f;
+    private const int LargestRememberedNumber = 2000;
+
+    private static readonly Dictionary<(int Hp, GlyphSet Set), string> glyphTexts = [];
+    private static int countLoop;
+
+    public required Curve animCurve;
+    public required Curve animCurveMoveX;
+    public required Curve animCurveYHeal;
+    public required WorldText txtHp;
+    public float scaleOutAddNonCrit = 0.05f;
+    public float scaleOutAddCrit = 0.15f;
+
+    /// <summary>How far a damage number falls and drifts, and how far a heal rises.</summary>
+    public float kcYEnd = 0.3f;
+    public float kcXEnd = 0.5f;
+    public float kcYEndHeal = 0.25f;
+
+    public TextGradient gradientNonCrit = Flame;
+    public TextGradient gradientCrit = Flame;
+    public TextGradient gradientHeal = new(
+        new(0.1081827f, 1, 0),
+        new(0.1067045f, 1, 0),
+        new(0, 0.9999995f, 1),
+        new(0, 1, 0.9728527f)
+    );
+    public bool isUseSpriteText;
+
+    private bool isHeal;
+
+    static TextLostHp() => ProcessState.OnReset(() => countLoop = 0);
+
+    public TextLostHp()
+    {
+        defauntScale = 0.2f;
+        timeScaleOut = 0.1f;
+        scaleIn = 0.15f;
+        timeScaleIn = 0.25f;
+        timeMove = 0.35f;
+    }
+
+    /// <summary>The four runs of ten digits on the glyph sheet.</summary>
+    private enum GlyphSet
+    {
+        Plain,
+        Critical,
+        Ally,
+        Heal,
+    }
+
+    protected override WorldText Text => txtHp;
+
+    private static TextGradient Flame =>
+        new(new(0.902f, 0, 0), new(0.9019608f, 0, 0), new(1, 0.3686278f, 0), new(1, 0.1490196f, 0));
+
+    public static string GetTextUseSprite(int hp, int tagUnit, bool crit, int raceAttack)
+    {
+        var set =
+            raceAttack == TypeManager.ATTACK_RACE_REGEN_HEAL ? GlyphSet.Heal
+            : tagUnit == TypeManager.TAG_INDEX_ALLY ? GlyphSet.Ally
+            : crit ? GlyphSet.Critical
+            : GlyphSet.Plain;
+        if (glyphTexts.TryGetValue((hp, set), out var text))
+            return text;
+
+        text = Spell(hp, set);
+        if (hp is >= 0 and <= LargestRememberedNumber)
+            glyphTexts[(hp, set)] = text;
+        return text;
+    }
+
+    public void SetInfo(int hp, int tagUnit, bool isRight, bool crit, int raceAttack)
+    {
+        // Numbers that come in quick succession start at different heights, so that they can all be read.
+        Transform.Position += Vector3.UnitY * (HeightStep * countLoop);
+        countLoop = (countLoop + 1) % StartHeights;
+
+        txtHp.Text = isUseSpriteText ? GetTextUseSprite(hp, tagUnit, crit, raceAttack) : Digits(hp);
+        isHeal = raceAttack == TypeManager.ATTACK_RACE_REGEN_HEAL;
+        (txtHp.Gradient, scaleOutAdd) =
+            isHeal ? (gradientHeal, scaleOutAddNonCrit)
+            : crit ? (gradientCrit, scaleOutAddCrit)
+            : (gradientNonCrit, scaleOutAddNonCrit);
+        Prepare(isRight);
+    }
+
+    protected override Vector2 OffsetAt(float progress) =>
+        isHeal
+            ? new(0, kcYEndHeal * animCurveYHeal.Evaluate(progress))
+            : new(kcXEnd * animCurveMoveX.Evaluate(progress), -kcYEnd * animCurve.Evaluate(progress));
+
+    protected override void Release(ControlPoolsGP pools) => pools.Release(this);
+
+    private static string Spell(int hp, GlyphSet set) =>
+        string.Concat(
+            Digits(hp).Select(sign => char.IsDigit(sign) ? $"<sprite index={(int)set * 10 + sign - '0'}>" : $"{sign}")
+        );
+
+    private static string Digits(int hp) => hp.ToString(CultureInfo.InvariantCulture);
+}
