@@ -41,14 +41,14 @@ public abstract partial class BattleMainGame
             return;
 
         pathfindingGridSetup.SetInfoFindpathGird(data.originPosition, data.width, data.height);
-        var grid = pathfindingGridSetup.pathfindingGrid!;
+        var grid = pathfindingGridSetup.pathfindingGrid;
         foreach (var node in data.listNode)
             grid.GetGridObject(node.x, node.y)?.SetInfo(node.typeNode);
         grid.TriggerGridObjectChanged(0, 0);
     }
 
     public int GetTypeNodeFindingpath(Vector3 mWorldPoitionCheck) =>
-        pathfindingGridSetup.pathfindingGrid?.GetGridObject(mWorldPoitionCheck)?.typeNode ?? OutsideGrid;
+        pathfindingGridSetup.pathfindingGrid.GetGridObject(mWorldPoitionCheck)?.typeNode ?? OutsideGrid;
 
     public bool CheckCanMove(int typeMove, int typeNodeCheck) => Pathfinding.CheckCanMove(typeMove, typeNodeCheck);
 
@@ -68,8 +68,7 @@ public abstract partial class BattleMainGame
 
     private void UpdateGridCell(BaseUnit unit)
     {
-        if (pathfindingGridSetup.pathfindingGrid is not { } grid)
-            return;
+        var grid = pathfindingGridSetup.pathfindingGrid;
 
         ref var record = ref unit.baseUnitData;
         grid.GetXY(record.position, out var x, out var y);
@@ -94,7 +93,7 @@ public abstract partial class BattleMainGame
 
         // Within a row or column the unit keeps its own line rather than swerving to the cell's centre.
         var next = path.pathPositions[index].position;
-        var target = pathfindingGridSetup.pathfindingGrid!.GetWorldPosition(next.x, next.y);
+        var target = pathfindingGridSetup.pathfindingGrid.GetWorldPosition(next.x, next.y);
         if (next.x == record.girdPosNow.x)
             target.X = record.position.X;
         if (next.y == record.girdPosNow.y)

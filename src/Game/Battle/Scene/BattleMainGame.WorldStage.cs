@@ -91,8 +91,7 @@ public abstract partial class BattleMainGame
     /// <summary>The farthest nearby cell that the unit can walk to, or where it stands.</summary>
     private Vector3 FindPlaceForDoor(BaseUnit unit)
     {
-        if (pathfindingGridSetup.pathfindingGrid is not { } grid)
-            return unit.baseUnitData.position;
+        var grid = pathfindingGridSetup.pathfindingGrid;
 
         var from = unit.baseUnitData.girdPosNow;
         List<InfoPathfindingUnit> requests = [];

@@ -29,8 +29,8 @@ public sealed partial class ControlUIGamePlay
 
         foreach (var unit in GameData.Instance.mUnitsGroup.GetEquippedUnits())
         {
-            if (!(BattleState.IsBoss && unit.IsSkill()))
-                arrIDsUnitUI.Add(unit.baseData.oldId);
+            if (!(BattleState.IsBoss && unit.IsSkill))
+                arrIDsUnitUI.Add(unit.BattleId);
         }
     }
 
@@ -43,7 +43,7 @@ public sealed partial class ControlUIGamePlay
     public void AddBtnSpawnUnit(int idOldUnit)
     {
         var button = GetBtnSpawm();
-        button.SetInfo(Battle.managerInfoUnit.GetInfoUnit(idOldUnit, TypeManager.TAG_INDEX_ALLY));
+        button.SetInfo(Battle.managerInfoUnit.GetInfoUnit(idOldUnit, isArmyPlayer: true));
         listInfoBtnSpawn.Add(button);
         ReCheckEnergyBtns += button.ReCheckCanSpawn;
     }

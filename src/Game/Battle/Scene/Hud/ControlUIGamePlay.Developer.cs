@@ -6,9 +6,9 @@ public sealed partial class ControlUIGamePlay
     public required SceneObject mBtnsTest;
     public required SceneObject objDebug;
 
-    public void CickBtnRs() => Leave(Config.isLoadHttp == 1 ? SceneNames.LoadDataHttp : SceneNames.Battle);
+    public void CickBtnRs() => Leave(Config.isLoadHttp == 1 ? SceneNames.LoadDataHttp : SceneNames.GamePlay);
 
-    public void CickBtnRsDontLoad() => Leave(SceneNames.Battle);
+    public void CickBtnRsDontLoad() => Leave(SceneNames.GamePlay);
 
     public void ClickBtnDebug() => objDebug.SetActive(!objDebug.ActiveSelf);
 

@@ -47,7 +47,7 @@ public sealed partial class ControlUIGamePlay
             : SceneNames.Home
         );
 
-    public void ClickRetry() => Leave(SceneNames.Battle);
+    public void ClickRetry() => Leave(SceneNames.GamePlay);
 
     public void ShowPopupWin(
         int star,

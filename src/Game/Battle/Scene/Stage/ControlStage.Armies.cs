@@ -24,7 +24,7 @@ public sealed partial class ControlStage
                 yield return Wait.Seconds(SecondsBetweenHeroes);
 
             var entry = HeroEntry(
-                heroes[i].baseData.oldId,
+                heroes[i].BattleId,
                 heroes[i].Rank,
                 heroes[i].Level,
                 AllyEntryPoint,
@@ -49,7 +49,7 @@ public sealed partial class ControlStage
         {
             if (id > 0 && Heroes.GetCharacterData(id) is { } hero)
                 yield return HeroEntry(
-                    hero.baseData.oldId,
+                    hero.BattleId,
                     hero.Rank,
                     hero.Level,
                     FirstPlayerPoint + slot,
@@ -72,7 +72,7 @@ public sealed partial class ControlStage
                 && Heroes.GetCharacterData(id) is { } hero
             )
                 yield return HeroEntry(
-                    hero.baseData.oldId,
+                    hero.BattleId,
                     record.m_Rank,
                     record.m_Level,
                     FirstOpponentPoint + slot,

@@ -26,7 +26,7 @@ public sealed partial class ControlStage
         if (BattleState.IsBoss)
         {
             foreach (var hero in Heroes.GetUnitsUnlocked())
-                needs.InArmy(hero.baseData.oldId, 1);
+                needs.InArmy(hero.BattleId, 1);
         }
         else
         {
@@ -35,7 +35,7 @@ public sealed partial class ControlStage
         }
 
         if (TrialHero() is { } trial)
-            needs.OnBothSides(trial.baseData.oldId, 1);
+            needs.OnBothSides(trial.BattleId, 1);
         foreach (var entry in infoStage.listEnemysStart)
             needs.AddToMap(entry.id, 1);
         foreach (var wave in infoStage.waves.Concat(infoStage.listEventWaves).Concat(infoStage.listTriggerWaves))

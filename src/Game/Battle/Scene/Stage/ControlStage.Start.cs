@@ -109,7 +109,7 @@ public sealed partial class ControlStage
         {
             var entry = new InfoEnemyWave
             {
-                id = hero.baseData.oldId,
+                id = hero.BattleId,
                 amount = 1,
                 rank = TrialHeroRank,
                 level = TrialHeroLevel,
