@@ -1,4 +1,5 @@
 // The namespaces of the game, whose folders call one another.
+global using CoreGameBase;
 global using Kolmvara.Battle.Scene;
 global using Kolmvara.Battle.Scene.Hud;
 global using Kolmvara.Battle.Scene.Hud.Deploy;
@@ -25,7 +26,10 @@ global using Kolmvara.Battle.Units.Combat;
 global using Kolmvara.Battle.Units.Motion;
 global using Kolmvara.Battle.Units.State;
 global using Kolmvara.Battle.Units.Stats;
-global using CoreGameBase;
+global using Kolmvara.Battle.Units.Templates;
+global using Kolmvara.Battle.Units.Visuals;
+global using Kolmvara.Battle.Units.Visuals.Effects;
+global using Kolmvara.Battle.Units.Visuals.Texts;
 global using Kolmvara.Core.Assets;
 global using Kolmvara.Core.Configuration;
 global using Kolmvara.Core.Feedback;
@@ -41,6 +45,3 @@ global using Kolmvara.Services.Analytics;
 global using Kolmvara.Services.Cloud;
 global using Kolmvara.Services.Local;
 global using Kolmvara.Services.Social;
-global using Kolmvara.Battle.Units.Visuals;
-global using Kolmvara.Battle.Units.Visuals.Effects;
-global using Kolmvara.Battle.Units.Visuals.Texts;

@@ -43,7 +43,7 @@ public sealed partial class BaseUnit
         updateZ.ResetPool();
         motionUnit.ResetPool();
         brainUnit.ResetPool();
-        hpbar.ResetPool();
+        hpbar.ResetBar(unitHpData);
         otherHelp.ResetPool();
         controlSkillUnit?.ResetPool();
         systemDPS.ResetPool();

@@ -89,7 +89,7 @@ public sealed partial class BaseUnit
         SetupWalking();
         otherHelp.SetActiveNoti(infoUnit.basedata.isMount);
         hpbar.ActiveFirstSetInfoUnit(baseUnitData.indexTag);
-        hpbar.Object.SetActive(false);
+        hpbar.Hide();
         otherHelp.UpdateHeightImgBullet();
         otherHelp.SetupGunForUnit();
 
@@ -139,7 +139,7 @@ public sealed partial class BaseUnit
         Game.baseUnitZ = this;
         SetBaseMission();
 
-        var path = $"BaseZombie/ImgZBase{idSkin}_1";
+        var path = GateTemplate.PathOf(idSkin);
         if (Resources.Template(path) is { } picture)
             picture.Clone(Transform.Find("Img")).Transform.LocalPosition = Vector3.Zero;
         else

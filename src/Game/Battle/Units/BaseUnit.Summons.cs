@@ -59,7 +59,7 @@ public sealed partial class BaseUnit
             baseUnitData.SetIsChangeAtkGroup(idGroup);
             if (baseUnitData.facingRight != isRight)
                 motionUnit.Flip();
-            updateZ.isNotFixZ = isUpdateZ;
+            updateZ.isNotFixZ = !isUpdateZ;
         });
     }
 
@@ -73,7 +73,7 @@ public sealed partial class BaseUnit
                 Triggers.moveFollowTargetTrigger = true;
                 break;
             case TypeManager.TYPE_ITEM_MOVE_TO_TARGET:
-                speed = (target - from).AsVector2().Length() / seconds / WorldSpeedPerStat;
+                speed = (target - from).XY.Length() / seconds / WorldSpeedPerStat;
                 ForceEndPlan();
                 motionUnit.SetPositionMove(target.X, target.Y);
                 Triggers.moveToTrigger = true;

@@ -39,7 +39,7 @@ public sealed partial class BaseUnit
         var right = isWholeMap ? ConfigGP.xMaxOutMap : Config.xMaxFindTarget;
         var (x, half) = (baseUnitData.position.X, infoMyself.basedata.widthHalf);
         if (IsFoe ? x - half > right : IsAlly && x + half < left)
-            actionRvMyTarget.Invoke();
+            actionRvMyTarget.Raise();
     }
 
     /// <summary>Whether the unit stands inside a box.</summary>
@@ -62,7 +62,7 @@ public sealed partial class BaseUnit
                 break;
             case TypeManager.HELP_ACTIVE_ATTACK_AREA:
                 motionUnit.rangeAreaAtk = pools.ShowRangeAtkCB(position, directionAtk, Transform, isRight);
-                motionUnit.rangeAreaAtk.SetInfo(infoAtk.sizeColl, infoAtk.offsetColl, infoAtk.timeHelpActiveAttack);
+                motionUnit.rangeAreaAtk.SetInfo(infoAtk.timeHelpActiveAttack, infoAtk.sizeColl, infoAtk.offsetColl);
                 break;
         }
     }
@@ -71,15 +71,15 @@ public sealed partial class BaseUnit
     public void ChangeActiveHelpAttack(in InfoAttackUnit infoAtk, Vector2 directionAtk)
     {
         if (infoAtk.typeHelpActiveAttack == TypeManager.HELP_ACTIVE_ATTACK_DIRECTION)
-            motionUnit.lineDirecAtk?.SetDirection(directionAtk, baseUnitData.facingRight);
+            motionUnit.ShownLine?.ChangeDirection(directionAtk, baseUnitData.facingRight);
     }
 
     // Each listener has let go once it has been told, and must not be told again in a later life of its own.
     private void ReleaseAttackers()
     {
-        actionRvMyTarget.Invoke();
+        actionRvMyTarget.Raise();
         actionRvMyTarget.Clear();
-        actionRvLockTarget.Invoke();
+        actionRvLockTarget.Raise();
         actionRvLockTarget.Clear();
     }
 

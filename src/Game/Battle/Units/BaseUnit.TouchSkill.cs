@@ -8,7 +8,7 @@ public sealed partial class BaseUnit
 
     // Set by the template of a unit that has such a skill.
     public SceneObject? iconTouchSkill;
-    public QuickTap? btnSkill;
+    public TouchSkillShowTarget? btnSkill;
     public SceneObject? targetHold;
 
     private SceneObject? handTutPerk;
@@ -24,7 +24,7 @@ public sealed partial class BaseUnit
         iconTouchSkill?.SetActive(value);
     }
 
-    public void StartTouchSkill(Gesture? gesture)
+    public void StartTouchSkill(Gesture gesture)
     {
         if (!isTouchSkill || trangThaiBeHitData.isDie || controlSkillUnit is not { } skills)
             return;
@@ -40,7 +40,7 @@ public sealed partial class BaseUnit
         UpdateTouchSkill();
     }
 
-    public void TouchEventSkill(Gesture? gesture) => triggerMethodBaseUnitData.touchEventSkill = true;
+    public void TouchEventSkill(Gesture gesture) => triggerMethodBaseUnitData.touchEventSkill = true;
 
     public void TouchEventSkillTrigger(ref ControlPlanAIData controlPlanAIData)
     {
@@ -56,7 +56,7 @@ public sealed partial class BaseUnit
 
     private void WakeTouchSkill()
     {
-        btnSkill?.onTap.Add(TouchEventSkill);
+        btnSkill?.SetInfo(this);
         targetHold?.SetActive(false);
     }
 

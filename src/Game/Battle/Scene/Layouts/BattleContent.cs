@@ -14,5 +14,6 @@ public static class BattleContent
         Resources.RegisterTemplate(ControlTutorialGP.TalkPath, TutorialTemplate.Talk);
         Resources.RegisterTemplate(ControlTutorialGP.ArrowPath, TutorialTemplate.Arrow);
         PlanLibrary.Register();
+        UnitTemplate.Register();
     }
 }

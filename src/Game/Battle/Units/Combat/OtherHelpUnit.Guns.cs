@@ -76,7 +76,7 @@ public sealed partial class OtherHelpUnit
     )
     {
         var layers = baseUnit.GetLayerTarget(isMelee, infoAttackUnit.isNotActiveOnBase, isActiveOnArea);
-        PhysicsQuery.Raycast(posBullet.Position.AsVector2(), vHuong, rangeCheck, layers, hits);
+        PhysicsQuery.RayCast(posBullet.Position.XY, vHuong, rangeCheck, layers, hits);
         BoxCollider? nearest = null;
         var least = float.MaxValue;
         foreach (var hit in hits)

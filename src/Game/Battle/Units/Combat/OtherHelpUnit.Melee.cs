@@ -7,7 +7,7 @@ public sealed partial class OtherHelpUnit
     private readonly List<int> listKeyTargetActiveOnHit = [];
 
     // What the last query found, in cast order. Each query replaces it.
-    private readonly List<CastHit> hits = [];
+    private readonly List<PhysicsHit> hits = [];
 
     public void ActiveMeleeAttack(in InfoAttackUnit infoAttackUnit, bool isSkill)
     {
@@ -39,7 +39,7 @@ public sealed partial class OtherHelpUnit
             || infoAttackUnit.typeAttack == TypeManager.ATTACK_TYPE_EXPLOTION_ALL
         );
 
-    private static InfoMySelf? IdentityOf(in CastHit hit) => hit.Collider.Object.Get<InfoMySelf>();
+    private static InfoMySelf? IdentityOf(in PhysicsHit hit) => hit.Object.Get<InfoMySelf>();
 
     private void CheckAddDmgOnHit(ref DamageIntoUnit damage, in InfoAttackUnit attack)
     {
@@ -107,7 +107,7 @@ public sealed partial class OtherHelpUnit
 
     private bool FindAlong(Vector3 start, Vector2 size, Vector2 direction, float distance, int layers)
     {
-        PhysicsQuery.BoxCast(start.AsVector2(), size, direction, distance, layers, hits);
+        PhysicsQuery.BoxCast(start.XY, size, direction, distance, layers, hits);
         return hits.Count > 0;
     }
 }

@@ -126,9 +126,9 @@ public sealed partial class OtherHelpUnit : Component
             return;
         var aid = Stats.Attack(idAttack).typeHelpActiveAttack;
         if (aid == TypeManager.HELP_ACTIVE_ATTACK_AREA)
-            baseUnit.motionUnit.rangeAreaAtk?.Hide(-1);
+            baseUnit.motionUnit.ShownBox?.Hide(-1);
         else if (aid == TypeManager.HELP_ACTIVE_ATTACK_DIRECTION)
-            baseUnit.motionUnit.lineDirecAtk?.Hide(-1);
+            baseUnit.motionUnit.ShownLine?.Hide(-1);
     }
 
     /// <summary>Drops one of the kind's death pieces.</summary>

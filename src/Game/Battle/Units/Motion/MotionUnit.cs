@@ -29,6 +29,10 @@ public sealed partial class MotionUnit : Component
 
     public BaseUnit baseUnit => field ??= Object.Require<BaseUnit>();
 
+    // An aid whose time ran out may be serving another unit by now.
+    public LineDirecAtk? ShownLine => lineDirecAtk?.Transform.Parent == Transform ? lineDirecAtk : null;
+    public RangeAtkCB? ShownBox => rangeAreaAtk?.Transform.Parent == Transform ? rangeAreaAtk : null;
+
     private ActionUnit Hub => baseUnit.actionUnit;
 
     protected override void OnWake() => Hub.AddMoreMove += AddMoveMore;
@@ -37,8 +41,8 @@ public sealed partial class MotionUnit : Component
     {
         IdleActive();
         isActiveTimeScale = isActiveStun = false;
-        lineDirecAtk = null;
-        rangeAreaAtk = null;
+        ShownLine?.Hide(-1);
+        ShownBox?.Hide(-1);
         ClearForeOnUnit();
         StopExplosionChain();
     }

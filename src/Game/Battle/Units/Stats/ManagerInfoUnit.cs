@@ -12,7 +12,9 @@ public sealed class ManagerInfoUnit : Component
 
     protected override void OnWake()
     {
-        Singleton<ManagerInfoUnit>.Replace(this);
+        // The newest table wins.
+        Singleton<ManagerInfoUnit>.Current?.Object.Destroy();
+        Singleton<ManagerInfoUnit>.Set(this);
     }
 
     /// <summary>Loads the kinds that a battle may field and fills them from the player's saved heroes.</summary>
@@ -41,11 +43,5 @@ public sealed class ManagerInfoUnit : Component
     private Dictionary<int, InfoUnitData> Table(bool isArmyPlayer) =>
         isArmyPlayer ? hasInfoUnitArmyPlayer : hasInfoUnitMap;
 
-    private static InfoUnitData Load(int id)
-    {
-        var asset =
-            Resources.Load<SetInfoUnitScriptable>(strSrc + id)
-            ?? throw new InvalidDataException($"Unit {id} has no stats at {strSrc}{id}.");
-        return new InfoUnitData(asset.infoUnit);
-    }
+    private static InfoUnitData Load(int id) => new(Resources.Require<SetInfoUnitScriptable>(strSrc + id).infoUnit);
 }

@@ -16,7 +16,9 @@ public abstract partial class AnimationUnitBase : Component
     /// <summary>The damage moments raised since the attack or skill began.</summary>
     public int CountEventAttack { get; private set; }
 
-    public virtual void AwakeActive() => actionUnit = Transform.Parent!.Object.Require<ActionUnit>();
+    public virtual void AwakeActive() =>
+        actionUnit =
+            Object.GetInParents<ActionUnit>() ?? throw new InvalidOperationException($"{Object.Path} is in no unit.");
 
     public virtual void StartActive() => MainGamePlay.Instance.listSpineUnit.Add(this);
 

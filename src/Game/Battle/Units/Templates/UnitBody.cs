@@ -1,0 +1,48 @@
+namespace Kolmvara.Battle.Units.Templates;
+
+/// <summary>
+/// How a unit kind is built and drawn: the "body" entry of its stats file. Lengths are in world units from the unit's
+/// ground point, facing right. An ordinary humanoid needs no entry at all.
+/// </summary>
+public sealed class UnitBody
+{
+    public const float OrdinaryHeight = 1.7f;
+
+    /// <summary>"rig" for a skeleton, "vehicle", "gate" for the enemy base, or "none".</summary>
+    public string visual = "rig";
+
+    /// <summary>The skeleton; "units/u" and the id when empty.</summary>
+    public string rig = "";
+
+    /// <summary>Scales the picture alone.</summary>
+    public float scale = 1;
+
+    /// <summary>Where the picture stands. A flyer hovers, and a base stands in the lane below its pivot.</summary>
+    public Vector2 offset;
+
+    /// <summary>Of the footprint that attacks meet. Its depth across the lane is the stats' zObjectSize.</summary>
+    public float width = 0.7f;
+
+    /// <summary>To the top of the head. The bar, the icons and the status marks follow it.</summary>
+    public float height = OrdinaryHeight;
+
+    /// <summary>
+    /// Where bullets are drawn from. A shot that hits at once is cast from here too and must meet footprints, so a kind
+    /// with such a gun keeps this on the ground.
+    /// </summary>
+    public Vector2 muzzle = new(0.5f, 0);
+
+    /// <summary>Where a mount's rider sits.</summary>
+    public Vector2 seat = new(0, 0.9f);
+
+    /// <summary>Where the vehicle deploys units.</summary>
+    public Vector2 door;
+
+    public static UnitBody Of(int idUnit) =>
+        Resources.Record<StatsFile>(ManagerInfoUnit.strSrc + idUnit)?.body ?? new UnitBody();
+
+    private sealed class StatsFile
+    {
+        public UnitBody body = new();
+    }
+}

@@ -1,0 +1,161 @@
+using static Kolmvara.Battle.Systems.Templates.TemplateParts;
+
+namespace Kolmvara.Battle.Units.Templates;
+
+/// <summary>Builds the template of any unit kind from its stats file, so that a kind is added by data alone.</summary>
+public static class UnitTemplate
+{
+    public const string PathPrefix = "Unit/U";
+
+    private const float ShadowDepth = 200;
+    private const float OverlayDepth = -100;
+    private const float ShadowPerWidth = 1.7f;
+    private const float BarGap = 0.25f;
+    private const float IconGap = 0.95f;
+    private const float IconTouchSize = 1.3f;
+    private const float BaseBarScale = 2.5f;
+
+    public static void Register()
+    {
+        Resources.RegisterTemplates(PathPrefix, id => int.TryParse(id, out var idUnit) ? Build(idUnit) : null);
+        GateTemplate.Register();
+    }
+
+    private static SceneObject? Build(int id)
+    {
+        if (Resources.Load<SetInfoUnitScriptable>(ManagerInfoUnit.strSrc + id) is not { infoUnit: var stats })
+            return null;
+
+        var body = UnitBody.Of(id);
+        var root = SceneObject.Create("U" + id);
+        var hub = root.Add<ActionUnit>();
+        var unit = root.Add(
+            new BaseUnit
+            {
+                idUnit = id,
+                infoMyself = Footprint(root, new Vector2(body.width, stats.zObjectSize)),
+                hpbar = Bar(root, body, UnitIds.IsBase(id) ? BaseBarScale : 1),
+                firstFacingRight = id != UnitIds.EnemyBase,
+            }
+        );
+        var combat = root.Add(Executor(root, body));
+        root.Add<BrainUnit>();
+        root.Add<MotionUnit>();
+        root.Add<UpdateZ>();
+        root.Add<ControlPlanAI>();
+
+        var skills = stats.arrInfoSkillUnit ?? [];
+        if (skills.Length > 0)
+            root.Add<ControlSkillUnit>();
+        if (skills.Any(skill => skill.typeSkill == TypeManager.SKILL_TYPE_TOUCH_SKILL))
+            AddTouchSkill(unit, body);
+        if (stats.isMount)
+            combat.objNoti = Picture(root, "Notice", Mark("ride"), Above(body, IconGap)).Object;
+
+        PlaceMarks(unit, body);
+        AddVisual(unit, hub, combat.trAnimUnit.Object, body);
+        return root;
+    }
+
+    private static InfoMySelf Footprint(SceneObject root, Vector2 size)
+    {
+        var footprint = Child(root, "Body");
+        footprint.Add(new BoxCollider { Size = size });
+        footprint.Add<ManagerCollision>();
+        return footprint.Add<InfoMySelf>();
+    }
+
+    private static HpBarUnit Bar(SceneObject root, UnitBody body, float scale)
+    {
+        var holder = Child(root, "BarHolder", Above(body, BarGap));
+        holder.Transform.LocalScale = new Vector2(scale);
+        return HpBarTemplate.Attach(holder);
+    }
+
+    private static OtherHelpUnit Executor(SceneObject root, UnitBody body)
+    {
+        var height = Child(root, "Height");
+        var rotation = Child(height, "Rotation");
+        var muzzle = Child(root, "Muzzle", new Vector3(body.muzzle, 0)).Transform;
+        var chest = Child(root, "Chest", new Vector3(body.offset + new Vector2(0, body.height / 2), 0)).Transform;
+        return new OtherHelpUnit
+        {
+            attackColl = Child(root, "Strike").Add<BoxCollider>(),
+            trHeightUnit = height.Transform,
+            trRotateUnit = rotation.Transform,
+            trAnimUnit = Child(rotation, "Picture").Transform,
+            posBullet = muzzle,
+            posBulletMuzzle = muzzle,
+            posBulletShell = chest,
+            posDropItemDie = chest,
+            posMountForUnit = Child(root, "Seat", new Vector3(body.seat, -0.05f)).Transform,
+        };
+    }
+
+    private static void AddTouchSkill(BaseUnit unit, UnitBody body)
+    {
+        var icon = Picture(unit.Object, "SkillIcon", Mark("skill"), Above(body, IconGap)).Object;
+        icon.Add(new BoxCollider { Size = new Vector2(IconTouchSize) });
+        unit.iconTouchSkill = icon;
+        unit.btnSkill = icon.Add(
+            new TouchSkillShowTarget
+            {
+                touchStart = icon.Add(new QuickTouch { triggerType = QuickTouch.Trigger.Start }),
+                touchUp = icon.Add(new QuickTouch { triggerType = QuickTouch.Trigger.Up }),
+            }
+        );
+        unit.targetHold = Picture(unit.Object, "Aim", Mark("aim")).Object;
+    }
+
+    private static void PlaceMarks(BaseUnit unit, UnitBody body)
+    {
+        Vector2 Fit(Vector2 ordinary) => body.offset + ordinary * (body.height / UnitBody.OrdinaryHeight);
+
+        unit.posEffectPoision = Fit(unit.posEffectPoision);
+        unit.posEffectBurnFire = Fit(unit.posEffectBurnFire);
+        unit.posEffectBeThunder = Fit(unit.posEffectBeThunder);
+        unit.posEffectBeStun = Fit(unit.posEffectBeStun);
+        unit.posEffectBeFreeze = Fit(unit.posEffectBeFreeze);
+        unit.posEffectRegenHp = Fit(unit.posEffectRegenHp);
+        unit.posPWEffect.Y += body.offset.Y + body.height - UnitBody.OrdinaryHeight;
+    }
+
+    private static void AddVisual(BaseUnit unit, ActionUnit hub, SceneObject picture, UnitBody body)
+    {
+        var rig = body.rig.Length > 0 ? body.rig : "units/u" + unit.idUnit;
+        var stand = Child(picture, "Stand", new Vector3(body.offset, 0));
+        stand.Transform.LocalScale = new Vector2(body.scale);
+        switch (body.visual)
+        {
+            case "rig":
+                UnitVisualTemplate.Attach(stand, rig);
+                unit.shadownUnit = Shadow(unit.Object, body.width, 0);
+                break;
+            case "vehicle":
+                VehicleVisualTemplate.Attach(stand, rig);
+                Child(unit.Object, "posSpawm", new Vector3(body.door, 0));
+                unit.shadownUnit = Shadow(unit.Object, body.width, body.offset.Y);
+                break;
+            case "gate":
+                Child(unit.Object, "Img", new Vector3(body.offset, 0)).Add(new EffectHitU1002 { actionUnit = hub });
+                break;
+            case not "none":
+                throw new ContentException(
+                    $"{ManagerInfoUnit.strSrc}{unit.idUnit}.json",
+                    $"\"{body.visual}\" is no visual"
+                );
+        }
+    }
+
+    private static SceneObject Shadow(SceneObject root, float width, float y)
+    {
+        var shadow = Picture(root, "Shadow", Mark("shadow"), new Vector3(0, y, ShadowDepth));
+        shadow.Transform.LocalScale = new Vector2(ShadowPerWidth * MathF.Min(width, MathF.Sqrt(width) * 1.4f));
+        return shadow.Object;
+    }
+
+    private static Vector3 Above(UnitBody body, float gap) =>
+        new(body.offset.X, body.offset.Y + body.height + gap, OverlayDepth);
+
+    private static Sprite Mark(string name) => Resources.Require<Sprite>("units/marks/" + name);
+}
