@@ -15,3 +15,4 @@ global using Kolmvara.Services.Analytics;
 global using Kolmvara.Services.Cloud;
 global using Kolmvara.Services.Local;
 global using Kolmvara.Services.Social;
+global using Kolmvara.Widgets;

@@ -8,7 +8,13 @@ public static partial class Kit
     private const float CaptionSize = 42;
 
     /// <summary>A raised button, 340 x 110, with a caption and perhaps an icon before it.</summary>
-    public static SimpleTMPButton Button(this UiRect parent, string name, string text, Tone tone = Tone.Gold, Sprite? icon = null)
+    public static SimpleTMPButton Button(
+        this UiRect parent,
+        string name,
+        string text,
+        Tone tone = Tone.Gold,
+        Sprite? icon = null
+    )
     {
         var rect = parent.Surface(name, Surfaces.Button(tone), 340, 110);
         var face = FaceOf(rect);
@@ -19,7 +25,13 @@ public static partial class Kit
     }
 
     /// <summary>A square raised button that shows only an icon.</summary>
-    public static JustButton IconButton(this UiRect parent, string name, Sprite icon, Tone tone = Tone.Blue, float size = 104)
+    public static JustButton IconButton(
+        this UiRect parent,
+        string name,
+        Sprite icon,
+        Tone tone = Tone.Blue,
+        float size = 104
+    )
     {
         var rect = parent.Surface(name, Surfaces.Button(tone), size, size + Lip / 2);
         var margin = size * 0.17f;
@@ -28,14 +40,30 @@ public static partial class Kit
     }
 
     /// <summary>A raised button, 340 x 150, with a caption above its price.</summary>
-    public static PriceTMPButton PriceButton(this UiRect parent, string name, string text, Sprite currency, Tone tone = Tone.Green)
+    public static PriceTMPButton PriceButton(
+        this UiRect parent,
+        string name,
+        string text,
+        Sprite currency,
+        Tone tone = Tone.Green
+    )
     {
         var rect = parent.Surface(name, Surfaces.Button(tone), 340, 150);
         var face = FaceOf(rect);
         var label = face.Text("Label", text).Stretched(0, 0, 0, 58);
-        var tag = face.Picture("Price", Surfaces.Rounded).Docked(Anchor.Bottom, 54, 3).Tinted(Theme.Ink.WithAlpha(0.45f)).UiRect;
+        var tag = face.Picture("Price", Surfaces.Rounded)
+            .Docked(Anchor.Bottom, 54, 3)
+            .Tinted(Theme.Ink.WithAlpha(0.45f))
+            .UiRect;
         var line = tag.Add(new IconLine { Icon = tag.Icon("Currency", currency, 50), Label = tag.Text("Cost", "0") });
-        return rect.Pressable(new PriceTMPButton { mLabelTMP = label, mLabelTMPCost = line.Label, mImgCurrency = line.Icon });
+        return rect.Pressable(
+            new PriceTMPButton
+            {
+                mLabelTMP = label,
+                mLabelTMPCost = line.Label,
+                mImgCurrency = line.Icon,
+            }
+        );
     }
 
     /// <summary>Makes a button of any rect, such as a card or a picture. One without an image gets a clear one.</summary>
@@ -47,7 +75,14 @@ public static partial class Kit
     {
         (rect.Object.Get<Image>() ?? rect.Add(new Image { Color = Color.Clear })).CatchesInput = true;
         button.mPivotForFX = PivotForScale.Center;
-        return rect.Add(button);
+        return rect.Clicking(button);
+    }
+
+    private static T Clicking<T>(this UiRect rect, T control)
+        where T : Control
+    {
+        rect.Add(new ClickSound());
+        return rect.Add(control);
     }
 
     private static UiRect FaceOf(UiRect button) => button.Box("Face").Stretched(18, 8, 18, 8 + Lip);

@@ -11,7 +11,7 @@ public static partial class Kit
         var track = parent.Surface(name, Surfaces.Pill, 150, 72);
         var lit = track.Picture("On", Surfaces.BarFill).Stretched(6).Tinted(Theme.Green);
         lit.BorderScale = 2;
-        return track.Add(
+        return track.Clicking(
             new CustomToggleSlider
             {
                 toggleTransform = track.Icon("Knob", Surfaces.Knob, 76).UiRect,
@@ -29,7 +29,9 @@ public static partial class Kit
         var line = parent.Box(name).Sized(text == "" ? 64 : 360, 64).Add(new Image { Color = Color.Clear }).UiRect;
         var box = line.Picture("Box", Surfaces.Input).Sized(64, 64).At(Anchor.Left);
         line.Text("Label", text, FieldTextSize, TextAlign.Left).Stretched(80, 0, 0, 0);
-        return line.Add(new Toggle { Target = box, Mark = box.UiRect.Icon("Tick", Icons.Check, 60).At(3, 3).Object });
+        return line.Clicking(
+            new Toggle { Target = box, Mark = box.UiRect.Icon("Tick", Icons.Check, 60).At(3, 3).Object }
+        );
     }
 
     /// <summary>Shares a row out between tabs, named by their captions. The first is chosen.</summary>
@@ -44,7 +46,7 @@ public static partial class Kit
     public static CustomToggleTab Tab(this UiRect parent, string name, string text, ToggleGroup group)
     {
         var rect = parent.Surface(name, Surfaces.Plate, 260, 88);
-        return rect.Add(
+        return rect.Clicking(
             new CustomToggleTab
             {
                 Group = group,
@@ -56,19 +58,38 @@ public static partial class Kit
     }
 
     /// <summary>A box to type in, 480 x 80, with a hint that shows while it is empty.</summary>
-    public static InputField Input(this UiRect parent, string name, string hint = "", InputContent content = InputContent.Text, float size = FieldTextSize)
+    public static InputField Input(
+        this UiRect parent,
+        string name,
+        string hint = "",
+        InputContent content = InputContent.Text,
+        float size = FieldTextSize
+    )
     {
         var rect = parent.Surface(name, Surfaces.Input, 480, FieldHeight);
         var view = rect.Box("View").Stretched(18, 6, 18, 6).Add(new RectMask()).UiRect;
         var wraps = content == InputContent.Lines;
-        var style = Theme.Prose(size, wraps ? TextAlign.TopLeft : TextAlign.Left) with { Wrap = wraps, MinSize = 0, RichText = false };
+        var style = Theme.Prose(size, wraps ? TextAlign.TopLeft : TextAlign.Left) with
+        {
+            Wrap = wraps,
+            MinSize = 0,
+            RichText = false,
+        };
         var label = view.Layer("Text").Add(new Label { Style = style });
         return rect.Add(
             new InputField
             {
                 Label = label,
                 Caret = label.UiRect.Picture("Caret").Tinted(Theme.Gold),
-                Placeholder = view.Layer("Hint").Add(new Label { Text = hint, Style = style, Color = Theme.Muted.WithAlpha(0.6f) }),
+                Placeholder = view.Layer("Hint")
+                    .Add(
+                        new Label
+                        {
+                            Text = hint,
+                            Style = style,
+                            Color = Theme.Muted.WithAlpha(0.6f),
+                        }
+                    ),
                 Content = content,
             }
         );
@@ -89,7 +110,7 @@ public static partial class Kit
         row.Text("Label", "", Theme.SmallSize, TextAlign.Left).Stretched(14, 0, 8, 0);
         row.Add(new Toggle { Mark = mark.Object });
 
-        var dropdown = rect.Add(new Dropdown { Caption = caption, ListTemplate = list });
+        var dropdown = rect.Clicking(new Dropdown { Caption = caption, ListTemplate = list });
         dropdown.AddOptions(options);
         return dropdown;
     }
