@@ -2,3 +2,4 @@
 global using Utilities.Common;
 global using Utilities.Components;
 global using Utilities.Pattern.Data;
+global using Utilities.Pattern.UI;

@@ -45,3 +45,4 @@ global using Kolmvara.Services.Analytics;
 global using Kolmvara.Services.Cloud;
 global using Kolmvara.Services.Local;
 global using Kolmvara.Services.Social;
+global using Kolmvara.Widgets;

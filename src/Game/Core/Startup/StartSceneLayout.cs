@@ -16,6 +16,8 @@ public static class StartSceneLayout
         Keep(new GameInitializer());
         Keep(new SoundManager { SFXClips = sounds.SFXClips, musicClips = sounds.musicClips });
         Keep(new VibrationManager());
+        Keep(new AdManager());
+        Keep(CloudInfoTemplate.Create());
     }
 
     private static void Keep(Component component)
