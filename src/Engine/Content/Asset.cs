@@ -10,4 +10,9 @@ public abstract class Asset
 
 /// <summary>A content file that cannot be used. The message names the file and the place.</summary>
 public sealed class ContentException(string file, string problem, Exception? cause = null)
-    : Exception($"{file}: {problem}", cause);
+    : Exception($"{file}: {problem}", cause)
+{
+    public string File { get; } = file;
+
+    public string Problem { get; } = problem;
+}

@@ -35,9 +35,12 @@ public static class RecordJson
         record is null ? "" : JsonSerializer.Serialize(record, record.GetType(), options);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string json)
+    public static T Read<T>(string json) => (T)Read(json, typeof(T));
+
+    /// <inheritdoc cref="Read{T}"/>
+    public static object Read(string json, Type type)
     {
-        var record = JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("The text is null.");
+        var record = JsonSerializer.Deserialize(json, type, options) ?? throw new JsonException("The text is null.");
         RefuseNullItems(record);
         return record;
     }
