@@ -14,5 +14,6 @@ public static class KolmvaraGame
     public static void Register()
     {
         SceneDirector.Register(SceneNames.Start, StartSceneLayout.Build);
+        PlanLibrary.Register();
     }
 }

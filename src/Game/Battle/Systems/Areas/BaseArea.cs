@@ -158,11 +158,14 @@ public abstract partial class BaseArea : Component
         {
             if (hit.Object == Object || hit.Object.Get<InfoMySelf>() is not { } victim)
                 continue;
-            victim.AddDmgIntoVT(damage);
+            victim.AddDmgIntoVT(ref damage);
             if (++count == attack.indexTargetGetDam)
                 return;
             if (areasAnswer && victim.Object.Get<BaseArea>() is { } other)
-                victim.AddDmgIntoVT(DamageOf(other.infoSurfaceArea.basedata.infoAttackActive));
+            {
+                var answer = DamageOf(other.infoSurfaceArea.basedata.infoAttackActive);
+                victim.AddDmgIntoVT(ref answer);
+            }
         }
     }
 

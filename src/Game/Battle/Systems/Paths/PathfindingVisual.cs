@@ -11,9 +11,9 @@ public sealed class PathfindingVisual : Renderer
     public override Rect Bounds =>
         grid is null
             ? default
-            : RectGeometry.Between(
+            : new Rect(
                 grid.GetWorldPosition(-1, -1).XY,
-                grid.GetWorldPosition(grid.GetWidth(), grid.GetHeight()).XY
+                new Vector2(grid.GetWidth() + 1, grid.GetHeight() + 1) * grid.GetCellSize()
             );
 
     public void SetGrid(Grid<GridNode> grid) => this.grid = grid;

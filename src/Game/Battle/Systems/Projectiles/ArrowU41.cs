@@ -69,18 +69,17 @@ public sealed class ArrowU41 : Component
     private void ActionComp(int pKeyDicCt)
     {
         Transform.Position = Transform.Position with { Z = Transform.Position.Y + Config.zUnit };
-        LivingTarget?.infoMyself.AddDmgIntoVT(
-            DmgUnitHelper.GetDmgIntoUnit(
-                myBase.keyDicMain,
-                TypeManager.HIT_ATTACK_ALL,
-                myBase.infoUnit,
-                myBase.baseUnitData.typeVatThe,
-                infoAttack,
-                Vector2.Zero,
-                Transform.Position,
-                false
-            )
+        var damage = DmgUnitHelper.GetDmgIntoUnit(
+            myBase.keyDicMain,
+            TypeManager.HIT_ATTACK_ALL,
+            myBase.infoUnit,
+            myBase.baseUnitData.typeVatThe,
+            infoAttack,
+            Vector2.Zero,
+            Transform.Position,
+            false
         );
+        LivingTarget?.infoMyself.AddDmgIntoVT(ref damage);
         Hide();
     }
 }

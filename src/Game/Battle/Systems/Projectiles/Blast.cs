@@ -12,7 +12,7 @@ public static class Blast
         Vector2 centre,
         Vector2 size,
         int mask,
-        in DamageIntoUnit damage,
+        DamageIntoUnit damage,
         bool spareBarriers = false
     )
     {
@@ -26,7 +26,7 @@ public static class Blast
                 || (spareBarriers && victim.basedata.typeVatThe == TypeManager.VATTHE_BARRIER_MISSION)
             )
                 continue;
-            victim.AddDmgIntoVT(damage);
+            victim.AddDmgIntoVT(ref damage);
             if (++count == damage.infoAttack.baseData.indexTargetGetDam)
                 break;
         }

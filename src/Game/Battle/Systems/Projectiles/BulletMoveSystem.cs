@@ -81,7 +81,7 @@ public sealed class BulletMoveSystem
         var key = bullet.basedata.keyUnitBeHit;
         if (MainGamePlay.Instance.GetUnitDic(key) is { } unit)
         {
-            unit.infoMyself.AddDmgIntoVT(bullet.infoDamage);
+            unit.infoMyself.AddDmgIntoVT(ref bullet.infoDamage);
             bullet.ActiveHit(key, unit.baseUnitData.position.Z);
         }
         else
@@ -121,7 +121,7 @@ public sealed class BulletMoveSystem
             ref var data = ref flight.Data;
             flight.Arrived = data.hasHit && data.timer >= data.timeTillImpact;
             if (flight.Arrived && data.countJumpBullet >= 1 && GetTargetAtNear(data) is { } target)
-                flight.Bounce = Config.GetDirection(true, data.position, target);
+                flight.Bounce = Config.GetDirection(data.position, target, facingRight: true);
             data.position += new Vector3(data.directionBullet * (data.speed * deltaTime), 0);
         }
 
