@@ -5,6 +5,7 @@ global using Kolmvara.Battle.Scene.Hud;
 global using Kolmvara.Battle.Scene.Hud.Deploy;
 global using Kolmvara.Battle.Scene.Hud.Popups;
 global using Kolmvara.Battle.Scene.Hud.Tutorial;
+global using Kolmvara.Battle.Scene.Layouts;
 global using Kolmvara.Battle.Scene.Pools;
 global using Kolmvara.Battle.Scene.Stage;
 global using Kolmvara.Battle.Scene.Touch;

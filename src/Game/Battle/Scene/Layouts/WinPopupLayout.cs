@@ -1,0 +1,82 @@
+namespace Kolmvara.Battle.Scene.Layouts;
+
+/// <summary>The victory popup: three stars, the gold, a line of other rewards, and the two ways on.</summary>
+public static class WinPopupLayout
+{
+    public static WinPopup Build()
+    {
+        var (frame, crest) = ResultFrame.Build("WinPopup", "VICTORY", "hud/victory", 940, 680);
+        var body = frame.Body;
+        ((UiRect)crest.Transform.Parent!).Sunburst("Rays", 900).Transform.MoveToFirstSibling();
+
+        var (coins, gold) = ResultFrame.Prize(body, "Gold", "hud/coins", 400);
+        var (brain, brains) = ResultFrame.Prize(body, "Brains", "hud/brain", 260);
+        ((UiRect)gold.Transform.Parent!).At(-145, 72);
+        ((UiRect)brains.Transform.Parent!).At(215, 72).Hidden();
+
+        var extras = body.Row("Extras", 16).Sized(820, 110).At(0, -62);
+        var gems = Chip(extras, "Gems", Icons.Gem);
+        var medals = Chip(extras, "Medals", Icons.Medal);
+        medals.Amount.Transform.Parent!.Object.SetActive(false);
+
+        var buttons = body.Row("Buttons", 32).Sized(820, 120).At(Anchor.Bottom);
+        var menu = buttons.Button("Menu", "CONTINUE", Tone.Gold).Sized(360, 120);
+        var triple = buttons.Button("Triple", "CLAIM x3", Tone.Green).Sized(360, 120);
+
+        return frame.Root.Add(
+            new WinPopup
+            {
+                efectStar1 = Star(body, "Star1", -150, 204, 124, 14),
+                efectStar2 = Star(body, "Star2", 0, 216, 148, 0),
+                efectStar3 = Star(body, "Star3", 150, 204, 124, -14),
+                txtGoldRW = gold,
+                txtBrainRW = brains,
+                txtGemRW = gems.Amount,
+                imgGem = gems.Icon.Transform,
+                txtMedalRW = medals.Amount,
+                rewardViewsGrid = extras,
+                rewardViewTemplate = RewardChip(body),
+                btnMenu = menu,
+                btnVideo = triple,
+                imgAds = triple.UiRect.Icon("VideoMark", Icons.Video, 76).Astride(Anchor.TopRight, -14, -8).Object,
+                fxModel = crest,
+                fxModelGold = coins,
+                fxModelBrain = brain,
+            }
+        );
+    }
+
+    /// <summary>An empty socket, and the hidden star that springs into it.</summary>
+    private static SceneObject Star(UiRect body, string name, float x, float y, float size, float angle)
+    {
+        var socket = body.Icon(name + "Socket", Icons.StarEmpty, size).At(x, y).UiRect;
+        socket.LocalAngle = angle;
+        return socket.Icon(name, Icons.Star, size).UiRect.Hidden().PoppingIn().Object;
+    }
+
+    private static (Image Icon, Label Amount) Chip(UiRect row, string name, Sprite? icon)
+    {
+        var chip = row.Well(name).Sized(192, 88);
+        return (
+            chip.Icon("Icon", icon, 72).Astride(Anchor.Left, 46),
+            chip.Text("Amount", "x0", 40).Stretched(86, 0, 10, 2)
+        );
+    }
+
+    // The chip has no room for a reward's name and description.
+    private static RewardView RewardChip(UiRect body)
+    {
+        var (icon, amount) = Chip(body, "Reward", null);
+        var chip = ((UiRect)icon.Transform.Parent!).Hidden();
+        var unseen = chip.Box("Details").Hidden();
+        return chip.Add(
+            new RewardView
+            {
+                mImgIcon = icon,
+                mTxtQuantity = amount,
+                mTxtInfo1 = unseen.Text("Name"),
+                mTxtInfo2 = unseen.Text("Description"),
+            }
+        );
+    }
+}
