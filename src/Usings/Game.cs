@@ -47,3 +47,4 @@ global using Kolmvara.Services.Cloud;
 global using Kolmvara.Services.Local;
 global using Kolmvara.Services.Social;
 global using Kolmvara.Widgets;
+global using Joystick = Kolmvara.Battle.Scene.Touch.Joystick;

@@ -63,7 +63,7 @@ public sealed partial class MainGamePlay
         CountTimeFinish.Cancel(ref ectSpawnFood);
         var y = Rng.Range(ConfigGP.yMinMap, ConfigGP.yMaxMap);
         var x = Rng.Range(Config.xMinFindTarget, Config.xMaxFindTarget);
-        controlPoolsGP.DropFood(x, y, y + Config.zUnit);
+        controlPoolsGP.DropFood(UpdateZ.Standing(x, y));
 
         if (isUsePowerUp && idPowerUpActive == IDs.PW_REGEN)
             CountTimeFinish.Restart(ref ectSpawnFood, timeSpawnFoodPW, SpawnFoodOnMap);

@@ -15,5 +15,6 @@ public static class KolmvaraGame
     {
         SceneDirector.Register(SceneNames.Start, StartSceneLayout.Build);
         PlanLibrary.Register();
+        BattleContent.Register();
     }
 }

@@ -13,7 +13,6 @@ public static class BattleContent
         Resources.RegisterTemplate("Doors/1", PropTemplate.Door);
         Resources.RegisterTemplate(ControlTutorialGP.TalkPath, TutorialTemplate.Talk);
         Resources.RegisterTemplate(ControlTutorialGP.ArrowPath, TutorialTemplate.Arrow);
-        PlanLibrary.Register();
         UnitTemplate.Register();
     }
 }

@@ -20,7 +20,7 @@ public static class GamePlayLayout
                 parentCamera = rig.Transform,
                 cameraShake = cameraObject.Add(new CameraShake { isSetScreenChuan = true }),
                 controlStage = Stage(hud),
-                controlPoolsGP = GPAssetsCollection.instance.GetPrefabGPPool().Clone().Require<ControlPoolsGP>(),
+                controlPoolsGP = ControlPoolsLayout.Build(),
                 unitFactory = battle.Add(new UnitFactory()),
                 managerInfoUnit = battle.Add(new ManagerInfoUnit()),
                 pathfindingGridSetup = battle.Add(new PathfindingGridSetup { cam = camera }),

@@ -10,22 +10,22 @@ public sealed partial class ControlStage
     private readonly DropGate foodGate = new();
 
     /// <summary>An enemy has died there. It leaves at most one pickup: gold before a bonus before food.</summary>
-    public void CheckDropItem(float pos_x, float pos_y, float pos_z)
+    public void CheckDropItem(Vector3 pos)
     {
         var drops = infoStage.infoDropItem;
         if (goldGate.IsOpen && Roll(drops.rateDropGold))
         {
-            Battle.controlPoolsGP.DropGold(pos_x, pos_y, pos_z);
+            Battle.controlPoolsGP.DropGold(pos);
             goldGate.Close(drops.timeRespawnGold, drops.maxIndexDropGold);
         }
         else if (BattleState.IsBonus && bonusGate.IsOpen && Battle.indexBonusCount < MaxBonusesCollected)
         {
-            Battle.controlPoolsGP.DropBonus(pos_x, pos_y, pos_z);
+            Battle.controlPoolsGP.DropBonus(pos);
             bonusGate.Close(drops.timeRespawnBonus, drops.maxIndexDropBonus);
         }
         else if (foodGate.IsOpen && Roll(drops.rateDropFood))
         {
-            Battle.controlPoolsGP.DropFood(pos_x, pos_y, pos_z);
+            Battle.controlPoolsGP.DropFood(pos);
             foodGate.Close(drops.timeRespawnFood, drops.maxIndexDropFood);
         }
     }

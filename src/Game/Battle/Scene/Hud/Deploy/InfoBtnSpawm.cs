@@ -210,7 +210,7 @@ public sealed partial class InfoBtnSpawm : Component
     private void ShowNotice(int icon, string text)
     {
         var at = Transform.Position;
-        Battle.controlPoolsGP.ActiveTextNoice(at.X, at.Y + NoticeHeight, at.Z, icon, text);
+        Battle.controlPoolsGP.ActiveTextNoice(at with { Y = at.Y + NoticeHeight }, icon, text);
     }
 
     private void CountUse()
