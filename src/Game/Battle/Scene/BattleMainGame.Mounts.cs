@@ -55,9 +55,9 @@ public abstract partial class BattleMainGame
             keyUnitMount
         );
 
-        rider.triggerCheckActionAI.rideMountTrigger = true;
+        rider.Triggers.rideMountTrigger = true;
         ForceEndPlan(rider);
-        mount.triggerCheckActionAI.waitRideMountTrigger = true;
+        mount.Triggers.waitRideMountTrigger = true;
         ForceEndPlan(mount);
 
         RemoveMountBattle(keyUnitMount);

@@ -76,7 +76,7 @@ public abstract partial class BattleMainGame
         if (cell == record.girdPosNow)
             return;
 
-        grid.GetGridObject(record.girdPosNow.x, record.girdPosNow.y)?.AddCountUnitInCell(-1);
+        grid.GetGridObject(record.girdPosNow.X, record.girdPosNow.Y)?.AddCountUnitInCell(-1);
         grid.GetGridObject(x, y)?.AddCountUnitInCell(1);
         record.girdPosNow = cell;
         StepAlongPath(unit);
@@ -87,16 +87,20 @@ public abstract partial class BattleMainGame
     {
         var path = unit.infoPathfindingUnit;
         ref var record = ref unit.baseUnitData;
-        ref var index = ref path.pathFollow.pathIndex;
-        if (index < 0 || path.pathPositions[index].position != record.girdPosNow || --index < 0)
+        var index = path.pathFollow.pathIndex;
+        if (index < 0 || path.pathPositions[index].position != record.girdPosNow)
+            return;
+
+        path.pathFollow.pathIndex = --index;
+        if (index < 0)
             return;
 
         // Within a row or column the unit keeps its own line rather than swerving to the cell's centre.
         var next = path.pathPositions[index].position;
-        var target = pathfindingGridSetup.pathfindingGrid.GetWorldPosition(next.x, next.y);
-        if (next.x == record.girdPosNow.x)
+        var target = pathfindingGridSetup.pathfindingGrid.GetWorldPosition(next.X, next.Y);
+        if (next.X == record.girdPosNow.X)
             target.X = record.position.X;
-        if (next.y == record.girdPosNow.y)
+        if (next.Y == record.girdPosNow.Y)
             target.Y = record.position.Y;
         unit.motitionData.ChangePosMoveTo(ref record, target, true);
     }

@@ -65,7 +65,7 @@ public abstract partial class BattleMainGame
 
     public void RemoveListEnemyInBattle(BaseUnit baseUnit)
     {
-        if (IsHostile(baseUnit.indexTag))
+        if (IsHostile(baseUnit.baseUnitData.indexTag))
             listEnemyInBattle.Remove(baseUnit.keyDicMain);
     }
 

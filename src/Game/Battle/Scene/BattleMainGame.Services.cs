@@ -44,7 +44,7 @@ public abstract partial class BattleMainGame
             if (GetUnitDic(allies[i]) is not { } unit || unit.trangThaiBeHitData.isDie)
                 continue;
             unitAreaJoinSystem.UpdateCheckJoinArea(unit.keyDicMain);
-            unit.CheckTriggerOnAllAreaFire(unit.controlPlanAIData);
+            unit.CheckTriggerOnAllAreaFire(ref unit.controlPlanAIData);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kolmvara.Battle.Scene;
 
 // The tick. The order of its phases is a contract: each system relies on what the phases before it wrote in the
@@ -96,7 +98,7 @@ public abstract partial class BattleMainGame
 
     private static void CheckSkillAfterPlan(BaseUnit unit)
     {
-        var hasSkillWaiting = unit.triggerCheckActionAI.activeSkillTuTat || unit.triggerCheckActionAI.touchSkillTuTat;
+        var hasSkillWaiting = unit.Triggers.activeSkillTuTat || unit.Triggers.touchSkillTuTat;
         if (unit.baseUnitData.keyDicMainTarget >= 1 && !hasSkillWaiting)
             unit.controlSkillUnit?.CheckSKillActive(
                 ref unit.controlPlanAIData,
@@ -155,8 +157,8 @@ public abstract partial class BattleMainGame
         );
         if (!unit.unitHpData.isChangeHp)
             return;
-        for (var i = 0; i < acceptedHits.Count; i++)
-            unit.BeHitActive(ref unit.controlPlanAIData, acceptedHits[i]);
+        foreach (ref var hit in CollectionsMarshal.AsSpan(acceptedHits))
+            unit.BeHitActive(ref unit.controlPlanAIData, ref hit);
     }
 
     private void UnitPhase(float step)

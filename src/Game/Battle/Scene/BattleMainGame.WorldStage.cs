@@ -83,7 +83,7 @@ public abstract partial class BattleMainGame
     public static int SortByCountIndeNode(InfoPathfindingUnit p1, InfoPathfindingUnit p2)
     {
         static int Distance(PathfindingParams ends) =>
-            Math.Abs(ends.endPosition.x - ends.startPosition.x) + Math.Abs(ends.endPosition.y - ends.startPosition.y);
+            Math.Abs(ends.endPosition.X - ends.startPosition.X) + Math.Abs(ends.endPosition.Y - ends.startPosition.Y);
 
         return Distance(p2.pathfindingParams).CompareTo(Distance(p1.pathfindingParams));
     }
@@ -96,14 +96,14 @@ public abstract partial class BattleMainGame
         var from = unit.baseUnitData.girdPosNow;
         List<InfoPathfindingUnit> requests = [];
         for (
-            var x = Math.Max(0, from.x - DoorSearchCells);
-            x < Math.Min(grid.GetWidth(), from.x + DoorSearchCells);
+            var x = Math.Max(0, from.X - DoorSearchCells);
+            x < Math.Min(grid.GetWidth(), from.X + DoorSearchCells);
             x++
         )
         {
             for (
-                var y = Math.Max(0, from.y - DoorSearchCells);
-                y < Math.Min(grid.GetHeight(), from.y + DoorSearchCells);
+                var y = Math.Max(0, from.Y - DoorSearchCells);
+                y < Math.Min(grid.GetHeight(), from.Y + DoorSearchCells);
                 y++
             )
                 requests.Add(PathRequest(from, new Int2(x, y)));
@@ -112,7 +112,7 @@ public abstract partial class BattleMainGame
         requests.Sort(SortByCountIndeNode);
 
         return requests.Find(request => request.pathPositions.Count > 0)?.pathfindingParams.endPosition is { } cell
-            ? grid.GetWorldPosition(cell.x, cell.y)
+            ? grid.GetWorldPosition(cell.X, cell.Y)
             : unit.baseUnitData.position;
     }
 

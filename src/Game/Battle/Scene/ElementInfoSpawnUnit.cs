@@ -244,8 +244,8 @@ public sealed class ElementInfoSpawnUnit
             typeItemMove,
             timeMoveItem,
             speedMoveItem,
-            infoDamage,
-            infoAttackUnit,
+            ref infoDamage,
+            ref infoAttackUnit,
             timeActiveDMG
         );
     }

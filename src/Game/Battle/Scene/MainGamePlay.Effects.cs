@@ -34,7 +34,7 @@ public sealed partial class MainGamePlay
         var effect = controlPoolsGP.ActiveSpineAnimEffect(cue.Template(controlPoolsGP), position, cue.Angle, isRight);
         if (cue.Scale is { } scale)
             effect.SetScale(scale);
-        if (cue.Attached && GetDicUnitAll(keyDicDmg) is { } unit)
+        if (cue.Attached && GetUnitDic(keyDicDmg) is { } unit)
             effect.SetParent(unit.motionUnit.trHeightUnit, unit.motionUnit.trHeightUnit.LocalPosition.Y);
     }
 

@@ -101,5 +101,5 @@ public sealed partial class MainGamePlay
     }
 
     private static float RateOfPowerUp(int id, int attribute) =>
-        RateOfPercent(GameData.Instance.mItemsGroup.GetPowerUpItem(id)?.baseData.GetAttValue(attribute, 0) ?? 0);
+        RateOfPercent(GameData.Instance.ItemsGroup.GetPowerUpItem(id)?.baseData.GetAttValue(attribute, 0) ?? 0);
 }

@@ -92,7 +92,7 @@ public sealed partial class MainGamePlay
             controlTut.CheckCompleteTut1();
         if (Missions.CountMissionWin == BeginnerMissions - 1)
         {
-            GameData.Instance.mTutorialsGroup.Finish(WinStreakTutorial);
+            GameData.Instance.TutorialsGroup.Finish(WinStreakTutorial);
             Missions.AddCountRequestWinStreak();
         }
 
@@ -116,7 +116,7 @@ public sealed partial class MainGamePlay
         isActivePopupFinish = true;
         SoundManager.Instance.StopMusic(false);
         SoundManager.Instance.PlaySFX(jingle, true, false);
-        VibrationManager.Instance.Vibrate(TapticModel.Heavy);
+        VibrationManager._instance.Vibrate(TapticModel.heavy);
     }
 
     private int CountStars()
@@ -138,7 +138,7 @@ public sealed partial class MainGamePlay
             if (GetUnitDic(key) is not { } vehicle)
                 continue;
             vehicle.HideInBattle();
-            vehicle.triggerCheckActionAI.allyMoveFinishTrigger = true;
+            vehicle.Triggers.allyMoveFinishTrigger = true;
             vehicle.motitionData.SetPosMoveFinish(vehicle.baseUnitData.position with { X = DriveOffX });
             isCheckUpdateOnFinish = true;
         }

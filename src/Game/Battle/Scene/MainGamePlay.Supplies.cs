@@ -74,8 +74,8 @@ public sealed partial class MainGamePlay
 
     private void SetupFoodAndRage()
     {
-        timeUpEnergy = infoFirstGame.timeRegenEnergy / RateOfPercent(GameData.Instance.mFoodGuyData.GetFoodSpeed());
-        AddEnergy((int)GameData.Instance.mVehicleData.GetStartFood());
+        timeUpEnergy = infoFirstGame.timeRegenEnergy / RateOfPercent(GameData.Instance.FoodGuyData.GetFoodSpeed());
+        AddEnergy((int)GameData.Instance.VehicleData.GetStartFood());
         AddRage(infoFirstGame.startRage);
     }
 

@@ -47,7 +47,7 @@ public sealed partial class MainGamePlay : BattleMainGame
     public bool IsTutorialBattle =>
         controlTut.IsAlive() && controlTut.isActiveTut1 && controlStage.infoStage.id == ControlTutorialGP.StageId;
 
-    private static MissionsGroup Missions => GameData.Instance.mMissionsGroup;
+    private static MissionsGroup Missions => GameData.Instance.MissionsGroup;
 
     protected override void OnWake()
     {
@@ -126,7 +126,7 @@ public sealed partial class MainGamePlay : BattleMainGame
             controlUI.ClickBtnMenu();
             yield break;
         }
-        GameInitializer.SendLoadingTime();
+        GameInitializer.Instance.SendLoadingTime();
         LogBattleStarted();
         yield return null;
 
@@ -159,7 +159,7 @@ public sealed partial class MainGamePlay : BattleMainGame
             isFirstSpawmUnitPlayer = BattleState.IsArmyFight || BattleState.IsWorldStage;
 
         controlStage.StartSetupStage();
-        GameData.Instance.mGameConfigGroup.SetOpenedStartBattleBox(false);
+        GameData.Instance.GameConfigGroup.SetOpenedStartBattleBox(false);
         IsSetUp = true;
         return true;
     }

@@ -27,7 +27,7 @@ public sealed partial class ControlUIGamePlay
             return;
         }
 
-        foreach (var unit in GameData.Instance.mUnitsGroup.GetEquippedUnits())
+        foreach (var unit in GameData.Instance.UnitsGroup.GetEquippedUnits())
         {
             if (!(BattleState.IsBoss && unit.IsSkill))
                 arrIDsUnitUI.Add(unit.BattleId);

@@ -17,9 +17,9 @@ public sealed partial class ControlUIGamePlay
 
     public PopupPause? objPopupPause { get; private set; }
 
-    private static int Wins => GameData.Instance.mMissionsGroup.CountMissionWin;
+    private static int Wins => GameData.Instance.MissionsGroup.CountMissionWin;
 
-    private static int PlayingBoss => GameData.Instance.mGameConfigGroup.PlayingBoss;
+    private static int PlayingBoss => GameData.Instance.GameConfigGroup.PlayingBoss;
 
     public void ClickBtnPause()
     {

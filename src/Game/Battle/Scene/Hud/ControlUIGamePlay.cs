@@ -62,7 +62,7 @@ public sealed partial class ControlUIGamePlay : Component
         rageBar.SetFill(n, Config.maxRage);
     }
 
-    public void AddGoldUI(int gold) => GameData.Instance.mCurrenciesGroup.Add(IDs.CURRENCY_GOLD, gold, false);
+    public void AddGoldUI(int gold) => GameData.Instance.CurrenciesGroup.Add(IDs.CURRENCY_GOLD, gold, false);
 
     public void ActiveFinalWave()
     {
@@ -75,7 +75,7 @@ public sealed partial class ControlUIGamePlay : Component
     /// <summary>Spends and starts one of every power-up that the player owns.</summary>
     public void SetupPowerUp()
     {
-        foreach (var item in GameData.Instance.mItemsGroup.GetPowerUpItems(false))
+        foreach (var item in GameData.Instance.ItemsGroup.GetPowerUpItems(false))
         {
             if (!item.CanUse(1))
                 continue;

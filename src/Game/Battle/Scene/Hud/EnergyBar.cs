@@ -29,14 +29,7 @@ public sealed class EnergyBar : Component
             var battle = MainGamePlay.Instance;
             var at = trPosAddvalue.Position;
             efectAdd.SetActiveNhay();
-            battle.controlPoolsGP.ActiveValueAdd(
-                battle.controlUI.ParentAddValue,
-                at.X,
-                at.Y,
-                at.Z,
-                idIcon,
-                now - oldValue
-            );
+            battle.controlPoolsGP.ActiveValueAdd(battle.controlUI.ParentAddValue, at, idIcon, now - oldValue);
         }
         oldValue = now;
     }

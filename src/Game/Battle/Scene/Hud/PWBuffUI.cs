@@ -10,7 +10,7 @@ public sealed class PWBuffUI : Component
 
     public void SetInfo(int idPW, float time)
     {
-        icon.Sprite = GameData.Instance.mItemsGroup.GetPowerUpItem(idPW)?.GetBigIcon();
+        icon.Sprite = GameData.Instance.ItemsGroup.GetPowerUpItem(idPW)?.GetBigIcon();
         Show((int)time);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class ControlStage
     private const float TalkSeconds = 6;
     private const float SecondsBetweenHeroes = 0.8f;
 
-    private static UnitsGroup Heroes => GameData.Instance.mUnitsGroup;
+    private static UnitsGroup Heroes => GameData.Instance.UnitsGroup;
 
     private IEnumerator AssembleBossArmy()
     {
@@ -45,7 +45,7 @@ public sealed partial class ControlStage
 
     private static IEnumerable<InfoEnemyWave> PlayerTeam()
     {
-        foreach (var (slot, id) in GameData.Instance.mGameConfigGroup.PVPSlotChoosing.Index())
+        foreach (var (slot, id) in GameData.Instance.GameConfigGroup.PVPSlotChoosing.Index())
         {
             if (id > 0 && Heroes.GetCharacterData(id) is { } hero)
                 yield return HeroEntry(
@@ -99,6 +99,6 @@ public sealed partial class ControlStage
         if (SpawnAtCentre(entry) is not { } unit)
             return;
         unit.SetInfoUnit(entry, false, false, isArmyPlayer);
-        unit.triggerCheckActionAI.dungDoiTrigger = false;
+        unit.Triggers.dungDoiTrigger = false;
     }
 }

@@ -40,11 +40,7 @@ public sealed partial class ControlStage
                 true,
                 surface.level,
                 0,
-                surface.timeHideAdd,
-                -1,
-                -1,
-                -1,
-                null
+                surface.timeHideAdd
             );
         }
     }

@@ -32,7 +32,7 @@ public sealed partial class ControlStage : Component
 
     private static MainGamePlay Battle => MainGamePlay.Instance;
 
-    private static MissionsGroup Missions => GameData.Instance.mMissionsGroup;
+    private static MissionsGroup Missions => GameData.Instance.MissionsGroup;
 
     /// <summary>Loads the stage that the menu or the editor chose. False, with an error logged, when there is none.</summary>
     public bool SetupInfo()
@@ -102,7 +102,7 @@ public sealed partial class ControlStage : Component
             case Config.TYPE_MODE_DESTROY_BARRIER_PVP:
                 return PvpStage;
             case Config.TYPE_MODE_BOSS:
-                return BossStagePrefix + GameData.Instance.mGameConfigGroup.PlayingBoss;
+                return BossStagePrefix + GameData.Instance.GameConfigGroup.PlayingBoss;
             default:
                 idMissionPlay = Missions.CurrentMissionId;
                 return ChosenMission()?.battleJsonFile;

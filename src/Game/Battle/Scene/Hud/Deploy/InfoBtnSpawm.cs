@@ -145,7 +145,7 @@ public sealed partial class InfoBtnSpawm : Component
         if (info.rageCost > 0)
             txtCost.Text = $"{info.rageCost}";
         imgCost.Sprite = spriteRage;
-        imgIcon.Sprite = GameData.Instance.mUnitsGroup.GetUnitDataByOldId(true, SkillIconUnit)?.GetIcon();
+        imgIcon.Sprite = GameData.Instance.UnitsGroup.GetUnitDataByOldId(true, SkillIconUnit)?.GetIcon();
         iconRank.Object.SetActive(false);
         btnClick.onClick.Add(ClickBtnSkill);
         cd.NotCd();
@@ -179,7 +179,7 @@ public sealed partial class InfoBtnSpawm : Component
 
     private void ShowUnit()
     {
-        var units = GameData.Instance.mUnitsGroup;
+        var units = GameData.Instance.UnitsGroup;
         var hero = units.GetUnitDataByOldId(false, idUnit);
         imgIcon.Sprite = (hero ?? units.GetUnitDataByOldId(true, idUnit))?.GetIcon();
         imgFrame.Sprite = DeployButtonTemplate.FrameOf(hero);

@@ -49,10 +49,10 @@ public sealed class PopupLose : Component
 
         totalGold = Total(rwComp, IDs.CURRENCY_GOLD);
         totalMedal = Total(rwComp, IDs.CURRENCY_MEDAL);
-        GameData.Instance.mCurrenciesGroup.Add(IDs.CURRENCY_GOLD, totalGold, false);
+        GameData.Instance.CurrenciesGroup.Add(IDs.CURRENCY_GOLD, totalGold, false);
         if (totalMedal > 0)
         {
-            GameData.Instance.mCurrenciesGroup.AddMedal(totalMedal, false);
+            GameData.Instance.CurrenciesGroup.AddMedal(totalMedal, false);
             txtMedalRW.Text = $"x{totalMedal}";
             txtMedalRW.Transform.Parent!.Object.SetActive(true);
         }
@@ -95,6 +95,6 @@ public sealed class PopupLose : Component
 
     private static int Total(List<RewardInfo> rewards, int currency) =>
         rewards
-            .Where(reward => reward.mType == IDs.REWARD_TYPE_CURRENCY && reward.mId == currency)
-            .Sum(reward => reward.mValue);
+            .Where(reward => reward.Type == IDs.REWARD_TYPE_CURRENCY && reward.Id == currency)
+            .Sum(reward => reward.Value);
 }

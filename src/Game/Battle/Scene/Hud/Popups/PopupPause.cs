@@ -22,7 +22,7 @@ public sealed class PopupPause : Component
 
     private ControlUIGamePlay controlUI = null!;
 
-    private static GameConfigGroup Settings => GameData.Instance.mGameConfigGroup;
+    private static GameConfigGroup Settings => GameData.Instance.GameConfigGroup;
 
     protected override void OnWake()
     {
@@ -114,7 +114,7 @@ public sealed class PopupPause : Component
         Config.LogEvent(
             eventName,
             TrackingConstants.PARAM_LEVEL_NAME,
-            $"{GameData.Instance.mMissionsGroup.CountMissionWin + 1}",
+            $"{GameData.Instance.MissionsGroup.CountMissionWin + 1}",
             false
         );
 }

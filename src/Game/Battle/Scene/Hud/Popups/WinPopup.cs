@@ -41,9 +41,9 @@ public sealed class WinPopup : Component
     private bool isTripled;
     private Tween? tweenNow;
 
-    private static CurrenciesGroup Purse => GameData.Instance.mCurrenciesGroup;
+    private static CurrenciesGroup Purse => GameData.Instance.CurrenciesGroup;
 
-    private static MissionsGroup Missions => GameData.Instance.mMissionsGroup;
+    private static MissionsGroup Missions => GameData.Instance.MissionsGroup;
 
     private static bool IsTripleFree => Missions.CountMissionWin == 1;
 
@@ -129,7 +129,7 @@ public sealed class WinPopup : Component
         var armyFight = Config.typeMenuInGameMode switch
         {
             Config.TYPE_MODE_DESTROY_BARRIER_PVP => "win_x3_rewarded_PVP",
-            Config.TYPE_MODE_BOSS => $"win_x3_rewarded_boss_{GameData.Instance.mGameConfigGroup.PlayingBoss}",
+            Config.TYPE_MODE_BOSS => $"win_x3_rewarded_boss_{GameData.Instance.GameConfigGroup.PlayingBoss}",
             _ => null,
         };
         Config.LogEvent(
@@ -170,20 +170,20 @@ public sealed class WinPopup : Component
 
     private void Take(RewardInfo reward)
     {
-        switch (reward.mType, reward.mId)
+        switch (reward.Type, reward.Id)
         {
             case (IDs.REWARD_TYPE_UNLOCK_CHARACTER, var hero):
-                if (GameData.Instance.mUnitsGroup.GetUnit(false, hero) is { Unlocked: false })
-                    GameData.Instance.mUnitsGroup.RemainShowClaimHero(hero);
+                if (GameData.Instance.UnitsGroup.GetUnit(false, hero) is { Unlocked: false })
+                    GameData.Instance.UnitsGroup.RemainShowClaimHero(hero);
                 break;
             case (IDs.REWARD_TYPE_CURRENCY, IDs.CURRENCY_GOLD):
-                totalGold += reward.mValue;
+                totalGold += reward.Value;
                 break;
             case (IDs.REWARD_TYPE_CURRENCY, IDs.CURRENCY_CASH):
-                totalGem += reward.mValue;
+                totalGem += reward.Value;
                 break;
             case (IDs.REWARD_TYPE_CURRENCY, IDs.CURRENCY_MEDAL):
-                totalMedal += reward.mValue;
+                totalMedal += reward.Value;
                 break;
             default:
                 LogicAPI.ClaimReward(reward);

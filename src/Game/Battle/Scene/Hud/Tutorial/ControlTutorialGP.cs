@@ -29,7 +29,7 @@ public sealed class ControlTutorialGP : Component
 
     private static MainGamePlay Battle => MainGamePlay.Instance;
 
-    public void SetInfo() => isActiveTut1 = !GameData.Instance.mTutorialsGroup.IsFinished(TutorialId);
+    public void SetInfo() => isActiveTut1 = !GameData.Instance.TutorialsGroup.IsFinished(TutorialId);
 
     public void CheckActiveTut1()
     {
@@ -58,7 +58,7 @@ public sealed class ControlTutorialGP : Component
                 HideArrow();
                 break;
             case Finished:
-                GameData.Instance.mTutorialsGroup.Finish(TutorialId);
+                GameData.Instance.TutorialsGroup.Finish(TutorialId);
                 break;
             default:
                 Debug.Log("The first-battle tutorial is already over.");
