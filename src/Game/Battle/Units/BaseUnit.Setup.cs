@@ -139,7 +139,7 @@ public sealed partial class BaseUnit
         Game.baseUnitZ = this;
         SetBaseMission();
 
-        var path = GateTemplate.PathOf(idSkin);
+        var path = $"BaseZombie/ImgZBase{idSkin}_1";
         if (Resources.Template(path) is { } picture)
             picture.Clone(Transform.Find("Img")).Transform.LocalPosition = Vector3.Zero;
         else

@@ -50,7 +50,7 @@ public sealed class InfoMySelf : Component
         boxColl.Offset = new Vector2(0, (size.Y - TemplateSize.Y) / 2);
     }
 
-    public void AddDmgIntoVT(ref DamageIntoUnit infoDamage) => quanLyVaCham.AddDmgIntoMe(infoDamage);
+    public void AddDmgIntoVT(in DamageIntoUnit infoDamage) => quanLyVaCham.AddDmgIntoMe(infoDamage);
 
     /// <summary>Whether there is no room for this melee attacker.</summary>
     public bool CheckMaxMeleeLook(int baseUnitKey) => IsFull(baseUnitsMeleeLook, maxMeleeLook, baseUnitKey);

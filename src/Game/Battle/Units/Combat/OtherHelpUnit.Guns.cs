@@ -121,7 +121,7 @@ public sealed partial class OtherHelpUnit
                 counted++;
             }
             damage.hesoDamXuyen = PierceFalloff[Math.Min(i, PierceFalloff.Length - 1)];
-            struck.AddDmgIntoVT(ref damage);
+            struck.AddDmgIntoVT(damage);
         }
     }
 
@@ -137,6 +137,6 @@ public sealed partial class OtherHelpUnit
         if (target == null)
             return;
         var damage = PoweredDamage(attack, isSkill);
-        target.AddDmgIntoVT(ref damage);
+        target.AddDmgIntoVT(damage);
     }
 }

@@ -14,13 +14,13 @@ public sealed partial class OtherHelpUnit
         if (!FindInStrikeBox(infoAttackUnit))
             return;
         var damage = PoweredDamage(infoAttackUnit, isSkill);
-        CheckAddDmgOnHit(ref damage, infoAttackUnit);
+        CheckAddDmgOnHit(damage, infoAttackUnit);
     }
 
     /// <summary>A strike whose damage event was made beforehand, maybe by another unit.</summary>
     public void ActiveMeleeAttackByDmg(
         int CountEventAttack,
-        DamageIntoUnit infoDamage,
+        in DamageIntoUnit infoDamage,
         in InfoAttackUnit infoAttackUnit
     )
     {
@@ -28,7 +28,7 @@ public sealed partial class OtherHelpUnit
             listKeyTargetActiveOnHit.Clear();
         ShowAttackEffect(infoAttackUnit);
         if (FindInStrikeBox(infoAttackUnit))
-            CheckAddDmgOnHit(ref infoDamage, infoAttackUnit);
+            CheckAddDmgOnHit(infoDamage, infoAttackUnit);
     }
 
     /// <summary>The side check: never a soul, and the unit's own group only with an attack that hurts everyone.</summary>
@@ -41,7 +41,7 @@ public sealed partial class OtherHelpUnit
 
     private static InfoMySelf? IdentityOf(in PhysicsHit hit) => hit.Object.Get<InfoMySelf>();
 
-    private void CheckAddDmgOnHit(ref DamageIntoUnit damage, in InfoAttackUnit attack)
+    private void CheckAddDmgOnHit(in DamageIntoUnit damage, in InfoAttackUnit attack)
     {
         var hurtsEachOnce = attack.maxActiveDmgOnUnit > 0;
         var limit = attack.indexTargetGetDam > 0 ? attack.indexTargetGetDam : int.MaxValue;
@@ -58,11 +58,11 @@ public sealed partial class OtherHelpUnit
 
             if (kind == TypeManager.VATTHE_AREA_SURFACE)
             {
-                struck.AddDmgIntoVT(ref damage);
+                struck.AddDmgIntoVT(damage);
             }
             else if (counted < limit && CheckVatTheUnitTarget(struck, attack))
             {
-                struck.AddDmgIntoVT(ref damage);
+                struck.AddDmgIntoVT(damage);
                 counted++;
                 if (hurtsEachOnce)
                     listKeyTargetActiveOnHit.Add(key);

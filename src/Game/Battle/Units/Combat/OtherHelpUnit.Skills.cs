@@ -107,7 +107,7 @@ public sealed partial class OtherHelpUnit
     public void ActiveBuffHealMyself(in InfoAttackUnit infoAttackUnit)
     {
         var heal = NeutralDamage(infoAttackUnit);
-        infoAttack.AddDmgIntoVT(ref heal);
+        infoAttack.AddDmgIntoVT(heal);
     }
 
     private DamageIntoUnit NeutralDamage(in InfoAttackUnit attack) =>
@@ -119,7 +119,7 @@ public sealed partial class OtherHelpUnit
             DeliverToAllFound(NeutralDamage(attack));
     }
 
-    private void DeliverToAllFound(DamageIntoUnit damage)
+    private void DeliverToAllFound(in DamageIntoUnit damage)
     {
         foreach (var hit in hits)
         {
@@ -131,7 +131,7 @@ public sealed partial class OtherHelpUnit
                         or TypeManager.VATTHE_AREA_SURFACE
                 } struck
             )
-                struck.AddDmgIntoVT(ref damage);
+                struck.AddDmgIntoVT(damage);
         }
     }
 }

@@ -18,7 +18,7 @@ public static class UnitTemplate
     public static void Register()
     {
         Resources.RegisterTemplates(PathPrefix, id => int.TryParse(id, out var idUnit) ? Build(idUnit) : null);
-        GateTemplate.Register();
+        EnemyBaseTemplate.Register();
     }
 
     private static SceneObject? Build(int id)
@@ -69,7 +69,7 @@ public static class UnitTemplate
     {
         var holder = Child(root, "BarHolder", Above(body, BarGap));
         holder.Transform.LocalScale = new Vector2(scale);
-        return HpBarTemplate.Attach(holder);
+        return UnitVisualTemplate.HpBar(holder, height: 0);
     }
 
     private static OtherHelpUnit Executor(SceneObject root, UnitBody body)
@@ -100,8 +100,8 @@ public static class UnitTemplate
         unit.btnSkill = icon.Add(
             new TouchSkillShowTarget
             {
-                touchStart = icon.Add(new QuickTouch { triggerType = QuickTouch.Trigger.Start }),
-                touchUp = icon.Add(new QuickTouch { triggerType = QuickTouch.Trigger.Up }),
+                touchStart = icon.Add(new QuickTouch { Moment = TouchMoment.Start }),
+                touchUp = icon.Add(new QuickTouch { Moment = TouchMoment.Up }),
             }
         );
         unit.targetHold = Picture(unit.Object, "Aim", Mark("aim")).Object;
@@ -132,14 +132,18 @@ public static class UnitTemplate
                 unit.shadownUnit = Shadow(unit.Object, body.width, 0);
                 break;
             case "vehicle":
-                VehicleVisualTemplate.Attach(stand, rig);
+                UnitVisualTemplate.AttachVehicle(stand, rig);
                 Child(unit.Object, "posSpawm", new Vector3(body.door, 0));
                 unit.shadownUnit = Shadow(unit.Object, body.width, body.offset.Y);
                 break;
             case "gate":
                 Child(unit.Object, "Img", new Vector3(body.offset, 0)).Add(new EffectHitU1002 { actionUnit = hub });
+                UnitVisualTemplate.AttachBlank(stand);
                 break;
-            case not "none":
+            case "none":
+                UnitVisualTemplate.AttachBlank(stand);
+                break;
+            default:
                 throw new ContentException(
                     $"{ManagerInfoUnit.strSrc}{unit.idUnit}.json",
                     $"\"{body.visual}\" is no visual"

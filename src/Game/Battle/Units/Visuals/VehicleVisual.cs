@@ -136,7 +136,7 @@ public abstract class VehicleVisual : SpineUnit
 
     private void Explode(Vector3 offset)
     {
-        Battle.controlPoolsGP.CreateExplosionVehicle(Transform.Parent!.Position + offset);
+        Battle.controlPoolsGP.CreateExplosionVehicle(actionUnit.Transform.Position + offset);
         Battle.cameraShake.ShakeCameraNormal();
     }
 
