@@ -21,10 +21,11 @@ public static class DesktopApp
         {
             using var signals = new QuitSignals();
             using var window = new GameWindow(name);
-            using var speakers = new Speakers();
-            Runtime.Start(new DesktopHost(name, window, speakers.Mixer), seed: Random.Shared.Next());
+            var mixer = new Mixer();
+            Runtime.Start(new DesktopHost(name, window, mixer), seed: Random.Shared.Next());
             try
             {
+                using var speakers = new Speakers(mixer);
                 window.FitToDisplay();
                 if (Resources.Load<Sprite>(IconSprite) is { } icon)
                     window.SetIcon(icon);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Kolmvara.Engine.Desktop.Graphics;
 using Raylib_cs;
 
@@ -17,10 +15,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new WindowUnavailableException("there is no display (DISPLAY is not set).");
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : VisibleFlags);
-        Raylib.InitWindow(FirstWidth, FirstHeight, title);
+        OpeningWatch.Over(() => Raylib.InitWindow(FirstWidth, FirstHeight, title));
         Raylib.SetWindowMinSize(FirstWidth / 2, FirstHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
         RefreshRate = Enumerable
@@ -106,22 +102,5 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Painter.Dispose();
         Raylib.CloseWindow();
-    }
-
-    // After either of these warnings the library goes on to crash, and no exception can cross it, so the process ends
-    // here. The game has not begun, and there is nothing to save.
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
-    {
-        var text = MemoryMarshal.CreateReadOnlySpanFromNullTerminated((byte*)format);
-        var reason =
-            text.EndsWith("Failed to initialize GLFW"u8) ? "the display does not answer."
-            : text.EndsWith("Failed to initialize Window"u8) ? "the graphics driver does not offer OpenGL 3.3."
-            : null;
-        if (reason is null)
-            return;
-
-        Console.Error.WriteLine(new WindowUnavailableException(reason).Message);
-        Environment.Exit(DesktopApp.CannotStart);
     }
 }

@@ -12,28 +12,43 @@ internal sealed unsafe class Speakers : IDisposable
 
     private readonly AudioStream stream;
 
-    public Speakers()
+    public Speakers(Mixer mixer)
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("There is no sound device, so the game is silent.");
             return;
+        }
 
-        Mixer.IsHeard = true;
-        playing = Mixer;
+        mixer.IsHeard = true;
+        playing = mixer;
         stream = Raylib.LoadAudioStream(Mixer.SampleRate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
     }
 
-    public Mixer Mixer { get; } = new();
-
     public void Dispose()
     {
-        if (!Mixer.IsHeard)
+        if (playing is null)
             return;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         playing = null;
+    }
+
+    // While devices are being tried, ALSA prints a screenful of complaints about each one that is missing.
+    private static void QuietenAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

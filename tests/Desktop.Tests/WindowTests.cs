@@ -1,0 +1,95 @@
+namespace Kolmvara.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+
+    public void Dispose() => display.Dispose();
+
+    [WindowFact]
+    public void A_resized_window_answers_real_clicks_keys_and_the_wheel()
+    {
+        using var probe = new ProbeRun(display).Expect("size 1280x720").Expect("ready").Resize(1024, 768);
+
+        probe.At("Attack", "click 1").Expect("clicked").Expect("event attack");
+        probe.At("Attack", "mousedown 1 sleep 0.3 mouseup 1").Expect("clicked");
+        probe.At("List", "click --repeat 4 5").Expect("scrolled");
+        probe.At("Field", "click 1 sleep 0.5 type Gift-77");
+        probe.At("Field", "key BackSpace Return").Expect("typed Gift-7");
+        probe.At("Field", "key Escape").Expect("back");
+
+        Assert.Equal(2, probe.Heard.Count(line => line == "clicked"));
+        Assert.False(probe.Process.HasExited);
+    }
+
+    [WindowFact]
+    public void The_screen_shows_each_kind_of_shading_and_the_mask()
+    {
+        using var probe = new ProbeRun(display).Expect("ready").Resize(1400, 700);
+        (string Landmark, uint Color)[] expected =
+        [
+            ("Plain", 0xcc3300),
+            ("Faded", 0x864a40),
+            ("Grey", 0x5b5b5b),
+            ("Glow", 0xa67a80),
+            ("Flash", 0xe69980),
+            ("BelowList", 0x406080),
+        ];
+
+        // Once it answers a key, a whole frame at this size has been shown.
+        probe.At("Plain", "key Escape").Expect("back").At("Plain", "key Escape").Expect("back");
+
+        foreach (var (landmark, color) in expected)
+        {
+            var shown = probe.ColorOf(landmark);
+            var differences = BitConverter.GetBytes(color).Zip(BitConverter.GetBytes(shown), (a, b) => Math.Abs(a - b));
+            Assert.True(differences.Max() <= 2, $"{landmark} is {shown:x6}, not {color:x6}");
+        }
+    }
+
+    [WindowFact]
+    public void Closing_the_window_and_both_signals_let_the_game_save()
+    {
+        Action<ProbeRun>[] waysOut =
+        [
+            probe => display.AskToClose(probe.Window),
+            probe => Signals.Send(probe.Process, Signals.Interrupt),
+            probe => Signals.Send(probe.Process, Signals.Terminate),
+        ];
+        for (var run = 0; run < waysOut.Length; run++)
+        {
+            using var probe = new ProbeRun(display).Expect($"earlier runs {run}").Expect("ready");
+
+            waysOut[run](probe);
+
+            Assert.Equal(0, probe.Expect("quit").AwaitExit().Code);
+        }
+    }
+
+    [WindowTheory]
+    [InlineData("DISPLAY", "", "no display")]
+    [InlineData("DISPLAY", ":4093", "does not answer")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string name, string value, string reason)
+    {
+        using var probe = new ProbeRun(display, (name, value));
+
+        var (code, errors) = probe.AwaitExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    [WindowFact]
+    public void A_second_copy_gives_way_to_the_first()
+    {
+        using var first = new ProbeRun(display).Expect("ready");
+        using var second = new ProbeRun(display);
+
+        var (code, errors) = second.AwaitExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains("already running", errors);
+        Assert.False(first.Process.HasExited);
+    }
+}
