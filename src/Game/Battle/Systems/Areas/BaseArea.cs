@@ -158,13 +158,13 @@ public abstract partial class BaseArea : Component
         {
             if (hit.Object == Object || hit.Object.Get<InfoMySelf>() is not { } victim)
                 continue;
-            victim.AddDmgIntoVT(ref damage);
+            victim.AddDmgIntoVT(damage);
             if (++count == attack.indexTargetGetDam)
                 return;
             if (areasAnswer && victim.Object.Get<BaseArea>() is { } other)
             {
                 var answer = DamageOf(other.infoSurfaceArea.basedata.infoAttackActive);
-                victim.AddDmgIntoVT(ref answer);
+                victim.AddDmgIntoVT(answer);
             }
         }
     }

@@ -79,6 +79,6 @@ public sealed class UnitAreaJoinSystem
             Vector2.Zero,
             unit.baseUnitData.position
         );
-        unit.infoMyself.AddDmgIntoVT(ref damage);
+        unit.infoMyself.AddDmgIntoVT(damage);
     }
 }

@@ -70,6 +70,6 @@ public sealed class ElementDamPerS
                     start,
                     false
                 );
-        baseUnit.infoMyself.AddDmgIntoVT(ref damage);
+        baseUnit.infoMyself.AddDmgIntoVT(damage);
     }
 }

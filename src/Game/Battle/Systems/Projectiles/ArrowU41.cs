@@ -79,7 +79,7 @@ public sealed class ArrowU41 : Component
             Transform.Position,
             false
         );
-        LivingTarget?.infoMyself.AddDmgIntoVT(ref damage);
+        LivingTarget?.infoMyself.AddDmgIntoVT(damage);
         Hide();
     }
 }

@@ -26,7 +26,7 @@ public static class Blast
                 || (spareBarriers && victim.basedata.typeVatThe == TypeManager.VATTHE_BARRIER_MISSION)
             )
                 continue;
-            victim.AddDmgIntoVT(ref damage);
+            victim.AddDmgIntoVT(damage);
             if (++count == damage.infoAttack.baseData.indexTargetGetDam)
                 break;
         }

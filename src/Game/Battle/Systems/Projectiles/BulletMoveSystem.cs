@@ -81,7 +81,7 @@ public sealed class BulletMoveSystem
         var key = bullet.basedata.keyUnitBeHit;
         if (MainGamePlay.Instance.GetUnitDic(key) is { } unit)
         {
-            unit.infoMyself.AddDmgIntoVT(ref bullet.infoDamage);
+            unit.infoMyself.AddDmgIntoVT(bullet.infoDamage);
             bullet.ActiveHit(key, unit.baseUnitData.position.Z);
         }
         else

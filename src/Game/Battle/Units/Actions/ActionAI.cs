@@ -81,7 +81,7 @@ public sealed class ActionAI(int typeAction, ActionBase? actionActive)
 
     private static void DrawRandomTimes(ListConditionAction[]? lists)
     {
-        foreach (ref var list in lists.AsSpan())
-            ConditionAction.SetupRandomDKs(ref list.dkActions);
+        foreach (var list in lists.AsSpan())
+            ConditionAction.SetupRandomDKs(list.dkActions);
     }
 }
