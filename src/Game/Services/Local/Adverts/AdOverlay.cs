@@ -1,7 +1,7 @@
 namespace Kolmvara.Services.Local;
 
 /// <summary>What stands in for a full-screen advert: a short countdown that holds the game and can be skipped.</summary>
-public sealed class AdOverlay : Component
+public sealed class AdOverlay : ModalScreen
 {
     public const float Seconds = 3;
 
@@ -9,27 +9,40 @@ public sealed class AdOverlay : Component
     private float timeScaleBefore;
     private float elapsed;
 
+    public required Label Countdown { get; set; }
+    public required ProgressBar Progress { get; set; }
+
     public static AdOverlay? Current => Singleton<AdOverlay>.Current;
 
     /// <param name="isRewarded">Whether watching it to the end earns something.</param>
     /// <param name="onClosed">Hears whether it was watched to the end.</param>
     public static void Open(bool isRewarded, Action<bool> onClosed)
     {
-        var overlay = SceneObject.Create("AdOverlay").Add(new AdOverlay());
+        var overlay = SceneObject.Assemble(() => AdOverlayLayout.Build(isRewarded));
         overlay.Object.KeepAcrossScenes();
         Singleton<AdOverlay>.Set(overlay);
         overlay.onClosed = onClosed;
         overlay.timeScaleBefore = Clock.Scale;
+        overlay.ShowProgress();
         Clock.Scale = 0;
     }
 
-    public void Skip() => Close(watched: false);
+    public override void Dismiss() => Close(watched: false);
 
     protected override void OnFrame()
     {
         elapsed += Clock.UnscaledDelta;
         if (elapsed >= Seconds)
             Close(watched: true);
+        else
+            ShowProgress();
+    }
+
+    private void ShowProgress()
+    {
+        Progress.Max = Seconds;
+        Progress.Value = elapsed;
+        Countdown.Text = Maths.CeilToInt(Seconds - elapsed).ToString();
     }
 
     private void Close(bool watched)

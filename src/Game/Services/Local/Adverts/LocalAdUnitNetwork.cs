@@ -3,7 +3,9 @@ namespace Kolmvara.Services.Local;
 /// <summary>The stand-in for the first ad network.</summary>
 public sealed class LocalAdUnitNetwork : IAdUnitNetwork
 {
-    private sealed class FullScreenUnit(LocalAdUnitNetwork network, bool isRewarded) : LocalAdPlayer(isRewarded), IFullScreenUnit
+    private sealed class FullScreenUnit(LocalAdUnitNetwork network, bool isRewarded)
+        : LocalAdPlayer(isRewarded),
+            IFullScreenUnit
     {
         public event Action<bool>? LoadEnded;
 
@@ -18,23 +20,24 @@ public sealed class LocalAdUnitNetwork : IAdUnitNetwork
 
     private sealed class BannerUnit(LocalAdUnitNetwork network, BannerPlace place) : IBannerUnit
     {
-        private SceneObject? strip;
+        private Canvas? strip;
 
         public event Action<bool>? LoadEnded;
 
-        public float HeightInPixels => 100;
+        public float HeightInPixels => BannerLayout.Height * (strip?.ScaleFactor ?? 1);
 
-        public void Load(AdRequest request) => WaitUtil.Start(LocalAdPlayer.LoadSeconds, true, _ => LoadEnded.Raise(!network.Failing));
+        public void Load(AdRequest request) =>
+            WaitUtil.Start(LocalAdPlayer.LoadSeconds, true, _ => LoadEnded.Raise(!network.Failing));
 
         public void Show()
         {
-            strip ??= SceneObject.Create("AdBanner" + place);
-            strip.KeepAcrossScenes();
+            strip ??= SceneObject.Assemble(() => BannerLayout.Build(place));
+            strip.Object.KeepAcrossScenes();
         }
 
         public void Hide()
         {
-            strip?.Destroy();
+            strip?.Object.Destroy();
             strip = null;
         }
 
@@ -48,7 +51,8 @@ public sealed class LocalAdUnitNetwork : IAdUnitNetwork
     /// <summary>Makes loads and showings fail.</summary>
     public bool Failing { get; set; }
 
-    public void Initialize(bool muted, bool pauseInBackground, Action? onReady = null) => MainThread.Post(() => onReady.Raise());
+    public void Initialize(bool muted, bool pauseInBackground, Action? onReady = null) =>
+        MainThread.Post(() => onReady.Raise());
 
     public IBannerUnit CreateBanner(string adUnitId, BannerPlace place) => new BannerUnit(this, place);
 

@@ -34,10 +34,13 @@ public sealed class LocalSocialNetwork : ISocialNetwork
 
     public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult> answer)
     {
-        if (Failing || !IsInitialized || Singleton<LoginDialog>.Current != null)
+        if (Failing || !IsInitialized || LoginDialog.Current != null)
             Reply(answer, new SocialResult(Error: "Logging in is not possible now."));
         else
-            LoginDialog.Open(account.name, name => Reply(answer, name == null ? new SocialResult(Error: "Cancelled") : Accept(name)));
+            LoginDialog.Open(
+                account.name,
+                name => Reply(answer, name == null ? new SocialResult(Error: "Cancelled") : Accept(name))
+            );
     }
 
     public void LogOut()
@@ -55,9 +58,18 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         );
 
     public void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object?> parameters) =>
-        events.Append(new { time = Device.LocalNow, name, valueToSum, parameters });
+        events.Append(
+            new
+            {
+                time = Device.LocalNow,
+                name,
+                valueToSum,
+                parameters,
+            }
+        );
 
-    private static void Reply(Action<SocialResult> answer, SocialResult result) => MainThread.Post(() => answer(result));
+    private static void Reply(Action<SocialResult> answer, SocialResult result) =>
+        MainThread.Post(() => answer(result));
 
     private static Account NewAccount()
     {
@@ -79,7 +91,12 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     {
         try
         {
-            return File.Exists(accountPath) && RecordJson.TryRead<Account>(File.ReadAllText(accountPath), out var stored, out _) && stored.id != "" ? stored : null;
+            return
+                File.Exists(accountPath)
+                && RecordJson.TryRead<Account>(File.ReadAllText(accountPath), out var stored, out _)
+                && stored.id != ""
+                ? stored
+                : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

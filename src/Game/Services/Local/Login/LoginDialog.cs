@@ -1,25 +1,28 @@
 namespace Kolmvara.Services.Local;
 
 /// <summary>Asks whether to log in to the local account, and under which name.</summary>
-public sealed class LoginDialog : Component
+public sealed class LoginDialog : ModalScreen
 {
     private Action<string?>? onClosed;
-    private string accountName = "";
+
+    public required InputField NameField { get; set; }
+
+    public static LoginDialog? Current => Singleton<LoginDialog>.Current;
 
     /// <param name="name">The name to offer.</param>
     /// <param name="onClosed">Gets the name, or null when the player cancels.</param>
     public static void Open(string name, Action<string?> onClosed)
     {
-        var dialog = SceneObject.Create("LoginDialog").Add(new LoginDialog());
+        var dialog = SceneObject.Assemble(LoginDialogLayout.Build);
         dialog.Object.KeepAcrossScenes();
         Singleton<LoginDialog>.Set(dialog);
-        dialog.accountName = name;
+        dialog.NameField.Text = name;
         dialog.onClosed = onClosed;
     }
 
-    public void LogIn() => Close(accountName);
+    public void LogIn() => Close(NameField.Text);
 
-    public void Cancel() => Close(null);
+    public override void Dismiss() => Close(null);
 
     private void Close(string? name)
     {

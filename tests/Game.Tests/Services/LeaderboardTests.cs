@@ -1,0 +1,102 @@
+namespace Kolmvara.Tests.Services;
+
+public sealed class LeaderboardTests : CloudTest
+{
+    private LeaderboardData StoredBoard =>
+        RecordJson.Read<LeaderboardData>(Remote.Read(QFirebaseDatabase.Leaderboard)!);
+
+    /// <summary>Stores a board whose last row has ten medals, and each row above it one more.</summary>
+    private void StoreBoard(int rows)
+    {
+        var board = new LeaderboardData
+        {
+            infos =
+            [
+                .. Enumerable
+                    .Range(10, rows)
+                    .Reverse()
+                    .Select(medals => new LeaderboardInfo(medals, "Rival", $"rival-{medals}", 1)),
+            ],
+        };
+        Remote.Change(QFirebaseDatabase.Leaderboard, _ => rows == 0 ? null : board.ToJsonString());
+    }
+
+    private void JoinWith(int medals)
+    {
+        Launch(medals);
+        Settle();
+        LogIn("Ada");
+    }
+
+    [Theory]
+    [InlineData(0, 5, 1, 1)]
+    [InlineData(40, 5, 41, 41)]
+    [InlineData(100, 5, 100, CloudInfo.Unranked)]
+    [InlineData(100, 500, 100, 1)]
+    public void The_player_enters_the_board_where_there_is_room_or_a_weaker_row(
+        int rows,
+        int medals,
+        int rowsAfter,
+        int rank
+    )
+    {
+        StoreBoard(rows);
+
+        JoinWith(medals);
+
+        Assert.Equal((rowsAfter, rank), (StoredBoard.infos.Count, Screens.Rank));
+        Assert.Equal(rank != CloudInfo.Unranked, StoredBoard.infos.Exists(row => row.userName == "Ada"));
+    }
+
+    [Fact]
+    public void Neither_a_failed_read_nor_a_stale_board_in_memory_costs_the_shared_board_its_rows()
+    {
+        StoreBoard(0);
+        JoinWith(medals: 5);
+        StoreBoard(40);
+
+        Database.Failing = true;
+        Cloud.GetLeaderboard();
+        Database.Failing = false;
+        Settle();
+        Assert.Equal(40, StoredBoard.infos.Count);
+
+        Cloud.SubmitMyRank();
+        Settle();
+        Assert.Equal(41, StoredBoard.infos.Count);
+    }
+
+    [Theory]
+    [InlineData("""{"infos":"none"}""", 0)]
+    [InlineData("""{"infos":[null]}""", 0)]
+    [InlineData("""{"infos":[{"medal":9,"userName":"<b>Loud</b>","facebookId":null}]}""", 2)]
+    public void A_hostile_board_is_dropped_or_cleaned(string stored, int rowsInMemory)
+    {
+        Remote.Change(QFirebaseDatabase.Leaderboard, _ => stored);
+
+        JoinWith(medals: 5);
+
+        Assert.Equal(rowsInMemory, Cloud.m_Leaderboard.infos.Count);
+        Assert.DoesNotContain(Cloud.m_Leaderboard.infos, row => row.userName.Contains('<'));
+    }
+
+    [Fact]
+    public void Ties_end_in_the_order_that_the_exchanges_leave()
+    {
+        var board = new LeaderboardData { infos = [new(1, "a", "a", 0), new(1, "b", "b", 0), new(3, "c", "c", 0)] };
+
+        board.Sort();
+
+        Assert.Equal(["c", "b", "a"], board.infos.Select(row => row.userName));
+    }
+
+    [Fact]
+    public void Clients_that_open_and_change_a_new_file_at_once_lose_no_change()
+    {
+        var counter = DatabasePath.Root("counter");
+
+        Parallel.For(0, 12, _ => Remote.Change(counter, stored => $"{int.Parse(stored ?? "0") + 1}"));
+
+        Assert.Equal("12", Remote.Read(counter));
+    }
+}
