@@ -8,7 +8,7 @@ namespace Kolmvara.Bake.Drawing;
 /// </summary>
 internal static class SvgSource
 {
-    private const int DeepestUse = 16;
+    private const int DeepestUse = 8;
 
     /// <summary>A file whose name begins with an underscore only lends parts to others.</summary>
     public static bool IsLibrary(string path) => Path.GetFileName(path).StartsWith('_');
@@ -42,10 +42,12 @@ internal static class SvgSource
                 libraries[file] = library = Load(Path.Combine(Path.GetDirectoryName(path)!, file), depth + 1);
                 root.AddFirst(library.Descendants().Where(each => each.Name.LocalName.EndsWith("Gradient")));
             }
-            var part = new XElement(
+            var original =
                 library.Descendants().FirstOrDefault(each => each.Text("id") == id)
-                    ?? throw use.Fault($"nothing has the id \"{id}\"")
-            );
+                ?? throw use.Fault($"nothing has the id \"{id}\"");
+            if (use.AncestorsAndSelf().Contains(original))
+                throw use.Fault("refers to itself");
+            var part = new XElement(original);
             part.SetAttributeValue("id", null);
             part.SetAttributeValue("data-sprite", null);
             if (part.Name.LocalName == "symbol")

@@ -1,0 +1,122 @@
+using Kolmvara.Bake.Atlases;
+using Kolmvara.Engine.Animation.Rigs;
+
+namespace Kolmvara.Bake.Tests;
+
+public sealed class ArtBakerTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("bake").FullName;
+
+    public ArtBakerTests() => Write("art/style.css", ":root { --red: #ff0000; --blue: #0000ff; }");
+
+    private string Output => Path.Combine(folder, "out", "Content");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_trimmed_sprite_keeps_its_frame_pivot_and_colours()
+    {
+        Write(
+            "art/ui/sheet.svg",
+            """
+            <svg data-scale="2">
+              <g data-sprite="dot" transform="translate(500 500)" data-box="0 0 40 20" data-pivot="10 20">
+                <rect class="red" x="30" y="2" width="6" height="4" opacity=".5"/>
+              </g>
+              <g data-sprite="panel" data-box="0 0 9 9" data-border="1 2 3 4"><rect class="blue" width="9" height="9"/></g>
+            </svg>
+            """
+        );
+
+        var sprites = Bake();
+
+        var dot = sprites["ui/sheet/dot"];
+        Assert.Equal((new Vector2(40, 20), new Vector2(0.25f, 0)), (dot.Size, dot.Pivot));
+        Assert.Equal(new Vector2(14, 10), dot.Region.Size);
+        var pixels = dot.GetPixels();
+        Assert.Equal(24, pixels.Count(pixel => pixel.A > 0));
+        Assert.Equal(1, pixels[2 * 40 + 30].R, 1);
+        Assert.Equal(0.5f, pixels[2 * 40 + 30].A, 1);
+        Assert.Equal(new Border(Left: 1, Bottom: 4, Right: 3, Top: 2), sprites["ui/sheet/panel"].Border);
+    }
+
+    [Fact]
+    public void A_second_bake_follows_borrowed_parts_and_deletions_and_leaves_the_rest_alone()
+    {
+        Write("art/_parts.svg", """<svg><rect id="tile" class="red" width="2" height="2"/></svg>""");
+        Write("art/a/user.svg", """<svg viewBox="0 0 2 2"><use href="../_parts.svg#tile"/></svg>""");
+        Write("art/b/same.svg", """<svg viewBox="0 0 2 2"/>""");
+        Write("art/c/gone.svg", """<svg viewBox="0 0 2 2"/>""");
+        Bake();
+        var (same, gone) = (Path.Combine(Output, "atlas/art-b-0.png"), Path.Combine(Output, "atlas/art-c-0.png"));
+        File.SetLastWriteTimeUtc(same, DateTime.UnixEpoch);
+
+        Write("art/_parts.svg", """<svg><rect id="tile" class="blue" width="2" height="2"/></svg>""");
+        File.Delete(Path.Combine(folder, "art/c/gone.svg"));
+
+        Assert.Equal(Color.Blue, Bake()["a/user"].GetPixels()[0]);
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(same));
+        Assert.False(File.Exists(gone));
+    }
+
+    [Fact]
+    public void A_drawing_becomes_a_rig_that_moves_about_its_pivots_and_changes_skin()
+    {
+        Write("rigs/shared.clips", "motion wave\n  arm,tail angle 90\n  contact 25");
+        Write("rigs/man.clips", "use shared\nclip greet 2 = wave fires hello");
+        Write(
+            "rigs/man.svg",
+            """
+            <svg data-skins="skin1 skin2" data-portrait="0 -100 50">
+              <g data-bone="arm" transform="translate(0 -100)"><circle class="red" cx="100" r="5"/></g>
+              <circle data-skin="skin2" r="5"/>
+            </svg>
+            """
+        );
+
+        var sprites = Bake();
+        var man = new Skeleton(RigReader.ReadBaked(Output, "man", name => sprites[name]));
+        var greet = man.SetAnimation(0, "greet", loop: false).Animation;
+
+        Assert.True(Vector2.Distance(new Vector2(0, 2), man.Bounds.Center) < 0.01f);
+        Assert.Equal(new TimedEvent(0.5f, man.Data.Events["hello"]), greet.Events.Single());
+        man.SetSkin("skin2");
+        Assert.Equal(2, man.Pictures().Length);
+        Assert.Equal(new Vector2(256), sprites["portraits/man"].Size);
+    }
+
+    [Theory]
+    [InlineData("art/bad.svg", "<svg>\n<g>\n</svg>", "Line 3")]
+    [InlineData("art/bad.svg", "<svg>\n<use href='#none'/></svg>", "line 2")]
+    [InlineData("art/bad.svg", "<svg>\n<g id='a'><use href='#a'/></g></svg>", "refers to itself")]
+    [InlineData("rigs/bad.svg", "<svg>\n\n<g data-skin='skin9'/></svg>", "line 3")]
+    public void A_malformed_drawing_is_reported_with_its_file_and_place(string file, string text, string place)
+    {
+        Write(file, text);
+
+        var problem = Assert.Single(Run().Problems);
+
+        Assert.Contains("bad.svg", problem);
+        Assert.Contains(place, problem);
+    }
+
+    private Dictionary<string, Sprite> Bake()
+    {
+        Assert.Empty(Run().Problems);
+        return Atlas.Read(Output);
+    }
+
+    private Workshop Run()
+    {
+        var workshop = new Workshop(folder, Path.Combine(folder, "out"));
+        workshop.Run(new ArtBaker());
+        return workshop;
+    }
+
+    private void Write(string file, string text)
+    {
+        var path = Path.Combine(folder, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+}
