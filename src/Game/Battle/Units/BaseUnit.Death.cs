@@ -141,7 +141,7 @@ public sealed partial class BaseUnit
         HelpDieActive();
         actionState = TypeManager.UNIT_STATE_DIE;
         if (BattleState.IsArmyFight)
-            VibrationManager.Instance.Vibrate(TapticModel.Medium);
+            VibrationManager._instance.Vibrate(TapticModel.medium);
     }
 
     private void SwitchToFaceDie(float timeDie)

@@ -127,7 +127,7 @@ public sealed partial class BaseUnit
         {
             var direction =
                 hit.directionKnockBack == Vector2.Zero
-                    ? Config.GetDirection(baseUnitData.facingRight, hit.posStart, baseUnitData.position)
+                    ? Config.GetDirection(hit.posStart, baseUnitData.position, baseUnitData.facingRight)
                     : hit.directionKnockBack;
             motionUnit.ActiveKnockBack(direction, hit.distanceKnockBack * (1 - resisted), hit.timeKnockBack);
         }

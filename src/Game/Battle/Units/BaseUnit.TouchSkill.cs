@@ -3,15 +3,14 @@ namespace Kolmvara.Battle.Units;
 // The skill that the player fires by tapping the icon over the unit. Holding the icon shows where a throw will land.
 public sealed partial class BaseUnit
 {
-    private const float HandAngle = -120;
-    private static readonly Vector3 HandOffset = new(-0.44f, 0.73f, -0.01f);
-
     // Set by the template of a unit that has such a skill.
     public SceneObject? iconTouchSkill;
     public TouchSkillShowTarget? btnSkill;
     public SceneObject? targetHold;
 
-    private SceneObject? handTutPerk;
+    /// <summary>Points beginners to the icon.</summary>
+    public SceneObject? handTutPerk;
+
     private bool isHoldingThrow;
 
     /// <summary>The touch skill may be used now.</summary>
@@ -62,17 +61,10 @@ public sealed partial class BaseUnit
 
     private void SetupTouchSkill()
     {
-        if (controlSkillUnit is not { isHasTouchSkill: true })
-        {
+        if (controlSkillUnit is { isHasTouchSkill: true })
+            handTutPerk?.SetActive(Game.CheckShowTutPerk());
+        else
             SetValueTouchSkill(false);
-            return;
-        }
-        if (handTutPerk != null || iconTouchSkill == null || !Game.CheckShowTutPerk())
-            return;
-
-        handTutPerk = Game.prefabHandTouchPerk.Clone(iconTouchSkill.Transform);
-        handTutPerk.Transform.LocalPosition = HandOffset;
-        handTutPerk.Transform.LocalAngle = HandAngle;
     }
 
     private void UpdateTouchSkill()

@@ -89,7 +89,7 @@ public sealed partial class BaseUnit : Component
 
     /// <summary>The direction to a point, scaled so that |x| + |y| = 1.</summary>
     public Vector2 DirectionTo(Vector3 point) =>
-        Config.GetDirection(baseUnitData.facingRight, baseUnitData.position, point);
+        Config.GetDirection(baseUnitData.position, point, baseUnitData.facingRight);
 
     /// <summary>Asks the tick to break the running plan off.</summary>
     public void ForceEndPlan() => controlPlanAIData.SetCuongCheEndKH(true, idUnit, keyDicMain, this);

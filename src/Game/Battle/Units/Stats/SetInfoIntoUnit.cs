@@ -9,7 +9,7 @@ public static partial class SetInfoIntoUnit
 
     public static void SetInfoUnitFromDataUnit(ref InfoUnitData infoData, int idUnit, bool isArmyPlayer)
     {
-        if (Singleton<GameData>.Current?.mUnitsGroup is not { } units)
+        if (Singleton<GameData>.Current?.UnitsGroup is not { } units)
             return;
 
         switch (units.GetUnitDataByOldId(false, idUnit) ?? units.GetUnitDataByOldId(true, idUnit))
@@ -59,7 +59,7 @@ public static partial class SetInfoIntoUnit
 
         foreach (var perk in info.GetPerks())
         {
-            foreach (var attribute in perk.attsContainer.Attributes)
+            foreach (var attribute in perk.attsContainer.attributes)
                 SetAttribute(ref infoUnitData, attribute, perk);
         }
     }
@@ -70,19 +70,19 @@ public static partial class SetInfoIntoUnit
         infoUnitData.dataIsUnit = false;
         infoUnitData.idDataUnit = info.Id;
         infoUnitData.level = info.Level;
-        foreach (var attribute in info.attsContainer.Attributes)
+        foreach (var attribute in info.attsContainer.attributes)
             SetAttSkillVehicle(ref infoUnitData, attribute, info.attsContainer);
     }
 
     public static void SetInfoUnit1001(ref InfoUnitData infoUnitData)
     {
-        var vehicle = GameData.Instance.mVehicleData;
+        var vehicle = GameData.Instance.VehicleData;
         infoUnitData.basedata.hp = (int)vehicle.GetHp();
         infoUnitData.atkMeleeBase = infoUnitData.atkRangeBase = (int)vehicle.GetAtk();
     }
 
     public static bool CheckUnlockUnit(int idUnit) =>
-        Singleton<GameData>.Current?.mUnitsGroup.GetUnitDataByOldId(false, idUnit) is { Unlocked: true };
+        Singleton<GameData>.Current?.UnitsGroup.GetUnitDataByOldId(false, idUnit) is { Unlocked: true };
 
     // World runs pay no gold, parts or equipment.
     public static int GetTotalGoldInWorld(int idWorld) => 0;
@@ -97,7 +97,7 @@ public static partial class SetInfoIntoUnit
     private static void AdjustSkills(ref InfoUnit stored, CharacterData hero, bool isArmyPlayer)
     {
         var isFirstBattle =
-            isArmyPlayer && hero.Id == StarterHeroId && GameData.Instance.mMissionsGroup.CountMissionWin == 0;
+            isArmyPlayer && hero.Id == StarterHeroId && GameData.Instance.MissionsGroup.CountMissionWin == 0;
         float? cooldownFactor = Config.typeModeInGame switch
         {
             Config.TYPE_MODE_DESTROY_BARRIER_PVP => PvpCooldownFactor,

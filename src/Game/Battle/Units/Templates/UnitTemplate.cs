@@ -14,6 +14,8 @@ public static class UnitTemplate
     private const float IconGap = 0.95f;
     private const float IconTouchSize = 1.3f;
     private const float BaseBarScale = 2.5f;
+    private const float HandAngle = -120;
+    private static readonly Vector3 HandOffset = new(-0.44f, 0.73f, -0.01f);
 
     public static void Register()
     {
@@ -104,6 +106,8 @@ public static class UnitTemplate
                 touchUp = icon.Add(new QuickTouch { Moment = TouchMoment.Up }),
             }
         );
+        unit.handTutPerk = Picture(icon, "Hand", Mark("hand"), HandOffset).Object;
+        unit.handTutPerk.Transform.LocalAngle = HandAngle;
         unit.targetHold = Picture(unit.Object, "Aim", Mark("aim")).Object;
     }
 
