@@ -1,0 +1,126 @@
+using static Kolmvara.Tests.Battle.Arena;
+
+namespace Kolmvara.Tests.Battle.Systems;
+
+public sealed class DropTests : IDisposable
+{
+    private static readonly Vector3 Spot = new(1, LaneY, 497);
+
+    private readonly Arena arena = new();
+
+    private ControlPoolsGP Pools => arena.Battle.controlPoolsGP;
+
+    private GoldDrop? Lying => arena.Battle.listGoldDrop.SingleOrDefault(drop => drop.Object.ActiveSelf);
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void A_tapped_coin_pays_at_once_and_only_once_each_time_it_drops()
+    {
+        var gold = arena.Game.Gold;
+        for (var round = 1; round <= 5; round++)
+        {
+            Pools.DropGold(Spot);
+            arena.Run(0.3);
+
+            TapSpot();
+            TapSpot();
+
+            Assert.Equal(gold + 15 * round, arena.Game.Gold);
+            arena.RunUntil(() => Lying is null, seconds: 1);
+        }
+    }
+
+    [Fact]
+    public void Food_feeds_when_tapped_and_otherwise_blinks_and_is_gone_after_ten_seconds()
+    {
+        Pools.DropFood(Spot);
+        arena.Run(0.3);
+        var food = arena.Battle.countEnergy;
+        TapSpot();
+        Assert.InRange(arena.Battle.countEnergy - food, 15, 16);
+        arena.Run(1);
+
+        Pools.DropFood(Spot);
+        arena.Run(9.8);
+        Assert.Equal("warning", Lying!.animator.State!.Name);
+        arena.Run(0.4);
+        Assert.Null(Lying);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bonus_counts_once_whether_it_is_tapped_or_collects_itself(bool tapped)
+    {
+        Pools.DropBonus(Spot);
+        arena.Run(2.7);
+        if (tapped)
+            TapSpot();
+
+        Assert.Equal(tapped ? 1 : 0, arena.Battle.indexBonusCount);
+        arena.Run(2);
+        Assert.Equal((1, null), (arena.Battle.indexBonusCount, Lying));
+    }
+
+    [Fact]
+    public void A_casing_hops_on_by_a_half_and_a_third_lies_and_goes_back_to_its_pool()
+    {
+        var casing = Pools.spawnBulletShell(Spot with { Y = -1.5f }, Spot.X, Spot.Y, isRight: true);
+
+        arena.Tick(30);
+        var firstHop = casing.Transform.Position.X - Spot.X;
+        arena.Run(1);
+
+        Assert.InRange(firstHop, -1, -0.1f);
+        Assert.Equal(firstHop * (1 + 1 / 2f + 1 / 3f), casing.Transform.Position.X - Spot.X, 0.001f);
+        Assert.Equal(casing.Transform.Position.XY, casing.img.Transform.Position.XY);
+        arena.RunUntil(() => !casing.Object.ActiveSelf, seconds: 5);
+    }
+
+    [Fact]
+    public void A_lost_item_rests_seven_seconds_and_fades()
+    {
+        var item = Pools.spawnDropItemDie(new InfoItemDieData { arrInfoItem = [new() { icon = "fx/shots/bomb" }] }, Vector2.UnitX, Spot, Spot.X, Spot.Y, true);
+
+        arena.Run(8);
+        Assert.Equal(1, item.img.Color.A);
+        arena.Run(0.7);
+        Assert.InRange(item.img.Color.A, 0.2f, 0.7f);
+        arena.RunUntil(() => !item.Object.ActiveSelf, seconds: 1);
+    }
+
+    [Fact]
+    public void A_body_part_bounces_twice_on_its_line_and_fades_there()
+    {
+        var part = SceneObject.Assemble(() => DropTemplate.BodyPart(null, new Vector2(50, 400), yEnd: -1));
+        var (bounces, fell) = (0, false);
+
+        arena.RunUntil(() =>
+        {
+            bounces += fell && part.rigb.Velocity.Y > 0 ? 1 : 0;
+            fell = part.rigb.Velocity.Y < 0;
+            return !part.isActiveFore;
+        });
+
+        Assert.Equal(2, bounces);
+        Assert.InRange(part.Transform.Position.Y, -1.3f, -1);
+        arena.RunUntil(() => !part.Object.ActiveSelf, seconds: 6.6);
+    }
+
+    [Fact]
+    public void A_splatter_slides_the_way_it_faces_and_stops()
+    {
+        var splatter = SceneObject.Assemble(DropTemplate.Splatter);
+        splatter.SetInfo(5);
+
+        arena.Run(2.1);
+        var rest = splatter.Transform.Position.X;
+        arena.Run(0.5);
+
+        Assert.InRange(rest, 0.7f, 7.1f);
+        Assert.Equal(rest, splatter.Transform.Position.X);
+    }
+
+    private void TapSpot() => arena.Game.TapAt(Camera.Main!.WorldToScreen(Spot.XY + new Vector2(0, 0.5f)));
+}

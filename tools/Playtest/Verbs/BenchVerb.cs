@@ -1,0 +1,27 @@
+using Kolmvara.Playtest.Bench;
+
+namespace Kolmvara.Playtest.Verbs;
+
+/// <summary>Measures what a tick of the real battle costs as the armies grow. Only a Release build tells the truth.</summary>
+public sealed class BenchVerb : IVerb
+{
+    private static readonly int[] Sizes = [50, 200, 400];
+
+    public string Name => "bench";
+
+    public string Usage => "[--ticks 1500] [--units N] [--jobs automatic|inline|parallel] - times the battle tick with 50, 200 and 400 units";
+
+    public Outcome Run(Options options)
+    {
+        if (!Enum.TryParse(options.Text("jobs", nameof(JobMode.Automatic)), ignoreCase: true, out JobMode jobs))
+            throw new UsageException("--jobs is automatic, inline or parallel.");
+        var ticks = options.Number("ticks", 1500);
+        int[] sizes = options.Flag("units") ? [options.Number("units", 0)] : Sizes;
+        if (ticks < 1 || sizes[0] < 2)
+            throw new UsageException("A benchmark needs at least one tick and two units.");
+
+        // Thrown away: it lets the runtime compile the hot code for good.
+        Brawl.Measure(sizes[^1], ticks, jobs);
+        return new(true, new { ticks = Array.ConvertAll(sizes, units => Brawl.Measure(units, ticks, jobs)) });
+    }
+}
