@@ -54,8 +54,8 @@ public static partial class Kit
                 imgRight = right,
                 imgTop = top,
                 imgBot = bottom,
-                hand = hole.UiRect.Hand("Hand").At(36, -6).Object,
-                handFlip = hole.UiRect.Hand("HandFlip", mirrored: true).At(-36, -6).Hidden().Object,
+                hand = hole.UiRect.Hand("Hand").Astride(Anchor.BottomRight, -44, 36).Object,
+                handFlip = hole.UiRect.Hand("HandFlip", mirrored: true).Astride(Anchor.BottomLeft, 44, 36).Hidden().Object,
             }
         );
 
