@@ -37,7 +37,14 @@ public sealed class LayoutTests : UiFixture
         var column = Box(Root, "Column", 320, 0);
         column.Object.Add(new LineLayout { Vertical = true, StretchAcross = true });
         column.Object.Add(new SizeFitter { FitHeight = true });
-        var label = Box(column, "Text", 5000).Object.Add(new Label { Text = "Hold the road until the sun comes up", Style = new() { Wrap = true } });
+        var label = Box(column, "Text", 5000)
+            .Object.Add(
+                new Label
+                {
+                    Text = "Hold the road until the sun comes up",
+                    Style = new() { Wrap = true },
+                }
+            );
         label.Object.Add(new SizeFitter { FitHeight = true });
         var grid = Box(column, "Grid");
         grid.Object.Add(new GridLayout { Spacing = new(10) });

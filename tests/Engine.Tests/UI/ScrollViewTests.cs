@@ -14,7 +14,14 @@ public sealed class ScrollViewTests : UiFixture
         var track = Box(Root, "Bar", 20, 400).Object.Add<Image>().UiRect;
         track.AnchoredPosition = new Vector2(200, 0);
         var bar = track.Object.Add(new Scrollbar { Handle = Box(track, "Handle") });
-        view = viewport.Object.Add(new ScrollView { Content = content, Viewport = viewport, VerticalScrollbar = bar });
+        view = viewport.Object.Add(
+            new ScrollView
+            {
+                Content = content,
+                Viewport = viewport,
+                VerticalScrollbar = bar,
+            }
+        );
         view.VerticalPosition = 1;
         Player.Step();
     }

@@ -9,7 +9,15 @@ public sealed class AlignmentTests : UiFixture
     [InlineData(Alignment.Left, 240, 0, 160)]
     public void A_row_glides_its_active_children_into_line(Alignment alignment, float maxWidth, float first, float last)
     {
-        var row = Box(Root, "Row").Object.Add(new HorizontalAlignmentUI { alignmentType = alignment, cellDistance = 100, maxContainerWidth = maxWidth });
+        var row = Box(Root, "Row")
+            .Object.Add(
+                new HorizontalAlignmentUI
+                {
+                    alignmentType = alignment,
+                    cellDistance = 100,
+                    maxContainerWidth = maxWidth,
+                }
+            );
         var cells = Enumerable.Range(0, 4).Select(_ => Box(row.UiRect, "Cell", x: 900)).ToList();
         cells[1].Object.SetActive(false);
 
@@ -35,7 +43,7 @@ public sealed class AlignmentTests : UiFixture
         Player.Step();
         filter.MoveContentToChild(1, pSmooth: true);
         Player.Run(0.1);
- Assert.Equal(0, content.AnchoredPosition.X);
+        Assert.Equal(0, content.AnchoredPosition.X);
         Player.Run(1);
 
         AssertNear(Vector2.Zero, far.Position.XY);
@@ -49,7 +57,14 @@ public sealed class AlignmentTests : UiFixture
     {
         var grid = Box(Root, "Grid", 1000).Object.Add(new GridLayout { CellSize = new(width, 70) });
 
-        grid.Object.Add(new UIGridScaler { autoScaleWidth = true, cellMinWidth = 10, cellMaxWidth = 30 });
+        grid.Object.Add(
+            new UIGridScaler
+            {
+                autoScaleWidth = true,
+                cellMinWidth = 10,
+                cellMaxWidth = 30,
+            }
+        );
 
         Assert.Equal(new Vector2(expected, 70), grid.CellSize);
     }

@@ -16,7 +16,7 @@ public sealed class EffectTests : UiFixture
         Assert.InRange(icon.LocalScale.X, 2.1f, 2.2f);
         fx.Shake(icon, 0.3f, 0.2f, () => Heard.Add("last"));
         Player.Run(0.1);
- Assert.NotEqual(Vector3.Zero, icon.Position);
+        Assert.NotEqual(Vector3.Zero, icon.Position);
         Player.Run(1);
 
         Assert.Equal((new Vector2(2), Vector3.Zero, 0f), (icon.LocalScale, icon.Position, icon.Angle));
@@ -28,7 +28,10 @@ public sealed class EffectTests : UiFixture
     [InlineData(false)]
     public void A_particle_effect_hides_after_its_last_particle_only_if_asked(bool hides)
     {
-        var effect = SceneObject.Create("Sparks").Add(new ParticleEmitter { Burst = 5, Lifetime = 0.5f }).Object.Add<CFX_Particle>();
+        var effect = SceneObject
+            .Create("Sparks")
+            .Add(new ParticleEmitter { Burst = 5, Lifetime = 0.5f })
+            .Object.Add<CFX_Particle>();
         effect.onHidden = () => Heard.Add("hidden");
 
         effect.Play(hides);
@@ -60,7 +63,8 @@ public sealed class EffectTests : UiFixture
     [Fact]
     public void An_image_keeps_its_first_width_through_changes_of_sprite()
     {
-        var view = Picture(Root, "Reward", 80).Object.Add(new ImageWithText { mAutoReize = true, mAutoReizeType = AutoResizeType.FixedWith });
+        var view = Picture(Root, "Reward", 80)
+            .Object.Add(new ImageWithText { mAutoReize = true, mAutoReizeType = AutoResizeType.FixedWith });
 
         view.sprite = new Sprite(new Texture(10, 20));
         view.rectTransform.Width = 500;

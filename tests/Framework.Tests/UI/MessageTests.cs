@@ -17,7 +17,17 @@ public sealed class MessageTests : UiFixture
                 mImgBlock = Picture(layer, "Blocker", 1920, 1080),
                 mIwtMessage = Captioned("Bubble"),
                 mIwtToastMessage = Captioned("Toast"),
-                mNotifications = [board.Object.Add(new MessageWithPointer { mRectMessage = note, mTxtMessage = note.Object.Add<Label>(), mRectPointer = Box(board, "Arrow", 40, 40) })],
+                mNotifications =
+                [
+                    board.Object.Add(
+                        new MessageWithPointer
+                        {
+                            mRectMessage = note,
+                            mTxtMessage = note.Object.Add<Label>(),
+                            mRectPointer = Box(board, "Arrow", 40, 40),
+                        }
+                    ),
+                ],
             }
         );
         Player.Step();
@@ -54,7 +64,13 @@ public sealed class MessageTests : UiFixture
     [InlineData(PointerAlignment.Top, 0, 70, 0, 120)]
     [InlineData(PointerAlignment.Left, -120, 0, -280, 0)]
     [InlineData(PointerAlignment.BotRight, 120, -70, 280, -120)]
-    public void A_board_stands_beside_its_target_and_is_kept_by_id(PointerAlignment side, float arrowX, float arrowY, float noteX, float noteY)
+    public void A_board_stands_beside_its_target_and_is_kept_by_id(
+        PointerAlignment side,
+        float arrowX,
+        float arrowY,
+        float noteX,
+        float noteY
+    )
     {
         var board = Show(7);
         Player.Step(6);
@@ -68,6 +84,14 @@ public sealed class MessageTests : UiFixture
         Assert.Same(board, Show(9));
 
         MessageWithPointer Show(int id) =>
-            messages.ShowNotificationBoard(new Notification(id) { target = target.UiRect, alignment = side, message = "Here", size = new(300, 80) });
+            messages.ShowNotificationBoard(
+                new Notification(id)
+                {
+                    target = target.UiRect,
+                    alignment = side,
+                    message = "Here",
+                    size = new(300, 80),
+                }
+            );
     }
 }

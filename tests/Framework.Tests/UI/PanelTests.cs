@@ -48,7 +48,12 @@ public sealed class PanelTests : UiFixture
         act();
         Player.Step(3);
 
-        Assert.Equal(left, string.Concat(panels.Where(panel => panel.IsShowing).OrderBy(panel => panel.PanelOrder).Select(panel => panel.Name)));
+        Assert.Equal(
+            left,
+            string.Concat(
+                panels.Where(panel => panel.IsShowing).OrderBy(panel => panel.PanelOrder).Select(panel => panel.Name)
+            )
+        );
         Assert.Equal((left.Length, notices), (home.StackCount, string.Concat(Heard)));
     }
 

@@ -14,10 +14,19 @@ public sealed class RecyclingListTests : UiFixture
         list = mask.Object.Add(
             new OptimizedVerticalScrollView
             {
-                scrollView = mask.Object.Add(new ScrollView { Content = content, Viewport = mask.UiRect, VerticalScrollbar = bar }),
+                scrollView = mask.Object.Add(
+                    new ScrollView
+                    {
+                        Content = content,
+                        Viewport = mask.UiRect,
+                        VerticalScrollbar = bar,
+                    }
+                ),
                 container = content,
                 mask = mask,
-                prefab = cell.Object.Add(new OptimizedScrollItemTest { mTxtIndex = Box(cell, "Index").Object.Add<Label>() }),
+                prefab = cell.Object.Add(
+                    new OptimizedScrollItemTest { mTxtIndex = Box(cell, "Index").Object.Add<Label>() }
+                ),
                 spacing = 10,
             }
         );

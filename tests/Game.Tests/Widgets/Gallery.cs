@@ -84,7 +84,10 @@ public sealed class Gallery
     {
         frame.Body.Sunburst("Rays", 480).At(0, 70);
         frame.Body.Card("Reward", Tone.Gold).At(0, 90).UiRect.Icon("Picture", Icons.Chest, 130);
-        frame.Body.Paragraph("Story", "The road is ours again. The villagers left this for you.").Sized(820, 100).At(0, -100);
+        frame
+            .Body.Paragraph("Story", "The road is ours again. The villagers left this for you.")
+            .Sized(820, 100)
+            .At(0, -100);
         frame.Body.Button("Claim", "CLAIM", Tone.Green).At(Anchor.Bottom);
         return frame.Attach(new PanelController());
     }

@@ -16,7 +16,10 @@ public sealed class KitTests : IDisposable
     {
         foreach (var property in typeof(Icons).GetProperties().Concat(typeof(Surfaces).GetProperties()))
             Assert.IsType<Sprite>(property.GetValue(null));
-        Assert.All(Enum.GetValues<Tone>(), tone => Assert.False(Surfaces.Button(tone).Border.IsEmpty || Surfaces.Card(tone).Border.IsEmpty));
+        Assert.All(
+            Enum.GetValues<Tone>(),
+            tone => Assert.False(Surfaces.Button(tone).Border.IsEmpty || Surfaces.Card(tone).Border.IsEmpty)
+        );
     }
 
     [Theory]
@@ -78,7 +81,12 @@ public sealed class KitTests : IDisposable
     [InlineData(InputContent.Integer, 0, "-1a2.-3", "-123")]
     [InlineData(InputContent.Decimal, 0, "1.5.x2", "1.52")]
     [InlineData(InputContent.Text, 3, "abcdef", "abc")]
-    public void An_input_field_takes_only_what_its_content_allows(InputContent content, int limit, string typed, string kept)
+    public void An_input_field_takes_only_what_its_content_allows(
+        InputContent content,
+        int limit,
+        string typed,
+        string kept
+    )
     {
         var field = SceneDirector.Find<InputField>()!;
         (field.Content, field.CharacterLimit, field.Text) = (content, limit, "999");
@@ -94,7 +102,10 @@ public sealed class KitTests : IDisposable
         player.Tap("WAGON").Tap("WAGON").Tap("Sound");
 
         Assert.Equal("WAGON", Assert.Single(SceneDirector.FindAll<CustomToggleTab>(), tab => tab.isOn).Name);
-        Assert.All(SceneDirector.FindAll<CustomToggleSlider>(), toggle => Assert.Equal(toggle.onPosition, toggle.toggleTransform!.AnchoredPosition));
+        Assert.All(
+            SceneDirector.FindAll<CustomToggleSlider>(),
+            toggle => Assert.Equal(toggle.onPosition, toggle.toggleTransform!.AnchoredPosition)
+        );
     }
 
     [Fact]
