@@ -25,8 +25,8 @@ public abstract class Graphic : UiComponent
 
     protected Paint PaintOf(Color color)
     {
-        var shade = 1 + Math.Min(Brightness, 0);
+        var toward = (Brightness > 0 ? Color.White : Color.Black).WithAlpha(color.A);
         var lift = Math.Max(Brightness, 0);
-        return Paint.Of(color * new Color(shade, shade, shade), Material, new Color(lift, lift, lift));
+        return Paint.Of(Color.Lerp(color, toward, Math.Abs(Brightness)), Material, new Color(lift, lift, lift));
     }
 }

@@ -33,7 +33,12 @@ public partial class PanelStack : Component
         pOriginal.useOnce ? mCachedOnceUsePanels.GetValueOrDefault(pOriginal.Id).OrNull() as T : pOriginal;
 
     /// <summary>Opens a panel in place of the top one, making it from its template first if need be.</summary>
-    public virtual T PushPanel<T>(ref T pPanel, bool keepCurrentInStack, bool onlyInactivePanel = true, bool sameTimePopAndPush = true)
+    public virtual T PushPanel<T>(
+        ref T pPanel,
+        bool keepCurrentInStack,
+        bool onlyInactivePanel = true,
+        bool sameTimePopAndPush = true
+    )
         where T : PanelController
     {
         var panel = CreatePanel(ref pPanel);
@@ -45,7 +50,12 @@ public partial class PanelStack : Component
     /// <param name="keepCurrentInStack">Leaves the old top hidden below it, to come back when it is popped.</param>
     /// <param name="onlyInactivePanel">Refuses a panel that already shows in this stack.</param>
     /// <param name="sameTimePopAndPush">Shows it at once, without waiting for the old top to hide.</param>
-    public virtual void PushPanel(PanelController? panel, bool keepCurrentInStack, bool onlyInactivePanel = true, bool sameTimePopAndPush = true)
+    public virtual void PushPanel(
+        PanelController? panel,
+        bool keepCurrentInStack,
+        bool onlyInactivePanel = true,
+        bool sameTimePopAndPush = true
+    )
     {
         if (!panel.IsAlive() || panel == TopPanel)
             return;

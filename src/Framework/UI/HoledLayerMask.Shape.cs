@@ -8,7 +8,9 @@ public partial class HoledLayerMask
         try
         {
             var texture = new Texture((int)spriteToClone.Size.X, (int)spriteToClone.Size.Y);
-            texture.SetPixels(Array.ConvertAll(spriteToClone.GetPixels(), pixel => pixel.A == 0 ? Color.White : Color.Clear));
+            texture.SetPixels(
+                Array.ConvertAll(spriteToClone.GetPixels(), pixel => pixel.A == 0 ? Color.White : Color.Clear)
+            );
             imgHole.Sprite = new Sprite(texture)
             {
                 Pivot = spriteToClone.Pivot,

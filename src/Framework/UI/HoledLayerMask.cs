@@ -55,10 +55,21 @@ public partial class HoledLayerMask : Component
     }
 
     /// <summary>Focuses on a sprite or, without one, on a world point with a hole the size of the offset.</summary>
-    public void FocusToTargetImmediately(SpriteView? pTarget, Vector3 posTarget, UiRect pMainCanvas, Camera? pWorldCamera, Vector2 pOFfset)
+    public void FocusToTargetImmediately(
+        SpriteView? pTarget,
+        Vector3 posTarget,
+        UiRect pMainCanvas,
+        Camera? pWorldCamera,
+        Vector2 pOFfset
+    )
     {
         var size = pTarget is null ? Vector2.Zero : pTarget.Size * Vector2.Abs(pTarget.Transform.Scale);
-        FocusOnWorld(Rect.Around((pTarget?.Transform.Position ?? posTarget).XY, size), pMainCanvas, pWorldCamera, pOFfset);
+        FocusOnWorld(
+            Rect.Around((pTarget?.Transform.Position ?? posTarget).XY, size),
+            pMainCanvas,
+            pWorldCamera,
+            pOFfset
+        );
     }
 
     public void FocusToTargetImmediately(UiRect pTarget, UiRect pMainCanvas, Camera? pWorldCamera, Vector2 pOFfset) =>

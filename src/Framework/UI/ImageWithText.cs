@@ -19,7 +19,9 @@ public class ImageWithText : Component
     /// <summary>At 0, it is taken from the rect when first needed, and then kept.</summary>
     public float mFixedSize;
 
-    public Image image => mImg ??= GetInChildren<Image>(includeInactive: true) ?? throw new InvalidOperationException($"{this} has no image.");
+    public Image image =>
+        mImg ??=
+            GetInChildren<Image>(includeInactive: true) ?? throw new InvalidOperationException($"{this} has no image.");
 
     public Label? label => mTxt ??= GetInChildren<Label>(includeInactive: true);
 

@@ -4,5 +4,6 @@ namespace Utilities.Components;
 public static class RectPlacement
 {
     /// <summary>Puts a rect's pivot on the middle of a target, whatever the target's own pivot.</summary>
-    public static void CentreOn(this UiRect rect, UiRect target) => rect.Position = target.WorldRect.Center.WithZ(rect.Position.Z);
+    public static void CentreOn(this UiRect rect, UiRect target) =>
+        rect.Position = target.WorldRect.Center.WithZ(rect.Position.Z);
 }

@@ -14,7 +14,8 @@ public class SimpleLeanFX : Component
 
     public static SimpleLeanFX instance => Singleton<SimpleLeanFX>.Required;
 
-    public void CreateAnimationCurves() => (mBubbleAnim, mFadeInAndOutAnim, mShakeAnim) = (Wobble(), RiseAndFall(), Wobble());
+    public void CreateAnimationCurves() =>
+        (mBubbleAnim, mFadeInAndOutAnim, mShakeAnim) = (Wobble(), RiseAndFall(), Wobble());
 
     /// <summary>Pulses the scale. Returns the tween's id.</summary>
     public int Bubble(Transform target, float time, Action? onFinished = null)
@@ -22,7 +23,13 @@ public class SimpleLeanFX : Component
         var id = Interrupt(target.Object);
         var rest = target.LocalScale;
         target.LocalScale = Vector2.Zero;
-        Play(id, time, done => target.LocalScale = rest * mBubbleAnim.Evaluate(done), () => target.LocalScale = rest, onFinished);
+        Play(
+            id,
+            time,
+            done => target.LocalScale = rest * mBubbleAnim.Evaluate(done),
+            () => target.LocalScale = rest,
+            onFinished
+        );
         return id;
     }
 
@@ -30,7 +37,11 @@ public class SimpleLeanFX : Component
     public int SingleHightLight(Image image, float time, Action? onFinished = null)
     {
         var id = Interrupt(image);
-        Tween.Value(0, 1, time, done => image.Alpha = mFadeInAndOutAnim.Evaluate(done)).Unscaled().WithId(id).OnComplete(onFinished);
+        Tween
+            .Value(0, 1, time, done => image.Alpha = mFadeInAndOutAnim.Evaluate(done))
+            .Unscaled()
+            .WithId(id)
+            .OnComplete(onFinished);
         return id;
     }
 
@@ -38,14 +49,23 @@ public class SimpleLeanFX : Component
     {
         var id = Interrupt(target.Object);
         var (position, scale, angle) = (target.Position, target.LocalScale, target.Angle);
-        Play(id, pTime, Jolt, () => (target.Position, target.LocalScale, target.Angle) = (position, scale, angle), onFinished);
+        Play(
+            id,
+            pTime,
+            Jolt,
+            () => (target.Position, target.LocalScale, target.Angle) = (position, scale, angle),
+            onFinished
+        );
 
         void Jolt(float done)
         {
             var reach = mShakeAnim.Evaluate(done) * pIntensity;
             var (sin, cos) = MathF.SinCos(angle * Maths.DegreesToRadians / 2);
             target.Position = position + (Rng.InsideUnitCircle * reach).WithZ(0);
-            target.Angle = 2 * MathF.Atan2(sin + Rng.Range(-reach, reach), cos + Rng.Range(-reach, reach)) * Maths.RadiansToDegrees;
+            target.Angle =
+                2
+                * MathF.Atan2(sin + Rng.Range(-reach, reach), cos + Rng.Range(-reach, reach))
+                * Maths.RadiansToDegrees;
         }
     }
 
@@ -96,6 +116,10 @@ public class SimpleLeanFX : Component
     private void Fade(Image image, float from, float to, float seconds, Action? onFinished)
     {
         image.Alpha = from;
-        Tween.Value(from, to, seconds, alpha => image.Alpha = alpha).Unscaled().WithId(image.Id + Id).OnComplete(onFinished);
+        Tween
+            .Value(from, to, seconds, alpha => image.Alpha = alpha)
+            .Unscaled()
+            .WithId(image.Id + Id)
+            .OnComplete(onFinished);
     }
 }

@@ -22,5 +22,6 @@ public sealed class ServiceSetting
 
     static ServiceSetting() => ProcessState.OnReset(() => loaded = null);
 
-    public static ServiceSetting Instance => loaded ??= Resources.Record<ServiceSetting>(ResourcePath) ?? new ServiceSetting();
+    public static ServiceSetting Instance =>
+        loaded ??= Resources.Record<ServiceSetting>(ResourcePath) ?? new ServiceSetting();
 }

@@ -50,7 +50,7 @@ public static partial class Kit
             new CustomToggleTab
             {
                 Group = group,
-                txtLabel = FaceOf(rect).Text("Label", text).Stretched(),
+                txtLabel = FaceOf(rect).Text("Label", text, FieldTextSize).Stretched(4, 6, 4, 0),
                 sptActiveBackground = Surfaces.Button(Tone.Blue),
                 sptInactiveBackground = Surfaces.Plate,
             }

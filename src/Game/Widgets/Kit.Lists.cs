@@ -10,16 +10,39 @@ public static partial class Kit
     {
         var view = parent.ScrollArea(name);
         view.Content.Docked(Anchor.Top, 0).Fitted(width: false, height: true);
-        view.Content.Add(new LineLayout { Vertical = true, Spacing = spacing, StretchAcross = true, Padding = new(0, 4) });
+        view.Content.Add(
+            new LineLayout
+            {
+                Vertical = true,
+                Spacing = spacing,
+                StretchAcross = true,
+                Padding = new(0, 4),
+            }
+        );
         return view;
     }
 
     /// <summary>A well of equal cells that scrolls up and down.</summary>
-    public static ScrollView ScrollCells(this UiRect parent, string name, float width, float height, float spacing = 16, int columns = 0)
+    public static ScrollView ScrollCells(
+        this UiRect parent,
+        string name,
+        float width,
+        float height,
+        float spacing = 16,
+        int columns = 0
+    )
     {
         var view = parent.ScrollArea(name);
         view.Content.Docked(Anchor.Top, 0).Fitted(width: false, height: true);
-        view.Content.Add(new GridLayout { CellSize = new(width, height), Spacing = new(spacing), Columns = columns, Padding = new(0, ListMargin) });
+        view.Content.Add(
+            new GridLayout
+            {
+                CellSize = new(width, height),
+                Spacing = new(spacing),
+                Columns = columns,
+                Padding = new(0, ListMargin),
+            }
+        );
         return view;
     }
 
@@ -30,7 +53,15 @@ public static partial class Kit
         var viewport = well.Box("Viewport").Stretched(6, 0, 6, 0).Add(new RectMask()).UiRect;
         var content = viewport.Box("Content").Docked(Anchor.Left, 0).Fitted();
         content.Add(new LineLayout { Spacing = spacing, Padding = new(ListMargin, 0) });
-        return well.Add(new ScrollView { Viewport = viewport, Content = content, Horizontal = true, Vertical = false });
+        return well.Add(
+            new ScrollView
+            {
+                Viewport = viewport,
+                Content = content,
+                Horizontal = true,
+                Vertical = false,
+            }
+        );
     }
 
     /// <summary>A well with a scrollbar, whose Content the caller sizes and fills.</summary>
@@ -42,11 +73,23 @@ public static partial class Kit
         track.Object.Require<Image>().Color = Theme.Panel;
         var handle = track.Picture("Handle", Surfaces.Capsule).Stretched().Tinted(Theme.Muted.WithAlpha(0.7f));
         var bar = track.Add(new Scrollbar { Handle = handle.UiRect, Target = handle });
-        return well.Add(new ScrollView { Viewport = viewport, Content = viewport.Box("Content"), VerticalScrollbar = bar });
+        return well.Add(
+            new ScrollView
+            {
+                Viewport = viewport,
+                Content = viewport.Box("Content"),
+                VerticalScrollbar = bar,
+            }
+        );
     }
 
     /// <summary>A list of any length that holds only a screenful of the cell that <paramref name="cell"/> makes.</summary>
-    public static OptimizedVerticalScrollView RecyclingList(this UiRect parent, string name, Func<UiRect, OptimizedScrollItem> cell, float spacing = ListMargin)
+    public static OptimizedVerticalScrollView RecyclingList(
+        this UiRect parent,
+        string name,
+        Func<UiRect, OptimizedScrollItem> cell,
+        float spacing = ListMargin
+    )
     {
         var view = parent.ScrollArea(name);
         return view.Object.Add(

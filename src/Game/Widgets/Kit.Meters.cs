@@ -7,14 +7,30 @@ public static partial class Kit
     {
         var pill = parent.Picture(name, Surfaces.Pill).Sized(260, 68).UiRect;
         var image = pill.Icon("Icon", icon, 84).At(Anchor.Left, -12);
-        return pill.Add(new ImageWithText { mImg = image, mTxt = pill.Text("Amount", text, 38).Stretched(76, 0, 24, 0) });
+        return pill.Add(
+            new ImageWithText { mImg = image, mTxt = pill.Text("Amount", text, 38).Stretched(76, 0, 24, 0) }
+        );
     }
 
     /// <summary>An icon and an amount side by side, without a ground.</summary>
-    public static ImageWithText Amount(this UiRect parent, string name, Sprite? icon, string text = "0", float size = Theme.BodySize, Anchor align = Anchor.Center)
+    public static ImageWithText Amount(
+        this UiRect parent,
+        string name,
+        Sprite? icon,
+        string text = "0",
+        float size = Theme.BodySize,
+        Anchor align = Anchor.Center
+    )
     {
         var box = parent.Box(name).Sized(size * 6, size * 1.5f);
-        var line = box.Add(new IconLine { Icon = box.Icon("Icon", icon, size * 1.5f), Label = box.Text("Amount", text, size), Alignment = align.Point().X });
+        var line = box.Add(
+            new IconLine
+            {
+                Icon = box.Icon("Icon", icon, size * 1.5f),
+                Label = box.Text("Amount", text, size),
+                Alignment = align.Point().X,
+            }
+        );
         return box.Add(new ImageWithText { mImg = line.Icon, mTxt = line.Label });
     }
 

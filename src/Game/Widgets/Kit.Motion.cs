@@ -7,9 +7,24 @@ public static partial class Kit
 
     /// <summary>Has it spring to its size whenever it appears.</summary>
     public static UiRect PoppingIn(this UiRect rect) =>
-        rect.Add(new ScaleAnimation { Curve = Pop, Seconds = 0.22f, PlayOnEnable = true }).UiRect;
+        rect.Add(
+            new ScaleAnimation
+            {
+                Curve = Pop,
+                Seconds = 0.22f,
+                PlayOnEnable = true,
+            }
+        ).UiRect;
 
     /// <summary>Has it swell and shrink to draw the eye. A button scales itself, so put it in a box that beats.</summary>
     public static UiRect Beating(this UiRect rect) =>
-        rect.Add(new ScaleAnimation { Curve = Beat, Seconds = 1, PlayOnEnable = true, Loop = true }).UiRect;
+        rect.Add(
+            new ScaleAnimation
+            {
+                Curve = Beat,
+                Seconds = 1,
+                PlayOnEnable = true,
+                Loop = true,
+            }
+        ).UiRect;
 }

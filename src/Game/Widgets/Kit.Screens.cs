@@ -14,7 +14,14 @@ public static partial class Kit
     }
 
     /// <summary>A window that springs up over a dimmed screen, with a title ribbon and a close button. At most 940 high.</summary>
-    public static ScreenFrame Popup(this UiRect? parent, string name, string title, float width = 1000, float height = 680, bool closable = true)
+    public static ScreenFrame Popup(
+        this UiRect? parent,
+        string name,
+        string title,
+        float width = 1000,
+        float height = 680,
+        bool closable = true
+    )
     {
         var root = parent.Layer(name);
         root.Dim();
@@ -54,8 +61,12 @@ public static partial class Kit
                 imgRight = right,
                 imgTop = top,
                 imgBot = bottom,
-                hand = hole.UiRect.Hand("Hand").At(36, -6).Object,
-                handFlip = hole.UiRect.Hand("HandFlip", mirrored: true).At(-36, -6).Hidden().Object,
+                hand = hole.UiRect.Hand("Hand").Astride(Anchor.BottomRight, -44, 36).Object,
+                handFlip = hole
+                    .UiRect.Hand("HandFlip", mirrored: true)
+                    .Astride(Anchor.BottomLeft, 44, 36)
+                    .Hidden()
+                    .Object,
             }
         );
 

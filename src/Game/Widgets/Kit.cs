@@ -41,12 +41,34 @@ public static partial class Kit
     }
 
     /// <summary>One outlined line, 600 wide unless told otherwise. It shrinks when it does not fit.</summary>
-    public static Label Text(this UiRect parent, string name, string text = "", float size = Theme.BodySize, TextAlign align = TextAlign.Center) =>
+    public static Label Text(
+        this UiRect parent,
+        string name,
+        string text = "",
+        float size = Theme.BodySize,
+        TextAlign align = TextAlign.Center
+    ) =>
         parent.Box(name).Sized(600, size * LineRoom).Add(new Label { Text = text, Style = Theme.Display(size, align) });
 
     /// <summary>Sentences, wrapped in the rect.</summary>
-    public static Label Paragraph(this UiRect parent, string name, string text = "", float size = 34, TextAlign align = TextAlign.Center) =>
-        parent.Box(name).Sized(720, 200).Add(new Label { Text = text, Style = Theme.Prose(size, align), Color = Theme.Cream });
+    public static Label Paragraph(
+        this UiRect parent,
+        string name,
+        string text = "",
+        float size = 34,
+        TextAlign align = TextAlign.Center
+    ) =>
+        parent
+            .Box(name)
+            .Sized(720, 200)
+            .Add(
+                new Label
+                {
+                    Text = text,
+                    Style = Theme.Prose(size, align),
+                    Color = Theme.Cream,
+                }
+            );
 
     /// <summary>A rimmed sheet. Like the other surfaces, it stops the pointer.</summary>
     public static UiRect Panel(this UiRect? parent, string name) => parent.Surface(name, Surfaces.Panel, 600, 400);
@@ -62,7 +84,8 @@ public static partial class Kit
         parent.Surface(name, Surfaces.Card(tone), 170, 200).Object.Require<Image>();
 
     /// <summary>Darkens all that lies behind it, and keeps the pointer from it.</summary>
-    public static Image Dim(this UiRect? parent, string name = "Dim") => parent.Layer(name).Add(new Image { Color = Theme.Shade });
+    public static Image Dim(this UiRect? parent, string name = "Dim") =>
+        parent.Layer(name).Add(new Image { Color = Theme.Shade });
 
     /// <summary>A speech bubble with dark text and a tail on its lower edge.</summary>
     public static ImageWithText SpeechBubble(this UiRect parent, string name, string text = "", bool tail = true)
@@ -84,23 +107,56 @@ public static partial class Kit
     }
 
     /// <summary>Lines its children up from left to right. They keep their sizes.</summary>
-    public static UiRect Row(this UiRect parent, string name, float spacing = Theme.Gap, Anchor align = Anchor.Center) =>
-        parent.Box(name).Sized(600, 110).Add(new LineLayout { Spacing = spacing, Alignment = align.Point() }).UiRect;
+    public static UiRect Row(
+        this UiRect parent,
+        string name,
+        float spacing = Theme.Gap,
+        Anchor align = Anchor.Center
+    ) => parent.Box(name).Sized(600, 110).Add(new LineLayout { Spacing = spacing, Alignment = align.Point() }).UiRect;
 
     /// <summary>Stacks its children from the top down, stretched to its width if asked.</summary>
-    public static UiRect Column(this UiRect parent, string name, float spacing = Theme.Gap, Anchor align = Anchor.Top, bool stretch = false) =>
+    public static UiRect Column(
+        this UiRect parent,
+        string name,
+        float spacing = Theme.Gap,
+        Anchor align = Anchor.Top,
+        bool stretch = false
+    ) =>
         parent
             .Box(name)
             .Sized(600, 400)
-            .Add(new LineLayout { Vertical = true, Spacing = spacing, Alignment = align.Point(), StretchAcross = stretch })
+            .Add(
+                new LineLayout
+                {
+                    Vertical = true,
+                    Spacing = spacing,
+                    Alignment = align.Point(),
+                    StretchAcross = stretch,
+                }
+            )
             .UiRect;
 
     /// <summary>Sets its children in equal cells, as many to a row as fit unless a number is given.</summary>
-    public static UiRect Cells(this UiRect parent, string name, float width, float height, float spacing = Theme.Gap, int columns = 0) =>
+    public static UiRect Cells(
+        this UiRect parent,
+        string name,
+        float width,
+        float height,
+        float spacing = Theme.Gap,
+        int columns = 0
+    ) =>
         parent
             .Box(name)
             .Sized(600, 400)
-            .Add(new GridLayout { CellSize = new(width, height), Spacing = new(spacing), Columns = columns, Alignment = Anchor.Top.Point() })
+            .Add(
+                new GridLayout
+                {
+                    CellSize = new(width, height),
+                    Spacing = new(spacing),
+                    Columns = columns,
+                    Alignment = Anchor.Top.Point(),
+                }
+            )
             .UiRect;
 
     private static UiRect Surface(this UiRect? parent, string name, Sprite sprite, float width, float height) =>

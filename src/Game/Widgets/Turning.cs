@@ -5,5 +5,6 @@ public sealed class Turning : Component
 {
     public float DegreesPerSecond { get; set; } = -18;
 
-    protected override void OnFrame() => Transform.LocalAngle = (Transform.LocalAngle + DegreesPerSecond * Clock.UnscaledDelta) % 360;
+    protected override void OnFrame() =>
+        Transform.LocalAngle = (Transform.LocalAngle + DegreesPerSecond * Clock.UnscaledDelta) % 360;
 }

@@ -5,5 +5,6 @@ public class HorizontalAlignment : RowAlignment
 {
     protected override Vector2 PlaceOf(Transform child) => child.LocalPosition.XY;
 
-    protected override void Put(Transform child, Vector2 place) => child.LocalPosition = place.WithZ(child.LocalPosition.Z);
+    protected override void Put(Transform child, Vector2 place) =>
+        child.LocalPosition = place.WithZ(child.LocalPosition.Z);
 }

@@ -49,7 +49,12 @@ public abstract class RowAlignment : MyAlignment
         var moves = PlanMoves();
         mTweener?.Stop();
         mTweener = Tween
-            .Value(0, 1, tweenTime, done => moves.ForEach(move => Put(move.Child, Vector2.Lerp(move.From, move.To, done))))
+            .Value(
+                0,
+                1,
+                tweenTime,
+                done => moves.ForEach(move => Put(move.Child, Vector2.Lerp(move.From, move.To, done)))
+            )
             .WithEase(Ease.InQuint)
             .OwnedBy(this);
         yield return Wait.Seconds(tweenTime);

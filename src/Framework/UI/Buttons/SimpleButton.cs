@@ -7,5 +7,6 @@ public class SimpleButton : JustButton
 
     /// <summary>The label that the layout set, or else the first among its children.</summary>
     public Label label =>
-        mLabel ??= GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{this} has no label.");
+        mLabel ??=
+            GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{this} has no label.");
 }

@@ -10,7 +10,8 @@ public class SimpleTMPButton : JustButton
 
     /// <summary>The label that the layout set, or else the first among its children.</summary>
     public Label labelTMP =>
-        mLabelTMP ??= GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{this} has no label.");
+        mLabelTMP ??=
+            GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{this} has no label.");
 
     public override void SetEnable(bool pValue)
     {

@@ -21,6 +21,9 @@ public class CFX_Particle : CFX_Component
     {
         emitters = Object.GetAllInChildren<ParticleEmitter>(includeInactive: true);
         renderers = [.. emitters];
-        lifeTime = emitters.Select(emitter => (emitter.Rate > 0 ? emitter.Duration : 0) + emitter.Lifetime.Max).DefaultIfEmpty().Max();
+        lifeTime = emitters
+            .Select(emitter => (emitter.Rate > 0 ? emitter.Duration : 0) + emitter.Lifetime.Max)
+            .DefaultIfEmpty()
+            .Max();
     }
 }

@@ -46,7 +46,8 @@ public class OptimizedVerticalScrollView : Component
 
     private int BufferItems => BufferRows * totalCellOnRow;
 
-    private Scrollbar Bar => scrollView.VerticalScrollbar ?? throw new InvalidOperationException($"{scrollView} has no scrollbar.");
+    private Scrollbar Bar =>
+        scrollView.VerticalScrollbar ?? throw new InvalidOperationException($"{scrollView} has no scrollbar.");
 
     public List<OptimizedScrollItem> GetListItem() => mListItem;
 
@@ -96,7 +97,9 @@ public class OptimizedVerticalScrollView : Component
         scrollView.StopMovement();
         Tween.Stop(Id);
         if (pTween && from != to)
-            Tween.Value(from, to, Math.Clamp(Math.Abs(to - from) / GlideSpeed, ShortestGlide, LongestGlide), MoveContent).WithId(Id);
+            Tween
+                .Value(from, to, Math.Clamp(Math.Abs(to - from) / GlideSpeed, ShortestGlide, LongestGlide), MoveContent)
+                .WithId(Id);
         else
             MoveContent(to);
 
@@ -111,7 +114,10 @@ public class OptimizedVerticalScrollView : Component
     {
         var size = cell.Size;
         (step, mPivot) = (size + new Vector2(spacing), cell.Pivot);
-        container.SizeDelta = new Vector2(size.X * totalCellOnRow, step.Y * Maths.CeilToInt((float)total / totalCellOnRow));
+        container.SizeDelta = new Vector2(
+            size.X * totalCellOnRow,
+            step.Y * Maths.CeilToInt((float)total / totalCellOnRow)
+        );
         if (autoMatchHeight)
         {
             var wanted = container.Height + 2 * spacing;

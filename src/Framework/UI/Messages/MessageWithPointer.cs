@@ -33,7 +33,14 @@ public class MessageWithPointer : Component
             CoroutineUtil.StartCoroutine(Repeat(() => PointToTarget(pTarget, pAlignment, pOffset, false)));
     }
 
-    public void MessageToTarget(UiRect? pTarget, string pMessage, PointerAlignment pAlignment, Vector2 pSize, float pOffset = 30, bool pPostValidate = true)
+    public void MessageToTarget(
+        UiRect? pTarget,
+        string pMessage,
+        PointerAlignment pAlignment,
+        Vector2 pSize,
+        float pOffset = 30,
+        bool pPostValidate = true
+    )
     {
         mRectMessage.Object.SetActive(true);
         mTxtMessage.Text = pMessage;
@@ -44,14 +51,17 @@ public class MessageWithPointer : Component
             PlaceBeside(mRectMessage, pTarget, pAlignment, pOffset);
         Enabled = true;
         if (pPostValidate)
-            CoroutineUtil.StartCoroutine(Repeat(() => MessageToTarget(pTarget, pMessage, pAlignment, pSize, pOffset, false)));
+            CoroutineUtil.StartCoroutine(
+                Repeat(() => MessageToTarget(pTarget, pMessage, pAlignment, pSize, pOffset, false))
+            );
     }
 
     private static void PlaceBeside(UiRect element, UiRect target, PointerAlignment alignment, float gap)
     {
         var (row, column) = Math.DivRem((int)alignment, SidesPerRow);
         element.CentreOn(target);
-        element.AnchoredPosition += new Vector2(column - 1, 1 - row) * ((target.Size + element.Size) / 2 + new Vector2(gap));
+        element.AnchoredPosition +=
+            new Vector2(column - 1, 1 - row) * ((target.Size + element.Size) / 2 + new Vector2(gap));
     }
 
     private IEnumerator Repeat(Action place)

@@ -67,7 +67,13 @@ public class MessagesManager : Component
 
         var id = mIwtMessage.Object.Id;
         WaitUtil.RemoveCountdownEvent(id);
-        WaitUtil.Start(new WaitUtil.CountdownEvent(id) { waitTime = pLifeTime, doSomething = _ => mIwtToastMessage.OrNull()?.Object.SetActive(false) });
+        WaitUtil.Start(
+            new WaitUtil.CountdownEvent(id)
+            {
+                waitTime = pLifeTime,
+                doSomething = _ => mIwtToastMessage.OrNull()?.Object.SetActive(false),
+            }
+        );
     }
 
     protected override void OnStart() => Prepare();
@@ -89,7 +95,8 @@ public class MessagesManager : Component
         Enabled = true;
     }
 
-    private MessageWithPointer? ShownBoard(int id) => mNotifications.Find(board => board.IsAlive() && board.IsActive() && board.id == id);
+    private MessageWithPointer? ShownBoard(int id) =>
+        mNotifications.Find(board => board.IsAlive() && board.IsActive() && board.id == id);
 
     private UiRect ShowBubble(UiRect? target, Bubble bubble, Color textColor)
     {

@@ -35,7 +35,7 @@ public sealed partial class MainGamePlay
         if (cue.Scale is { } scale)
             effect.SetScale(scale);
         if (cue.Attached && GetUnitDic(keyDicDmg) is { } unit)
-            effect.SetParent(unit.motionUnit.trHeightUnit, unit.motionUnit.trHeightUnit.LocalPosition.Y);
+            effect.SetParent(unit.otherHelp.trHeightUnit, unit.otherHelp.trHeightUnit.LocalPosition.Y);
     }
 
     public override void SpawnEffectAtk(int idEffect, Vector3 posStart, bool isRight)

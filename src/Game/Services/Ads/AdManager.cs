@@ -53,7 +53,8 @@ public sealed class AdManager : Component
 
     public void onRewardCallback(string pProviderName) => StartRoutine(RewardNextFrame());
 
-    public void setInteruptCallback(Action<string>? cb) => executeAll(provider => provider.setInteruptVideoCallback(cb));
+    public void setInteruptCallback(Action<string>? cb) =>
+        executeAll(provider => provider.setInteruptVideoCallback(cb));
 
     public bool hasInterstitial() => checkOr(provider => provider.hasInterstitialReady());
 
@@ -61,7 +62,8 @@ public sealed class AdManager : Component
 
     public bool displayInterstitial() => hasInterstitial() && showInterstitial();
 
-    public bool hasInterstitiaAdExcludeFacebook() => checkOr(provider => provider.getInterstitialManager().isAdReady(SocialNetworkOnly));
+    public bool hasInterstitiaAdExcludeFacebook() =>
+        checkOr(provider => provider.getInterstitialManager().isAdReady(SocialNetworkOnly));
 
     public bool showInterstitiaAdExcludeFacebook() => checkOr(provider => provider.showInterstitial(SocialNetworkOnly));
 
@@ -70,12 +72,15 @@ public sealed class AdManager : Component
     public void HideAdsBanner() => executeAll(provider => provider.hideBanner());
 
     public AdBanner? getCurrentActiveBanner() =>
-        adProviderHigh?.getCurrentActiveBanner() ?? adProviderMid?.getCurrentActiveBanner() ?? adProviderNormal?.getCurrentActiveBanner();
+        adProviderHigh?.getCurrentActiveBanner()
+        ?? adProviderMid?.getCurrentActiveBanner()
+        ?? adProviderNormal?.getCurrentActiveBanner();
 
     public void onNewDay() => executeAll(provider => provider.onNewDay());
 
     /// <summary>Asks the tiers from the highest down, and stops at the first that says yes.</summary>
-    public bool checkOr(BoolAction predicate) => checkOrHelper(predicate, adProviderHigh, adProviderMid, adProviderNormal);
+    public bool checkOr(BoolAction predicate) =>
+        checkOrHelper(predicate, adProviderHigh, adProviderMid, adProviderNormal);
 
     public static bool checkOrHelper(BoolAction predicate, params ReadOnlySpan<AdProvider?> providers)
     {
@@ -106,7 +111,8 @@ public sealed class AdManager : Component
         }
     }
 
-    private void executeAll(Action<AdProvider> action) => executeAll(action, adProviderHigh, adProviderMid, adProviderNormal);
+    private void executeAll(Action<AdProvider> action) =>
+        executeAll(action, adProviderHigh, adProviderMid, adProviderNormal);
 
     private AdProvider? BuildProvider(string configName)
     {

@@ -71,15 +71,31 @@ public sealed class AdNetworkInit : Component
         AddVideo(provider, AD_IRON_SOURCE, IronSourceName, config.rewardVideoAd, adapter.getRewardVideo());
     }
 
-    private static void AddInterstitial(AdProvider provider, int id, string name, OfferAdConfig? offer, AdInterstitialHandler handler)
+    private static void AddInterstitial(
+        AdProvider provider,
+        int id,
+        string name,
+        OfferAdConfig? offer,
+        AdInterstitialHandler handler
+    )
     {
         if (offer is { isEnable: true, campaignId.Length: > 0 })
-            provider.addInterstital(new AdInterstitial(id, name, offer.campaignId, handler)).setOfferChance(offer.offerChance);
+            provider
+                .addInterstital(new AdInterstitial(id, name, offer.campaignId, handler))
+                .setOfferChance(offer.offerChance);
     }
 
-    private static void AddVideo(AdProvider provider, int id, string name, OfferAdConfig? offer, AdRewardVideoHandler handler)
+    private static void AddVideo(
+        AdProvider provider,
+        int id,
+        string name,
+        OfferAdConfig? offer,
+        AdRewardVideoHandler handler
+    )
     {
         if (offer is { isEnable: true, campaignId.Length: > 0 })
-            provider.addRewardVideo(new AdRewardVideo(id, name, offer.campaignId, handler)).setOfferChance(offer.offerChance);
+            provider
+                .addRewardVideo(new AdRewardVideo(id, name, offer.campaignId, handler))
+                .setOfferChance(offer.offerChance);
     }
 }

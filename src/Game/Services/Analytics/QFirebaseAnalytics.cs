@@ -23,7 +23,8 @@ public sealed class QFirebaseAnalytics
     public void LogEvent(string name) => LogEvent<string>(name, [], []);
 
     /// <summary>An event with one parameter, a text or a number.</summary>
-    public void LogEvent<T>(string name, string parameterName, T parameterValue) => LogEvent<T>(name, [parameterName], [parameterValue]);
+    public void LogEvent<T>(string name, string parameterName, T parameterValue) =>
+        LogEvent<T>(name, [parameterName], [parameterValue]);
 
     public void LogEvent<T>(string name, IReadOnlyList<string> paramNames, IReadOnlyList<T> paramValues)
     {

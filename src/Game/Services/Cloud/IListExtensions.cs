@@ -16,8 +16,8 @@ public static class IListExtensions
     public static void ExchangeSort<T>(this IList<T> list, Func<T, T, bool> isOutOfOrder)
     {
         for (var i = 0; i < list.Count - 1; i++)
-            for (var j = i + 1; j < list.Count; j++)
-                if (isOutOfOrder(list[i], list[j]))
-                    (list[i], list[j]) = (list[j], list[i]);
+        for (var j = i + 1; j < list.Count; j++)
+            if (isOutOfOrder(list[i], list[j]))
+                (list[i], list[j]) = (list[j], list[i]);
     }
 }

@@ -13,11 +13,28 @@ public sealed partial class GameServices
     public static void LoadScores(string leaderboardId, Action<string, PlatformScore[]> callback) =>
         Request("scores", new(leaderboardId, null, page => callback(leaderboardId, page.Scores)));
 
-    public static void LoadScores(string leaderboardId, int fromRank, int scoreCount, TimeScope timeScope, UserScope userScope, Action<string, PlatformScore[]> callback) =>
-        Request("scores", new(leaderboardId, new(fromRank, scoreCount, timeScope, userScope), page => callback(leaderboardId, page.Scores)));
+    public static void LoadScores(
+        string leaderboardId,
+        int fromRank,
+        int scoreCount,
+        TimeScope timeScope,
+        UserScope userScope,
+        Action<string, PlatformScore[]> callback
+    ) =>
+        Request(
+            "scores",
+            new(
+                leaderboardId,
+                new(fromRank, scoreCount, timeScope, userScope),
+                page => callback(leaderboardId, page.Scores)
+            )
+        );
 
     public static void LoadLocalUserScore(string leaderboardId, Action<string, PlatformScore?> callback) =>
-        Request("local user's score", new(leaderboardId, OwnScoreOnly, page => callback(leaderboardId, page.LocalUserScore)));
+        Request(
+            "local user's score",
+            new(leaderboardId, OwnScoreOnly, page => callback(leaderboardId, page.LocalUserScore))
+        );
 
     private static void Request(string what, LoadScoreRequest request)
     {

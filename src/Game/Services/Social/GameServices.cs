@@ -92,9 +92,11 @@ public sealed partial class GameServices : Component
             callback.Raise(false);
     }
 
-    public static void RevealAchievement(string achievementId, Action<bool>? callback = null) => ReportAchievementProgress(achievementId, 0, callback);
+    public static void RevealAchievement(string achievementId, Action<bool>? callback = null) =>
+        ReportAchievementProgress(achievementId, 0, callback);
 
-    public static void UnlockAchievement(string achievementId, Action<bool>? callback = null) => ReportAchievementProgress(achievementId, FullProgress, callback);
+    public static void UnlockAchievement(string achievementId, Action<bool>? callback = null) =>
+        ReportAchievementProgress(achievementId, FullProgress, callback);
 
     public static void LoadFriends(Action<PlatformUser[]> callback)
     {
@@ -120,7 +122,8 @@ public sealed partial class GameServices : Component
         return "";
     }
 
-    public static void GetAnotherServerAuthCode(bool reAuthenticateIfNeeded, Action<string> callback) => RefuseIfSignedIn();
+    public static void GetAnotherServerAuthCode(bool reAuthenticateIfNeeded, Action<string> callback) =>
+        RefuseIfSignedIn();
 
     protected override void OnWake()
     {

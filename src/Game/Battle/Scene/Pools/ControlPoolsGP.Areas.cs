@@ -15,7 +15,7 @@ public sealed partial class ControlPoolsGP
         int indexImg = None,
         float countTimeBeforeAreaSave = None,
         float countTimeSwichAreaSave = None,
-        int firstSwichArea = None
+        BaseArea? firstSwichArea = null
     )
     {
         switch (idSurface)
@@ -76,7 +76,7 @@ public sealed partial class ControlPoolsGP
         int level,
         int id,
         float timeHideAdd,
-        int firstSwichArea = None
+        BaseArea? firstSwichArea = null
     )
     {
         var fire = Take(mBaseAreaPools, mAreaFire1, OnGround(pos));
@@ -89,7 +89,7 @@ public sealed partial class ControlPoolsGP
             mSmallFire1Prefab,
             Shift(pos),
             true,
-            AreaStart(0, level, BareGroundSeconds(TypeManager.ID_AREA_SURFACE_SMALL_FIRE))
+            AreaStart(0, level, BaseArea.LifeOnBareGround(TypeManager.ID_AREA_SURFACE_SMALL_FIRE))
         );
 
     public void CreateAreaWater(
@@ -147,7 +147,7 @@ public sealed partial class ControlPoolsGP
         var start = AreaStart(id, level, timeHideAdd);
         var medkit = (AreaMedkit)PlaceArea(mAreaMedkit, pos, isNow, start);
         if (!isNow)
-            medkit.infoAreaSwitch = start;
+            medkit.SetInfo(start);
     }
 
     private static Vector3 OnGround(Vector3 pos) => pos with { Z = pos.Y + Config.zAreaOther };

@@ -27,8 +27,7 @@ public sealed partial class ControlPoolsGP
         TakeUnder(objectPoolValueAdd, parent, pos).SetInfo(id, value);
 
     public void ActiveTextNoice(Vector3 pos, int id, string content) =>
-        TakeUnder(objectPoolTextNoice, MainGamePlay.Instance.controlUIGamePlay.ParentAddValue, pos)
-            .SetInfo(id, content);
+        TakeUnder(objectPoolTextNoice, MainGamePlay.Instance.controlUI.ParentAddValue, pos).SetInfo(id, content);
 
     public void ActiveTextGoldKill(Vector3 pos) =>
         TakeUnder(objectTextGoldKill, Transform, Shift(pos, y: 2.5f, forward: 0.2f)).SetInfo();

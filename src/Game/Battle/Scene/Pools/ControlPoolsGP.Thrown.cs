@@ -16,7 +16,7 @@ public sealed partial class ControlPoolsGP
         var arc = Rng.Range(0.2f, 0.4f);
         var spin = -behind * Rng.Range(40, 360);
         var shell = Take(poolBulletShell, posStart);
-        shell.SetInfo(isRight, posStart, xEnd, yEnd, arc, FlightSeconds, spin, xGround, yGround);
+        shell.SetInfo(posStart, xEnd, yEnd, arc, FlightSeconds, isRight, spin, xGround, yGround);
         return shell;
     }
 
@@ -55,12 +55,12 @@ public sealed partial class ControlPoolsGP
         }
     }
 
-    public void CreateSkillBoom(Vector3 pos) => DropBomb(mBoomSkill, IDs.ID_CB_SKILL_BOOM, pos);
+    public void CreateSkillBoom(Vector3 pos) => DropBomb(mBoomSkill, BattlefieldItems.Bomb, pos);
 
-    public void CreateSkillNitro(Vector3 pos) => DropBomb(mNitroSkill, IDs.ID_CB_SKILL_NITRO, pos);
+    public void CreateSkillNitro(Vector3 pos) => DropBomb(mNitroSkill, BattlefieldItems.Nitro, pos);
 
     public void CreateSkillBoomWater(Vector3 pos) =>
-        Take(objectPoolBoomWaterSkill, pos).SetInfoData(IDs.ID_CB_SKILL_BOOM_WATER);
+        Take(objectPoolBoomWaterSkill, pos).SetInfoData(BattlefieldItems.WaterBomb);
 
     private DropItemDie ThrowPiece(
         InfoDieItem item,
@@ -74,7 +74,19 @@ public sealed partial class ControlPoolsGP
     {
         var spin = Rng.Range(60, 720) * (isRight ? 1 : -1);
         var piece = Take(poolDropItemDie, start);
-        piece.SetInfo(item.Icon, item.hasShadow, isRight, start, end.X, end.Y, arc, seconds, spin, ground.X, ground.Y);
+        piece.SetInfo(
+            item.Sprite,
+            item.hasShadow,
+            isRight,
+            start,
+            end.X,
+            end.Y,
+            arc,
+            seconds,
+            spin,
+            ground.X,
+            ground.Y
+        );
         return piece;
     }
 

@@ -187,26 +187,26 @@ public static class AreaTemplate
     }
 
     private static AnimSpinePlay Dropped(SceneObject area, string rig) =>
-        area.Add(
-            new AnimSpinePlay
-            {
-                skeletonAnimation = Rig(area, rig),
-                anim = DropAnimation,
-                isFaceDontDestroy = true,
-                isActive = false,
-            }
-        );
+        Rig(area, rig)
+            .Object.Add(
+                new AnimSpinePlay
+                {
+                    anim = DropAnimation,
+                    isFaceDontDestroy = true,
+                    isActive = false,
+                }
+            );
 
     private static AutoDestroy Timed(SceneObject area) => area.Add(new AutoDestroy { isHide = true, isActive = false });
 
     private static SpriteListBasic Puddle(SceneObject area, string state) =>
-        area.Add(
-            new SpriteListBasic
-            {
-                sprite = area.Add<SpriteView>(),
-                arrSprite = [.. Enumerable.Range(1, PuddleShapes).Select(shape => Fx($"areas/{state}{shape}")!)],
-            }
-        );
+        area.Add<SpriteView>()
+            .Object.Add(
+                new SpriteListBasic
+                {
+                    arrSprite = [.. Enumerable.Range(1, PuddleShapes).Select(shape => Fx($"areas/{state}{shape}")!)],
+                }
+            );
 
     private static ParticleEmitter Flames(SceneObject spot, float size) =>
         spot.Add(

@@ -44,14 +44,7 @@ public static class ProjectileTemplate
             new WaterBoom
             {
                 boxColl = BlastBox(bomb, new Vector2(3.2f, 2)),
-                anim = bomb.Add(
-                    new AnimSpinePlay
-                    {
-                        skeletonAnimation = Rig(bomb, "waterbomb"),
-                        anim = "drop",
-                        isActive = false,
-                    }
-                ),
+                anim = Rig(bomb, "waterbomb").Object.Add(new AnimSpinePlay { anim = "drop", isActive = false }),
                 nameEvent = "land",
             }
         );

@@ -9,9 +9,9 @@ public sealed class AnimUnitE1 : AnimUnit5
     public override void SkillkUnit(InfoSkillUnitData infoSkill, BaseUnit baseUnit)
     {
         base.SkillkUnit(infoSkill, baseUnit);
-        if (infoSkill.indexSkill is 1 or 2)
-            animator.Play(infoSkill.indexSkill == 1 ? skill1 : skill2);
+        if (infoSkill.basedata.indexSkill is 1 or 2)
+            animator.Play(infoSkill.basedata.indexSkill == 1 ? skill1 : skill2);
         else
-            Debug.Log("Ko co skill id : " + infoSkill.indexSkill);
+            Debug.Log("Ko co skill id : " + infoSkill.basedata.indexSkill);
     }
 }

@@ -84,9 +84,9 @@ public sealed class AnimUnitH1 : Animation2dUnit
         gunObject.Transform.LocalAngle = 0;
         animation2DGun = gunObject.Get<Animation2dGun>();
 
-        var shooter = baseUnit.otherHelpUnit;
-        shooter.posBullet = gunObject.posBullet;
-        shooter.posBulletMuzzle = gunObject.posBulletMuzzle;
-        shooter.posBulletShell = gunObject.posBulletShell;
+        var shooter = baseUnit.otherHelp;
+        shooter.posBullet = gunObject.posBulletFire ?? shooter.posBullet;
+        shooter.posBulletMuzzle = gunObject.posBulletMuzzle ?? shooter.posBulletMuzzle;
+        shooter.posBulletShell = gunObject.posBulletShell ?? shooter.posBulletShell;
     }
 }

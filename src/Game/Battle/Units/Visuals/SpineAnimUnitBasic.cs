@@ -44,7 +44,12 @@ public sealed class SpineAnimUnitBasic : SpineUnit
     public override void SkillkUnit(InfoSkillUnitData infoSkill, BaseUnit baseUnit)
     {
         base.SkillkUnit(infoSkill, baseUnit);
-        awaitsSkillEnd |= Begin(isAttack: false, infoSkill.indexSkill, skillAnimations, infoSkill.indexSkill - 1);
+        awaitsSkillEnd |= Begin(
+            isAttack: false,
+            infoSkill.basedata.indexSkill,
+            skillAnimations,
+            infoSkill.basedata.indexSkill - 1
+        );
     }
 
     public override void DieActive(float timeDie) => Play(Rng.Range(0, 2) == 1 ? die : die2);

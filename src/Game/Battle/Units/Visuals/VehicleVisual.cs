@@ -63,10 +63,10 @@ public abstract class VehicleVisual : SpineUnit
     public sealed override void SkillkUnit(InfoSkillUnitData infoSkill, BaseUnit baseUnit)
     {
         base.SkillkUnit(infoSkill, baseUnit);
-        if (infoSkill.indexSkill == RageSkill)
+        if (infoSkill.basedata.indexSkill == RageSkill)
             Rage();
         else
-            LogMissingAttack(infoSkill.indexSkill);
+            LogMissingAttack(infoSkill.basedata.indexSkill);
     }
 
     public override void DieActive(float timeDie)

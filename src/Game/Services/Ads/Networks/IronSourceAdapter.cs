@@ -23,7 +23,8 @@ public sealed class IronSourceAdapter
     internal IAdMediation Network { get; } = OnlineServices.AdMediation;
 
     /// <summary>The adapter. Only the first call's arguments count.</summary>
-    public static IronSourceAdapter getInstance(string pAppId, SceneObject pObject) => instance ??= new IronSourceAdapter(pAppId, pObject);
+    public static IronSourceAdapter getInstance(string pAppId, SceneObject pObject) =>
+        instance ??= new IronSourceAdapter(pAppId, pObject);
 
     public AdRewardVideoHandler getRewardVideo() => new IronSourceAdReward(this);
 

@@ -23,7 +23,8 @@ public sealed class AdmobAdsController
             Load(index);
     }
 
-    public bool IsRewardedVideoAvailable(string where = "") => !ConfigGP.isActiveShow && (IsLoaded(Normal1) || IsLoaded(Normal2) || IsLoaded(Race));
+    public bool IsRewardedVideoAvailable(string where = "") =>
+        !ConfigGP.isActiveShow && (IsLoaded(Normal1) || IsLoaded(Normal2) || IsLoaded(Race));
 
     public void ShowRewardedVideo(Action<bool>? pOnCompleted, string pWhere = "")
     {
@@ -47,7 +48,9 @@ public sealed class AdmobAdsController
     private void Load(int index)
     {
         var setting = ServiceSetting.Instance;
-        var ad = rewardedAds[index] = OnlineServices.AdUnits.CreateRewarded(index == Race ? setting.raceRewardAdUnit : setting.normalRewardAdUnit);
+        var ad = rewardedAds[index] = OnlineServices.AdUnits.CreateRewarded(
+            index == Race ? setting.raceRewardAdUnit : setting.normalRewardAdUnit
+        );
         ad.Rewarded += () => Complete(true);
         ad.ShowFailed += () => Complete(false);
         ad.Closed += () =>

@@ -8,9 +8,11 @@ public sealed partial class AdProvider
     private readonly AdObjectManager<AdInterstitial> mInterstitalManager = new();
     private readonly AdObjectManager<AdRewardVideo> mRewardVideoManager = new();
 
-    public void setRewardVideoCallback(Action<string>? cb) => mRewardVideoManager.mAdsList.ForEach(video => video.setRewardCallback(cb));
+    public void setRewardVideoCallback(Action<string>? cb) =>
+        mRewardVideoManager.mAdsList.ForEach(video => video.setRewardCallback(cb));
 
-    public void setInteruptVideoCallback(Action<string>? cb) => mRewardVideoManager.mAdsList.ForEach(video => video.setInteruptCallback(cb));
+    public void setInteruptVideoCallback(Action<string>? cb) =>
+        mRewardVideoManager.mAdsList.ForEach(video => video.setInteruptCallback(cb));
 
     public void setImpressionCallback<T>(AdObjectManager<T> manager, Action<string>? cb)
         where T : AdObject => manager.mAdsList.ForEach(ad => ad.onImpressionCallback = cb);
@@ -27,7 +29,8 @@ public sealed partial class AdProvider
         return true;
     }
 
-    public bool showRandomBanner(AdBanner.Position position) => getTotalBanner() > 0 && present(AdUtils.random(bannerCandidates()), position);
+    public bool showRandomBanner(AdBanner.Position position) =>
+        getTotalBanner() > 0 && present(AdUtils.random(bannerCandidates()), position);
 
     public void hideBanner() => mBannerManager.mAdsList.ForEach(banner => banner.hideBanner());
 
@@ -82,7 +85,9 @@ public sealed partial class AdProvider
     }
 
     private List<AdBanner> bannerCandidates() =>
-        mBannerManager.isAdReady() ? mBannerManager.mAdsList.FindAll(banner => banner.isReady()) : mBannerManager.mAdsList;
+        mBannerManager.isAdReady()
+            ? mBannerManager.mAdsList.FindAll(banner => banner.isReady())
+            : mBannerManager.mAdsList;
 
     private bool present(AdBanner banner, AdBanner.Position position)
     {

@@ -24,11 +24,14 @@ public sealed class QFirebaseAuth
 
     public Task SignInWithCustomTokenAsync(string pToken) => Task.CompletedTask;
 
-    public Task SigninWithEmailAsync(bool pSignInAndFetchProfile, string pEmail, string pPassword) => Task.CompletedTask;
+    public Task SigninWithEmailAsync(bool pSignInAndFetchProfile, string pEmail, string pPassword) =>
+        Task.CompletedTask;
 
-    public Task SigninWithEmailCredentialAsync(bool pSignInAndFetchProfile, string pEmail, string pPassword) => Task.CompletedTask;
+    public Task SigninWithEmailCredentialAsync(bool pSignInAndFetchProfile, string pEmail, string pPassword) =>
+        Task.CompletedTask;
 
-    public Task LinkWithEmailCredentialAsync(bool pSignInAndFetchProfile, string pEmail, string pPassword) => Task.CompletedTask;
+    public Task LinkWithEmailCredentialAsync(bool pSignInAndFetchProfile, string pEmail, string pPassword) =>
+        Task.CompletedTask;
 
     public Task ReauthenticateAsync(bool pSignInAndFetchProfile, string pEmail, string pPassword) => Task.CompletedTask;
 

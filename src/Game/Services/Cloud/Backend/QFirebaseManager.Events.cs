@@ -33,21 +33,45 @@ public sealed partial class QFirebaseManager
 
     public static bool LogEvent(string name, bool needLogin = false) => Send<string>(name, [], [], needLogin);
 
-    public static bool LogEvent(string name, string paramName, string paramValue, bool needLogin = false) => Send(name, [paramName], [paramValue], needLogin);
+    public static bool LogEvent(string name, string paramName, string paramValue, bool needLogin = false) =>
+        Send(name, [paramName], [paramValue], needLogin);
 
-    public static bool LogEvent(string name, string paramName, long paramValue, bool needLogin = false) => Send(name, [paramName], [paramValue], needLogin);
+    public static bool LogEvent(string name, string paramName, long paramValue, bool needLogin = false) =>
+        Send(name, [paramName], [paramValue], needLogin);
 
-    public static bool LogEvent(string name, string paramName, int paramValue, bool needLogin = false) => Send(name, [paramName], [paramValue], needLogin);
+    public static bool LogEvent(string name, string paramName, int paramValue, bool needLogin = false) =>
+        Send(name, [paramName], [paramValue], needLogin);
 
-    public static bool LogEvent(string name, string paramName, float paramValue, bool needLogin = false) => Send(name, [paramName], [paramValue], needLogin);
+    public static bool LogEvent(string name, string paramName, float paramValue, bool needLogin = false) =>
+        Send(name, [paramName], [paramValue], needLogin);
 
-    public static bool LogEvent(string name, IReadOnlyList<string> paramNames, IReadOnlyList<int> paramValues, bool needLogin = false) => Send(name, paramNames, paramValues, needLogin);
+    public static bool LogEvent(
+        string name,
+        IReadOnlyList<string> paramNames,
+        IReadOnlyList<int> paramValues,
+        bool needLogin = false
+    ) => Send(name, paramNames, paramValues, needLogin);
 
-    public static bool LogEvent(string name, IReadOnlyList<string> paramNames, IReadOnlyList<float> paramValues, bool needLogin = false) => Send(name, paramNames, paramValues, needLogin);
+    public static bool LogEvent(
+        string name,
+        IReadOnlyList<string> paramNames,
+        IReadOnlyList<float> paramValues,
+        bool needLogin = false
+    ) => Send(name, paramNames, paramValues, needLogin);
 
-    public static bool LogEvent(string name, IReadOnlyList<string> paramNames, IReadOnlyList<string> paramValues, bool needLogin = false) => Send(name, paramNames, paramValues, needLogin);
+    public static bool LogEvent(
+        string name,
+        IReadOnlyList<string> paramNames,
+        IReadOnlyList<string> paramValues,
+        bool needLogin = false
+    ) => Send(name, paramNames, paramValues, needLogin);
 
-    private static bool Send<T>(string name, IReadOnlyList<string> paramNames, IReadOnlyList<T> paramValues, bool needLogin)
+    private static bool Send<T>(
+        string name,
+        IReadOnlyList<string> paramNames,
+        IReadOnlyList<T> paramValues,
+        bool needLogin
+    )
     {
         if (!analytics.initialized || (needLogin && isLogged))
             return false;

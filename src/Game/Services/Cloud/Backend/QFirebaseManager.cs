@@ -9,7 +9,9 @@ public sealed partial class QFirebaseManager : Component
     {
         get
         {
-            var manager = Singleton<QFirebaseManager>.Current ?? SceneObject.Create(nameof(QFirebaseManager)).Add(new QFirebaseManager());
+            var manager =
+                Singleton<QFirebaseManager>.Current
+                ?? SceneObject.Create(nameof(QFirebaseManager)).Add(new QFirebaseManager());
             manager.Object.KeepAcrossScenes();
             return manager;
         }
@@ -50,7 +52,8 @@ public sealed partial class QFirebaseManager : Component
         );
     }
 
-    public static void InitRemote(bool pCheckDependency, Dictionary<string, object>? pDefaultConfig) => remote.Initialize(pDefaultConfig, pCheckDependency);
+    public static void InitRemote(bool pCheckDependency, Dictionary<string, object>? pDefaultConfig) =>
+        remote.Initialize(pDefaultConfig, pCheckDependency);
 
     public static void SetUser(string pUserId, string pUserName)
     {
@@ -63,9 +66,11 @@ public sealed partial class QFirebaseManager : Component
         QCrashlytics.SetUserId(pUserId);
     }
 
-    public static void SigninAnonymously(Action<bool>? pOnSuccess) => AfterSignIn(auth.SigninAnonymouslyAsync(), pOnSuccess);
+    public static void SigninAnonymously(Action<bool>? pOnSuccess) =>
+        AfterSignIn(auth.SigninAnonymouslyAsync(), pOnSuccess);
 
-    public static void SignInWithCustomToken(string pToken, Action<bool>? pOnSuccess) => AfterSignIn(auth.SignInWithCustomTokenAsync(pToken), pOnSuccess);
+    public static void SignInWithCustomToken(string pToken, Action<bool>? pOnSuccess) =>
+        AfterSignIn(auth.SignInWithCustomTokenAsync(pToken), pOnSuccess);
 
     public static void CheckConnection(Action<bool>? pOnConnected)
     {
@@ -75,7 +80,12 @@ public sealed partial class QFirebaseManager : Component
             pOnConnected.Raise(false);
     }
 
-    public static void DownloadFile(SavedFileDefinition pStoDef, Action<string>? pFoundFile, Action? pNotFoundFile, Action? pFailed)
+    public static void DownloadFile(
+        SavedFileDefinition pStoDef,
+        Action<string>? pFoundFile,
+        Action? pNotFoundFile,
+        Action? pFailed
+    )
     {
         if (!initialized)
         {
@@ -87,7 +97,10 @@ public sealed partial class QFirebaseManager : Component
             {
                 if (task is { IsCompletedSuccessfully: true })
                     pFoundFile.Raise(content);
-                else if (task?.Exception?.ToString().ToLowerInvariant() is { } fault && (fault.Contains("not found") || fault.Contains("not exist")))
+                else if (
+                    task?.Exception?.ToString().ToLowerInvariant() is { } fault
+                    && (fault.Contains("not found") || fault.Contains("not exist"))
+                )
                     pNotFoundFile.Raise();
                 else
                     pFailed.Raise();

@@ -14,25 +14,35 @@ public sealed class QFirebaseStorage
 
     public void CancelOperation() { }
 
-    public void UploadBytes(string pContent, Action<bool>? pOnFinished, SavedFileDefinition pStoDef) => pOnFinished.Raise(false);
+    public void UploadBytes(string pContent, Action<bool>? pOnFinished, SavedFileDefinition pStoDef) =>
+        pOnFinished.Raise(false);
 
-    public void UploadStream(string pContent, Action<bool>? pOnFinished, SavedFileDefinition pStoDef) => pOnFinished.Raise(false);
+    public void UploadStream(string pContent, Action<bool>? pOnFinished, SavedFileDefinition pStoDef) =>
+        pOnFinished.Raise(false);
 
-    public void UploadFromFile(Action<bool>? pOnFinished, string pOriginalFilePath, SavedFileDefinition pStoDef) => pOnFinished.Raise(false);
+    public void UploadFromFile(Action<bool>? pOnFinished, string pOriginalFilePath, SavedFileDefinition pStoDef) =>
+        pOnFinished.Raise(false);
 
     public void Delete(Action<bool>? pOnFinished, SavedFileDefinition pStoDef) => pOnFinished.Raise(false);
 
-    public void DownloadBytes(Action<Task?, string>? pOnFinished, SavedFileDefinition pStoDef) => pOnFinished?.Invoke(Task.CompletedTask, "");
+    public void DownloadBytes(Action<Task?, string>? pOnFinished, SavedFileDefinition pStoDef) =>
+        pOnFinished?.Invoke(Task.CompletedTask, "");
 
-    public void DownloadStream(Action<Task?, string>? pOnFinished, SavedFileDefinition pStoDef) => DownloadBytes(pOnFinished, pStoDef);
+    public void DownloadStream(Action<Task?, string>? pOnFinished, SavedFileDefinition pStoDef) =>
+        DownloadBytes(pOnFinished, pStoDef);
 
-    public void DownloadToFile(Action<Task?, string>? pOnFinished, string pOutPutPath, SavedFileDefinition pStoDef) => DownloadBytes(pOnFinished, pStoDef);
+    public void DownloadToFile(Action<Task?, string>? pOnFinished, string pOutPutPath, SavedFileDefinition pStoDef) =>
+        DownloadBytes(pOnFinished, pStoDef);
 
     public void UploadBytesWithCoroutine(string pContent, Action<bool>? pOnFinished, SavedFileDefinition pStoDef) { }
 
     public void UploadStreamWithCoroutine(string pContent, Action<bool>? pOnFinished, SavedFileDefinition pStoDef) { }
 
-    public void UploadFromFileWithCoroutine(Action<bool>? pOnFinished, string pOriginalFilePath, SavedFileDefinition pStoDef) { }
+    public void UploadFromFileWithCoroutine(
+        Action<bool>? pOnFinished,
+        string pOriginalFilePath,
+        SavedFileDefinition pStoDef
+    ) { }
 
     public void DeleteWithCoroutine(Action<bool>? pOnFinished, SavedFileDefinition pStoDef) { }
 
@@ -40,5 +50,9 @@ public sealed class QFirebaseStorage
 
     public void DownloadStreamWithCoroutine(Action<Task?, string>? pOnFinished, SavedFileDefinition pStoDef) { }
 
-    public void DownloadToFileWithCoroutine(Action<Task?, string>? pOnFinished, string pOutPutPath, SavedFileDefinition pStoDef) { }
+    public void DownloadToFileWithCoroutine(
+        Action<Task?, string>? pOnFinished,
+        string pOutPutPath,
+        SavedFileDefinition pStoDef
+    ) { }
 }

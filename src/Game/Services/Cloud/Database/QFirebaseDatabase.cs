@@ -32,15 +32,26 @@ public sealed class QFirebaseDatabase
         mInitialized = true;
     }
 
-    public void GetUserData(string id, IDatabaseCallback callback) => Service.Get(Profiles.Child(id), answer => Report(answer, callback));
+    public void GetUserData(string id, IDatabaseCallback callback) =>
+        Service.Get(Profiles.Child(id), answer => Report(answer, callback));
 
     public void RegisterNewUser(ZP_UserData userData, string uniqueID, IDatabaseCallback callback) =>
-        Service.Set(Profiles.Child(uniqueID), userData.ToJsonString(), answer => Report(answer, callback), NewUserPriority);
+        Service.Set(
+            Profiles.Child(uniqueID),
+            userData.ToJsonString(),
+            answer => Report(answer, callback),
+            NewUserPriority
+        );
 
     public void SaveUserDataToCloud(ZP_UserData userData, string uniqueID) =>
-        Service.Set(Profiles.Child(uniqueID), userData.ToJsonString(), answer => LogFailure("Save Data To Cloud Failed : ", answer));
+        Service.Set(
+            Profiles.Child(uniqueID),
+            userData.ToJsonString(),
+            answer => LogFailure("Save Data To Cloud Failed : ", answer)
+        );
 
-    public void DeleteUserData(string uid, Action<bool>? callback = null) => Service.Remove(Profiles.Child(uid), answer => callback.Raise(!answer.Failed));
+    public void DeleteUserData(string uid, Action<bool>? callback = null) =>
+        Service.Remove(Profiles.Child(uid), answer => callback.Raise(!answer.Failed));
 
     public void GetLeaderboardData(IDatabaseCallback callback)
     {
@@ -65,7 +76,10 @@ public sealed class QFirebaseDatabase
     {
         // The merge may run on another thread, so it works on copies.
         var board = data.ToJsonString();
-        var row = changedRow == null ? null : new LeaderboardInfo(changedRow.medal, changedRow.userName, changedRow.facebookId, changedRow.power);
+        var row =
+            changedRow == null
+                ? null
+                : new LeaderboardInfo(changedRow.medal, changedRow.userName, changedRow.facebookId, changedRow.power);
         var service = Service;
         service.IsOnline = true;
         service.Update(
@@ -85,9 +99,11 @@ public sealed class QFirebaseDatabase
         );
     }
 
-    public void GetWorthyOpponent(IDatabaseCallback callback, int yourMedal, int limit) => QueryByMedal(callback, (long)yourMedal + WorthyMedalLead, limit);
+    public void GetWorthyOpponent(IDatabaseCallback callback, int yourMedal, int limit) =>
+        QueryByMedal(callback, (long)yourMedal + WorthyMedalLead, limit);
 
-    public void GetsLowerOpponent(IDatabaseCallback callback, int yourMedal, int limit) => QueryByMedal(callback, yourMedal, limit);
+    public void GetsLowerOpponent(IDatabaseCallback callback, int yourMedal, int limit) =>
+        QueryByMedal(callback, yourMedal, limit);
 
     /// <summary>Never answers: the database has no connection test.</summary>
     public void CheckOnline(Action? pOnConnected) { }
@@ -95,14 +111,23 @@ public sealed class QFirebaseDatabase
     // Free-form access is not offered; these four report failure at once.
     public void GetData(DatabasePath reference, Action<string, bool>? pOnFinished) => pOnFinished.Raise("", false);
 
-    public void GetDataWithCoroutine(DatabasePath reference, Action<string, bool>? pOnFinished) => GetData(reference, pOnFinished);
+    public void GetDataWithCoroutine(DatabasePath reference, Action<string, bool>? pOnFinished) =>
+        GetData(reference, pOnFinished);
 
-    public void SetData(DatabasePath reference, string pUploadData, Action<bool>? pOnFinished) => pOnFinished.Raise(false);
+    public void SetData(DatabasePath reference, string pUploadData, Action<bool>? pOnFinished) =>
+        pOnFinished.Raise(false);
 
-    public void SetDataWithCoroutine(DatabasePath reference, string pUploadData, Action<bool>? pOnFinished) => SetData(reference, pUploadData, pOnFinished);
+    public void SetDataWithCoroutine(DatabasePath reference, string pUploadData, Action<bool>? pOnFinished) =>
+        SetData(reference, pUploadData, pOnFinished);
 
     private static void QueryByMedal(IDatabaseCallback callback, long mostMedals, int limit) =>
-        Service.QueryLast(Profiles, nameof(ZP_UserData.m_PVPMedal), mostMedals, limit, answer => Report(answer, callback));
+        Service.QueryLast(
+            Profiles,
+            nameof(ZP_UserData.m_PVPMedal),
+            mostMedals,
+            limit,
+            answer => Report(answer, callback)
+        );
 
     private static void Report(DatabaseAnswer answer, IDatabaseCallback callback)
     {

@@ -12,7 +12,10 @@ public static partial class CloudRecords
     {
         if (!RecordJson.TryRead<LeaderboardData>(json, out var board, out _))
             return null;
-        board.infos = [.. board.infos.Where(row => row.facebookId.Length <= LongestId).Take(ZP_GlobalConfig.MAX_LEADERBOARD)];
+        board.infos =
+        [
+            .. board.infos.Where(row => row.facebookId.Length <= LongestId).Take(ZP_GlobalConfig.MAX_LEADERBOARD),
+        ];
         foreach (var row in board.infos)
             row.userName = CleanName(row.userName);
         return board;
@@ -21,7 +24,8 @@ public static partial class CloudRecords
     /// <summary>A name that is short, on one line and free of text markup; the guest's when nothing is left.</summary>
     public static string CleanName(string name)
     {
-        var plain = name.EnumerateRunes().Where(rune => rune.Value is not ('<' or '>') && !System.Text.Rune.IsControl(rune));
+        var plain = name.EnumerateRunes()
+            .Where(rune => rune.Value is not ('<' or '>') && !System.Text.Rune.IsControl(rune));
         return string.Concat(plain.Take(LongestName)).Trim() is { Length: > 0 } clean ? clean : ZP_UserData.GuestName;
     }
 }

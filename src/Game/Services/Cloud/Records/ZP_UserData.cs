@@ -46,7 +46,13 @@ public sealed class ZP_UserData
     {
         if (m_PVPSlotChoosing.Count(slot => slot >= 0) >= ZP_GlobalConfig.MAX_PVP_SLOT)
             return true;
-        List<int> team = [.. m_CharacterInfos.Where(hero => hero.m_Unlocked == 1).Select(hero => hero.m_Id).Take(m_PVPSlotChoosing.Count)];
+        List<int> team =
+        [
+            .. m_CharacterInfos
+                .Where(hero => hero.m_Unlocked == 1)
+                .Select(hero => hero.m_Id)
+                .Take(m_PVPSlotChoosing.Count),
+        ];
         if (team.Count < m_PVPSlotChoosing.Count)
             return false;
         m_PVPSlotChoosing = team;

@@ -35,7 +35,10 @@ public abstract class LocalAdPlayer(bool isRewarded)
             return;
         }
         MainThread.Post(() => Opened.Raise());
-        AdOverlay.Open(isRewarded, watched => MainThread.Post(() => Finish(watched && isRewarded ? Rewarded + Closed : Closed)));
+        AdOverlay.Open(
+            isRewarded,
+            watched => MainThread.Post(() => Finish(watched && isRewarded ? Rewarded + Closed : Closed))
+        );
     }
 
     protected abstract void OnLoadEnded();

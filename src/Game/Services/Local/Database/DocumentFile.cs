@@ -73,7 +73,12 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
     private SqliteConnection Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
-        var address = new SqliteConnectionStringBuilder { DataSource = filePath, Pooling = false, DefaultTimeout = SecondsToWaitForLock };
+        var address = new SqliteConnectionStringBuilder
+        {
+            DataSource = filePath,
+            Pooling = false,
+            DefaultTimeout = SecondsToWaitForLock,
+        };
         var connection = new SqliteConnection(address.ToString());
         try
         {
@@ -103,17 +108,29 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
         transaction.Commit();
     }
 
-    private static bool HasTable(SqliteConnection connection) => Run(connection, "SELECT 1 FROM sqlite_schema WHERE name = 'documents'") != null;
+    private static bool HasTable(SqliteConnection connection) =>
+        Run(connection, "SELECT 1 FROM sqlite_schema WHERE name = 'documents'") != null;
 
     private static string? Read(SqliteConnection connection, DatabasePath path) =>
-        Run(connection, "SELECT CAST(json AS TEXT) FROM documents WHERE parent = $1 AND key = $2", path.Parent, path.Key) as string;
+        Run(
+            connection,
+            "SELECT CAST(json AS TEXT) FROM documents WHERE parent = $1 AND key = $2",
+            path.Parent,
+            path.Key
+        ) as string;
 
     private static void Write(SqliteConnection connection, DatabasePath path, string? json)
     {
         if (json == null)
             Run(connection, "DELETE FROM documents WHERE parent = $1 AND key = $2", path.Parent, path.Key);
         else
-            Run(connection, "REPLACE INTO documents (parent, key, json) VALUES ($1, $2, $3)", path.Parent, path.Key, json);
+            Run(
+                connection,
+                "REPLACE INTO documents (parent, key, json) VALUES ($1, $2, $3)",
+                path.Parent,
+                path.Key,
+                json
+            );
     }
 
     /// <summary>Runs a statement with $1, $2 and so on bound, and gives its first value.</summary>

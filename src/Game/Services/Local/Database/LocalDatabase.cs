@@ -21,20 +21,34 @@ public sealed class LocalDatabase(DocumentFile file) : IHostedDatabase, IDisposa
     public bool Stalled { get; set; }
 
     public static LocalDatabase OpenDefault() =>
-        new(new DocumentFile(Path.Combine(Device.DataFolder, ServiceSetting.Instance.databasePath), PracticeSeed.Load(), Runtime.Host.DurableStorage));
+        new(
+            new DocumentFile(
+                Path.Combine(Device.DataFolder, ServiceSetting.Instance.databasePath),
+                PracticeSeed.Load(),
+                Runtime.Host.DurableStorage
+            )
+        );
 
     public Task<bool> CheckDependencies() => Task.FromResult(!Failing);
 
     public void Get(DatabasePath path, Action<DatabaseAnswer> answer) => Ask(() => file.Read(path), answer);
 
-    public void Set(DatabasePath path, string json, Action<DatabaseAnswer> answer, int? priority = null) => Update(path, _ => json, answer);
+    public void Set(DatabasePath path, string json, Action<DatabaseAnswer> answer, int? priority = null) =>
+        Update(path, _ => json, answer);
 
-    public void Update(DatabasePath path, Func<string?, string> change, Action<DatabaseAnswer> answer) => Ask(() => file.Change(path, change), answer);
+    public void Update(DatabasePath path, Func<string?, string> change, Action<DatabaseAnswer> answer) =>
+        Ask(() => file.Change(path, change), answer);
 
-    public void Remove(DatabasePath path, Action<DatabaseAnswer> answer) => Ask(() => file.Change(path, _ => null), answer);
+    public void Remove(DatabasePath path, Action<DatabaseAnswer> answer) =>
+        Ask(() => file.Change(path, _ => null), answer);
 
-    public void QueryLast(DatabasePath parent, string orderByChild, long endAt, int limit, Action<DatabaseAnswer> answer) =>
-        Ask(() => file.QueryLast(parent, orderByChild, endAt, limit), answer);
+    public void QueryLast(
+        DatabasePath parent,
+        string orderByChild,
+        long endAt,
+        int limit,
+        Action<DatabaseAnswer> answer
+    ) => Ask(() => file.QueryLast(parent, orderByChild, endAt, limit), answer);
 
     /// <summary>Waits for the writes that are under way, so that the last upload before quitting is not lost.</summary>
     public void Dispose() => lastWork.Wait();
@@ -42,7 +56,10 @@ public sealed class LocalDatabase(DocumentFile file) : IHostedDatabase, IDisposa
     private void Ask(Func<string?> operation, Action<DatabaseAnswer> answer)
     {
         var failing = Failing;
-        var work = lastWork.ContinueWith(_ => failing ? DatabaseAnswer.Failure("The database is switched off.") : Attempt(operation), TaskScheduler.Default);
+        var work = lastWork.ContinueWith(
+            _ => failing ? DatabaseAnswer.Failure("The database is switched off.") : Attempt(operation),
+            TaskScheduler.Default
+        );
         lastWork = work;
         // A run that must repeat exactly cannot have its answers land on whichever frame the disk allows.
         if (Runtime.Host.IsHandDriven)
@@ -71,7 +88,8 @@ public sealed class LocalDatabase(DocumentFile file) : IHostedDatabase, IDisposa
         {
             return new DatabaseAnswer(operation());
         }
-        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception failure)
+            when (failure is SqliteException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
             return DatabaseAnswer.Failure(failure.Message);
         }

@@ -10,7 +10,10 @@ public sealed class JsonLinesFile(string name)
 {
     public const int LargestBytes = 256 * 1024;
 
-    private static readonly JsonSerializerOptions Options = new() { NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     private readonly string path = Path.Combine(Device.DataFolder, name);
     private bool hasFailed;

@@ -14,7 +14,16 @@ public sealed class LocalAnalytics : IAnalyticsService
     public void LogEvent(string name, IReadOnlyDictionary<string, object?> parameters)
     {
         if (CollectionEnabled)
-            file.Append(new { time = Device.LocalNow, name, parameters, userId, userProperties });
+            file.Append(
+                new
+                {
+                    time = Device.LocalNow,
+                    name,
+                    parameters,
+                    userId,
+                    userProperties,
+                }
+            );
     }
 
     public void SetUserId(string id) => userId = id;

@@ -1,0 +1,63 @@
+using Kolmvara.Engine.Headless;
+
+namespace Kolmvara.Engine.Tests.Scenes;
+
+public sealed class CloningTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clone_points_at_its_own_parts_and_takes_only_what_was_authored(bool fromTemplate)
+    {
+        using var driver = new Driver();
+        var outsider = SceneObject.Create("outsider").Transform;
+        var original = fromTemplate ? SceneObject.Template(Build) : SceneObject.Assemble(Build);
+        var strayCalls = 0;
+        original.Pressed.Add(() => strayCalls++);
+        original.Pressed.Raise();
+
+        var clone = original.Clone();
+        clone.Pressed.Raise();
+        clone.Slots[0].Weights[0] = 9;
+
+        var ownCell = clone.Transform.Find("cell");
+        Assert.Equal((fromTemplate, !fromTemplate), (original.Object.IsTemplate, original.IsAwake));
+        Assert.Same(ownCell, clone.SeenAtWake);
+        Assert.Same(ownCell, clone.Slots[0].Place);
+        Assert.Same(outsider, clone.Slots[1].Place);
+        Assert.Equal(1, original.Slots[0].Weights[0]);
+        Assert.Equal((1, 1, 1), (original.Presses, clone.Presses, strayCalls));
+
+        Row Build()
+        {
+            var root = SceneObject.Create("row");
+            var cell = SceneObject.Create("cell", root).Transform;
+            var row = root.Add(new Row { Cell = cell, Slots = [new() { Place = cell }, new() { Place = outsider }] });
+            row.Pressed.Bind(row, self => self.Press());
+            return row;
+        }
+    }
+
+    private sealed class Slot
+    {
+        public Transform? Place;
+        public int[] Weights = [1];
+    }
+
+    private sealed class Row : Component
+    {
+        public required List<Slot> Slots;
+
+        public required Transform Cell { get; init; }
+
+        public Signal Pressed { get; } = new();
+
+        public int Presses { get; private set; }
+
+        public Transform? SeenAtWake { get; private set; }
+
+        public void Press() => Presses++;
+
+        protected internal override void OnWake() => SeenAtWake = Cell;
+    }
+}
