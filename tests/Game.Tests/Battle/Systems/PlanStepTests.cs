@@ -117,11 +117,11 @@ public sealed class PlanStepTests : IDisposable
         {
             var flag = typeof(Flags).GetField(name)!;
             arena.Tick(4);
-            flag.SetValue(unit.triggerCheckActionAI, true);
+            flag.SetValue(unit.brainUnit.controlPlanAI.triggerCheckActionAI, true);
             arena.Tick();
 
-            Assert.Equal((name, plan, stays), (name, PlanOf(unit), (bool)flag.GetValue(unit.triggerCheckActionAI)!));
-            flag.SetValue(unit.triggerCheckActionAI, false);
+            Assert.Equal((name, plan, stays), (name, PlanOf(unit), (bool)flag.GetValue(unit.brainUnit.controlPlanAI.triggerCheckActionAI)!));
+            flag.SetValue(unit.brainUnit.controlPlanAI.triggerCheckActionAI, false);
         }
     }
 
