@@ -27,6 +27,8 @@ public sealed partial class MainGamePlay
     protected override void OnFrame()
     {
         AdvanceActive(listSpineUnit, Clock.Delta, static (animation, step) => animation.UpdateMe(step));
+        if (IsSetUp && fittedScreen != Device.ScreenSize)
+            FitCamera();
         TestActiveInputEvent();
     }
 

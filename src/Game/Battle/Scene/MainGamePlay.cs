@@ -36,6 +36,7 @@ public sealed partial class MainGamePlay : BattleMainGame
     public Action<bool>? actionFanActive;
 
     private InfoFirstSetupGame infoFirstGame = null!;
+    private Vector2 fittedScreen;
 
     /// <summary>The running battle. To ask whether there is one, use <c>Singleton&lt;MainGamePlay&gt;.Current</c>.</summary>
     public static MainGamePlay Instance => Singleton<MainGamePlay>.Required;
@@ -140,8 +141,7 @@ public sealed partial class MainGamePlay : BattleMainGame
     private bool SetupInfo()
     {
         controlPoolsGP.SetFirstInfo();
-        cameraShake.SetInfo();
-        touchMap.SetInfo();
+        FitCamera();
         if (!controlStage.SetupInfo())
             return false;
 
@@ -162,6 +162,14 @@ public sealed partial class MainGamePlay : BattleMainGame
         GameData.Instance.GameConfigGroup.SetOpenedStartBattleBox(false);
         IsSetUp = true;
         return true;
+    }
+
+    /// <summary>Sizes and centres the view for the window, at the start and whenever the window is resized.</summary>
+    private void FitCamera()
+    {
+        fittedScreen = Device.ScreenSize;
+        cameraShake.SetInfo();
+        touchMap.SetInfo();
     }
 
     private void SetupBaseOnMap()

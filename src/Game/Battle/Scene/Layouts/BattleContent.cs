@@ -14,5 +14,6 @@ public static class BattleContent
         Resources.RegisterTemplate(ControlTutorialGP.TalkPath, TutorialTemplate.Talk);
         Resources.RegisterTemplate(ControlTutorialGP.ArrowPath, TutorialTemplate.Arrow);
         UnitTemplate.Register();
+        EmailHelper.BattleDetails = BattleReport.Describe;
     }
 }

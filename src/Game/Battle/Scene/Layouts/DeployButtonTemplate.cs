@@ -24,7 +24,7 @@ public static class DeployButtonTemplate
 
         var tag = face.Picture("Price", Surfaces.Rounded).Docked(Anchor.Bottom, 44, Rim, Rim).Tinted(Theme.Well).UiRect;
         var cost = tag.Amount("Cost", Icons.Food, "0", 30).Stretched(4, 0, 4, 0);
-        var rank = face.Icon("Rank", null, 46).Astride(Anchor.TopLeft, 14, -12);
+        var rank = face.Icon("Rank", Surfaces.Disc, 46).Astride(Anchor.TopLeft, 14, -12);
 
         return root.Add(
             new InfoBtnSpawm

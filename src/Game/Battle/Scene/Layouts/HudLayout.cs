@@ -5,7 +5,7 @@ public static class HudLayout
 {
     private const float DeckHeight = 150;
     private const float Margin = 28;
-    private const float BarWidth = 290;
+    private const float BarWidth = 280;
     private const float BarHeight = 60;
     private const float BarRim = 6;
 
@@ -26,7 +26,7 @@ public static class HudLayout
             .UiRect;
         var (foodBar, foodCount) = Supply(deck, "Food", Icons.Food, Color.Hex(0xffa23e), TextNoice.FoodIcon);
         var (rageBar, rageCount) = Supply(deck, "Rage", Icons.Rage, Color.Hex(0xff5d78), TextNoice.RageIcon);
-        foodBar.At(Anchor.Left, Margin + 34, -8);
+        foodBar.At(Anchor.Left, Margin + 44, -8);
         rageBar.At(Anchor.Right, -Margin, -8);
 
         var gold = root.Counter("Gold", Icons.Gold).At(Anchor.TopLeft, Margin + 12, -Margin - 8);
@@ -84,13 +84,13 @@ public static class HudLayout
         var track = deck.Picture(name, Surfaces.Bar).Sized(BarWidth, BarHeight);
         var rect = track.UiRect;
         var fill = rect.Picture("Fill", Surfaces.BarFill).Sized(0, fillHeight).At(Anchor.Left, BarRim).Tinted(color);
-        rect.Icon("Icon", icon, 104).Astride(Anchor.Left, 6, 4);
-        var count = rect.Text("Count", "0", 44).Stretched(50, -6, 10, -6);
+        rect.Icon("Medallion", Surfaces.Disc, 108).Astride(Anchor.Left, -2).UiRect.Icon("Icon", icon, 78);
+        var count = rect.Text("Count", "0", 44).Stretched(56, -6, 10, -6);
         var bar = rect.Add(
             new EnergyBar
             {
                 imgFill = fill.UiRect,
-                WStart = 30,
+                WStart = 40,
                 WMax = BarWidth - 2 * BarRim,
                 hBar = fillHeight,
                 efectAdd = rect.Add(new EfectAddValue { bg = track }),

@@ -15,14 +15,14 @@ public static class TutorialTemplate
             .UiRect.Icon("Portrait", Resources.Load<Sprite>($"portraits/u{ConfigGP.ID_CB_UNIT_GUARD}"))
             .Stretched(8);
 
-        var prompt = root.Box("Prompt").At(0, -14).Beating();
-        prompt.Text("Text", "Click to continue").Tinted(Theme.Cream);
+        var prompt = box.Box("Prompt").Astride(Anchor.BottomRight, -190, 50).Beating();
+        prompt.Text("Text", "Click to continue", Theme.SmallSize).Tinted(Theme.Muted);
 
         var talk = root.Add(
             new TalkTutorialGP
             {
-                txtTitle = box.Text("Title", "", 56, TextAlign.Left).Stretched(290, 40, 40, 166).Tinted(Theme.Gold),
-                txtContent = box.Paragraph("Content", "", 42, TextAlign.TopLeft).Stretched(290, 142, 40, 28),
+                txtTitle = box.Text("Title", "", 56, TextAlign.Left).Stretched(290, 34, 40, 176).Tinted(Theme.Gold),
+                txtContent = box.Paragraph("Content", "", 42, TextAlign.TopLeft).Stretched(290, 126, 40, 50),
                 icon = box.Icon("Icon", null, 120).Astride(Anchor.TopRight, -40, -20),
             }
         );
@@ -34,9 +34,9 @@ public static class TutorialTemplate
     {
         var root = UiRect.Create("TutorialArrow", null);
         var bob = root.Box("Bob");
-        bob.Icon("Arrow", Icons.Arrow, 110).At(0, 62).UiRect.LocalAngle = -90;
+        bob.Icon("Arrow", Icons.Arrow, 96).At(0, 50);
         return root.Add(
-            new ArrowTutorialGP { trArrow = bob, txtContent = root.Text("Text", "", 44).At(0, 176).Tinted(Theme.Gold) }
+            new ArrowTutorialGP { trArrow = bob, txtContent = root.Text("Text", "", 40).At(225, 44).Tinted(Theme.Gold) }
         ).Object;
     }
 }

@@ -9,6 +9,7 @@ public static class WinPopupLayout
         var body = frame.Body;
         ((UiRect)crest.Transform.Parent!).Sunburst("Rays", 900).Transform.MoveToFirstSibling();
 
+        var stars = body.Row("Stars", 12).Sized(600, 140).At(0, 208);
         var (coins, gold) = ResultFrame.Prize(body, "Gold", "hud/coins", 400);
         var (brain, brains) = ResultFrame.Prize(body, "Brains", "hud/brain", 260);
         ((UiRect)gold.Transform.Parent!).At(-145, 72);
@@ -26,9 +27,9 @@ public static class WinPopupLayout
         return frame.Root.Add(
             new WinPopup
             {
-                efectStar1 = Star(body, "Star1", -150, 204, 124, 14),
-                efectStar2 = Star(body, "Star2", 0, 216, 148, 0),
-                efectStar3 = Star(body, "Star3", 150, 204, 124, -14),
+                efectStar1 = Star(stars, "Star1"),
+                efectStar2 = Star(stars, "Star2"),
+                efectStar3 = Star(stars, "Star3"),
                 txtGoldRW = gold,
                 txtBrainRW = brains,
                 txtGemRW = gems.Amount,
@@ -46,12 +47,13 @@ public static class WinPopupLayout
         );
     }
 
-    /// <summary>An empty socket, and the hidden star that springs into it.</summary>
-    private static SceneObject Star(UiRect body, string name, float x, float y, float size, float angle)
+    /// <summary>The stars are no rating, so none that is missing leaves an empty place.</summary>
+    private static SceneObject Star(UiRect row, string name)
     {
-        var socket = body.Icon(name + "Socket", Icons.StarEmpty, size).At(x, y).UiRect;
-        socket.LocalAngle = angle;
-        return socket.Icon(name, Icons.Star, size).UiRect.Hidden().PoppingIn().Object;
+        var star = row.Box(name).Sized(140, 140).Hidden().PoppingIn();
+        star.Sunburst("Shine", 230);
+        star.Icon("Icon", Icons.Star, 140);
+        return star.Object;
     }
 
     private static (Image Icon, Label Amount) Chip(UiRect row, string name, Sprite? icon)

@@ -31,7 +31,8 @@ public sealed class TouchMap : Component
 
     public void SetInfo()
     {
-        Measure();
+        widthCam = 2 * cam.OrthographicSize * cam.Aspect;
+        isBack = false;
         X = 0;
     }
 
@@ -43,9 +44,6 @@ public sealed class TouchMap : Component
     {
         isDraggingMap = gesture.PickedObject == Object && !gesture.IsOverUi && gesture.FingerIndex == 0;
         isBack = false;
-
-        // The window may have been resized.
-        Measure();
     }
 
     public void On_Drag(Gesture gesture)
@@ -87,8 +85,6 @@ public sealed class TouchMap : Component
         isBack = countTimeBack < timeBack;
         MoveTo(isBack ? Maths.Lerp(posXRelease, posXBack, countTimeBack / timeBack) : posXBack);
     }
-
-    private void Measure() => widthCam = 2 * cam.OrthographicSize * cam.Aspect;
 
     /// <summary>The nearest x at which the view shows nothing beyond the edge. A view wider than that stays centred.</summary>
     private float Within(float edge, float x)

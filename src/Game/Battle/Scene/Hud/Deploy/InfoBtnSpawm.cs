@@ -186,7 +186,7 @@ public sealed partial class InfoBtnSpawm : Component
         iconRank.Object.SetActive(hero is not null);
         if (hero is not null)
         {
-            iconRank.Sprite = hero.GetRankIcon();
+            iconRank.Sprite = hero.GetRankIcon() ?? iconRank.Sprite;
             txtLv.Text = $"{hero.Rank}";
         }
 
