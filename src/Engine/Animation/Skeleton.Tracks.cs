@@ -4,6 +4,11 @@ public sealed partial class Skeleton
 {
     private readonly List<TrackEntry?> tracks = [];
 
+    // An army changes clips many times a step, so the entry last replaced serves for the next clip, unless its own
+    // listeners are still being called.
+    private TrackEntry? spare;
+    private TrackEntry? raising;
+
     /// <summary>Raised for every entry, after the entry's own listeners. A listener may set animations.</summary>
     public event Action<TrackEntry>? Completed;
 
@@ -18,7 +23,8 @@ public sealed partial class Skeleton
     /// <exception cref="ContentException">The rig has no such clip.</exception>
     public TrackEntry SetAnimation(int track, string name, bool loop) => SetAnimation(track, Require(name), loop);
 
-    public TrackEntry SetAnimation(int track, AnimationClip animation, bool loop) => Begin(new(track, animation, loop));
+    public TrackEntry SetAnimation(int track, AnimationClip animation, bool loop) =>
+        Begin(NewEntry(track, animation, loop));
 
     /// <summary>
     /// Plays a clip after the last one in the track's queue: when that next completes or, with a delay, that many
@@ -27,7 +33,7 @@ public sealed partial class Skeleton
     /// <exception cref="ContentException">The rig has no such clip.</exception>
     public TrackEntry QueueAnimation(int track, string name, bool loop, float delay = 0)
     {
-        var entry = new TrackEntry(track, Require(name), loop) { Delay = delay };
+        var entry = NewEntry(track, Require(name), loop, delay);
         if (Current(track) is not { } last)
             return Begin(entry);
 
@@ -74,13 +80,18 @@ public sealed partial class Skeleton
                 continue;
             }
 
+            raising = entry;
             if (hasEvent)
                 Raise(entry, events[entry.NextEvent++].Data);
             else
                 Complete(entry);
 
+            raising = null;
             if (Current(track) != entry)
+            {
+                spare = entry;
                 return;
+            }
             if (!hasEvent && entry.Next is { Delay: <= 0 } next)
                 Begin(next);
         }
@@ -113,7 +124,16 @@ public sealed partial class Skeleton
             tracks.Add(null);
         if (entry.TrackIndex == 0)
             pose?.BeginMix();
+        if (tracks[entry.TrackIndex] is { } replaced && replaced != raising)
+            spare = replaced;
         return tracks[entry.TrackIndex] = entry;
+    }
+
+    private TrackEntry NewEntry(int track, AnimationClip animation, bool loop, float delay = 0)
+    {
+        var entry = spare ?? new TrackEntry();
+        spare = null;
+        return entry.Renew(track, animation, loop, delay);
     }
 
     private AnimationClip Require(string name) => Data.FindAnimation(name) ?? throw Missing("animation", name);

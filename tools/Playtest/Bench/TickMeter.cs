@@ -16,7 +16,8 @@ internal sealed class TickMeter
     private long allocatedAtStart;
     private long bytes;
 
-    public void PlaceStart() => Mark(() => (allocatedAtStart, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp()));
+    public void PlaceStart() =>
+        Mark(() => (allocatedAtStart, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp()));
 
     public void PlaceStop() =>
         Mark(() =>
@@ -32,7 +33,8 @@ internal sealed class TickMeter
         return new(units, Percentile(0.5), Percentile(0.99), bytes / milliseconds.Count);
     }
 
-    private static void Mark(Action onStep) => SceneObject.Create("TickMark").Add(new StepMark { OnStep = onStep }).Object.KeepAcrossScenes();
+    private static void Mark(Action onStep) =>
+        SceneObject.Create("TickMark").Add(new StepMark { OnStep = onStep }).Object.KeepAcrossScenes();
 
     private double Percentile(double share) => Math.Round(milliseconds[(int)(share * milliseconds.Count)], 4);
 

@@ -9,7 +9,8 @@ public sealed class BenchVerb : IVerb
 
     public string Name => "bench";
 
-    public string Usage => "[--ticks 1500] [--units N] [--jobs automatic|inline|parallel] - times the battle tick with 50, 200 and 400 units";
+    public string Usage =>
+        "[--ticks 1500] [--units N] [--jobs automatic|inline|parallel] - times the battle tick with 50, 200 and 400 units";
 
     public Outcome Run(Options options)
     {

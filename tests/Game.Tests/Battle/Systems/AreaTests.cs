@@ -172,7 +172,19 @@ public sealed class AreaTests : IDisposable
     [InlineData(Medkit)]
     public void A_dropped_area_comes_into_force_when_it_lands(int kind)
     {
-        arena.Battle.AddElementInfoSpawnSurfaceArea(0, kind, new Vector3(0, LaneY, 0), false, 1, 0, 5, -1, -1, -1, null);
+        arena.Battle.AddElementInfoSpawnSurfaceArea(
+            0,
+            kind,
+            new Vector3(0, LaneY, 0),
+            false,
+            1,
+            0,
+            5,
+            -1,
+            -1,
+            -1,
+            null
+        );
 
         arena.Tick(5);
         Assert.Empty(InForce);
@@ -192,11 +204,35 @@ public sealed class AreaTests : IDisposable
     }
 
     private static void Strike(BaseArea area, int race) =>
-        area.infoMyself.AddDmgIntoVT(DmgUnitHelper.GetDmgIntoUnit(-1, HIT_ATTACK_ALL, VATTHE_UNIT, Kinds.Strike with { raceAttack = race }, default, default));
+        area.infoMyself.AddDmgIntoVT(
+            DmgUnitHelper.GetDmgIntoUnit(
+                -1,
+                HIT_ATTACK_ALL,
+                VATTHE_UNIT,
+                Kinds.Strike with
+                {
+                    raceAttack = race,
+                },
+                default,
+                default
+            )
+        );
 
     private BaseArea Lay(int kind, float seconds = 10, float x = 0)
     {
-        arena.Battle.AddElementInfoSpawnSurfaceArea(0, kind, new Vector3(x, LaneY, 0), true, 1, 0, seconds, -1, -1, -1, null);
+        arena.Battle.AddElementInfoSpawnSurfaceArea(
+            0,
+            kind,
+            new Vector3(x, LaneY, 0),
+            true,
+            1,
+            0,
+            seconds,
+            -1,
+            -1,
+            -1,
+            null
+        );
         arena.Tick();
         return arena.Battle.listSurface[^1];
     }

@@ -56,13 +56,21 @@ public sealed class BattleEffectTests : IDisposable
     [Fact]
     public void Showing_a_warning_again_restarts_its_time()
     {
-        var box = arena.Battle.controlPoolsGP.ShowRangeAtkCB(default, Vector2.UnitX, arena.Battle.baseUnitA!.Transform, true);
+        var box = arena.Battle.controlPoolsGP.ShowRangeAtkCB(
+            default,
+            Vector2.UnitX,
+            arena.Battle.baseUnitA!.Transform,
+            true
+        );
         box.SetInfo(1, new Vector2(2, 1), new Vector2(0.5f, 0));
         arena.Run(0.8);
         box.SetInfo(1, new Vector2(2, 1), new Vector2(0.5f, 0));
 
         arena.Run(0.8);
-        Assert.Equal((true, new Vector2(3, 2), 1.5f), (box.Object.ActiveSelf, box.imgArea.Size, box.imgArea.Transform.LocalPosition.X));
+        Assert.Equal(
+            (true, new Vector2(3, 2), 1.5f),
+            (box.Object.ActiveSelf, box.imgArea.Size, box.imgArea.Transform.LocalPosition.X)
+        );
         arena.RunUntil(() => !box.Object.ActiveSelf, seconds: 0.3);
     }
 

@@ -81,7 +81,14 @@ public sealed class DropTests : IDisposable
     [Fact]
     public void A_lost_item_rests_seven_seconds_and_fades()
     {
-        var item = Pools.spawnDropItemDie(new InfoItemDieData { arrInfoItem = [new() { icon = "fx/shots/bomb" }] }, Vector2.UnitX, Spot, Spot.X, Spot.Y, true);
+        var item = Pools.spawnDropItemDie(
+            new InfoItemDieData { arrInfoItem = [new() { icon = "fx/shots/bomb" }] },
+            Vector2.UnitX,
+            Spot,
+            Spot.X,
+            Spot.Y,
+            true
+        );
 
         arena.Run(8);
         Assert.Equal(1, item.img.Color.A);

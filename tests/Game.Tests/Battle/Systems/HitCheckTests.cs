@@ -19,7 +19,10 @@ public sealed class HitCheckTests
     {
         var receiver = new InfoVatTheData { typeVatThe = kind, idGroup = group };
 
-        Assert.Equal(accepted, string.Concat(Enumerable.Range(0, 8).Where(code => CheckBeHitSystem.Accepts(receiver, code))));
+        Assert.Equal(
+            accepted,
+            string.Concat(Enumerable.Range(0, 8).Where(code => CheckBeHitSystem.Accepts(receiver, code)))
+        );
     }
 
     [Theory]
@@ -48,7 +51,18 @@ public sealed class HitCheckTests
         var (victim, dealer) = (arena.Dummy(Enemy, 3), arena.Dummy(Ally, 0));
         var poison = Kinds.Strike with { damAttack = 4, timeActiveDPS = 3, timeDPS = 1, firstTimeActiveDPS = 0.5f };
         var ended = 0;
-        victim.systemDPS.SetInfoDMG(victim, poison, source switch { "dealer" => dealer.keyDicMain, "gone" => 999, _ => 0 }).ActionComp = () => ended++;
+        victim
+            .systemDPS.SetInfoDMG(
+                victim,
+                poison,
+                source switch
+                {
+                    "dealer" => dealer.keyDicMain,
+                    "gone" => 999,
+                    _ => 0,
+                }
+            )
+            .ActionComp = () => ended++;
 
         arena.Run(0.4);
         Assert.Equal(0, victim.HpLost);

@@ -62,16 +62,18 @@ public sealed class PlanStepTests : IDisposable
     {
         var far = arena.Dummy(Enemy, 1.1f);
 
-        var turning = Enumerable.Range(0, 72).Where(type =>
-        {
-            var unit = Ask(type);
-            var near = arena.Dummy(Enemy, 0.5f);
-            arena.Tick(6);
-            var turned = unit.baseUnitData.keyDicMainTarget == near.keyDicMain;
-            arena.Remove(unit);
-            arena.Remove(near);
-            return turned;
-        });
+        var turning = Enumerable
+            .Range(0, 72)
+            .Where(type =>
+            {
+                var unit = Ask(type);
+                var near = arena.Dummy(Enemy, 0.5f);
+                arena.Tick(6);
+                var turned = unit.baseUnitData.keyDicMainTarget == near.keyDicMain;
+                arena.Remove(unit);
+                arena.Remove(near);
+                return turned;
+            });
 
         Assert.Equal([11, 12, 13, 18, 19, 23, 27, 29, 35, 42, 55, 56, 68], turning.ToArray());
         Assert.Equal(0, far.HpLost);
@@ -111,7 +113,12 @@ public sealed class PlanStepTests : IDisposable
         ];
         var plans = triggers.Select(trigger => $$"""{ "typeKH": {{trigger.Plan}}, "listInfoActionAI": {{Glance}} }""");
         arena.Dummy(Enemy, 3);
-        var unit = arena.Spawn(Kinds.Soldier, Ally, 0, plans: $$"""{ "arrPlanTrigger": [{{string.Join(',', plans)}}] }""");
+        var unit = arena.Spawn(
+            Kinds.Soldier,
+            Ally,
+            0,
+            plans: $$"""{ "arrPlanTrigger": [{{string.Join(',', plans)}}] }"""
+        );
 
         foreach (var (name, plan, stays) in triggers)
         {
@@ -120,7 +127,10 @@ public sealed class PlanStepTests : IDisposable
             flag.SetValue(unit.brainUnit.controlPlanAI.triggerCheckActionAI, true);
             arena.Tick();
 
-            Assert.Equal((name, plan, stays), (name, PlanOf(unit), (bool)flag.GetValue(unit.brainUnit.controlPlanAI.triggerCheckActionAI)!));
+            Assert.Equal(
+                (name, plan, stays),
+                (name, PlanOf(unit), (bool)flag.GetValue(unit.brainUnit.controlPlanAI.triggerCheckActionAI)!)
+            );
             flag.SetValue(unit.brainUnit.controlPlanAI.triggerCheckActionAI, false);
         }
     }
@@ -128,7 +138,11 @@ public sealed class PlanStepTests : IDisposable
     [Fact]
     public void Steps_whose_conditions_fail_are_skipped_and_a_plan_ages_twice_as_fast_as_its_steps()
     {
-        var unit = arena.Spawn(Kinds.Soldier, Ally, 0, plans: """
+        var unit = arena.Spawn(
+            Kinds.Soldier,
+            Ally,
+            0,
+            plans: """
             { "arrXLAttackTarget": [{
               "typeKH": "LAN",
               "dkEndKh": [[], [{ "typeDk": "COUNT_TIME", "timeEnd": 2 }]],
@@ -137,7 +151,8 @@ public sealed class PlanStepTests : IDisposable
                 { "typeAction": "DIE", "dkAction": [["OUT_MAP"]] },
                 { "typeAction": "WAIT_TARGET" }
               ] }] }
-            """);
+            """
+        );
         var plans = unit.brainUnit.controlPlanAI;
 
         arena.Tick(24);
@@ -167,9 +182,23 @@ public sealed class PlanStepTests : IDisposable
     [Fact]
     public void A_shooter_shoots_units_from_afar_and_walks_up_to_strike_a_base()
     {
-        var gate = arena.Spawn(Kinds.Soldier with { typeVatThe = VATTHE_BARRIER_MISSION, hp = 1000 }, Enemy, 6, plans: Kinds.Plans("base"));
+        var gate = arena.Spawn(
+            Kinds.Soldier with
+            {
+                typeVatThe = VATTHE_BARRIER_MISSION,
+                hp = 1000,
+            },
+            Enemy,
+            6,
+            plans: Kinds.Plans("base")
+        );
         var foe = arena.Dummy(Enemy, 4);
-        var shooter = arena.Spawn(Kinds.Shooter(ID_GUN_BULLET_DIRECTION, ID_TYPE_GUN_U14, clipSize: 3), Ally, -1, plans: Kinds.Plans("shooter"));
+        var shooter = arena.Spawn(
+            Kinds.Shooter(ID_GUN_BULLET_DIRECTION, ID_TYPE_GUN_U14, clipSize: 3),
+            Ally,
+            -1,
+            plans: Kinds.Plans("shooter")
+        );
 
         arena.RunUntil(() => foe.IsDead);
         Assert.True(shooter.X < 0);
@@ -207,9 +236,14 @@ public sealed class PlanStepTests : IDisposable
     /// <summary>A unit whose only plan starts on the condition, once it has had the time to find its target.</summary>
     private BaseUnit Ask(int type)
     {
-        var unit = arena.Spawn(Watcher, Ally, 0, plans: $$"""
+        var unit = arena.Spawn(
+            Watcher,
+            Ally,
+            0,
+            plans: $$"""
             { "arrXLAttackTarget": [{ "typeKH": "LAN", "idAttack": 1, "dkKh": [[{ "typeDk": {{type}}, "kcAction": 2 }]], "listInfoActionAI": {{Glance}} }] }
-            """);
+            """
+        );
         arena.Tick(4);
         return unit;
     }

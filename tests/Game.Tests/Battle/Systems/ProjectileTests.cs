@@ -47,7 +47,13 @@ public sealed class ProjectileTests : IDisposable
     [Fact]
     public void A_bouncing_bullet_turns_to_the_nearest_other_foe_as_often_as_it_may()
     {
-        BaseUnit[] units = [arena.Dummy(Enemy, 2), arena.Dummy(Ally, 2, -1.9f), arena.Dummy(Enemy, 3, -1.4f), arena.Dummy(Enemy, 4.5f, -3)];
+        BaseUnit[] units =
+        [
+            arena.Dummy(Enemy, 2),
+            arena.Dummy(Ally, 2, -1.9f),
+            arena.Dummy(Enemy, 3, -1.4f),
+            arena.Dummy(Enemy, 4.5f, -3),
+        ];
         Shoot(bounces: 1);
 
         arena.Run(1.5);
@@ -73,8 +79,19 @@ public sealed class ProjectileTests : IDisposable
     public void A_dropped_bomb_hurts_both_sides_where_it_lands_but_no_base_and_what_it_leaves_lasts(int item, int? area)
     {
         var tough = Kinds.Soldier with { hp = 5000 };
-        BaseUnit[] units = [arena.Stand(tough, Ally, -1), arena.Stand(tough, Enemy, 1), Barrier(Enemy, 0), arena.Dummy(Enemy, 5)];
-        Action<Vector3> drop = item switch { SkillBoomItem.Bomb => Pools.CreateSkillBoom, SkillBoomItem.Nitro => Pools.CreateSkillNitro, _ => Pools.CreateSkillBoomWater };
+        BaseUnit[] units =
+        [
+            arena.Stand(tough, Ally, -1),
+            arena.Stand(tough, Enemy, 1),
+            Barrier(Enemy, 0),
+            arena.Dummy(Enemy, 5),
+        ];
+        Action<Vector3> drop = item switch
+        {
+            SkillBoomItem.Bomb => Pools.CreateSkillBoom,
+            SkillBoomItem.Nitro => Pools.CreateSkillNitro,
+            _ => Pools.CreateSkillBoomWater,
+        };
         drop(new Vector3(0, LaneY, 0));
 
         arena.Run(0.4);
@@ -90,13 +107,37 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(ID_ITEM_DROP_CHAI_THUOC_U47, 2, 10, 10, 0)]
     [InlineData(ID_ITEM_DROP_BOOM_U48, 0, 10, 10, 10)]
     [InlineData(ID_ITEM_DROP_ARROW, 0, 10, 10, 10)]
-    public void A_thrown_item_blasts_by_its_kind_up_to_its_limit_and_never_hurts_the_horde_gate(int kind, int limit, params int[] losses)
+    public void A_thrown_item_blasts_by_its_kind_up_to_its_limit_and_never_hurts_the_horde_gate(
+        int kind,
+        int limit,
+        params int[] losses
+    )
     {
         var thrower = arena.Dummy(Ally, -4);
-        BaseUnit[] units = [Barrier(Enemy, 3), arena.Dummy(Enemy, 2), arena.Dummy(Ally, 4), Barrier(TAG_INDEX_ZOMBIE, 3)];
+        BaseUnit[] units =
+        [
+            Barrier(Enemy, 3),
+            arena.Dummy(Enemy, 2),
+            arena.Dummy(Ally, 4),
+            Barrier(TAG_INDEX_ZOMBIE, 3),
+        ];
         var item = ProjectileTemplate.ThrownItem();
 
-        item.SetInfo(thrower.keyDicMain, thrower.infoUnit, VATTHE_UNIT, kind, new Vector3(-4, -1, 0), 3, LaneY, Blast with { indexTargetGetDam = limit }, true, kcYMax: 2);
+        item.SetInfo(
+            thrower.keyDicMain,
+            thrower.infoUnit,
+            VATTHE_UNIT,
+            kind,
+            new Vector3(-4, -1, 0),
+            3,
+            LaneY,
+            Blast with
+            {
+                indexTargetGetDam = limit,
+            },
+            true,
+            kcYMax: 2
+        );
         arena.Run(item.mTimeActive / 2);
         Assert.InRange(item.Transform.Position.Y, 0.95f, 1);
         arena.Run(1);
@@ -131,7 +172,40 @@ public sealed class ProjectileTests : IDisposable
     private void Shoot(int kind = 1, int gun = ID_TYPE_GUN_U14, int bounces = 0, bool pierces = false, int? mask = null)
     {
         var start = new Vector3(0, LaneY, 0);
-        var damage = DmgUnitHelper.GetDmgIntoUnit(-1, HIT_ATTACK_ALLY, VATTHE_UNIT, Kinds.Shot with { damAttack = 40, idGun = gun }, Vector2.UnitX, start);
-        Pools.SpawnBullet(kind).SetInfoBullet(gun, damage, start, Vector2.UnitX, angle: 0, speed: 10, mask ?? BattleMainGame.layerMaskOfDameAllyRangeNotArea, heightImg: 0.7f, bounces, rateDmgBounce: 0.5f, kcFindX: 4, kcFindY: 4, Ally, pierces ? 1 : 0, rateBaseDmgPiercing: 1, rateDmgPiercing: 0.5f, rateDmgExtraShot: 1, bonusSize: 0, isFakeHeight: false);
+        var damage = DmgUnitHelper.GetDmgIntoUnit(
+            -1,
+            HIT_ATTACK_ALLY,
+            VATTHE_UNIT,
+            Kinds.Shot with
+            {
+                damAttack = 40,
+                idGun = gun,
+            },
+            Vector2.UnitX,
+            start
+        );
+        Pools
+            .SpawnBullet(kind)
+            .SetInfoBullet(
+                gun,
+                damage,
+                start,
+                Vector2.UnitX,
+                angle: 0,
+                speed: 10,
+                mask ?? BattleMainGame.layerMaskOfDameAllyRangeNotArea,
+                heightImg: 0.7f,
+                bounces,
+                rateDmgBounce: 0.5f,
+                kcFindX: 4,
+                kcFindY: 4,
+                Ally,
+                pierces ? 1 : 0,
+                rateBaseDmgPiercing: 1,
+                rateDmgPiercing: 0.5f,
+                rateDmgExtraShot: 1,
+                bonusSize: 0,
+                isFakeHeight: false
+            );
     }
 }

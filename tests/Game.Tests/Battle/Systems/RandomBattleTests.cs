@@ -27,12 +27,25 @@ public sealed class RandomBattleTests
         (SKILL_TYPE_TIME_ACTIVE, IDSKILL_SUMMON_NEAR),
     ];
 
-    private static readonly int[] Races = [0, 0, 0, ATTACK_RACE_FIRE, ATTACK_RACE_FREEZE, ATTACK_RACE_STUN, ATTACK_RACE_LIGHTING, ATTACK_RACE_WIND];
+    private static readonly int[] Races =
+    [
+        0,
+        0,
+        0,
+        ATTACK_RACE_FIRE,
+        ATTACK_RACE_FREEZE,
+        ATTACK_RACE_STUN,
+        ATTACK_RACE_LIGHTING,
+        ATTACK_RACE_WIND,
+    ];
 
     [Fact]
     public void Two_hundred_battles_of_random_armies_are_fought_to_the_end()
     {
-        var faults = Enumerable.Range(1, 200).Select(seed => (Seed: seed, Fight(seed, JobMode.Automatic).Fault)).Where(battle => battle.Fault is not null);
+        var faults = Enumerable
+            .Range(1, 200)
+            .Select(seed => (Seed: seed, Fight(seed, JobMode.Automatic).Fault))
+            .Where(battle => battle.Fault is not null);
 
         Assert.Equal("", string.Join('\n', faults));
     }
@@ -85,10 +98,27 @@ public sealed class RandomBattleTests
         {
             int[] kinds = [.. Enumerable.Range(0, 3).Select(_ => RandomKind(arena, random, imp))];
             for (var left = random.Next(2, 10); left > 0; left--)
-                arena.Spawn(kinds[random.Next(kinds.Length)], group, side * (1 + 5 * random.NextSingle()), -3.3f + 2 * random.NextSingle());
+                arena.Spawn(
+                    kinds[random.Next(kinds.Length)],
+                    group,
+                    side * (1 + 5 * random.NextSingle()),
+                    -3.3f + 2 * random.NextSingle()
+                );
         }
         for (var left = random.Next(4); left > 0; left--)
-            arena.Battle.AddElementInfoSpawnSurfaceArea(random.Next(4), random.Next(1, 10), new Vector3(random.Next(-3, 4), LaneY, 0), true, 1, 0, 6, -1, -1, -1, null);
+            arena.Battle.AddElementInfoSpawnSurfaceArea(
+                random.Next(4),
+                random.Next(1, 10),
+                new Vector3(random.Next(-3, 4), LaneY, 0),
+                true,
+                1,
+                0,
+                6,
+                -1,
+                -1,
+                -1,
+                null
+            );
     }
 
     private static int RandomKind(Arena arena, Random random, int imp)
@@ -109,8 +139,39 @@ public sealed class RandomBattleTests
             isBeHit = random.Next(2) == 0,
             dieCreateSurface = random.Next(8) == 0 ? random.Next(1, 7) : 0,
             arrTypeDie = [random.Next(1, 5)],
-            arrInfoAttackUnit = [stats.arrInfoAttackUnit![0] with { raceAttack = Races[random.Next(Races.Length)], timeActiveEffect = 0.4f, distanceKnockBack = random.Next(2) }, Kinds.Strike with { indexAttack = 1 }],
-            arrInfoSkillUnit = random.Next(3) == 0 ? [] : [new() { typeSkill = kind, idSkill = id, indexSkill = 1, idAttack = 2, countDown = id == IDSKILL_HS ? -1 : 8, timeActive = 0.5f, sizeCollActive = Vector2.One / 2, idUnit = [imp], typeGroup = -1, typeAppearSummon = random.Next(1, 3), typeSkillSummonUnit = TYPE_SKILL_SUMMON_UNIT_NEW }],
+            arrInfoAttackUnit =
+            [
+                stats.arrInfoAttackUnit![0] with
+                {
+                    raceAttack = Races[random.Next(Races.Length)],
+                    timeActiveEffect = 0.4f,
+                    distanceKnockBack = random.Next(2),
+                },
+                Kinds.Strike with
+                {
+                    indexAttack = 1,
+                },
+            ],
+            arrInfoSkillUnit =
+                random.Next(3) == 0
+                    ? []
+                    :
+                    [
+                        new()
+                        {
+                            typeSkill = kind,
+                            idSkill = id,
+                            indexSkill = 1,
+                            idAttack = 2,
+                            countDown = id == IDSKILL_HS ? -1 : 8,
+                            timeActive = 0.5f,
+                            sizeCollActive = Vector2.One / 2,
+                            idUnit = [imp],
+                            typeGroup = -1,
+                            typeAppearSummon = random.Next(1, 3),
+                            typeSkillSummonUnit = TYPE_SKILL_SUMMON_UNIT_NEW,
+                        },
+                    ],
         };
         return arena.Define(stats, Kinds.Plans(stats.isTypeRange ? "shooter" : "melee"));
     }
@@ -118,8 +179,20 @@ public sealed class RandomBattleTests
     private static bool IdlesBesideFoe(Arena arena, BaseUnit unit)
     {
         var facing = new Facing(unit.baseUnitData.indexTag, BattleState.IsBoss, Config.stageGamePlay);
-        return unit is { IsInBattle: true, actionState: UNIT_STATE_IDLE, motionUnit.isActiveStun: false, brainUnit.timeScale: > 0 }
-            && arena.Units.Any(foe => foe.IsInBattle && foe.baseUnitData.myRace != unit.baseUnitData.myRace && facing.Sees(unit.X, foe.X, 0) && MathF.Abs(foe.X - unit.X) < 1 && MathF.Abs(foe.Y - unit.Y) < 0.3f);
+        return unit
+                is {
+                    IsInBattle: true,
+                    actionState: UNIT_STATE_IDLE,
+                    motionUnit.isActiveStun: false,
+                    brainUnit.timeScale: > 0
+                }
+            && arena.Units.Any(foe =>
+                foe.IsInBattle
+                && foe.baseUnitData.myRace != unit.baseUnitData.myRace
+                && facing.Sees(unit.X, foe.X, 0)
+                && MathF.Abs(foe.X - unit.X) < 1
+                && MathF.Abs(foe.Y - unit.Y) < 0.3f
+            );
     }
 
     private static string Describe(BaseUnit unit) =>

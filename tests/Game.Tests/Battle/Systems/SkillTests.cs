@@ -6,7 +6,13 @@ namespace Kolmvara.Tests.Battle.Systems;
 public sealed class SkillTests : IDisposable
 {
     /// <summary>The skills' attack: 30 to everything within 3.</summary>
-    private static readonly InfoAttackUnit Burst = Kinds.Strike with { indexAttack = 1, damRateAttack = 3, sizeColl = new Vector2(6, 2), offsetColl = default };
+    private static readonly InfoAttackUnit Burst = Kinds.Strike with
+    {
+        indexAttack = 1,
+        damRateAttack = 3,
+        sizeColl = new Vector2(6, 2),
+        offsetColl = default,
+    };
 
     private readonly Arena arena = new();
 
@@ -69,7 +75,10 @@ public sealed class SkillTests : IDisposable
 
         Array.ForEach([healer, buffer, taunter], unit => Tap(unit));
         arena.Run(1);
-        Assert.Equal((65, 1.5f, taunter.keyDicMain), (healer.Hp, buffer.infoUnit.rateDamBonus, foe.baseUnitData.keyDicMainTarget));
+        Assert.Equal(
+            (65, 1.5f, taunter.keyDicMain),
+            (healer.Hp, buffer.infoUnit.rateDamBonus, foe.baseUnitData.keyDicMainTarget)
+        );
         arena.Run(1.5);
         Assert.Equal(1, buffer.infoUnit.rateDamBonus);
     }
@@ -82,7 +91,12 @@ public sealed class SkillTests : IDisposable
     [InlineData(IDSKILL_IMMUTE_DMG, 10, 0, 0)]
     [InlineData(IDSKILL_IMMUTE_DMG_MELEE, 10, 0, 10)]
     [InlineData(IDSKILL_IMMUTE_DMG_RANGE, 10, 10, 0)]
-    public void Defensive_skills_block_the_hit_that_sets_them_off_or_those_that_follow(int id, int first, int melee, int ranged)
+    public void Defensive_skills_block_the_hit_that_sets_them_off_or_those_that_follow(
+        int id,
+        int first,
+        int melee,
+        int ranged
+    )
     {
         var unit = Caster(Skill(SKILL_TYPE_PASS_BE_ATTACK, id) with { timeActive = 2 });
         int Take(InfoAttackUnit attack)
@@ -93,7 +107,10 @@ public sealed class SkillTests : IDisposable
             return before - unit.Hp;
         }
 
-        Assert.Equal([first, melee, ranged, 10], [Take(Kinds.Strike), Take(Kinds.Strike), Take(Kinds.Shot), Take(Kinds.Strike)]);
+        Assert.Equal(
+            [first, melee, ranged, 10],
+            [Take(Kinds.Strike), Take(Kinds.Strike), Take(Kinds.Shot), Take(Kinds.Strike)]
+        );
         Assert.True(unit.IsInBattle);
     }
 
@@ -135,12 +152,25 @@ public sealed class SkillTests : IDisposable
     public void A_summoner_calls_units_to_its_own_side(int kind, float value, int count, int appear, bool dies)
     {
         var imp = arena.Define(Kinds.Soldier);
-        var unit = Caster(Skill(kind, IDSKILL_SUMMON_NEAR) with { value = value, idUnit = [imp], typeGroup = -1, typeAppearSummon = appear, typeSkillSummonUnit = TYPE_SKILL_SUMMON_UNIT_NEW }, Enemy);
+        var unit = Caster(
+            Skill(kind, IDSKILL_SUMMON_NEAR) with
+            {
+                value = value,
+                idUnit = [imp],
+                typeGroup = -1,
+                typeAppearSummon = appear,
+                typeSkillSummonUnit = TYPE_SKILL_SUMMON_UNIT_NEW,
+            },
+            Enemy
+        );
 
         arena.Hit(unit, dies ? 500 : 1);
         arena.Run(3);
 
-        Assert.Equal(count, arena.Units.Count(each => each.idUnit == imp && each.IsInBattle && each.baseUnitData.myRace == Enemy));
+        Assert.Equal(
+            count,
+            arena.Units.Count(each => each.idUnit == imp && each.IsInBattle && each.baseUnitData.myRace == Enemy)
+        );
         Assert.Equal(dies, unit.IsGone);
     }
 
@@ -165,7 +195,13 @@ public sealed class SkillTests : IDisposable
         var ally = arena.Dummy(Ally, 1);
         arena.Hit(ally, 50);
 
-        Caster(Skill(SKILL_TYPE_TIME_ACTIVE, IDSKILL_BUFF_HEAL_AREA), attack: Burst with { raceAttack = ATTACK_RACE_REGEN_HEAL });
+        Caster(
+            Skill(SKILL_TYPE_TIME_ACTIVE, IDSKILL_BUFF_HEAL_AREA),
+            attack: Burst with
+            {
+                raceAttack = ATTACK_RACE_REGEN_HEAL,
+            }
+        );
         arena.Run(0.5);
 
         Assert.Equal(80, ally.Hp);
@@ -179,7 +215,17 @@ public sealed class SkillTests : IDisposable
     public void A_skill_item_is_carried_to_the_foe_and_its_carrier_goes_away(int move)
     {
         var foe = arena.Dummy(Enemy, 4);
-        Caster(Skill(SKILL_TYPE_PASS_ATTACK, IDSKILL_ATTACK_SKILL_TU_TAT) with { typeItem = [6], idAtkItem = [1], typeItemMove = [move], timeMoveItem = [1], sppedMoveItem = [50], timeActiveDMG = [0.1f] });
+        Caster(
+            Skill(SKILL_TYPE_PASS_ATTACK, IDSKILL_ATTACK_SKILL_TU_TAT) with
+            {
+                typeItem = [6],
+                idAtkItem = [1],
+                typeItemMove = [move],
+                timeMoveItem = [1],
+                sppedMoveItem = [50],
+                timeActiveDMG = [0.1f],
+            }
+        );
 
         arena.RunUntil(() => foe.HpLost > 0, seconds: 3);
         arena.RunUntil(() => arena.Units.All(unit => unit.idUnit != Config.ID_UNIT_SOUL_SKILL), seconds: 3);
@@ -189,7 +235,8 @@ public sealed class SkillTests : IDisposable
     public void A_skill_is_had_by_its_activation_conditions_and_used_by_any_one_list_of_its_use_conditions()
     {
         var skill = Skill(SKILL_TYPE_PASS_BE_ATTACK, IDSKILL_DONT_BE_HIT) with { countDown = 0 };
-        ConditionAction byShot = new() { typeDk = DKACTION_TYPE_ATTACK, indexAction = ATTACK_TYPE_RANGE }, never = new() { typeDk = DKACTION_OUT_MAP };
+        ConditionAction byShot = new() { typeDk = DKACTION_TYPE_ATTACK, indexAction = ATTACK_TYPE_RANGE },
+            never = new() { typeDk = DKACTION_OUT_MAP };
         var dodger = Caster(skill with { listDkUseSkill = [All(default, never), All(byShot)] });
         var novice = Caster(skill with { listDkActive = [All(never)] }, x: 2);
 
@@ -204,7 +251,12 @@ public sealed class SkillTests : IDisposable
     public void A_rage_skill_is_paid_once_when_the_bar_fills_and_never_by_a_unit_that_has_left()
     {
         var foe = arena.Dummy(Enemy, 1);
-        var unit = Caster(Skill(SKILL_TYPE_TRIGGER, IDSKILL_ATTACK_SKILL_TU_TAT) with { listDkUseSkill = [All(new ConditionAction { typeDk = DKACTION_RAGE_OUT, indexAction = 40 })] });
+        var unit = Caster(
+            Skill(SKILL_TYPE_TRIGGER, IDSKILL_ATTACK_SKILL_TU_TAT) with
+            {
+                listDkUseSkill = [All(new ConditionAction { typeDk = DKACTION_RAGE_OUT, indexAction = 40 })],
+            }
+        );
         unit.HideInBattle();
         unit.UnHideInBattle();
 
@@ -223,10 +275,21 @@ public sealed class SkillTests : IDisposable
     public void Being_hit_does_not_restart_the_count_of_a_running_skill()
     {
         // Each event of the skill has an attack of its own, so a restart would deal the weak first one again.
-        InfoAttackUnit[] attacks = [Burst with { indexAttack = 0, damRateAttack = 0.1f, arrIndexEventAttack = [0, 1, 1] }, Burst];
+        InfoAttackUnit[] attacks =
+        [
+            Burst with
+            {
+                indexAttack = 0,
+                damRateAttack = 0.1f,
+                arrIndexEventAttack = [0, 1, 1],
+            },
+            Burst,
+        ];
         var skill = Skill(SKILL_TYPE_TOUCH_SKILL, IDSKILL_ACTIVE_ATTACK_TU_TAT) with { indexSkill = 3, idAttack = 1 };
         var foe = arena.Dummy(Enemy, 1);
-        var unit = Tap(arena.Stand(Kinds.Soldier with { arrInfoAttackUnit = attacks, arrInfoSkillUnit = [skill] }, Ally, 0));
+        var unit = Tap(
+            arena.Stand(Kinds.Soldier with { arrInfoAttackUnit = attacks, arrInfoSkillUnit = [skill] }, Ally, 0)
+        );
 
         for (var tick = 0; tick < 40; tick++)
             arena.Hit(unit, 1);
@@ -235,11 +298,20 @@ public sealed class SkillTests : IDisposable
     }
 
     private static InfoSkillUnit Skill(int kind, int id) =>
-        new() { typeSkill = kind, idSkill = id, indexSkill = 1, idAttack = 2, countDown = 30, sizeCollActive = new Vector2(1, 0.5f) };
+        new()
+        {
+            typeSkill = kind,
+            idSkill = id,
+            indexSkill = 1,
+            idAttack = 2,
+            countDown = 30,
+            sizeCollActive = new Vector2(1, 0.5f),
+        };
 
     private static ListConditionAction All(params ConditionAction[] conditions) => new() { dkActions = conditions };
 
-    private static InfoSkillUnitData SkillOf(BaseUnit unit) => unit.controlSkillUnit!.allSkillUnitData.arrInfoSkillUnitData[0];
+    private static InfoSkillUnitData SkillOf(BaseUnit unit) =>
+        unit.controlSkillUnit!.allSkillUnitData.arrInfoSkillUnitData[0];
 
     private static BaseUnit Tap(BaseUnit unit)
     {
@@ -247,6 +319,21 @@ public sealed class SkillTests : IDisposable
         return unit;
     }
 
-    private BaseUnit Caster(InfoSkillUnit skill, int group = Ally, float x = 0, InfoAttackUnit? attack = null, bool flinches = false) =>
-        arena.Stand(Kinds.Soldier with { isBeHit = flinches, arrInfoAttackUnit = [Kinds.Strike, attack ?? Burst], arrInfoSkillUnit = [skill] }, group, x);
+    private BaseUnit Caster(
+        InfoSkillUnit skill,
+        int group = Ally,
+        float x = 0,
+        InfoAttackUnit? attack = null,
+        bool flinches = false
+    ) =>
+        arena.Stand(
+            Kinds.Soldier with
+            {
+                isBeHit = flinches,
+                arrInfoAttackUnit = [Kinds.Strike, attack ?? Burst],
+                arrInfoSkillUnit = [skill],
+            },
+            group,
+            x
+        );
 }

@@ -5,32 +5,74 @@ namespace Kolmvara.Playtest.Lint.Checks;
 /// <summary>Every kind's plans can be composed, name attacks and actions that exist, and let the unit die.</summary>
 public sealed class PlansCheck : ILintCheck
 {
-    private static readonly int[] NeverTrue = [DKACTION_RANGE_ATTACK_IN, DKACTION_RANGE_ATTACK_OUT, DKACTION_ID_SKILL, DKACTION_ACTIVE_TRIGGER_DELAY_ATTACK];
+    private static readonly int[] NeverTrue =
+    [
+        DKACTION_RANGE_ATTACK_IN,
+        DKACTION_RANGE_ATTACK_OUT,
+        DKACTION_ID_SKILL,
+        DKACTION_ACTIVE_TRIGGER_DELAY_ATTACK,
+    ];
 
     public void Run(LintReport report)
     {
-        foreach (var path in Resources.List("Datas/DataPlanAIUnit").Where(path => path.StartsWith(ControlPlanAI.strDataActionUse)))
+        foreach (
+            var path in Resources
+                .List("Datas/DataPlanAIUnit")
+                .Where(path => path.StartsWith(ControlPlanAI.strDataActionUse))
+        )
         {
             var at = report.In(path);
-            if (at.RequireAsset<SetInfoUnitScriptable>(ManagerInfoUnit.strSrc + path[ControlPlanAI.strDataActionUse.Length..]) is { } stats)
-                Check(at, Resources.Require<SetInfoPlanUnitScriptable>(path).allPlanUse, stats.infoUnit.arrInfoAttackUnit?.Length ?? 0);
+            if (
+                at.RequireAsset<SetInfoUnitScriptable>(
+                    ManagerInfoUnit.strSrc + path[ControlPlanAI.strDataActionUse.Length..]
+                ) is
+                { } stats
+            )
+                Check(
+                    at,
+                    Resources.Require<SetInfoPlanUnitScriptable>(path).allPlanUse,
+                    stats.infoUnit.arrInfoAttackUnit?.Length ?? 0
+                );
         }
     }
 
     private static void Check(Place at, AllPlanUse plans, int attacks)
     {
-        at.Require(plans.arrPlanTrigger?.Any(plan => plan.typeKH == KEHOACH_DIE) ?? false, "without a plan to die the unit never would");
+        at.Require(
+            plans.arrPlanTrigger?.Any(plan => plan.typeKH == KEHOACH_DIE) ?? false,
+            "without a plan to die the unit never would"
+        );
 
-        foreach (var plan in (PlanAction[])[.. plans.arrXLAttackTarget ?? [], .. plans.arrPlanTrigger ?? [], .. plans.arrPlanTriggerAutoAttack ?? [], .. plans.arrPlanTriggerAutoAttackMelee ?? []])
+        foreach (
+            var plan in (PlanAction[])
+                [
+                    .. plans.arrXLAttackTarget ?? [],
+                    .. plans.arrPlanTrigger ?? [],
+                    .. plans.arrPlanTriggerAutoAttack ?? [],
+                    .. plans.arrPlanTriggerAutoAttackMelee ?? [],
+                ]
+        )
         {
             var here = at[$"plan of type {plan.typeKH}"];
             var steps = plan.listInfoActionAI!;
-            var conditions = steps.SelectMany(step => step.dkAction!.Concat(step.dkEndAction!)).Concat(plan.dkKh!).Concat(plan.dkEndKh!).SelectMany(list => list.dkActions).ToList();
+            var conditions = steps
+                .SelectMany(step => step.dkAction!.Concat(step.dkEndAction!))
+                .Concat(plan.dkKh!)
+                .Concat(plan.dkEndKh!)
+                .SelectMany(list => list.dkActions)
+                .ToList();
 
-            var attack = steps.Select(step => step.idAttack).Concat(conditions.Select(condition => condition.idAttack)).Append(plan.idAttack).Max();
+            var attack = steps
+                .Select(step => step.idAttack)
+                .Concat(conditions.Select(condition => condition.idAttack))
+                .Append(plan.idAttack)
+                .Max();
             here.Require(attack <= attacks, $"uses attack {attack}, but the unit has {attacks}");
             foreach (var step in steps)
-                here.Require(ActionAI.Create(step.typeAction).actionActive is not null, $"there is no action {step.typeAction}");
+                here.Require(
+                    ActionAI.Create(step.typeAction).actionActive is not null,
+                    $"there is no action {step.typeAction}"
+                );
             foreach (var condition in conditions)
                 here.Require(!NeverTrue.Contains(condition.typeDk), $"condition {condition.typeDk} never holds");
         }
