@@ -128,24 +128,18 @@ internal static class Fight
     /// <summary>Deals a blow that takes the ordinary road of a hit. It is deadly unless told otherwise.</summary>
     public static void Hurt(BaseUnit unit, int damage = 1_000_000)
     {
-        var blow = new InfoAttackUnit { typeAttack = TypeManager.ATTACK_TYPE_MELEE, damRateAttack = 1 };
-        var side =
-            unit.baseUnitData.myRace == TypeManager.TAG_INDEX_ALLY
-                ? TypeManager.HIT_ATTACK_ENEMY
-                : TypeManager.HIT_ATTACK_ALLY;
+        var blow = new InfoAttackUnit
+        {
+            typeAttack = TypeManager.ATTACK_TYPE_MELEE,
+            damRateAttack = 1,
+            damAttack = damage,
+        };
         unit.infoMyself.AddDmgIntoVT(
             DmgUnitHelper.GetDmgIntoUnit(
                 -1,
-                0,
-                side,
-                TypeManager.VATTHE_UNIT,
-                damage,
-                damage,
-                false,
-                0,
-                0,
+                TypeManager.HIT_ATTACK_ALL,
+                TypeManager.VATTHE_EXPLOSION,
                 blow,
-                default,
                 Vector2.UnitX,
                 default
             )
