@@ -1,3 +1,4 @@
+using Kolmvara.Engine.Animation.Rigs;
 using static Kolmvara.Core.Configuration.TypeManager;
 
 namespace Kolmvara.Tests.Battle;

@@ -50,9 +50,9 @@ public static class HudLayout
                     .Sized(1140, DeployButtonTemplate.Height)
                     .At(Anchor.Bottom, 0, 6),
                 prefabBtnSpawm = SceneObject.Template(DeployButtonTemplate.Build),
-                trContentPowerup = root.Row("PowerUps", 12, Anchor.Left)
-                    .Sized(700, 130)
-                    .At(Anchor.TopLeft, Margin, -128),
+                trContentPowerup = root.Column("PowerUps", 8, Anchor.TopLeft)
+                    .Sized(400, 380)
+                    .At(Anchor.TopLeft, Margin, -124),
                 prefabPowerUp = SceneObject.Template(HudWidgetTemplate.PowerUp),
                 pwShowUI = RunningPowerUp(root),
                 mBtnsTest = developer.Object,

@@ -34,13 +34,13 @@ public static class HudWidgetTemplate
 
     public static PowerUpItem PowerUp()
     {
-        var root = UiRect.Create("PowerUp", null).Sized(108, 118);
+        var root = UiRect.Create("PowerUp", null).Sized(400, 68);
         root.Add(new Image { Sprite = Surfaces.Plate });
         var item = root.Add(
             new PowerUpItem
             {
-                icon = root.Icon("Icon", null, 84).At(0, 12),
-                txtSl = root.Text("Amount", "", Theme.SmallSize).Docked(Anchor.Bottom, 36, 6),
+                icon = root.Icon("Icon", null, 76).At(Anchor.Left, -6, 2),
+                txtSl = root.Text("Amount", "", Theme.SmallSize, TextAlign.Left).Stretched(78, 2, 14, 8),
             }
         );
         root.Pressable().onClick.Bind(item, pressed => pressed.UsePowerUp());

@@ -1,0 +1,155 @@
+using Kolmvara.Playtest.Battle;
+using static Kolmvara.Tests.Battle.Scene.Fight;
+
+namespace Kolmvara.Tests.Battle.Scene;
+
+public sealed class BattleFlowTests
+{
+    [Fact]
+    public void A_new_player_is_greeted_deploys_the_guard_wins_and_triples_the_gold_for_free()
+    {
+        using var game = TestGame.Start();
+        game.RunUntil(() => game.Shows("Welcome to new World!!!")).Run(1);
+        Assert.Equal((0, false), (Clock.Scale, game.Shows("Pause")));
+        Assert.Equal([Guard], Hud.arrIDsUnitUI);
+
+        game.Tap("TutorialTalk");
+        Assert.True(game.Shows("Click to spawn"));
+        game.Tap("Deploy2/Body/Card").Step(2);
+        Assert.Equal((1, false), (Allies.Count, game.Shows("Click to spawn")));
+
+        Assert.True(new BattleBot(game).Play(seconds: 180).won);
+        game.Run(2);
+        var (gold, won) = (game.Gold, int.Parse(Hud.objPopupWin!.txtGoldRW.Text));
+        game.Tap("Triple").Run(2);
+        Assert.True(won > 0);
+        Assert.Equal((gold + 2 * won, $"{3 * won}", 1), (game.Gold, Hud.objPopupWin.txtGoldRW.Text, game.Wins));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_seed_decides_the_whole_battle()
+    {
+        static string Hash(int seed)
+        {
+            using var game = TestGame.StartBare(seed).Open(SceneNames.GamePlay);
+            return new BattleBot(game).Play(seconds: 25).hash;
+        }
+
+        Assert.Equal(Hash(3), Hash(3));
+        Assert.NotEqual(Hash(3), Hash(4));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"waves\": [")]
+    public void A_stage_that_cannot_be_read_is_named_and_leads_home_with_the_save_untouched(string? text)
+    {
+        using var game = Boot(
+            () => Resources.ProvideText(StagePath, text),
+            save => save.ItemsGroup.GetPowerUpItem(IDs.PW_SPEED)!.SetStock(1)
+        );
+        game.Enter().Step(2);
+
+        Assert.Equal(SceneNames.Home, game.Scene);
+        Assert.Contains("stage105", Assert.Single(game.Errors));
+        Assert.Equal((WinsSoFar, 1), (game.Wins, game.Save.ItemsGroup.GetPowerUpItem(IDs.PW_SPEED)!.StockNumber));
+    }
+
+    [Fact]
+    public void The_pause_popup_holds_the_battle_switches_settings_retries_and_asks_before_leaving()
+    {
+        using var game = Start();
+        game.Run(1).Tap("Pause");
+        var paused = (Mode.countTimeActive, Mode.countEnergy);
+        game.Run(2).Tap("Music").Tap("Sound").Tap("Vibration").Tap("Blood");
+        var settings = game.Save.GameConfigGroup;
+        Assert.Equal(paused, (Mode.countTimeActive, Mode.countEnergy));
+        Assert.Equal(
+            (false, false, false, "Off Blood"),
+            (settings.EnableMusic, settings.EnableSFX, settings.EnableVibration, game.TextOf("Blood"))
+        );
+        Assert.False(game.CanTap("Deploy2/Body/Card"));
+
+        game.Tap("Resume").Run(1);
+        Assert.True(Mode.countTimeActive > paused.countTimeActive + 0.9f);
+
+        var first = Mode;
+        game.Tap("Pause").Tap("Retry").Step(3);
+        Assert.NotSame(first, Mode);
+
+        game.Tap("Pause").Tap("Home").Tap("Stay").Tap("Home").Tap("Leave").Step(2);
+        Assert.Equal((SceneNames.Home, 1), (game.Scene, Clock.Scale));
+    }
+
+    [Fact]
+    public void Leaving_a_boss_fight_while_heroes_still_enter_does_not_hide_a_later_defeat()
+    {
+        using var game = StartBoss(save => save.UnitsGroup.UnlockUnit(false, IDs.UNIT_11_DEVIL));
+        Assert.True(Config.isAllySpawning);
+        Hud.ClickBtnMenu();
+        game.Step(2).Run(2);
+
+        game.EnterPvp().Lose();
+        Assert.True(game.Shows("DEFEAT"));
+    }
+
+    [Fact]
+    public void Army_fights_have_no_supplies_and_place_their_heroes_themselves()
+    {
+        using var game = StartBoss(save => save.UnitsGroup.UnlockUnit(false, IDs.UNIT_11_DEVIL));
+        Assert.Single(Allies);
+        game.Run(0.9);
+        Assert.Equal((2, 0, 0), (Allies.Count, Mode.countEnergy, Hud.countBtnInList));
+        Assert.Null(Mode.baseUnitA);
+        game.Tap("Pause");
+        Assert.False(game.Shows("Retry"));
+        game.Tap("Home").Step(2);
+        Assert.Equal(SceneNames.Home, game.Scene);
+
+        // The opponent's first slot has no record, so only the devil comes, at the second point.
+        game.EnterPvp();
+        Assert.Equal(
+            Mode.controlStage.infoStage.GetPosSpawnByIdPosSpawn(202).X,
+            Assert.Single(Enemies).Transform.Position.X,
+            0.2
+        );
+        Assert.False(game.Shows("Pause"));
+    }
+
+    [Fact]
+    public void Fifty_battles_leave_nothing_behind()
+    {
+        var stage = Stage();
+        stage.waves.Add(Wave(0, devils: 3));
+        using var game = Boot(() => Resources.ProvideText(StagePath, RecordJson.Write(stage)));
+        var lasting = SceneDirector.FindAll<Component>(includeInactive: true).Count;
+        var battles = Enumerable.Range(0, 50).Select(round => PlayAndLeave(game, round)).ToList();
+        game.Run(3);
+
+        // A listener, timer, tween or routine that outlived its battle would keep that battle alive. The engine's
+        // scratch buffers may still hold the last one.
+        GC.Collect();
+        Assert.DoesNotContain(battles[..^1], battle => battle.IsAlive);
+        Assert.Equal(lasting, SceneDirector.FindAll<Component>(includeInactive: true).Count);
+        Assert.False(Gestures.Drag.HasListeners || Gestures.Tap.HasListeners || Gestures.TouchStart.HasListeners);
+        Assert.Empty(game.Errors);
+    }
+
+    private static WeakReference PlayAndLeave(TestGame game, int round)
+    {
+        game.Save.MissionsGroup.SetCurrentMission(WinsSoFar + 1);
+        game.Enter();
+        Hud.listInfoBtnSpawn[0].ActionSpawm();
+        game.Run(0.5);
+        if (round % 5 == 1)
+            game.Win();
+        else if (round % 5 == 2)
+            game.Lose();
+
+        var battle = new WeakReference(Mode);
+        Hud.ClickBtnMenu();
+        game.Step(2);
+        return battle;
+    }
+}

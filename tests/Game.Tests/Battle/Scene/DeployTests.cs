@@ -1,0 +1,174 @@
+using static Kolmvara.Tests.Battle.Scene.Fight;
+
+namespace Kolmvara.Tests.Battle.Scene;
+
+public sealed class DeployTests
+{
+    private const string GuardCard = "Deploy2/Body/Card";
+    private const string BombCard = "Deploy10001/Body/Card";
+    private static readonly Vector2 OnLane = new(2, -2.6f);
+
+    private static InfoBtnSpawm GuardButton => Hud.GetInfoBtnSpawm(Guard)!;
+
+    private static InfoBtnSpawm BombButton => Hud.GetInfoBtnSpawm(BattlefieldItems.Bomb)!;
+
+    [Fact]
+    public void A_tap_deploys_only_when_the_hero_has_rested_and_is_paid_for()
+    {
+        using var game = Start();
+        game.RunUntil(() => !GuardButton.cd.isCouwnDown);
+        SetFood(0);
+        game.Tap(GuardCard);
+        Assert.True(game.Shows("Missing"));
+
+        SetFood(100);
+        Assert.Equal(InfoBtnSpawm.RaisedY, GuardButton.parentAll.AnchoredPosition.Y);
+        game.Tap(GuardCard).Tap(GuardCard).Step(2);
+        Assert.True(game.Shows("Waiting"));
+        Assert.Equal(
+            (1, 1, 0),
+            (Allies.Count, Mode.mUseUnitCount[IDs.UNIT_1_GUARD], GuardButton.parentAll.AnchoredPosition.Y)
+        );
+        Assert.Equal(100 - GuardButton.Cost, Mode.countEnergy, 1.0);
+
+        game.Run(1.1);
+        Assert.False(game.Shows("Waiting") || game.Shows("Missing"));
+    }
+
+    [Fact]
+    public void A_ready_button_stays_ready_while_the_food_rises_to_its_cap()
+    {
+        using var game = Start();
+        game.RunUntil(() => GuardButton.isCanSpawn);
+        SetFood(94);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Step();
+            Assert.True(GuardButton.isCanSpawn);
+        }
+        Assert.Equal(Config.maxEnergy, Mode.countEnergy);
+    }
+
+    [Fact]
+    public void Rage_changes_of_one_tick_are_announced_once()
+    {
+        using var game = Start();
+        List<int> heard = [];
+        SetRage(0);
+        Mode.ActionAddRage += heard.Add;
+        Mode.AddRage(5);
+        Mode.AddRage(7);
+        game.Step(5);
+        Assert.Equal([12], heard);
+    }
+
+    [Theory]
+    [InlineData(BattlefieldItems.Bomb, 0)]
+    [InlineData(BattlefieldItems.Water, TypeManager.ID_AREA_SURFACE_WATER)]
+    [InlineData(BattlefieldItems.Ice, TypeManager.ID_AREA_SURFACE_ICE)]
+    [InlineData(BattlefieldItems.Fire, TypeManager.ID_AREA_SURFACE_FIRE)]
+    [InlineData(BattlefieldItems.Medkit, TypeManager.ID_AREA_SURFACE_MEDKIT)]
+    public void An_item_dragged_onto_the_lane_is_paid_for_and_takes_effect_there(int item, int area)
+    {
+        var stage = Stage();
+        stage.listEnemysStart.Add(Standing(Devil, OnLane.X, OnLane.Y));
+        using var game = StartWithItem(item, stage);
+        var (button, devil) = (Hud.GetInfoBtnSpawm(item)!, Enemies[0]);
+
+        game.Drag($"Deploy{item}/Body/Card", Finger(game, OnLane));
+        Assert.Equal((90 - button.Cost, true), (Mode.countRage, button.cd.isCouwnDown));
+        game.Run(2);
+        if (area == 0)
+            Assert.True(devil.unitHpData.hp < devil.unitHpData.maxHp || Enemies.Count == 0);
+        else
+            Assert.Equal(OnLane.X, Mode.listSurface.Single(each => each.id == area).Transform.Position.X, 0.05);
+    }
+
+    [Fact]
+    public void A_drop_is_refused_off_the_lane_and_when_the_rage_was_spent_meanwhile()
+    {
+        using var game = StartWithItem(BattlefieldItems.Bomb);
+        var sky = Finger(game, new Vector2(0, 3));
+        game.PressAt(game.PointOn(BombCard)).MoveTo(sky).ReleaseAt(sky);
+        game.PressAt(game.PointOn(BombCard)).MoveTo(Finger(game, OnLane)).MoveTo(sky).Run(0.6).ReleaseAt(sky);
+        Assert.Equal((90, true), (Mode.countRage, BombButton.mCanDrag));
+
+        game.PressAt(game.PointOn(BombCard)).MoveTo(Finger(game, OnLane));
+        SetRage(1);
+        game.ReleaseAt(Finger(game, OnLane));
+        Assert.Equal(
+            (1, false, false),
+            (Mode.countRage, BombButton.cd.isCouwnDown, Mode.targetPosDrag.Object.ActiveSelf)
+        );
+        Assert.Equal(0, Mode.parentCamera.Position.X);
+    }
+
+    [Fact]
+    public void Fast_regen_ends_on_time_whatever_is_used_after_it_and_an_empty_stock_starts_nothing()
+    {
+        using var game = StartWithPowerUps((IDs.PW_REGEN, 1), (IDs.PW_PROTECT, 1));
+        Assert.Equal([IDs.PW_REGEN, IDs.PW_PROTECT], Mode.listPowerupActive);
+        Assert.Equal(2, Mode.ratePWRegen);
+
+        game.Run(5.2);
+        var pickup = Assert.Single(Mode.listGoldDrop);
+        game.Run(1);
+        SetFood(0);
+        game.TapWorld(pickup.quickTap.Require<BoxCollider>().Bounds.Center);
+        Assert.InRange(Mode.countEnergy, 15, 16);
+
+        game.Run(15).Tap("PowerUp4");
+        Assert.Equal((1, false), (Mode.ratePWRegen, Mode.isUsePowerUp));
+    }
+
+    [Fact]
+    public void Quicken_speeds_cooldowns_and_can_be_bought_again_only_once_it_has_ended()
+    {
+        using var game = StartWithPowerUps((IDs.PW_QUICKEN, 2));
+        var stock = game.Save.ItemsGroup.GetPowerUpItem(IDs.PW_QUICKEN)!;
+        var start = Mode.countTimeActive;
+        GuardButton.cd.StartCountDown(3);
+        game.Tap("PowerUp3").RunUntil(() => !GuardButton.cd.isCouwnDown);
+        Assert.Equal(3 / Mode.ratePWCdSpawn, Mode.countTimeActive - start, 0.07);
+        Assert.Equal((1, CounDownSpawmUnit.QuickenTint), (stock.StockNumber, GuardButton.cd.imgMask!.Color));
+
+        game.Run(20);
+        Assert.Equal((1, CounDownSpawmUnit.NormalTint), (Mode.ratePWCdSpawn, GuardButton.cd.imgMask.Color));
+        game.Tap("PowerUp3");
+        Assert.Equal((0, true), (stock.StockNumber, Mode.isUsePowerUp));
+    }
+
+    [Fact]
+    public void Dragging_the_map_pans_to_its_edge_and_eases_back()
+    {
+        using var game = Start();
+        game.PressAt(new Vector2(1500, 800)).MoveTo(new Vector2(1400, 800)).MoveTo(new Vector2(500, 800));
+        Assert.Equal(2.85, Mode.parentCamera.Position.X, 0.01);
+        game.ReleaseAt(new Vector2(500, 800)).Run(0.6);
+        Assert.Equal(0.85, Mode.parentCamera.Position.X, 0.01);
+    }
+
+    private static Vector2 Finger(TestGame game, Vector2 marker) =>
+        game.ScreenPointOf(marker - TargetPosDrag.FingerOffset);
+
+    private static TestGame StartWithPowerUps(params (int Id, int Stock)[] owned) =>
+        Start(prepare: save =>
+            Array.ForEach(owned, each => save.ItemsGroup.GetPowerUpItem(each.Id)!.SetStock(each.Stock))
+        );
+
+    private static TestGame StartWithItem(int item, InfoStage? stage = null)
+    {
+        var game = Start(
+            stage,
+            save =>
+            {
+                var skill = save.UnitsGroup.GetUnitDataByOldId(true, item)!;
+                save.UnitsGroup.UnlockUnit(true, skill.Id);
+                save.UnitsGroup.EquipUnit(true, skill.Id);
+            }
+        );
+        SetRage(90);
+        game.RunUntil(() => Hud.GetInfoBtnSpawm(item)!.mCanDrag).Step();
+        return game;
+    }
+}

@@ -1,0 +1,146 @@
+using static Kolmvara.Tests.Battle.Scene.Fight;
+
+namespace Kolmvara.Tests.Battle.Scene;
+
+public sealed class ResultTests
+{
+    public static TheoryData<int, bool> Endings
+    {
+        get
+        {
+            int[] modes =
+            [
+                Config.TYPE_MODE_DESTROY_BARRIER,
+                Config.TYPE_MODE_DESTROY_BARRIER_BONUS,
+                Config.TYPE_MODE_BOSS,
+                Config.TYPE_MODE_DESTROY_BARRIER_PVP,
+            ];
+            var endings = new TheoryData<int, bool>();
+            foreach (var mode in modes)
+            {
+                endings.Add(mode, true);
+                endings.Add(mode, false);
+            }
+            return endings;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void Every_mode_pays_what_its_popup_shows_exactly_once(int mode, bool wins)
+    {
+        using var game = mode switch
+        {
+            Config.TYPE_MODE_BOSS => StartBoss(),
+            Config.TYPE_MODE_DESTROY_BARRIER_PVP => Boot().EnterPvp(),
+            _ => Start(Stage(mode)),
+        };
+        var before = game.Gold;
+        Mode.AddKillEnemy(IDs.UNIT_11_DEVIL, 5);
+        if (wins)
+            game.Win();
+        else
+            game.Lose();
+
+        // Whoever dies afterwards changes nothing.
+        Allies.Concat(Enemies).ToList().ForEach(unit => Hurt(unit));
+        game.Run(4);
+        var shown = int.Parse(wins ? Hud.objPopupWin!.txtGoldRW.Text : Hud.objPopupLose!.txtGoldRW.Text);
+        Assert.Equal(wins, Hud.objPopupLose is null);
+        Assert.Equal(WinsSoFar + (wins && BattleState.IsCampaign ? 1 : 0), game.Wins);
+        Assert.False(game.CanTap("Pause"));
+        Assert.True(shown > 0 || !wins);
+
+        game.Tap("Menu").Step(2);
+        Assert.Equal((SceneNames.Home, before + shown), (game.Scene, game.Gold));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_triple_includes_the_brain_bonus_however_soon_it_is_claimed(double wait)
+    {
+        using var game = Start(Stage(Config.TYPE_MODE_DESTROY_BARRIER_BONUS));
+        var before = game.Gold;
+        Mode.AddBonusIndex(3);
+        game.Win();
+        var paid = game.Gold - before;
+
+        game.Run(wait);
+        Hud.objPopupWin!.OnRewardedAdCompleted(true);
+        game.Run(3);
+        Assert.Equal((3 * paid, $"{3 * paid}"), (game.Gold - before, Hud.objPopupWin.txtGoldRW.Text));
+        Assert.True(game.Shows("Star2") && game.Shows("Star3") && !game.Shows("Triple"));
+    }
+
+    [Fact]
+    public void The_triple_costs_a_whole_video_after_the_first_mission()
+    {
+        using var game = Start();
+        var before = game.Gold;
+        game.Win();
+        var paid = game.Gold - before;
+
+        game.Run(2).Tap("Triple").Run(2.5).Tap("SkipAdvert").Run(1);
+        Assert.Equal(before + paid, game.Gold);
+        game.Tap("Triple");
+        game.WatchVideo();
+        Assert.Equal(before + 3 * paid, game.Gold);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void After_a_win_the_vehicle_drives_off_through_the_scenery(int damage, byte flawless)
+    {
+        using var game = Start();
+        if (damage > 0)
+            Hurt(Mode.baseUnitA!, damage);
+        game.Step(3);
+        game.Win();
+        game.RunUntil(() => Mode.baseUnitA!.Transform.Position.X > 14);
+
+        Assert.Equal(flawless, Config.isJustWin);
+        Assert.All(Mode.bgGame.breakables, prop => Assert.False(prop.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void Declining_the_second_chance_pays_nothing_more_and_taking_it_revives_the_vehicle()
+    {
+        using var game = Start();
+        Mode.AddKillEnemy(IDs.UNIT_11_DEVIL, 20);
+        var before = game.Gold;
+        game.Lose();
+        var (popup, gold) = (Hud.objPopupLose!, game.Gold);
+        Assert.True(gold > before);
+
+        OfferSecondChance();
+        Assert.False(game.Shows("NoThanks"));
+        game.Run(2.1).Tap("NoThanks");
+        Assert.Equal(gold, game.Gold);
+
+        OfferSecondChance();
+        game.Tap("PlayOn");
+        game.WatchVideo();
+        game.Run(5);
+        var vehicle = Mode.baseUnitA!;
+        Assert.Equal(
+            (vehicle.unitHpData.maxHp, true, false),
+            (vehicle.unitHpData.hp, vehicle.Object.ActiveSelf, game.Shows("DEFEAT"))
+        );
+        Assert.True(Mode.countEnergy >= 50);
+
+        game.Tap("Deploy2/Body/Card").Step(2);
+        Assert.Single(Allies);
+        game.Win();
+        Assert.Empty(game.Errors);
+
+        void OfferSecondChance()
+        {
+            popup.groupLose.SetActive(false);
+            popup.groupSecondChance.SetActive(true);
+            popup.btnPlayOn.Object.SetActive(true);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using static Kolmvara.Core.Configuration.TypeManager;
+using static Kolmvara.Tests.Battle.Arena;
+
+namespace Kolmvara.Tests.Battle.Units;
+
+public sealed class GroundAndBuffTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    private BaseArea Lay(int kind, float x, float y = LaneY, float seconds = 3)
+    {
+        arena.Battle.controlPoolsGP.CreateSurface(kind, UpdateZ.Standing(x, y), true, 1, 0, seconds);
+        return arena.Battle.listSurface[^1];
+    }
+
+    [Fact]
+    public void Oil_and_ice_slow_a_unit_only_while_it_stands_on_them()
+    {
+        var unit = arena.Stand(Kinds.Soldier with { freezeResist = 100 }, Enemy, -4);
+        var (oil, ice) = (Lay(ID_AREA_SURFACE_OIL, -4), Lay(ID_AREA_SURFACE_ICE, 4));
+        (float, float) Factors() => (unit.motitionData.tileSpeedChange, unit.infoUnit.rateSpeedAttack);
+
+        arena.Tick(2);
+        Assert.Equal((oil.infoSurfaceArea.basedata.value1, 1), Factors());
+        unit.PlaceAt(UpdateZ.Standing(4, LaneY));
+        arena.Tick(2);
+        Assert.Equal((1, ice.infoSurfaceArea.basedata.value1), Factors());
+        unit.PlaceAt(UpdateZ.Standing(0, LaneY));
+        arena.Tick(2);
+        Assert.Equal((1, 1), Factors());
+    }
+
+    [Fact]
+    public void An_ally_marks_a_fire_across_its_way_to_wait_at_until_it_goes_out()
+    {
+        var hero = arena.Dummy(Ally, -5);
+        arena.Dummy(Enemy, 5);
+        arena.Tick(3);
+
+        Lay(ID_AREA_SURFACE_FIRE, -9, seconds: 9);
+        Assert.Null(hero.waitAreaFire);
+        var fire = Lay(ID_AREA_SURFACE_FIRE, 0);
+        arena.Tick(2);
+
+        Assert.Equal((fire, true), (hero.waitAreaFire, hero.Triggers.waitOffFireTrigger));
+        Assert.Equal(fire.boxColl.Bounds.Min.X - 0.35f - Config.kcAllyWaitFire, hero.motionUnit.posEndMove.X, 0.01f);
+        arena.RunUntil(() => !fire.isActive, 15);
+        arena.Tick(2);
+        Assert.Equal((null, false), (hero.waitAreaFire, hero.Triggers.waitOffFireTrigger));
+    }
+
+    [Fact]
+    public void Power_ups_chosen_for_the_battle_help_allies_only()
+    {
+        arena.Battle.listPowerupActive.AddRange([1, 2, 5]);
+        var stats = Kinds.Soldier with { hp = 1000, atkMeleeBase = 100 };
+        var (hero, foe) = (arena.Spawn(stats, Ally, -3), arena.Spawn(stats, Enemy, 3));
+
+        arena.RunUntil(() => hero.HpLost > 0 && foe.HpLost > 0);
+
+        Assert.Equal((85, 115), (hero.HpLost, foe.HpLost));
+        Assert.Equal(1.5f, (hero.X + 3) / (3 - foe.X), 0.1f);
+    }
+
+    [Fact]
+    public void Everyone_dawdles_until_the_first_deploy()
+    {
+        arena.Battle.isFirstSpawmUnitPlayer = false;
+        var foe = arena.Stand(Kinds.Soldier with { speedFirst = 5 }, Enemy, 0);
+        Assert.Equal(0.5f, foe.motitionData.moveSpeed);
+
+        arena.Battle.FirstSpawmUnitPlayer();
+
+        Assert.Equal(2, foe.motitionData.moveSpeed);
+    }
+
+    [Fact]
+    public void A_foe_hurries_until_it_has_walked_onto_the_field_and_is_let_go_when_pushed_off_it()
+    {
+        var hero = arena.Dummy(Ally, 0);
+        var foe = arena.Stand(Kinds.Soldier with { isZombie = true }, Enemy, 10);
+        foe.UpdateMoveJoinBattle();
+        Assert.Equal(
+            (false, 2f, false),
+            (foe.mMoveJoinBattle, foe.motitionData.speedJoinBattle, foe.baseUnitData.facingRight)
+        );
+
+        foe.PlaceAt(UpdateZ.Standing(5, LaneY));
+        foe.UpdateMoveJoinBattle();
+        arena.RunUntil(() => hero.Target == foe, 1);
+        foe.UpdateKnockBackFindTarget();
+        Assert.Equal((0f, foe), (foe.motitionData.speedJoinBattle, hero.Target));
+
+        foe.PlaceAt(UpdateZ.Standing(8, LaneY));
+        foe.UpdateKnockBackFindTarget();
+        Assert.Null(hero.Target);
+    }
+}
