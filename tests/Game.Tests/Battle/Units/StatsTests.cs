@@ -172,9 +172,9 @@ public sealed class StatsTests : IDisposable
         var stats = new InfoUnitData(Kinds.Soldier with { isNotBeStun = true }) { level = 1 };
         var attributes = new AttributesContainer<BaseAttribute>();
         attributes.Add([
-            new Kolmvara.Core.Data.Roster.Attribute(IDs.ATT_HP, 555.9f),
-            new Kolmvara.Core.Data.Roster.Attribute(IDs.ATT_BUFF_ARMOUR, 4),
-            new Kolmvara.Core.Data.Roster.Attribute(IDs.ATT_BUFF_RESISTANCE_STUN, 99),
+            new CoreGameBase.Attribute(IDs.ATT_HP, 555.9f),
+            new CoreGameBase.Attribute(IDs.ATT_BUFF_ARMOUR, 4),
+            new CoreGameBase.Attribute(IDs.ATT_BUFF_RESISTANCE_STUN, 99),
         ]);
 
         foreach (var attribute in attributes.attributes)
