@@ -76,7 +76,8 @@ public sealed class WebRequest(IEncryption? pDataEncryption)
         }
 
         var root = LooseJson.Parse(text);
-        if (!root.Exists && text != "")
+        // Plain text, such as a date, is a reply like any other; only a broken object or array is not.
+        if (!root.Exists && text is ['{' or '[', ..])
             return Failure(BreakPoint.JsonParseError, "The reply is not JSON.");
         return new RequestResult
         {

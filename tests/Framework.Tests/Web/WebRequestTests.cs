@@ -30,7 +30,8 @@ public sealed class WebRequestTests : EngineTest
     [InlineData(200, """[{"result":"error","message":"used"}]""", false, None, "used")]
     [InlineData(200, """{"result":"error","message":"no"}""", true, None, "no")]
     [InlineData(200, "PHP Fatal error: x", true, FaltalError, "PHP Fatal error: x")]
-    [InlineData(200, "<html>", true, JsonParseError, "The reply is not JSON.")]
+    [InlineData(200, "12/20/2030 15:00:00", false, None, "")]
+    [InlineData(200, "[{broken", true, JsonParseError, "The reply is not JSON.")]
     [InlineData(500, "", true, NetworkError, "ERROR: 500\nHTTP 500")]
     public void A_reply_is_sorted_by_how_far_it_got(
         int status,

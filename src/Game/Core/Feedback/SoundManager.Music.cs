@@ -61,6 +61,7 @@ public sealed partial class SoundManager
     private Tween Fade(AudioSource source, float to, float seconds) =>
         mMusicTweener = Tween
             .Value(source.Volume, to, seconds, volume => source.Volume = volume)
+            .WithEase(Ease.Linear)
             .Unscaled()
             .OwnedBy(this);
 

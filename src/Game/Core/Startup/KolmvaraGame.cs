@@ -13,6 +13,7 @@ public static class KolmvaraGame
     /// <summary>Tells the engine how to build every scene and template of the game.</summary>
     public static void Register()
     {
+        SceneDirector.Register(SceneNames.LoadDataHttp, LoadDataSceneLayout.Build);
         SceneDirector.Register(SceneNames.Start, StartSceneLayout.Build);
         PlanLibrary.Register();
         BattleContent.Register();

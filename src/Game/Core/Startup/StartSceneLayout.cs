@@ -6,6 +6,13 @@ public static class StartSceneLayout
     public static void Build()
     {
         BuildLastingObjects();
+
+        var intro = Canvas.Create().UiRect.Layer("IntroPanel");
+        TitleLayout.Build(intro);
+        var skip = intro.Layer("Skip").Pressable();
+        var introPanel = intro.Add(new IntroPanel { loadingPanel = LoadingPanelLayout.Build(intro) });
+        skip.onClick.Bind(introPanel, panel => panel.BtnSkip_Pressed());
+        SceneObject.Create(nameof(SplashScene)).Add(new SplashScene { introPanel = introPanel });
     }
 
     /// <summary>What every other scene counts on. The saved game comes first, since the rest read it.</summary>
@@ -16,6 +23,7 @@ public static class StartSceneLayout
         Keep(new GameInitializer());
         Keep(new SoundManager { SFXClips = sounds.SFXClips, musicClips = sounds.musicClips });
         Keep(new VibrationManager());
+        Keep(new SimpleLeanFX());
         Keep(new AdManager());
         Keep(CloudInfoTemplate.Create());
     }

@@ -1,0 +1,77 @@
+namespace Kolmvara.Menus.Loading;
+
+/// <summary>Covers the screen between scenes with a progress bar and, before a battle, a hint.</summary>
+public sealed class LoadingPanel : MyGamesBasePanel
+{
+    private const float LeastBattleLoadSeconds = 2;
+
+    public required EarlyAccessWarningPopup mEarlyAccessWarningPopup;
+    public required Image mImgProcessBg;
+    public required Image mImgProcess;
+    public required Label mTxtVersion;
+
+    /// <summary>The line that shows while no hint does.</summary>
+    public required Label mTxtHints;
+    public required SceneObject[] listObjHint;
+
+    /// <summary>The width of the full bar.</summary>
+    public float wMaxProcess;
+
+    private bool loadingScene;
+    private float shownProgress;
+
+    public void LoadGamePlayScreen()
+    {
+        if (loadingScene)
+            return;
+        ShowNextHint();
+        Load(SceneNames.GamePlay, () => EventDispatcher.Instance.Raise(new BattleLoadEvent()), LeastBattleLoadSeconds);
+    }
+
+    public void LoadHomeScene()
+    {
+        if (!loadingScene)
+            Load(SceneNames.Home, null, 0);
+    }
+
+    public void ShowEarlyAccessWarningPopup()
+    {
+        PushPanelToTop(mEarlyAccessWarningPopup);
+        mEarlyAccessWarningPopup.Init(LoadGamePlayScreen);
+    }
+
+    /// <summary>A scene load cannot be called off, so the panel stays for as long as one runs.</summary>
+    public override void Back()
+    {
+        if (!loadingScene)
+            base.Back();
+    }
+
+    protected override void OnStart() => mTxtVersion.Text = "Ver: " + QNative.getVersionName();
+
+    private void Load(string scene, Action? onLoaded, float leastSeconds)
+    {
+        loadingScene = true;
+        ShowProgress(0);
+        SceneLoader.LoadScene(scene, pIsAdditive: false, pAutoActive: true, ShowProgress, onLoaded, leastSeconds);
+    }
+
+    private void ShowNextHint()
+    {
+        if (listObjHint.Length == 0)
+            return;
+        mTxtHints.Object.SetActive(false);
+        foreach (var (index, hint) in listObjHint.Index())
+            hint.SetActive(index == ConfigGP.countHint);
+        ConfigGP.countHint = (ConfigGP.countHint + 1) % listObjHint.Length;
+    }
+
+    private void ShowProgress(float progress)
+    {
+        // The last report comes after the new scene has replaced this panel.
+        if (!this.IsAlive())
+            return;
+        shownProgress = MathF.Max(shownProgress, progress);
+        mImgProcess.UiRect.Width = wMaxProcess * shownProgress;
+    }
+}

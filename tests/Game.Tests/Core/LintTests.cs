@@ -1,0 +1,36 @@
+using Kolmvara.Playtest.Lint;
+
+namespace Kolmvara.Tests.Core;
+
+public class LintTests
+{
+    [Fact]
+    public void The_shipped_content_is_sound() =>
+        Assert.Empty(
+            LintReport.Run().Problems.Where(problem => !problem.IsMissingAsset).Select(problem => problem.ToString())
+        );
+
+    [Theory]
+    [InlineData("Data/Missions", "\"area\": 1", "\"area\": 77", "row 1.area")]
+    [InlineData("Data/Missions", "stage102", "nowhere", "row 2.battleJsonFile")]
+    [InlineData("Data/Units", "\"luck\"", "\"lcuk\"", "[0].lcuk")]
+    [InlineData("Data/UnitPerks", "\"unitId\": 1,", "\"unitId\": 11,", "row 11.unitId")]
+    [InlineData("Data/WheelRewards", "\"rewardId\": -1", "\"rewardId\": 99", "row 3.rewardId")]
+    [InlineData("Data/Localization_vietnamease", "Mở khóa {0}", "Mở khóa {1}", "UNLOCK_UNIT")]
+    [InlineData("Collection/AssetsCollection", "portraits/u2\"", "portraits/nobody\"", "unitSprites.guard")]
+    [InlineData("Collection/Sounds", "music/home", "music/nowhere", "musicClips[1].fileName")]
+    [InlineData("Collection/Sounds", "{", "{{", "")]
+    public void A_broken_reference_is_named_by_file_and_field(string file, string sound, string broken, string field)
+    {
+        var before = shipped.Value;
+
+        var after = LintReport.Run(() => Resources.ProvideText(file, Resources.Text(file)!.Replace(sound, broken)));
+
+        Assert.Contains(
+            (file, field),
+            after.Problems.Except(before.Problems).Select(problem => (problem.File, problem.Field))
+        );
+    }
+
+    private static readonly Lazy<LintReport> shipped = new(() => LintReport.Run());
+}
