@@ -65,19 +65,18 @@ public static class WinPopupLayout
         );
     }
 
-    // The chip has no room for a reward's name and description.
+    // Of a reward's two lines only the name has room. The amount, where there is one, sits on the icon.
     private static RewardView RewardChip(UiRect body)
     {
-        var (icon, amount) = Chip(body, "Reward", null);
-        var chip = ((UiRect)icon.Transform.Parent!).Hidden();
-        var unseen = chip.Box("Details").Hidden();
+        var chip = body.Well("Reward").Sized(260, 88).Hidden();
+        var icon = chip.Icon("Icon", null, 72).Astride(Anchor.Left, 46);
         return chip.Add(
             new RewardView
             {
                 mImgIcon = icon,
-                mTxtQuantity = amount,
-                mTxtInfo1 = unseen.Text("Name"),
-                mTxtInfo2 = unseen.Text("Description"),
+                mTxtQuantity = icon.UiRect.Text("Amount", "", Theme.SmallSize).Docked(Anchor.Bottom, 36, -8),
+                mTxtInfo1 = chip.Text("Name", "", 32).Stretched(88, 0, 12, 2),
+                mTxtInfo2 = chip.Text("Description").Hidden(),
             }
         );
     }
