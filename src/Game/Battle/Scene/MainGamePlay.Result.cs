@@ -6,7 +6,7 @@ public sealed partial class MainGamePlay
     private const int BeginnerMissions = 4;
     private const int WinStreakTutorial = 4;
     private const int MaxStars = 3;
-    private const float DriveOffX = 15;
+
     private const float RamReach = 5;
     private const int ReviveRage = 100;
     private const int ReviveFood = 50;
@@ -45,10 +45,13 @@ public sealed partial class MainGamePlay
         }
     }
 
-    // A world stage asks at the killing hit, while the base is still listed, so a dead base counts as gone.
+    // A world stage asks at the killing hit, while the base is still listed, so a wrecked base counts as gone.
     public override void CheckLoseGame(bool isCheck)
     {
-        if (!isActivePopupFinish && !AnyAlive(GetListBase(TypeManager.TAG_INDEX_ALLY)))
+        if (
+            !isActivePopupFinish
+            && GetListBase(TypeManager.TAG_INDEX_ALLY).TrueForAll(key => GetUnitDic(key) is not { isHpZero: false })
+        )
             SetupLose();
     }
 
@@ -139,7 +142,7 @@ public sealed partial class MainGamePlay
                 continue;
             vehicle.HideInBattle();
             vehicle.Triggers.allyMoveFinishTrigger = true;
-            vehicle.motitionData.SetPosMoveFinish(vehicle.baseUnitData.position with { X = DriveOffX });
+            vehicle.motionUnit.SetPositionMove(MotionUnit.OffFieldX, vehicle.baseUnitData.position.Y);
             isCheckUpdateOnFinish = true;
         }
     }

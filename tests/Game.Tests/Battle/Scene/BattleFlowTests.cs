@@ -42,6 +42,7 @@ public sealed class BattleFlowTests
 
     [Theory]
     [InlineData(null)]
+    [InlineData("""{ "waves": [{ "listEnemys": [{ "id": 777, "amount": 1 }] }] }""")]
     [InlineData("{\"waves\": [")]
     public void A_stage_that_cannot_be_read_is_named_and_leads_home_with_the_save_untouched(string? text)
     {
@@ -85,19 +86,21 @@ public sealed class BattleFlowTests
     [Fact]
     public void Leaving_a_boss_fight_while_heroes_still_enter_does_not_hide_a_later_defeat()
     {
-        using var game = StartBoss(save => save.UnitsGroup.UnlockUnit(false, IDs.UNIT_11_DEVIL));
+        using var game = StartBoss();
         Assert.True(Config.isAllySpawning);
         Hud.ClickBtnMenu();
         game.Step(2).Run(2);
 
-        game.EnterPvp().Lose();
+        game.EnterPvp();
+        Hurt(Assert.Single(Allies));
+        game.Run(4);
         Assert.True(game.Shows("DEFEAT"));
     }
 
     [Fact]
     public void Army_fights_have_no_supplies_and_place_their_heroes_themselves()
     {
-        using var game = StartBoss(save => save.UnitsGroup.UnlockUnit(false, IDs.UNIT_11_DEVIL));
+        using var game = StartBoss();
         Assert.Single(Allies);
         game.Run(0.9);
         Assert.Equal((2, 0, 0), (Allies.Count, Mode.countEnergy, Hud.countBtnInList));
@@ -123,6 +126,11 @@ public sealed class BattleFlowTests
         var stage = Stage();
         stage.waves.Add(Wave(0, devils: 3));
         using var game = Boot(() => Resources.ProvideText(StagePath, RecordJson.Write(stage)));
+
+        // The helpers that last for the whole run are made on first use.
+        for (var round = 0; round < 3; round++)
+            PlayAndLeave(game, round);
+        game.Run(3);
         var lasting = SceneDirector.FindAll<Component>(includeInactive: true).Count;
         var battles = Enumerable.Range(0, 50).Select(round => PlayAndLeave(game, round)).ToList();
         game.Run(3);

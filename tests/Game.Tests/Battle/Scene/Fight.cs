@@ -70,12 +70,23 @@ internal static class Fight
     public static TestGame Start(InfoStage? stage = null, Action<GameData>? prepare = null) =>
         Boot(() => Resources.ProvideText(StagePath, RecordJson.Write(stage ?? Stage())), prepare).Enter();
 
-    public static TestGame StartBoss(Action<GameData>? prepare = null)
+    /// <summary>The guard and a made-up second hero against a devil.</summary>
+    public static TestGame StartBoss()
     {
         var stage = Stage(Config.TYPE_MODE_BOSS);
         stage.listEnemysStart.Add(Standing(Devil, 6));
-        return Boot(() => Resources.ProvideText("Datas/Map/stage56001", RecordJson.Write(stage)), prepare)
-            .Enter(Config.TYPE_MODE_BOSS);
+        return Boot(Arrange, save => save.UnitsGroup.UnlockUnit(false, IDs.UNIT_2_GUNNER)).Enter(Config.TYPE_MODE_BOSS);
+
+        void Arrange()
+        {
+            const int id = IDs.OLD_UNIT_2_GUNNER;
+            Resources.ProvideText("Datas/Map/stage56001", RecordJson.Write(stage));
+            Resources.ProvideText(
+                ManagerInfoUnit.strSrc + id,
+                RecordJson.Write(new SetInfoUnitScriptable { infoUnit = Kinds.Soldier with { id = id } })
+            );
+            Resources.ProvideText("Datas/DataPlanAIUnit/PlanAIUnit" + id, """{ "use": ["melee"] }""");
+        }
     }
 
     public static TestGame Boot(Action? arrange = null, Action<GameData>? prepare = null) =>
@@ -118,6 +129,7 @@ internal static class Fight
 
         public void Lose()
         {
+            game.RunUntil(() => !Config.isAllySpawning);
             Array.ForEach(BattleState.IsArmyFight ? [.. Allies] : new[] { Mode.baseUnitA! }, unit => Hurt(unit));
             game.RunUntil(() => Hud.objPopupLose is { Object.ActiveSelf: true });
         }

@@ -45,6 +45,11 @@ public sealed partial class ControlUIGamePlay
         var button = GetBtnSpawm();
         button.SetInfo(Battle.managerInfoUnit.GetInfoUnit(idOldUnit, isArmyPlayer: true));
         listInfoBtnSpawn.Add(button);
+
+        // The power-ups of the start are used before there are buttons to tint.
+        if (Battle.ratePWCdSpawn > 1)
+            button.cd.ActivePWCd();
+
         ReCheckEnergyBtns += button.ReCheckCanSpawn;
     }
 

@@ -38,11 +38,8 @@ public sealed partial class ControlStage
             needs.OnBothSides(trial.BattleId, 1);
         foreach (var entry in infoStage.listEnemysStart)
             needs.AddToMap(entry.id, 1);
-        foreach (var wave in infoStage.waves.Concat(infoStage.listEventWaves).Concat(infoStage.listTriggerWaves))
-        {
-            foreach (var entry in wave.listEnemys)
-                needs.AddToMap(entry.id, entry.amount);
-        }
+        foreach (var entry in WaveEntries(infoStage))
+            needs.AddToMap(entry.id, entry.amount);
         foreach (var id in Battle.controlUI.arrIDsUnitUI)
         {
             needs.InArmy(id, DeployedCopies);

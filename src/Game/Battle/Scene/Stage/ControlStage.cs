@@ -81,12 +81,18 @@ public sealed partial class ControlStage : Component
 
     private InfoStage? LoadStage()
     {
+        var file = Config.gpTestStage ? EditorFiles.Stage(Config.stageTryTest) : strDataActionUse + ChooseStage();
         try
         {
-            if (!Config.gpTestStage)
-                return InfoStage.CreateFromJSON(strDataActionUse + ChooseStage());
-            return LoadStageLocal(Config.stageTryTest)
-                ?? throw new ContentException(EditorFiles.Stage(Config.stageTryTest), "there is no such file");
+            var stage =
+                (Config.gpTestStage ? LoadStageLocal(Config.stageTryTest) : InfoStage.CreateFromJSON(file))
+                ?? throw new ContentException(file, "there is no such file");
+            foreach (var entry in stage.listEnemysStart.Concat(WaveEntries(stage)))
+            {
+                if (Resources.Load<SetInfoUnitScriptable>(ManagerInfoUnit.strSrc + entry.id) is null)
+                    throw new ContentException(file, $"there is no unit {entry.id}");
+            }
+            return stage;
         }
         catch (ContentException error)
         {
@@ -94,6 +100,9 @@ public sealed partial class ControlStage : Component
             return null;
         }
     }
+
+    private static IEnumerable<InfoEnemyWave> WaveEntries(InfoStage stage) =>
+        stage.waves.Concat(stage.listEventWaves).Concat(stage.listTriggerWaves).SelectMany(wave => wave.listEnemys);
 
     private string? ChooseStage()
     {
