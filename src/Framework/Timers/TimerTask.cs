@@ -111,6 +111,8 @@ public class TimerTask : DataGroup
         }
         else
         {
+            // Catch up first, or the next server reading would give back the time that passed while closed.
+            CountOnLocalClock(localSeconds);
             mServerRemainSeconds.Value = RemainSeconds;
         }
         mServerSeconds.Value = serverSeconds;

@@ -134,6 +134,12 @@ public sealed class Arena : IDisposable
             )
         );
 
+    /// <summary>Gives the battle the joystick that the shipped scene lacks.</summary>
+    public Joystick AddJoystick() =>
+        Battle.joystickInput = SceneObject.Assemble(() =>
+            PropTemplate.Joystick(Battle.cameraShake.cam, Battle.parentCamera)
+        );
+
     /// <summary>Takes a unit off the field without a death.</summary>
     public void Remove(BaseUnit unit)
     {

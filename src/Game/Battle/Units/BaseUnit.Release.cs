@@ -59,7 +59,7 @@ public sealed partial class BaseUnit
     {
         baseUnitData.ResetValue();
         baseUnitData.isActiveAIFire = true;
-        baseUnitData.isLockTarget = false;
+        baseUnitData.isLockTarget = baseUnitData.facingRightMount = false;
         controlPlanAIData.ResetPool();
         triggerMethodBaseUnitData.ResetValue();
         motitionData = default;

@@ -58,10 +58,13 @@ public sealed class GroundAndBuffTests : IDisposable
         var stats = Kinds.Soldier with { hp = 1000, atkMeleeBase = 100 };
         var (hero, foe) = (arena.Spawn(stats, Ally, -3), arena.Spawn(stats, Enemy, 3));
 
-        arena.RunUntil(() => hero.HpLost > 0 && foe.HpLost > 0);
+        arena.Run(0.5);
+        var (heroX, foeX) = (hero.X, foe.X);
+        arena.Run(0.3);
+        Assert.Equal(1.5f, (hero.X - heroX) / (foeX - foe.X), 0.01f);
 
+        arena.RunUntil(() => hero.HpLost > 0 && foe.HpLost > 0);
         Assert.Equal((85, 115), (hero.HpLost, foe.HpLost));
-        Assert.Equal(1.5f, (hero.X + 3) / (3 - foe.X), 0.1f);
     }
 
     [Fact]

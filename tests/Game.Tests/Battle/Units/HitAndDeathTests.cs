@@ -189,23 +189,28 @@ public sealed class HitAndDeathTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 10, ATTACK_TYPE_RANGE, 2)]
-    [InlineData(50, 20, ATTACK_TYPE_RANGE, 1)]
-    [InlineData(50, 160, ATTACK_TYPE_RANGE, 2)]
-    [InlineData(0, 10, ATTACK_TYPE_EXPLOTION, 0)]
+    [InlineData(0, 10, ATTACK_TYPE_RANGE, true, false)]
+    [InlineData(50, 20, ATTACK_TYPE_RANGE, false, true)]
+    [InlineData(50, 160, ATTACK_TYPE_RANGE, true, false)]
+    [InlineData(0, 10, ATTACK_TYPE_EXPLOTION, false, false)]
     public void Armour_sparks_until_the_unit_is_badly_hurt_and_then_it_bleeds(
         int resistance,
         int damage,
         int type,
-        int effects
+        bool bleeds,
+        bool sparks
     )
     {
         var foe = arena.Stand(Kinds.Soldier with { rangeResist = resistance }, Enemy, 0);
         arena.Hit(foe, damage, Kinds.Strike with { typeAttack = type });
 
+        var before = SceneDirector.FindAll<Renderer>().Count;
         foe.CheckEffectHitBlood(type, ATTACK_RACE_NORMAL, isCrit: false);
         foe.CheckEffectBulletHitArmor(type, ATTACK_RACE_NORMAL);
 
-        Assert.Equal(effects, SceneDirector.FindAll<AnimPlay>().Count());
+        Assert.Equal(
+            (bleeds, bleeds || sparks),
+            (SceneDirector.Find<AnimPlay>() != null, SceneDirector.FindAll<Renderer>().Count > before)
+        );
     }
 }

@@ -16,13 +16,15 @@ public sealed class MountAndControlTests : IDisposable
 
     private void HoldStickRight()
     {
-        arena.Battle.joystickInput!.ActiveJoystick();
+        arena.AddJoystick();
+        arena.Battle.touchMap.LockTouchMap();
         arena.Game.PressAt(new Vector2(700, 500)).MoveTo(new Vector2(1000, 500));
     }
 
     [Fact]
     public void An_ally_rides_a_mount_on_its_own_row_until_the_mount_is_struck_down_and_throws_it()
     {
+        arena.Battle.controlGroupArmy.AddGroupAlly(Ally, TAG_INDEX_WILD);
         var rider = Hero(-2);
         var mount = arena.Spawn(
             Kinds.Soldier with

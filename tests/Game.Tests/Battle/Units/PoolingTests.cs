@@ -75,7 +75,7 @@ public sealed class PoolingTests : IDisposable
 
         Assert.Same(unit, again);
         Assert.Equal(asNew, Describe(again));
-        arena.Battle.joystickInput!.ActiveAgainOnStart();
+        arena.AddJoystick().ActiveAgainOnStart();
         Assert.False(again.motitionData.isActiveMoveTo);
         var foe = arena.Dummy(Enemy, 3);
         arena.RunUntil(() => foe.HpLost > 0, 3);
