@@ -68,6 +68,23 @@ public class RecordTests
     }
 
     [Fact]
+    public void A_ground_area_grows_with_the_wins_on_its_own_copy()
+    {
+        using var game = TestGame.StartBare(wins: 13);
+        var kinds = new AllInfoSurfaceAreaData([
+            new() { id = TypeManager.ID_AREA_SURFACE_FIRE, infoAttack = { damAttack = 100 } },
+        ]);
+
+        var area = kinds.GetInfoSurfaceAreaNew(TypeManager.ID_AREA_SURFACE_FIRE);
+        area.SetBonusAtkMap();
+
+        Assert.Equal(
+            (125, 100),
+            (area.basedata.infoAttack.damAttack, kinds.arrInfoSurFaceData[0].basedata.infoAttack.damAttack)
+        );
+    }
+
+    [Fact]
     public void Flat_rows_lead_with_their_id_and_sort_by_it()
     {
         var rows = JsonHelper.GetJsonList<InfoWaveDefinition>(

@@ -41,6 +41,35 @@ public class ViewTests
         Assert.Equal((amount, first, second), (view.mTxtQuantity.Text, view.mTxtInfo1.Text, view.mTxtInfo2.Text));
     }
 
+    [Fact]
+    public void The_evolve_view_drains_the_bar_and_then_shows_the_new_rank()
+    {
+        using var game = TestGame.StartBare(prepare: save => save.UnitsGroup.GetCharacterData(1)!.RankUp(force: true));
+        var view = Part<Canvas>()
+            .Object.Add(
+                new EvolveView
+                {
+                    txtLevelPercent = Part<Label>(),
+                    imgLevelBarBG = Part<Image>().Sized(400, 40),
+                    imgLevelBar = Part<Image>(),
+                    txtRank = Part<Label>(),
+                    imgRank = Part<Image>(),
+                    model = Part<SkeletonImage>(),
+                }
+            );
+
+        view.Init(new(IDs.REWARD_TYPE_UNLOCK_CHARACTER, 1, 1));
+        game.Run(0.4);
+        Assert.Equal(("1", "100%", 400), Shown());
+        Assert.Equal("victory", view.model.Skeleton.Current(0)!.Animation.Name);
+
+        game.Run(1);
+        Assert.Equal(("2", "0%", 0), Shown());
+
+        (string, string, float) Shown() =>
+            (view.txtRank.Text, view.txtLevelPercent.Text, view.imgLevelBar.UiRect.Width);
+    }
+
     private static T Part<T>()
         where T : Component, new() => UiRect.Create(typeof(T).Name, null).Object.Add(new T());
 }

@@ -8,9 +8,12 @@ public static class StartSceneLayout
         BuildLastingObjects();
 
         var intro = Canvas.Create().UiRect.Layer("IntroPanel");
-        TitleLayout.Build(intro);
-        var skip = intro.Layer("Skip").Pressable();
+        var title = intro.Layer("Title");
+        TitleLayout.Build(title);
+        var skip = title.Layer("Skip").Pressable();
         var introPanel = intro.Add(new IntroPanel { loadingPanel = LoadingPanelLayout.Build(intro) });
+        // The loading panel shows the same picture, which need not be drawn twice.
+        introPanel.loadingPanel.onDidShow += () => title.Hidden();
         skip.onClick.Bind(introPanel, panel => panel.BtnSkip_Pressed());
         SceneObject.Create(nameof(SplashScene)).Add(new SplashScene { introPanel = introPanel });
     }

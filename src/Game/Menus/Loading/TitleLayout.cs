@@ -6,7 +6,7 @@ public static class TitleLayout
     // Rig, feet, size and facing, from the back of the road to the front
     private static readonly (int Unit, float X, float Y, float Scale, bool FacesLeft)[] cast =
     [
-        (Config.ID_CB_BASE_ALLY, -800, -190, 1.15f, false),
+        (Config.ID_CB_BASE_ALLY, -765, -190, 1.1f, false),
         (IDs.OLD_UNIT_11_DEVIL, 560, -190, 1.25f, true),
         (IDs.OLD_UNIT_2_GUNNER, -330, -200, 1.3f, false),
         (IDs.OLD_UNIT_11_DEVIL, 780, -250, 1.5f, true),
@@ -40,7 +40,8 @@ public static class TitleLayout
                     }
                 );
         }
-        root.Text("Name", "KOLMVARA", 190).Sized(1500, 260).At(0, 340).Tinted(Theme.Gold);
+        var name = root.Text("Name", "KOLMVARA", 190).Sized(1500, 260).At(0, 340).Tinted(Theme.Gold);
+        name.Style = name.Style with { Outline = 0.06f, Shadow = 0.045f };
         root.Text("Motto", "HOLD THE ROAD", Theme.HeadingSize).At(0, 210).Tinted(Theme.Cream);
     }
 }

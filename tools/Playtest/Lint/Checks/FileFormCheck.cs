@@ -30,6 +30,8 @@ public sealed class FileFormCheck : ILintCheck
         ["Datas/HelpData/InfoFirstGame"] = typeof(InfoFirstSetupGame),
         ["Datas/HelpData/listPosDefaunt"] = typeof(HelpMapDefaunt),
         ["Datas/DataInfoGuns/InfoGuns"] = typeof(SetInfoGunScriptable),
+        ["Datas/SurfaceArea/"] = typeof(AllInfoSurfaceArea),
+        [LoadDataSceneLayout.AddressesPath] = typeof(string[]),
         ["Datas/ItemDieInfo/"] = typeof(InfoItemDieScriptable),
     };
 

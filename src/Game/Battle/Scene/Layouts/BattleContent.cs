@@ -10,6 +10,7 @@ public static class BattleContent
             "Backgrounds/",
             area => int.TryParse(area, out var id) ? BackgroundTemplate.Build(id) : null
         );
+        Resources.RegisterTemplate("Pools/GPPool", () => ControlPoolsLayout.Build().Object);
         Resources.RegisterTemplate("Doors/1", PropTemplate.Door);
         Resources.RegisterTemplate(ControlTutorialGP.TalkPath, TutorialTemplate.Talk);
         Resources.RegisterTemplate(ControlTutorialGP.ArrowPath, TutorialTemplate.Arrow);

@@ -36,4 +36,6 @@ public sealed class NodeGirdPathfindingData
 
     /// <summary>One of the NODE_FINDPATH_ constants of <see cref="TypeManager"/>.</summary>
     public int typeNode;
+
+    public void SetInfo(GridNode node) => (x, y, typeNode) = (node.x, node.y, node.typeNode);
 }
