@@ -64,6 +64,9 @@ public sealed class DeployTests
 
     [Theory]
     [InlineData(BattlefieldItems.Bomb, 0)]
+    [InlineData(BattlefieldItems.Nitro, 0)]
+    [InlineData(BattlefieldItems.Lightning, 0)]
+    [InlineData(BattlefieldItems.WaterBomb, TypeManager.ID_AREA_SURFACE_WATER)]
     [InlineData(BattlefieldItems.Water, TypeManager.ID_AREA_SURFACE_WATER)]
     [InlineData(BattlefieldItems.Ice, TypeManager.ID_AREA_SURFACE_ICE)]
     [InlineData(BattlefieldItems.Fire, TypeManager.ID_AREA_SURFACE_FIRE)]

@@ -79,6 +79,28 @@ public sealed class SideShowTests
         Assert.Same(button, Hud.GetBtnSpawm());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_space_key_calls_a_ceasefire_only_for_a_developer(bool isEditorTry)
+    {
+        using var game = Start();
+        Config.gpTestStage = isEditorTry;
+        var food = Mode.countEnergy;
+        game.Press(Key.Space).Run(3);
+        Assert.Equal(isEditorTry, Mode.countEnergy == food);
+        game.Press(Key.Space);
+        Assert.False(BattleState.IsCeasefire);
+    }
+
+    [Fact]
+    public void A_crash_report_describes_the_running_battle()
+    {
+        using var game = Start();
+        Mode.AddUseUnit(IDs.UNIT_1_GUARD, 2);
+        Assert.Equal("Id Stage: 105\nBattleJson: stage105\nUnit Use: (1_2)", EmailHelper.BattleDetails!());
+    }
+
     [Fact]
     public void The_power_up_clock_takes_the_bars_place()
     {

@@ -14,9 +14,6 @@ internal static class ResultFrame
         var frame = ((UiRect?)null).Popup(name, title, width, height, closable: false);
         frame.Window.At(0, -112);
 
-        // Lighter than usual, so that the end of the battle can be watched beside the window.
-        frame.Root.Find("Dim")!.Object.Require<Image>().Alpha = 0.5f;
-
         // Drawn before the window, so that it stands behind it.
         var holder = frame.Root.Box("Crest").At(0, height / 2 + 30);
         holder.SiblingIndex = frame.Window.SiblingIndex;

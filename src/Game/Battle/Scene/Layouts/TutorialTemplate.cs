@@ -32,11 +32,15 @@ public static class TutorialTemplate
 
     public static SceneObject Arrow()
     {
-        var root = UiRect.Create("TutorialArrow", null);
+        var root = UiRect.Create("TutorialArrow", null).Sized(0, 0);
         var bob = root.Box("Bob");
         bob.Icon("Arrow", Icons.Arrow, 96).At(0, 50);
         return root.Add(
-            new ArrowTutorialGP { trArrow = bob, txtContent = root.Text("Text", "", 40).At(225, 44).Tinted(Theme.Gold) }
+            new ArrowTutorialGP
+            {
+                trArrow = bob,
+                txtContent = root.Text("Text", "", 40, TextAlign.Left).At(Anchor.Left, 56, 44).Tinted(Theme.Gold),
+            }
         ).Object;
     }
 }

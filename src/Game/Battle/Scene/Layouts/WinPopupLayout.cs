@@ -7,6 +7,9 @@ public static class WinPopupLayout
     {
         var (frame, crest) = ResultFrame.Build("WinPopup", "VICTORY", "hud/victory", 940, 680);
         var body = frame.Body;
+
+        // Lighter than usual, so that the vehicle can be watched driving off.
+        frame.Root.Find("Dim")!.Object.Require<Image>().Alpha = 0.5f;
         ((UiRect)crest.Transform.Parent!).Sunburst("Rays", 900).Transform.MoveToFirstSibling();
 
         var stars = body.Row("Stars", 12).Sized(600, 140).At(0, 208);
