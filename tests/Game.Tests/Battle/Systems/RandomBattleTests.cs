@@ -45,9 +45,9 @@ public sealed class RandomBattleTests
         var faults = Enumerable
             .Range(1, 200)
             .Select(seed => (Seed: seed, Fight(seed, JobMode.Automatic).Fault))
-            .Where(battle => battle.Fault is not null);
+            .Where(battle => battle.Fault is not null).ToList();
 
-        Assert.Equal("", string.Join('\n', faults));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory]
@@ -66,9 +66,9 @@ public sealed class RandomBattleTests
         Muster(arena, new Random(seed));
 
         Dictionary<int, float> lastBusy = [];
-        while (arena.Battle.GetListUnit(Ally).Count > 0 && arena.Battle.GetListUnit(Enemy).Count > 0)
+        while (!BattleState.IsHalted && arena.Units.DistinctBy(unit => unit.baseUnitData.myRace).Count() > 1)
         {
-            arena.Tick(5);
+            arena.Game.Step(5);
             var now = arena.Battle.countTimeActive;
             if (now > LongestBattleSeconds)
                 return (fingerprint.Hash, "never ends: " + string.Join("; ", arena.Units.Select(Describe)));

@@ -3,8 +3,12 @@ namespace Kolmvara.Battle.Systems.Hits;
 /// <summary>The queue of damage records that wait for a unit's or a ground area's next check.</summary>
 public sealed class ManagerCollision : Component
 {
+    /// <summary>Enough for the hits of one step in a crowded front line, so that the queue seldom grows in battle.</summary>
+    private const int UsualPeak = 8;
+
     /// <summary>The incoming damage, oldest first.</summary>
-    public readonly List<DamageIntoUnit> listVaChamDoiTuanTu = [];
+    [NotCloned]
+    public readonly List<DamageIntoUnit> listVaChamDoiTuanTu = new(UsualPeak);
 
     public int levelHit;
     public bool isRunCheck;

@@ -67,7 +67,8 @@ public sealed partial class ControlSkillUnit : Component
     /// <summary>Fires a usable skill of the kind, if there is one, and says whether it took effect.</summary>
     public bool CheckSKillActive(ref ControlPlanAIData controlPlanAIData, int typeSkill, int typeAttack, int raceAttack)
     {
-        if (typeSkill is SKILL_TYPE_ACTIVE_ATTACK or SKILL_TYPE_TRIGGER)
+        // Once slain, a unit fires nothing more: it would displace the death skill that takes the unit away.
+if (baseUnit.isHpZero || typeSkill is SKILL_TYPE_ACTIVE_ATTACK or SKILL_TYPE_TRIGGER)
             return false;
 
         allSkillUnitData.UpdateInfoForSkill(typeAttack, raceAttack);
