@@ -91,7 +91,15 @@ internal sealed class Brawl(int units)
             bulletReload = 6,
             indexBullet = 6,
         };
-        var shot = Strike with { typeAttack = ATTACK_TYPE_RANGE, idGun = gun.id, indexBullet = 1, maxRangeAttackX = 4 };
+        var shot = Strike with
+        {
+            typeAttack = ATTACK_TYPE_RANGE,
+            idGun = gun.id,
+            indexBullet = 1,
+            maxRangeAttackX = 4,
+            minRangeAttackY = 0,
+            maxRangeAttackY = 0,
+        };
         Define(Fighter with { id = Swordsman }, "units/u2", "melee");
         Define(
             Fighter with

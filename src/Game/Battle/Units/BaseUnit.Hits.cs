@@ -148,7 +148,7 @@ public sealed partial class BaseUnit
             actionUnit.HitAction?.Invoke(tileMauCon);
             var isShock = hit.raceAttack is TypeManager.ATTACK_RACE_STUN or TypeManager.ATTACK_RACE_LIGHTING;
             var isSteadfast = Plan.notEndByBeHit || RunningStep?.infoActionAI.notEndByBeHit == true;
-            
+
             // A slain unit leaves the battle through its death plan or skill, which nothing may interrupt.
             if (!isHpZero && infoUnit.basedata.isBeHit && (isShock || !isSteadfast))
             {

@@ -45,7 +45,8 @@ public sealed class RandomBattleTests
         var faults = Enumerable
             .Range(1, 200)
             .Select(seed => (Seed: seed, Fight(seed, JobMode.Automatic).Fault))
-            .Where(battle => battle.Fault is not null).ToList();
+            .Where(battle => battle.Fault is not null)
+            .ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -59,14 +60,20 @@ public sealed class RandomBattleTests
     /// <summary>The driver itself fails on any exception that the game logs.</summary>
     private static (string Hash, string? Fault) Fight(int seed, JobMode mode)
     {
-        using var arena = new Arena(seed);
+        using var arena = new Arena(seed, keepVehicle: true);
         JobRunner.Mode = mode;
         arena.Game.FrameSeconds = Clock.FixedStep;
         var fingerprint = SceneObject.Create("Fingerprint").Add<BattleFingerprint>();
         Muster(arena, new Random(seed));
 
         Dictionary<int, float> lastBusy = [];
-        while (!BattleState.IsHalted && arena.Units.DistinctBy(unit => unit.baseUnitData.myRace).Count() > 1)
+        while (
+            !BattleState.IsHalted
+            && arena
+                .Units.Where(unit => !UnitIds.IsBase(unit.idUnit))
+                .DistinctBy(unit => unit.baseUnitData.myRace)
+                .Count() > 1
+        )
         {
             arena.Game.Step(5);
             var now = arena.Battle.countTimeActive;
@@ -88,10 +95,18 @@ public sealed class RandomBattleTests
 
     private static void Muster(Arena arena, Random random)
     {
-        // Half the battles are fought facing one way, and half all round, as in a boss fight.
+        // Half the battles are fought between two frail bases, and half all round, as in a boss fight.
+        var wagon = arena.Battle.baseUnitA!;
         if (random.Next(2) == 0)
+        {
             Config.typeModeInGame = Config.TYPE_MODE_BOSS;
-        Config.isAllySpawning = true;
+            arena.Remove(wagon);
+        }
+        else
+        {
+            var gate = arena.Spawn(UnitIds.EnemyBase, Enemy, 8, -0.7f, entry => entry.idSkin = 1);
+            wagon.unitHpData.hp = gate.unitHpData.hp = 100;
+        }
 
         var imp = arena.Define(Kinds.Soldier with { hp = 15 });
         foreach (var (group, side) in new[] { (Ally, -1), (Enemy, 1) })
@@ -145,6 +160,8 @@ public sealed class RandomBattleTests
                 {
                     raceAttack = Races[random.Next(Races.Length)],
                     timeActiveEffect = 0.4f,
+                    minRangeAttackY = 0,
+                    maxRangeAttackY = 0,
                     distanceKnockBack = random.Next(2),
                 },
                 Kinds.Strike with

@@ -145,6 +145,19 @@ public sealed class SkillTests : IDisposable
         Assert.Equal(30, foe.HpLost);
     }
 
+    [Fact]
+    public void A_death_blast_goes_off_even_if_the_target_falls_in_the_same_step()
+    {
+        var foe = arena.Dummy(Enemy, 1);
+        var unit = Caster(Skill(SKILL_TYPE_DIE_SKILL, IDSKILL_DIE_EXPLOSION));
+        arena.Tick(3);
+
+        arena.Queue(foe, 500);
+        arena.Hit(unit, 500);
+
+        arena.RunUntil(() => unit.IsGone, seconds: 3);
+    }
+
     [Theory]
     [InlineData(SKILL_TYPE_TIME_ACTIVE, 0.5f, 1, 1, false)]
     [InlineData(SKILL_TYPE_PASS_BE_ATTACK, 3.9f, 3, 2, false)]

@@ -25,14 +25,33 @@ public sealed class PlansCheck : ILintCheck
             if (
                 at.RequireAsset<SetInfoUnitScriptable>(
                     ManagerInfoUnit.strSrc + path[ControlPlanAI.strDataActionUse.Length..]
-                ) is
-                { } stats
+                )
+                is not { infoUnit: var stats }
             )
-                Check(
-                    at,
-                    Resources.Require<SetInfoPlanUnitScriptable>(path).allPlanUse,
-                    stats.infoUnit.arrInfoAttackUnit?.Length ?? 0
-                );
+                continue;
+            Check(
+                at,
+                Resources.Require<SetInfoPlanUnitScriptable>(path).allPlanUse,
+                stats.arrInfoAttackUnit?.Length ?? 0
+            );
+            CheckStraightShots(report.In(ManagerInfoUnit.strSrc + stats.id)["arrInfoAttackUnit"], stats);
+        }
+    }
+
+    /// <summary>A straight bullet has no thickness, so a unit that thinks it can fire from beside its target misses for ever.</summary>
+    private static void CheckStraightShots(Place at, InfoUnit stats)
+    {
+        foreach (var (index, attack) in (stats.arrInfoAttackUnit ?? []).Index())
+        {
+            if (
+                attack.typeAttack == ATTACK_TYPE_RANGE
+                && (stats.guns ?? []).Any(gun => gun.id == attack.idGun && gun.typeGun == ID_GUN_BULLET_DIRECTION)
+            )
+                at[index]
+                    .Require(
+                        attack is { minRangeAttackY: 0, maxRangeAttackY: 0 },
+                        "a straight bullet needs minRangeAttackY and maxRangeAttackY of 0"
+                    );
         }
     }
 

@@ -94,6 +94,10 @@ public sealed partial class CoreMainGameHelper
         var decided = slot.resulfPlanGet >= 0;
         switch (slot.typeCheck)
         {
+            // A forced end that was asked for since the rows were gathered would kill the new plan at birth, and with it
+            // the trigger it used up: a unit that lost its death skill that way would fight on for ever.
+            case Config.TYPE_CONDITION_CHECK_GET_PLAN when unit.controlPlanAIData.isCuongCheEndKH:
+                break;
             case Config.TYPE_CONDITION_CHECK_GET_PLAN when decided:
                 plans.StartPlan(slot.resulfIsGetPlanTrigger, slot.resulfPlanGet);
                 break;

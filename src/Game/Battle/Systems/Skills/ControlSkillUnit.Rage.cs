@@ -17,7 +17,10 @@ public sealed partial class ControlSkillUnit
     public void CheckActiveSkill(InfoCallBackUnitSkillBtn infoCallBack)
     {
         ref var skill = ref Skill(infoCallBack.infoSkillIndex);
-        if (baseUnit.isHpZero || skill.basedata is not { typeSkill: SKILL_TYPE_TRIGGER, idSkill: IDSKILL_ATTACK_SKILL_TU_TAT })
+        if (
+            baseUnit.isHpZero
+            || skill.basedata is not { typeSkill: SKILL_TYPE_TRIGGER, idSkill: IDSKILL_ATTACK_SKILL_TU_TAT }
+        )
             return;
 
         Interrupt(ref skill, ref Triggers.activeSkillTuTat);

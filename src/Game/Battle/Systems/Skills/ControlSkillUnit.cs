@@ -68,7 +68,7 @@ public sealed partial class ControlSkillUnit : Component
     public bool CheckSKillActive(ref ControlPlanAIData controlPlanAIData, int typeSkill, int typeAttack, int raceAttack)
     {
         // Once slain, a unit fires nothing more: it would displace the death skill that takes the unit away.
-if (baseUnit.isHpZero || typeSkill is SKILL_TYPE_ACTIVE_ATTACK or SKILL_TYPE_TRIGGER)
+        if (baseUnit.isHpZero || typeSkill is SKILL_TYPE_ACTIVE_ATTACK or SKILL_TYPE_TRIGGER)
             return false;
 
         allSkillUnitData.UpdateInfoForSkill(typeAttack, raceAttack);
