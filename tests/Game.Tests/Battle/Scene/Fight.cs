@@ -30,7 +30,7 @@ internal static class Fight
             arrInfoPosSpawn = [Point(EnemyEntry, 6), Point(17, -6)],
         };
         if (mode is Config.TYPE_MODE_DESTROY_BARRIER or Config.TYPE_MODE_DESTROY_BARRIER_BONUS)
-            stage.listEnemysStart.Add(Standing(Config.ID_CB_BASE_ZOMBIE, 8.44f, -0.71f));
+            stage.listEnemysStart.Add(Standing(Config.ID_CB_BASE_ZOMBIE, 8.44f, 1.2f));
         return stage;
     }
 

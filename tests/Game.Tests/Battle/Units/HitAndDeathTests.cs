@@ -96,6 +96,20 @@ public sealed class HitAndDeathTests : IDisposable
     }
 
     [Fact]
+    public void The_pieces_of_a_devil_that_bursts_come_to_rest_on_the_road()
+    {
+        var devil = arena.Spawn(1, Enemy, 0, ConfigGP.yMaxMap);
+        devil.infoUnit.basedata.arrTypeDie = [TYPE_DIE_EXPLOSION_BROKEN];
+
+        arena.Hit(devil, 1000);
+        arena.Run(1.5);
+
+        var pieces = SceneDirector.FindAll<DropItemDie>();
+        Assert.Equal(6, pieces.Count);
+        Assert.All(pieces, piece => Assert.True(piece.Transform.Position.Y < ConfigGP.yMaxMap + 0.5f));
+    }
+
+    [Fact]
     public void A_refused_hit_does_not_steal_the_kill()
     {
         var foe = arena.Stand(Kinds.Soldier with { freezeResist = 100 }, Enemy, 0);

@@ -17,7 +17,7 @@ public sealed class MountAndControlTests : IDisposable
     private void HoldStickRight()
     {
         arena.AddJoystick();
-        arena.Battle.touchMap.LockTouchMap();
+        arena.Battle.touchMap.Object.SetActive(false);
         arena.Game.PressAt(new Vector2(700, 500)).MoveTo(new Vector2(1000, 500));
     }
 

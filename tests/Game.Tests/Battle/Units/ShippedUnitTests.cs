@@ -18,7 +18,7 @@ public sealed class ShippedUnitTests : IDisposable
     [InlineData(-3.3f)]
     public void A_guard_beats_a_devil_and_pulls_the_gate_down_from_any_row(float y)
     {
-        var gate = arena.Spawn(UnitIds.EnemyBase, Enemy, 8.44f, -0.71f, entry => entry.idSkin = 1);
+        var gate = arena.Spawn(UnitIds.EnemyBase, Enemy, 8.44f, 1.2f, entry => entry.idSkin = 1);
         var devil = arena.Spawn(Devil, Enemy, 3, y);
         var guard = arena.Spawn(Guard, Ally, 0);
 
@@ -36,7 +36,7 @@ public sealed class ShippedUnitTests : IDisposable
     [InlineData(-3.3f)]
     public void The_wagon_shoots_a_devil_that_comes_for_it_and_the_devil_reaches_the_wagon(float y)
     {
-        arena.Spawn(UnitIds.EnemyBase, Enemy, 8.44f, -0.71f, entry => entry.idSkin = 1);
+        arena.Spawn(UnitIds.EnemyBase, Enemy, 8.44f, 1.2f, entry => entry.idSkin = 1);
         var devil = arena.Spawn(Devil, Enemy, 0, y, entry => entry.hpAdd = 1000);
 
         arena.RunUntil(() => devil.HpLost > 0);

@@ -51,6 +51,8 @@ public sealed partial class ControlPoolsGP
         {
             var arc = Rng.Range(0.6f, 1.5f);
             var end = ground + new Vector2(Rng.Range(-BurstReach, arc), Rng.Range(-BurstReach, BurstReach));
+            // Beyond the lane a piece would come to rest in the sky.
+            end.Y = Math.Clamp(end.Y, ConfigGP.yMinMap, ConfigGP.yMaxMap);
             ThrowPiece(item, posStart, ground, end, arc, Rng.Range(0.3f, 1), Rng.Range(0, 2) == 1);
         }
     }

@@ -37,7 +37,8 @@ public sealed class PlanComposer
         composer.AddSkillPlans(stats.arrInfoSkillUnit);
 
         var plans = RecordJson.Read<AllPlanUse>(composer.sets.ToJsonString());
-        plans.arrPlanTriggerAutoAttackMelee ??= plans.arrPlanTriggerAutoAttack;
+        if (plans.arrPlanTriggerAutoAttackMelee is not { Length: > 0 })
+            plans.arrPlanTriggerAutoAttackMelee = plans.arrPlanTriggerAutoAttack;
         return plans;
     }
 

@@ -43,8 +43,9 @@ public abstract class SteeredAttackAction : SteeredAction
             End();
             return;
         }
-        Motion.AutoAttackActive(baseUnitTarget!.Transform, baseUnitTarget.baseUnitData.position);
+        // The gait comes first: on a rig with one track it would replace the attack before the blow lands.
         Gait?.Invoke();
+        Motion.AutoAttackActive(baseUnitTarget!.Transform, baseUnitTarget.baseUnitData.position);
     }
 
     protected override void OnUpdate(float deltaTime) => AimAtTarget();

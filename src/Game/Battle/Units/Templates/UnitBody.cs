@@ -6,8 +6,6 @@ namespace Kolmvara.Battle.Units.Templates;
 /// </summary>
 public sealed class UnitBody
 {
-    public const float OrdinaryHeight = 1.7f;
-
     /// <summary>"rig" for a skeleton, "vehicle", "gate" for the enemy base, or "none".</summary>
     public string visual = "rig";
 
@@ -24,7 +22,7 @@ public sealed class UnitBody
     public float width = 0.7f;
 
     /// <summary>To the top of the head. The bar, the icons and the status marks follow it.</summary>
-    public float height = OrdinaryHeight;
+    public float height = 2;
 
     /// <summary>
     /// Where bullets are drawn from. A shot that hits at once is cast from here too and must meet footprints, so a kind

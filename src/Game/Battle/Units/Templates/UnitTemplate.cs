@@ -10,10 +10,14 @@ public static class UnitTemplate
     private const float ShadowDepth = 200;
     private const float OverlayDepth = -100;
     private const float ShadowPerWidth = 1.7f;
-    private const float BarGap = 0.25f;
+
+    /// <summary>The height of the body that a unit's default mark offsets fit.</summary>
+    private const float MarkedHeight = 1.7f;
+    private const float BarGap = 0.2f;
     private const float IconGap = 0.95f;
     private const float IconTouchSize = 1.3f;
     private const float BaseBarScale = 2.5f;
+    private const float BaseBarLean = 0.6f;
     private const float HandAngle = -120;
     private static readonly Vector3 HandOffset = new(-0.44f, 0.73f, -0.01f);
 
@@ -36,7 +40,7 @@ public static class UnitTemplate
             {
                 idUnit = id,
                 infoMyself = Footprint(root, new Vector2(body.width, stats.zObjectSize)),
-                hpbar = Bar(root, body, UnitIds.IsBase(id) ? BaseBarScale : 1),
+                hpbar = Bar(root, body, id),
                 firstFacingRight = id != UnitIds.EnemyBase,
             }
         );
@@ -67,10 +71,15 @@ public static class UnitTemplate
         return footprint.Add<InfoMySelf>();
     }
 
-    private static HpBarUnit Bar(SceneObject root, UnitBody body, float scale)
+    private static HpBarUnit Bar(SceneObject root, UnitBody body, int id)
     {
         var holder = Child(root, "BarHolder", Above(body, BarGap));
-        holder.Transform.LocalScale = new Vector2(scale);
+        if (UnitIds.IsBase(id))
+        {
+            // A base stands at the edge of the screen, so its bar leans toward the field.
+            holder.Transform.LocalPosition += new Vector3(id == UnitIds.Vehicle ? BaseBarLean : -BaseBarLean, 0, 0);
+            holder.Transform.LocalScale = new Vector2(BaseBarScale);
+        }
         return UnitVisualTemplate.HpBar(holder, height: 0);
     }
 
@@ -113,7 +122,7 @@ public static class UnitTemplate
 
     private static void PlaceMarks(BaseUnit unit, UnitBody body)
     {
-        Vector2 Fit(Vector2 ordinary) => body.offset + ordinary * (body.height / UnitBody.OrdinaryHeight);
+        Vector2 Fit(Vector2 ordinary) => body.offset + ordinary * (body.height / MarkedHeight);
 
         unit.posEffectPoision = Fit(unit.posEffectPoision);
         unit.posEffectBurnFire = Fit(unit.posEffectBurnFire);
@@ -121,7 +130,7 @@ public static class UnitTemplate
         unit.posEffectBeStun = Fit(unit.posEffectBeStun);
         unit.posEffectBeFreeze = Fit(unit.posEffectBeFreeze);
         unit.posEffectRegenHp = Fit(unit.posEffectRegenHp);
-        unit.posPWEffect.Y += body.offset.Y + body.height - UnitBody.OrdinaryHeight;
+        unit.posPWEffect.Y += body.offset.Y + body.height - MarkedHeight;
     }
 
     private static void AddVisual(BaseUnit unit, ActionUnit hub, SceneObject picture, UnitBody body)
@@ -133,12 +142,12 @@ public static class UnitTemplate
         {
             case "rig":
                 UnitVisualTemplate.Attach(stand, rig);
-                unit.shadownUnit = Shadow(unit.Object, body.width, 0);
+                unit.shadownUnit = Shadow(unit.Object, ShadowPerWidth * body.width, Vector2.Zero);
                 break;
             case "vehicle":
                 UnitVisualTemplate.AttachVehicle(stand, rig);
                 Child(unit.Object, "posSpawm", new Vector3(body.door, 0));
-                unit.shadownUnit = Shadow(unit.Object, body.width, body.offset.Y);
+                unit.shadownUnit = Shadow(unit.Object, body.width, body.offset);
                 break;
             case "gate":
                 Child(unit.Object, "Img", new Vector3(body.offset, 0)).Add(new EffectHitU1002 { actionUnit = hub });
@@ -155,10 +164,10 @@ public static class UnitTemplate
         }
     }
 
-    private static SceneObject Shadow(SceneObject root, float width, float y)
+    private static SceneObject Shadow(SceneObject root, float width, Vector2 at)
     {
-        var shadow = Picture(root, "Shadow", Mark("shadow"), new Vector3(0, y, ShadowDepth));
-        shadow.Transform.LocalScale = new Vector2(ShadowPerWidth * MathF.Min(width, MathF.Sqrt(width) * 1.4f));
+        var shadow = Picture(root, "Shadow", Mark("shadow"), at.WithZ(ShadowDepth));
+        shadow.Transform.LocalScale = new Vector2(width);
         return shadow.Object;
     }
 
