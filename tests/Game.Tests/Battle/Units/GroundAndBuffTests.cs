@@ -100,4 +100,53 @@ public sealed class GroundAndBuffTests : IDisposable
         foe.UpdateKnockBackFindTarget();
         Assert.Null(hero.Target);
     }
+
+    [Fact]
+    public void A_timed_power_up_runs_out_and_its_icon_leaves_the_row()
+    {
+        var hero = arena.Dummy(Ally, 0);
+        var icons = Enumerable.Range(0, 3).Select(_ => SceneObject.Assemble(MarkTemplate.PowerUpIcon)).ToArray();
+        foreach (var (icon, id) in icons.Zip([1, 2, 5]))
+        {
+            icon.idPW = id;
+            hero.AddEffectPW(icon);
+        }
+        Assert.Equal([-0.65f, 0, 0.65f], icons.Select(icon => icon.Transform.LocalPosition.X));
+
+        hero.timePWDMG = 0.5f;
+        hero.BuffDMG();
+        arena.Run(0.6);
+
+        Assert.Equal((false, 1f), (hero.isPWDMG, hero.infoUnit.ratePWDMG));
+        Assert.Equal((-0.325f, 0.325f), (icons[0].Transform.LocalPosition.X, icons[2].Transform.LocalPosition.X));
+    }
+
+    [Fact]
+    public void Fear_reaches_only_the_allies_in_the_battle_that_cannot_resist_it()
+    {
+        var (timid, away) = (arena.Dummy(Ally, 0), arena.Dummy(Ally, 2));
+        var brave = arena.Stand(Kinds.Soldier with { fearResist = 100 }, Ally, -2);
+        away.HideInBattle();
+
+        arena.Battle.ActionFearAlly!(arena.Battle.isFearAlly = true);
+        Assert.Equal((true, false, false), (timid.isFear, brave.isFear, away.isFear));
+
+        away.UnHideInBattle();
+        Assert.True(away.isFear);
+    }
+
+    [Theory]
+    [InlineData(Config.TYPE_MODE_DESTROY_BARRIER, Ally, 3, TYPE_GOAL_UNIT_DEFENSE_SKIP_PASS_X)]
+    [InlineData(Config.TYPE_MODE_DESTROY_BARRIER, Enemy, 1, TYPE_GOAL_UNIT_ATTACK_ENEMY_NEAR)]
+    [InlineData(Config.TYPE_MODE_DESTROY_BARRIER, Enemy, 2, TYPE_GOAL_UNIT_DEFENSE_SKIP_PASS_X)]
+    [InlineData(Config.TYPE_MODE_DESTROY_BARRIER_BONUS, TAG_INDEX_ZOMBIE, 3, TYPE_GOAL_UNIT_ATTACK_VEHICLE)]
+    [InlineData(Config.TYPE_MODE_DESTROY_BARRIER_PVP, Ally, 3, TYPE_GOAL_UNIT_ATTACK_ENEMY_NEAR)]
+    public void The_goal_follows_mode_side_and_personality(int mode, int group, int personality, int goal)
+    {
+        Config.typeModeInGame = mode;
+
+        var unit = arena.Stand(Kinds.Soldier with { personalities = [personality] }, group, 0);
+
+        Assert.Equal(goal, unit.baseUnitData.typeGoalUnit);
+    }
 }

@@ -227,4 +227,21 @@ public sealed class HitAndDeathTests : IDisposable
             (SceneDirector.Find<AnimPlay>() != null, SceneDirector.FindAll<Renderer>().Count > before)
         );
     }
+
+    [Fact]
+    public void An_attack_can_make_its_attacker_stand_firm()
+    {
+        var firm = Kinds.Soldier with
+        {
+            knockBackResist = 60,
+            arrInfoAttackUnit = [Kinds.Strike with { rateResKnockBack = 50 }],
+        };
+        var fighter = arena.Spawn(firm, Ally, 0);
+        arena.Dummy(Enemy, 1);
+        arena.RunUntil(() => fighter.actionState == UNIT_STATE_ATTACK);
+
+        arena.Hit(fighter, 1, Kinds.Strike with { distanceKnockBack = 4 });
+
+        Assert.Empty(fighter.motionUnit.listForeActive);
+    }
 }

@@ -168,4 +168,20 @@ public sealed class MeleeTests : IDisposable
         Assert.Equal(bait, foes[0].Target);
         Assert.False(foes[0].baseUnitData.isLockTarget);
     }
+
+    [Theory]
+    [InlineData(ATTACK_TYPE_MELEE_KNOCKBACK, 10)]
+    [InlineData(ATTACK_TYPE_EXPLOTION, 10)]
+    [InlineData(ATTACK_TYPE_EXPLOTION_ALL, 10)]
+    [InlineData(ATTACK_TYPE_MYSELF, 0)]
+    [InlineData(ATTACK_TYPE_AREA, 0)]
+    [InlineData(ATTACK_TYPE_ELEMENT, 0)]
+    public void Explosions_without_a_gun_strike_like_melee_and_the_other_types_do_nothing(int type, int expected)
+    {
+        var foe = Foes(1)[0];
+
+        Swing(Fighter(Kinds.Strike with { typeAttack = type }));
+
+        Assert.Equal(expected, foe.HpLost);
+    }
 }
