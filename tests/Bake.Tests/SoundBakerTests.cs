@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using Kolmvara.Bake.Sound;
+
+namespace Kolmvara.Bake.Tests;
+
+public sealed class SoundBakerTests
+{
+    private const float MinusOneDecibel = 0.891f;
+
+    /// <summary>The game plays effects at 0.6 of full volume, and music at full.</summary>
+    private const float EffectVolumeDecibels = -4.4f;
+
+    [Fact]
+    public void Shipped_effects_are_unclipped_even_and_free_of_clicks_and_all_but_footsteps_stand_above_the_music()
+    {
+        var music = Shipped("music").Max(piece => Loudness.Of(piece.Left));
+
+        Assert.All(
+            Shipped("sfx"),
+            effect =>
+            {
+                var isFootstep = effect.Name.Split('-').Intersect(["walk", "run", "move"]).Any();
+                var (quietest, loudest) = isFootstep ? (-32, -20) : (music - EffectVolumeDecibels - 3, -11);
+                Assert.InRange(Loudness.Of(effect.Left), quietest, loudest);
+                Assert.InRange(effect.Left.Max(MathF.Abs), 0.05f, MinusOneDecibel);
+                Assert.InRange(MathF.Abs(effect.Left[0]) + MathF.Abs(effect.Left[^1]), 0, 0.01f);
+            }
+        );
+    }
+
+    [Fact]
+    public void Shipped_music_is_long_never_falls_silent_and_loops_without_a_seam() =>
+        Assert.All(
+            Shipped("music"),
+            piece =>
+            {
+                var samples = piece.Left;
+                var largestStepNearby = samples[^200..].Zip(samples[^199..], (a, b) => MathF.Abs(a - b)).Max();
+                Assert.True(samples.Length >= 45 * Layer.Rate);
+                Assert.InRange(samples.Max(MathF.Abs), 0.1f, MinusOneDecibel);
+                Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, 2 * largestStepNearby);
+                Assert.All(samples.Chunk(Layer.Rate).SkipLast(1), second => Assert.True(Loudness.Of(second) > -36));
+            }
+        );
+
+    [Theory]
+    [InlineData("sine")]
+    [InlineData("saw")]
+    [InlineData("pluck")]
+    public void A_note_sounds_at_its_pitch(string source)
+    {
+        var samples = Channel(Record($"instrument one\n  {source} decay=2\neffect a\n  play one : A2"))[4000..12000];
+
+        var period = Enumerable
+            .Range(300, 200)
+            .MaxBy(lag => samples[..7000].Zip(samples[lag..], (a, b) => a * b).Sum());
+
+        Assert.Equal(Layer.Rate / 110.0, period, tolerance: 1.5);
+    }
+
+    [Theory]
+    [InlineData("effect a\n  sine dekay=1", "line 2: \"dekay=1\"")]
+    [InlineData("effect a\n\n  play harp : A4", "line 3: there is no instrument")]
+    [InlineData("instrument i\n  sine\nmusic m\n  play i : A4:2\n  play i : H4", "line 5: \"H4\"")]
+    [InlineData("instrument i\n  sine\nmusic m\n  play i : A4:2\n  play i : A4", "line 5: this part lasts 1")]
+    public void A_fault_in_a_recipe_is_reported_with_its_line(string text, string message) =>
+        Assert.StartsWith(message, Assert.Throws<FormatException>(() => Record(text)).Message);
+
+    private static byte[] Record(string text)
+    {
+        var recipe = new Recipe(text);
+        return new Performance(recipe, recipe.Sounds[0], take: 0).Record();
+    }
+
+    private static List<(string Name, float[] Left)> Shipped(string folder) =>
+        [
+            .. Directory
+                .GetFiles(Path.Combine(Resources.Root, "sound", folder))
+                .Select(file => (Path.GetFileNameWithoutExtension(file), Channel(File.ReadAllBytes(file)))),
+        ];
+
+    private static float[] Channel(byte[] wave)
+    {
+        int channels = wave[22];
+        var samples = MemoryMarshal.Cast<byte, short>(wave.AsSpan(44)).ToArray();
+        return [.. samples.Where((_, index) => index % channels == 0).Select(sample => sample / 32768f)];
+    }
+}
