@@ -54,11 +54,16 @@ public abstract partial class AnimationUnitBase
     {
         if (FindMark(typeEffect) is { } ended)
             listEffectOnUnit.Remove(ended);
-        if (FirstMarkBesidesStun() is not { } next)
-            return;
-
-        Tint(next.typeEffect);
-        RestartTintTimer(next.timeDestroy - next.countTime);
+        if (FirstMarkBesidesStun() is { } next)
+        {
+            Tint(next.typeEffect);
+            RestartTintTimer(next.timeDestroy - next.countTime);
+        }
+        else if (ctEffect == 0)
+        {
+            // The two count their seconds apart, and rounding let the timer go off first.
+            ResetEffect(-1);
+        }
     }
 
     /// <summary>The thunder mark's animation makes the unit flicker.</summary>

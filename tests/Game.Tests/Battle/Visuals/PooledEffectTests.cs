@@ -1,0 +1,148 @@
+using System.Reflection;
+using Kolmvara.Playtest.Battle;
+
+namespace Kolmvara.Tests.Battle.Visuals;
+
+public sealed class PooledEffectTests
+{
+    private static ControlPoolsGP Pools => MainGamePlay.Instance.controlPoolsGP;
+
+    [Fact]
+    public void Every_effect_shows_and_then_gives_itself_back()
+    {
+        using var arena = new Arena();
+        var speaker = arena.Dummy(Arena.Ally, 0).Transform;
+        string[] families =
+        [
+            "ShowBlood",
+            "ShowHit",
+            "ShowBullet",
+            "ShowExplosion",
+            "ShowTxt",
+            "ShowPart",
+            "ShowPoison",
+            "ShowGround",
+            "ShowArrow",
+            "ShowSpeed",
+            "CreateAnim",
+            "CreateDust",
+            "CreateExplosion",
+            "CreateBullet",
+            "CreateSkillNitroExplosion",
+        ];
+        var operations = typeof(ControlPoolsGP).GetMethods().Where(method => families.Any(method.Name.StartsWith));
+
+        foreach (var operation in operations)
+        {
+            var before = Shown().Count;
+            operation.Invoke(Pools, [.. operation.GetParameters().Select(Argument)]);
+            Assert.True(Shown().Count > before, operation.Name);
+        }
+
+        arena.RunUntil(() => Shown().Count == 0, 30);
+        Assert.Empty(arena.Game.Errors);
+
+        object Argument(ParameterInfo parameter) =>
+            parameter.ParameterType.Name switch
+            {
+                nameof(Int32) => 2,
+                nameof(Single) => 1f,
+                nameof(Boolean) => true,
+                nameof(String) => "Hold the road!",
+                nameof(Transform) => speaker,
+                _ => new Vector3(5, Arena.LaneY, 498),
+            };
+    }
+
+    [Fact]
+    public void Cues_face_with_their_unit_and_an_aura_lets_go_of_it_afterwards()
+    {
+        using var arena = new Arena();
+        var knight = arena.Dummy(Arena.Enemy, 0);
+        knight.Transform.LocalScale = new(-1, 1);
+        void Cue(int count) =>
+            arena.Battle.CreateEffect(
+                knight.baseUnitData.keyDicMain,
+                IDs.OLD_UNIT_3_KNIGHT,
+                false,
+                3,
+                false,
+                Vector3.Zero,
+                false,
+                count
+            );
+
+        Cue(0);
+        Cue(1);
+
+        var slash = Assert.Single(Shown()).Transform;
+        Assert.Equal((new Vector3(-2, 0.8f, -0.05f), -45f, -1f), (slash.Position, slash.Angle, slash.Scale.X));
+        Assert.NotNull(knight.GetInChildren<AnimSpineEffectPlay>());
+        arena.Run(1);
+        Assert.Null(knight.GetInChildren<AnimSpineEffectPlay>(includeInactive: true));
+    }
+
+    [Fact]
+    public void With_blood_off_a_hit_sparks_and_plain_impacts_take_turns()
+    {
+        using var arena = new Arena();
+        Config.isOnBlood = 0;
+        List<string> order = [];
+
+        Pools.ShowHitBlood(Vector3.Zero, TypeManager.ATTACK_TYPE_EXPLOTION, true);
+        Assert.Contains("armour-spark", Assert.Single(Shown()).Name);
+        foreach (var critical in new[] { false, true, false, false, false })
+        {
+            arena.Run(0.5);
+            Pools.ShowBulletHit(17, critical, Vector3.Zero, 0, true);
+            order.Add(Assert.Single(Shown()).Require<SkeletonView>().Data!.Name["fx/bursts/shot-hit".Length..]);
+        }
+
+        Assert.Equal(["2", "-critical", "3", "1", "2"], order);
+    }
+
+    [Theory]
+    [InlineData(128, 2, false, 0, "1 2 8")]
+    [InlineData(128, 2, true, 0, "11 12 18")]
+    [InlineData(45, 1, true, 0, "24 25")]
+    [InlineData(7, 1, false, 14, "37")]
+    public void A_number_is_spelt_in_the_glyphs_of_its_kind(int hp, int tag, bool critical, int race, string glyphs) =>
+        Assert.Equal(
+            string.Concat(glyphs.Split(' ').Select(index => $"<sprite index={index}>")),
+            TextLostHp.GetTextUseSprite(hp, tag, critical, race)
+        );
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_battle_is_heard_unless_the_switches_are_off(bool switchedOn)
+    {
+        using var game = TestGame.StartBare(prepare: save =>
+        {
+            save.GameConfigGroup.SetEnableSFX(switchedOn);
+            save.GameConfigGroup.SetEnableMusic(switchedOn);
+        });
+
+        Assert.True(new BattleBot(game.Open(SceneNames.GamePlay)).Play().won);
+        game.Run(3);
+
+        string[] expected =
+        [
+            "music/battle",
+            "sfx/click-buy-unit",
+            "sfx/monster-walk",
+            "sfx/whoosh-1",
+            "sfx/e-hit",
+            "sfx/body-fall",
+            "sfx/vehicle-hit",
+            "sfx/enemy-explosion",
+            "sfx/victory",
+        ];
+        if (switchedOn)
+            Assert.All(expected, sound => Assert.Contains(game.Host.Speakers.Heard, clip => clip.StartsWith(sound)));
+        else
+            Assert.Empty(game.Host.Speakers.Heard);
+    }
+
+    private static List<Renderer> Shown() => Pools.Object.GetAllInChildren<Renderer>();
+}
