@@ -207,6 +207,30 @@ public sealed class ActionTests : IDisposable
         Assert.Equal(10, foe.HpLost);
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(-3, 1)]
+    [InlineData(-3, -1)]
+    public void The_aiming_line_of_a_unit_s_first_skill_is_drawn_toward_its_target(float x, float y)
+    {
+        var skill = new InfoSkillUnit
+        {
+            typeSkill = SKILL_TYPE_PASS_ATTACK,
+            idSkill = IDSKILL_ATTACK_SKILL_TU_TAT,
+            indexSkill = 1,
+            idAttack = 1,
+        };
+        var stats = Kinds.Soldier with { isZombie = x < 0, arrInfoAttackUnit = [Charged], arrInfoSkillUnit = [skill] };
+        var unit = arena.Stand(stats, x < 0 ? Enemy : Ally, 0);
+        arena.Dummy(x < 0 ? Ally : Enemy, x, LaneY + y);
+
+        arena.RunUntil(() => unit.motionUnit.ShownLine != null, 5);
+
+        var picture = unit.motionUnit.ShownLine!.Object.GetInChildren<SpriteView>()!;
+        var drawn = Vector2.TransformNormal(picture.Sprite!.Bounds.Center, picture.Transform.LocalToWorld);
+        Assert.Equal(1, Vector2.Dot(drawn.Normalized, new Vector2(x, y).Normalized), 0.001f);
+    }
+
     [Fact]
     public void A_death_in_mid_attack_takes_the_aiming_aid_away()
     {

@@ -44,7 +44,7 @@ public abstract class StrikeAction : ActionBase
         {
             helpDelay = new Countdown(infoAtk.delayHelpActive);
             if (!helpDelay.IsRunning)
-                baseUnit.ActiveHelpAttack(infoAtk, baseUnit.motitionData.directionAttack);
+                baseUnit.ActiveHelpAttack(infoAtk, direct);
         }
         return true;
     }
