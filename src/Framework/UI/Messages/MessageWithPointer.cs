@@ -11,9 +11,14 @@ public class MessageWithPointer : Component
     /// <summary>By <see cref="PointerAlignment"/>, for an arrow drawn pointing down.</summary>
     private static readonly float?[] ArrowAngles = [45, 0, -45, 90, null, -90, -235, 180, 235];
 
+    private static readonly Vector2 RoomySize = new(300, 160);
+
     public required UiRect mRectMessage;
     public required Label mTxtMessage;
     public required UiRect mRectPointer;
+
+    /// <summary>Decoration that only a roomy box shows. With one, the text is aligned to suit the box.</summary>
+    public SceneObject? mDialogGroup;
     public int id;
 
     public UiRect RectMessage => mRectMessage;
@@ -45,6 +50,12 @@ public class MessageWithPointer : Component
         mRectMessage.Object.SetActive(true);
         mTxtMessage.Text = pMessage;
         mRectMessage.SizeDelta = pSize;
+        if (mDialogGroup is not null)
+        {
+            var isRoomy = pSize.X >= RoomySize.X && pSize.Y >= RoomySize.Y;
+            mDialogGroup.SetActive(isRoomy);
+            mTxtMessage.Align = isRoomy ? TextAlign.TopLeft : TextAlign.Center;
+        }
         if (pTarget is null)
             mRectMessage.AnchoredPosition = Vector2.Zero;
         else

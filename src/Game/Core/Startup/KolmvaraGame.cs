@@ -15,6 +15,7 @@ public static class KolmvaraGame
     {
         SceneDirector.Register(SceneNames.LoadDataHttp, LoadDataSceneLayout.Build);
         SceneDirector.Register(SceneNames.Start, StartSceneLayout.Build);
+        SceneDirector.Register(SceneNames.Home, HomeSceneLayout.Build);
         PlanLibrary.Register();
         BattleContent.Register();
     }

@@ -1,10 +1,145 @@
 namespace Kolmvara.Menus.Home;
 
-/// <summary>The hub of the home scene.</summary>
-public sealed partial class MainMenuPanel
+/// <summary>The hub of the home scene: a button for every feature, round the camp. Other panels open over it.</summary>
+public sealed partial class MainMenuPanel : MyGamesBasePanel
 {
     /// <summary>How often the hub has been shown since the game started.</summary>
     public static int showCount;
 
+    public required List<MainMenuButtonCharacter> btnCharacters;
+    public required Button btnEditTeamLock;
+    public required SceneObject txtEditTeamLabel;
+    public required PopupAskWatch popupAskWatch;
+    public required CurrencyView goldView;
+    public required CurrencyView cashView;
+    public required JustButton btnSetting;
+    public required JustButton btnShop;
+    public required JustButton btnCollection;
+    public required JustButton btnPvp;
+    public required JustButton btnWheel;
+    public required JustButton btnSafe;
+    public required JustButton btnBoss;
+    public required JustButton btnEditTeam;
+    public required JustButton btnFight;
+    public required Label txtFight;
+    public required SceneObject handFight;
+    public required JustButton btnWatchGetGem;
+    public required Label txtBtnWatchGetGemTitle;
+    public required Label txtBtnWatchGetGem;
+    public required Label txtBtnWatchGetGemLimit;
+    public bool initialized;
+
+    /// <summary>The hero who waits to take a team member's place.</summary>
+    private CharacterData? mHero;
+
     static MainMenuPanel() => ProcessState.OnReset(() => showCount = 0);
+
+    private static GameData Save => GameData.Instance;
+    private static MainPanel Root => MainPanel.instance;
+    private static int Wins => Save.MissionsGroup.CountMissionWin;
+
+    public override void Init()
+    {
+        goldView.Init(IDs.CURRENCY_GOLD);
+        cashView.Init(IDs.CURRENCY_CASH);
+        txtFight.Text = $"LEVEL {Wins + 1}";
+        InitBadges();
+        initialized = true;
+    }
+
+    public void RefreshBtnWatchGetGem()
+    {
+        var config = Save.GameConfigGroup;
+        btnWatchGetGem.SetActive(LogicAPI.CanShowWatchGetGemPanel() && config.CheckCanWhatchGetGem());
+        txtBtnWatchGetGemTitle.Text = $"{PopupAskWatch.Gems} Gem";
+        txtBtnWatchGetGemLimit.Text = $"Limit:{config.CountWatchGetGem}/{ConfigGP.MAX_WATCH_GET_GEM}";
+        txtBtnWatchGetGem.Text = "Watch";
+    }
+
+    /// <summary>Has the player pick, in the camp, the team member whom this hero replaces.</summary>
+    public void ShowEditTeam(CharacterData pHero)
+    {
+        mHero = pHero;
+        btnEditTeamLock.SetActive(true);
+        txtEditTeamLabel.SetActive(true);
+        btnCharacters.ForEach(model => model.ToEditTeam());
+    }
+
+    public void ShowCharacter(CharacterData heroData)
+    {
+        if (mHero is null)
+        {
+            return;
+        }
+        Save.UnitsGroup.ReplaceUnit(false, heroData.Id, mHero.Id);
+        BtnEditTeamLock_Pressed();
+    }
+
+    public void BtnEditTeamLock_Pressed()
+    {
+        mHero = null;
+        btnEditTeamLock.SetActive(false);
+        txtEditTeamLabel.SetActive(false);
+        btnCharacters.ForEach(model => model.ToNormal());
+    }
+
+    protected override void OnEnable() => ShowCountWheel(1);
+
+    protected override void OnStart()
+    {
+        ShowInfoMap();
+        popupAskWatch.Hide();
+        BindButtons();
+        btnCollection.SetActive(false);
+        btnWheel.SetActive(LogicAPI.CanShowWheelPanel());
+        imgBossBuzz.SetActive(Wins + 1 >= LogicAPI.LevelUnlocedkBoss(Save.GameConfigGroup.PlayingBoss));
+        handFight.SetActive(Save.TutorialsGroup.IsFinished(TutorialsGroup.UPGRADE_UNIT) && Wins is 1 or 2);
+        ShowTeam();
+        RefreshEditTeamButton();
+        CheckEditTeamBuzz();
+
+        EventDispatcher.Instance.AddListener<UnitUnlockedEvent>(OnUnlockedNewUnit);
+        EventDispatcher.Instance.AddListener<UnitEquipEvent>(OnEquipUnit);
+        EventDispatcher.Instance.AddListener<SafeChangeValueEvent>(OnSafeChangeValue);
+        Root.onAnyChildHide += OnMainPanelChildHide;
+
+        SoundManager.Instance.PlayMusic(IDs.MUSIC_MAINMENU, fade: true);
+        RefreshBtnWatchGetGem();
+        showCount++;
+    }
+
+    protected override void OnDestroy()
+    {
+        EventDispatcher.Instance.RemoveListener<UnitUnlockedEvent>(OnUnlockedNewUnit);
+        EventDispatcher.Instance.RemoveListener<UnitEquipEvent>(OnEquipUnit);
+        EventDispatcher.Instance.RemoveListener<SafeChangeValueEvent>(OnSafeChangeValue);
+    }
+
+    private void BindButtons()
+    {
+        btnWatchGetGem.onClick.Add(popupAskWatch.SetInfo);
+    }
+
+    private void ShowTeam()
+    {
+        var team = Save.UnitsGroup.GetEquippedUnits();
+        foreach (var (slot, model) in btnCharacters.Index())
+        {
+            var hero = team.ElementAtOrDefault(slot) as CharacterData;
+            model.SetActive(hero is not null);
+            if (hero is not null)
+                model.Init(hero, ShowCharacter);
+        }
+    }
+
+    private void RefreshEditTeamButton() =>
+        btnEditTeam.SetActive(Save.UnitsGroup.GetUnitsUnlocked().Count > btnCharacters.Count);
+
+    private void OnEquipUnit(UnitEquipEvent _) => ShowTeam();
+
+    private void OnUnlockedNewUnit(UnitUnlockedEvent _)
+    {
+        imgEditTeamBuzz.SetActive(true);
+        RefreshEditTeamButton();
+    }
 }

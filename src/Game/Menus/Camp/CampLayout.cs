@@ -1,0 +1,144 @@
+namespace Kolmvara.Menus.Camp;
+
+/// <summary>The world behind the main menu: the backdrop, the vehicle, the food maker and a place for each hero.</summary>
+public static class CampLayout
+{
+    private const int BackdropOrder = -10;
+    private const int ShadowOrder = -1;
+    private const int MarkerOrder = 2;
+    private const float HeroScale = 1.1f;
+
+    private static readonly string[] Layers = ["sky", "far", "mid", "near", "ground"];
+
+    /// <summary>By team slot: the front row from its middle outward, then the back row.</summary>
+    private static readonly Vector2[] Places =
+    [
+        new(-0.6f, -3.3f),
+        new(1.6f, -3.4f),
+        new(-2.8f, -3.4f),
+        new(3.8f, -3.3f),
+        new(0.5f, -1.1f),
+        new(-1.7f, -1.15f),
+        new(2.6f, -1.15f),
+        new(-5, -3.3f),
+    ];
+
+    /// <summary>Returns the hero models, for the main menu to fill.</summary>
+    public static List<MainMenuButtonCharacter> Build()
+    {
+        var camp = SceneObject.Create("Camp");
+        foreach (var (index, layer) in Layers.Index())
+        {
+            var sprite = Resources.Load<Sprite>("backdrops/camp/" + layer);
+            SceneObject
+                .Create(layer, camp)
+                .Add(new SpriteView { Sprite = sprite, SortingOrder = BackdropOrder + index });
+        }
+
+        var wagon = Stand(camp, "Vehicle", new(-5.7f, -0.8f), 4.4f);
+        var vehicle = wagon.Add(
+            new BtnVehicle
+            {
+                model = Model(wagon, "units/u1001", "idle1"),
+                imgCanUpgrade = Badge(wagon, new(0.4f, 3.5f)),
+            }
+        );
+        OnTap(wagon, new(4, 3.1f), 0.4f);
+
+        var kitchen = Stand(camp, "FoodMaker", new(5.7f, -0.9f), 2.8f);
+        var food = kitchen.Add(
+            new BtnFood
+            {
+                model = Model(kitchen, "camp/cook", "idle_cook1"),
+                imgCanUpgrade = Badge(kitchen, new(0, 2.7f)),
+            }
+        );
+        OnTap(kitchen, new(3, 2.5f), 0);
+
+        return [.. Places.Select((place, slot) => Hero(camp, slot, place))];
+    }
+
+    private static MainMenuButtonCharacter Hero(SceneObject camp, int slot, Vector2 place)
+    {
+        var stand = Stand(camp, $"Hero{slot + 1}", place, 1.7f);
+        stand.SetActive(false);
+        var size = new Vector2(2, 2.3f);
+        var tap = Picture(stand, "Tap", Surfaces.Rounded, new(0, 1), size, ShadowOrder);
+        tap.Color = Color.Clear;
+        tap.Object.Add(new BoxCollider { Size = size });
+        var model = Model(stand, null, null);
+        model.Transform.LocalScale = new Vector2(HeroScale);
+        var replace = Picture(stand, "Replace", Icons.Refresh, new(0, 0.7f), new(0.9f), MarkerOrder).Object;
+        replace.Add(new Bobbing());
+        replace.SetActive(false);
+        return stand.Add(
+            new MainMenuButtonCharacter
+            {
+                model = model,
+                objectTap = tap.Transform,
+                objectTapRenderer = tap,
+                imgReplace = replace,
+                imgCanUpgrade = Badge(stand, new(-0.75f, 1.7f)),
+            }
+        );
+    }
+
+    /// <summary>A spot on the ground with a shadow. The lower it lies, the nearer it is.</summary>
+    private static SceneObject Stand(SceneObject camp, string name, Vector2 place, float width)
+    {
+        var stand = SceneObject.Create(name, camp);
+        stand.Transform.LocalPosition = place.WithZ(place.Y);
+        Picture(stand, "Shadow", Surfaces.Circle, Vector2.Zero, new(width, 0.4f), ShadowOrder).Color =
+            Theme.Ink.WithAlpha(0.3f);
+        return stand;
+    }
+
+    private static SkeletonView Model(SceneObject stand, string? rig, string? animation) =>
+        SceneObject
+            .Create("Model", stand)
+            .Add(
+                new SkeletonView
+                {
+                    Data = rig is null ? null : Resources.Load<SkeletonData>(rig),
+                    StartingAnimation = animation,
+                    StartingLoop = true,
+                }
+            );
+
+    private static SceneObject Badge(SceneObject stand, Vector2 at)
+    {
+        var badge = Picture(stand, "CanUpgrade", Icons.Upgrade, at, new(0.62f), MarkerOrder).Object;
+        badge.Add(new Bobbing());
+        badge.SetActive(false);
+        return badge;
+    }
+
+    private static Signal<Gesture> OnTap(SceneObject stand, Vector2 size, float x)
+    {
+        stand.Add(new BoxCollider { Size = size, Offset = new(x, size.Y / 2) });
+        return stand.Add(new QuickTap()).onTap;
+    }
+
+    private static SpriteView Picture(
+        SceneObject parent,
+        string name,
+        Sprite sprite,
+        Vector2 at,
+        Vector2 size,
+        int order
+    )
+    {
+        var view = SceneObject
+            .Create(name, parent)
+            .Add(
+                new SpriteView
+                {
+                    Sprite = sprite,
+                    Size = size,
+                    SortingOrder = order,
+                }
+            );
+        view.Transform.LocalPosition = at.WithZ(0);
+        return view;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Kolmvara.Menus.Camp;
+
+/// <summary>A team member standing in the camp, who can be tapped and shows when a level can be paid for.</summary>
+public sealed class MainMenuButtonCharacter : Component
+{
+    private static readonly string[] Poses = ["victory", "victory1", "idle1"];
+
+    public required SkeletonView model;
+    public required SceneObject imgReplace;
+    public required SceneObject imgCanUpgrade;
+    public required Transform objectTap;
+    public required SpriteView objectTapRenderer;
+    public CharacterData? characterData;
+
+    private Action<CharacterData>? showCharacter;
+    private bool inEditTeam;
+
+    public void Init(CharacterData hero, Action<CharacterData> onTap)
+    {
+        (characterData, showCharacter) = (hero, onTap);
+        model.Data = hero.GetSkeletonData();
+        model.StartingAnimation = Poses.FirstOrDefault(pose => model.Data?.ContainAnim(pose) == true);
+        Dress(hero);
+        RefreshBadge();
+    }
+
+    public void ToEditTeam() => SetReplaceMode(true);
+
+    public void ToNormal() => SetReplaceMode(false);
+
+    protected override void OnWake()
+    {
+        EventDispatcher.Instance.AddListener<CurrencyChangedEvent>(OnCurrencyChanged);
+        EventDispatcher.Instance.AddListener<UnitUpgradeEvent>(OnUnitUpgraded);
+    }
+
+    protected override void OnDestroy()
+    {
+        EventDispatcher.Instance.RemoveListener<CurrencyChangedEvent>(OnCurrencyChanged);
+        EventDispatcher.Instance.RemoveListener<UnitUpgradeEvent>(OnUnitUpgraded);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Pointer.WentDown || characterData is null || (Pointer.IsOverUi && !inEditTeam))
+            return;
+        if (Gestures.Pick(Pointer.Position) == objectTap.Object)
+            showCharacter?.Invoke(characterData);
+    }
+
+    private void SetReplaceMode(bool on)
+    {
+        inEditTeam = on;
+        model.SortingOrder = on ? 1 : 0;
+        imgReplace.SetActive(on);
+    }
+
+    private void Dress(CharacterData hero)
+    {
+        model.InitialSkin = hero.GetSkillName();
+        model.Rebuild();
+    }
+
+    private void RefreshBadge() =>
+        imgCanUpgrade.SetActive(
+            characterData is not null
+                && LogicAPI.CanShowUpgrade()
+                && GameData.Instance.CurrenciesGroup.CanPay(IDs.CURRENCY_GOLD, characterData.GetCostUpgrade())
+        );
+
+    private void OnCurrencyChanged(CurrencyChangedEvent _) => RefreshBadge();
+
+    private void OnUnitUpgraded(UnitUpgradeEvent upgrade)
+    {
+        if (upgrade.isSkill || characterData is null || upgrade.id != characterData.Id)
+            return;
+        Dress(characterData);
+        RefreshBadge();
+    }
+}

@@ -1,0 +1,78 @@
+using System.Collections;
+
+namespace Kolmvara.Menus.Home;
+
+public sealed partial class MainMenuPanel
+{
+    public required SceneObject imgShopBuzz;
+    public required SceneObject imgCollectionBuzz;
+    public required SceneObject imgWheelBuzz;
+    public required SceneObject imgBossBuzz;
+    public required SceneObject imgSafeBuzz;
+    public required SceneObject imgEditTeamBuzz;
+    public required Label txtWheel;
+
+    private Routine? wheelCountdown;
+
+    public void CheckEditTeamBuzz() =>
+        imgEditTeamBuzz.SetActive(Save.UnitsGroup.GetUnits(true, true).Any(unit => unit.Unlocked && unit.Buzzed));
+
+    /// <summary>Counts down to the next free spin, after a first wait of <paramref name="w"/> seconds.</summary>
+    public void ShowCountWheel(int w)
+    {
+        StopRoutine(wheelCountdown);
+        wheelCountdown = StartRoutine(CountWheel(w));
+    }
+
+    /// <summary>Announces one newly met enemy a visit.</summary>
+    public void CheckNewZombie()
+    {
+        var met = Save.UnitsGroup.GetZombieUnits().Find(enemy => enemy.Buzzed);
+        met?.Buzz(false);
+        imgCollectionBuzz.SetActive(met is not null);
+    }
+
+    private void InitBadges()
+    {
+        imgShopBuzz.SetActive(true);
+        imgEditTeamBuzz.SetActive(false);
+        CheckNewZombie();
+        CheckSafeBuzz();
+    }
+
+    private void CheckSafeBuzz() =>
+        imgSafeBuzz.SetActive(
+            Enumerable
+                .Range(0, SafeData.Count)
+                .Select(index => Save.SafeData[index])
+                .Any(safe => safe.CanClaim || (safe.IsOffered && !safe.Unlocked))
+        );
+
+    private IEnumerator CountWheel(int wait)
+    {
+        if (wait > 0)
+            yield return Wait.Seconds(wait);
+        while (true)
+        {
+            var isFree = Save.WheelData.FreeSpin;
+            txtWheel.SetActive(!isFree);
+            imgWheelBuzz.SetActive(isFree);
+            if (isFree)
+                yield break;
+            txtWheel.Text = Save.WheelData.GetTimeFree();
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void OnSafeChangeValue(SafeChangeValueEvent change)
+    {
+        if (change.value)
+            imgSafeBuzz.SetActive(true);
+    }
+
+    private void OnMainPanelChildHide(MyGamesBasePanel? panel)
+    {
+        if (panel is RewardsPopup)
+            CheckSafeBuzz();
+    }
+}

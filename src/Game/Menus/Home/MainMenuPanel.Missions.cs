@@ -1,0 +1,77 @@
+namespace Kolmvara.Menus.Home;
+
+public sealed partial class MainMenuPanel
+{
+    public const float StripWidth = 600;
+    public const float SegmentGap = 3;
+    private const float MarkerY = -8;
+    private const float MarkerLead = 0.2f;
+
+    /// <summary>Pools for the strip: a segment for each cleared mission, and markers for bosses and bonus stages ahead.</summary>
+    public required List<Image> listMission;
+    public required List<Image> listBoss;
+    public required List<Image> listBrain;
+
+    /// <summary>The strip, which stands in a row with the three area emblems.</summary>
+    public required Transform progressTransform;
+    public required SceneObject[] imgAreas;
+    public required Label txtArea1;
+
+    /// <summary>The fight button's pictures: an ordinary mission, a boss, a bonus stage and a big boss.</summary>
+    public required SceneObject imgNormal;
+    public required SceneObject imgBoss;
+    public required SceneObject imgBrain;
+    public required SceneObject imgBossE;
+
+    public void ShowInfoMap()
+    {
+        ShowArea(Save.MissionsGroup.GetCurrentArea());
+        listMission.Free();
+        listBoss.Free();
+        listBrain.Free();
+
+        var missions = Save.MissionsGroup.GetListMissionInCurrentArea();
+        var (count, current) = (missions.Count, Save.MissionsGroup.CurrentMissionId);
+        var picture = imgNormal;
+        foreach (var (index, mission) in missions.SkipLast(1).Index())
+        {
+            if (mission.id < current)
+            {
+                Take(listMission).Width = (StripWidth - (count - 1) * SegmentGap) / count;
+            }
+            else if (mission.hasBoss || IsBonus(mission))
+            {
+                var x = (index - MarkerLead) * StripWidth / (count - 1) - StripWidth / 2;
+                Take(mission.hasBoss ? listBoss : listBrain).LocalPosition = new Vector3(x, MarkerY, 0);
+                if (mission.id == current)
+                    picture =
+                        !mission.hasBoss ? imgBrain
+                        : mission.bigBoss ? imgBossE
+                        : imgBoss;
+            }
+        }
+        foreach (var each in (SceneObject[])[imgNormal, imgBoss, imgBrain, imgBossE])
+            each.SetActive(each == picture);
+    }
+
+    private static bool IsBonus(MissionDefinition mission) =>
+        InfoStage.CreateFromJSON("Datas/Map/" + mission.battleJsonFile).typeModeGame
+        == Config.TYPE_MODE_DESTROY_BARRIER_BONUS;
+
+    private static UiRect Take(List<Image> pool)
+    {
+        var element = pool.Obtain(pool[0].Transform.Parent!);
+        element.SetActive(true);
+        return element.UiRect;
+    }
+
+    private void ShowArea(AreaDefinition area)
+    {
+        txtArea1.Text = area.name;
+        progressTransform.SiblingIndex = Math.Min(area.id, imgAreas.Length);
+        var place = area.id % imgAreas.Length;
+        imgAreas[0].SetActive(place == 1);
+        imgAreas[1].SetActive(place != 0);
+        imgAreas[2].SetActive(place != 1);
+    }
+}

@@ -1,0 +1,152 @@
+using System.Collections;
+
+namespace Kolmvara.Menus.Home;
+
+/// <summary>The root of the home scene's panels: every menu is opened through it, and it decides what "back" closes.</summary>
+public sealed partial class MainPanel : MyGamesBasePanel
+{
+    private const float BackupCheckSeconds = 5;
+
+    public required Button mBtnBackLayer;
+    public required MainMenuPanel mMainMenuPanel;
+    public required LoadingPanel mLoadingPanel;
+    public required RewardsPopup mRewardsPopup;
+
+    private Routine? backupCheck;
+
+    public event Action<MyGamesBasePanel?>? onAnyChildShow;
+    public event Action<MyGamesBasePanel?>? onAnyChildHide;
+
+    /// <summary>For code that runs in the home scene.</summary>
+    public static MainPanel instance => Singleton<MainPanel>.Required;
+
+    /// <summary>None outside the home scene.</summary>
+    public static MainPanel? Current => Singleton<MainPanel>.Current;
+
+    public GameData GameData => GameData.Instance;
+    public bool Initialized { get; private set; }
+    public MainMenuPanel MainMenuPanel => mMainMenuPanel;
+    public LoadingPanel LoadingPanel => mLoadingPanel;
+
+    public override void Init()
+    {
+        GameData.UnitsGroup.CheckAddUnlockMapUnitBasic();
+        foreach (var panel in Transform.GetChildren().Select(child => child.Object.Get<MyGamesBasePanel>()))
+        {
+            panel?.SetActive(false);
+            panel?.Init();
+        }
+        ShowMainMenuPanel();
+        Initialized = true;
+    }
+
+    /// <summary>Whether some open panel refuses to be closed.</summary>
+    public bool IsBusy() => panelStack.Any(panel => !panel.CanPop());
+
+    public void BtnBackLayer_Pressed()
+    {
+        if (TopPanel != mMainMenuPanel)
+            TopPanel?.Back();
+    }
+
+    public void ShowMainMenuPanel() => PushPanelToTop(ref mMainMenuPanel);
+
+    public void ShowLoadingPanel() => PushPanelToTop(ref mLoadingPanel);
+
+    public void ShowLoading() => ShowLoadingPanel();
+
+    public void HideLoading() => (TopPanel as LoadingPanel)?.Back();
+
+    public void LoadGamePlayScreen() => PushPanelToTop(ref mLoadingPanel).LoadGamePlayScreen();
+
+    public void LoadHomeScreen() => SceneLoader.LoadScene(SceneNames.Home, pIsAdditive: false);
+
+    public void OnPlayPVP()
+    {
+        Config.typeMenuInGameMode = Config.TYPE_MODE_DESTROY_BARRIER_PVP;
+        Config.LogEvent("play_pvp");
+        LoadGamePlayScreen();
+    }
+
+    public void ShowEditTeamInMainMenu(CharacterData hero) => mMainMenuPanel.ShowEditTeam(hero);
+
+    public void ShowRewardsPopup(RewardInfo pReward, UiRect? pSpawnPosition = null) =>
+        ShowRewardsPopup([pReward], pSpawnPosition);
+
+    public void ShowRewardsPopup(List<RewardInfo> pRewards, UiRect? pSpawnPosition = null) =>
+        PushPanelToTop(ref mRewardsPopup).SetRewards(pRewards, pSpawnPosition);
+
+    public override void OnAnyChildShow(PanelController pPanel)
+    {
+        base.OnAnyChildShow(pPanel);
+        PlaceBackLayer();
+        onAnyChildShow?.Invoke(TopPanel as MyGamesBasePanel);
+    }
+
+    public override void OnAnyChildHide(PanelController pLastTop)
+    {
+        base.OnAnyChildHide(pLastTop);
+        PlaceBackLayer();
+        onAnyChildHide?.Invoke(pLastTop as MyGamesBasePanel);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Singleton<MainPanel>.Claim(this);
+    }
+
+    protected override void OnEnable()
+    {
+        EventDispatcher.Instance.AddListener<RewardGrantedEvent>(OnRewardGranted);
+        backupCheck = StartRoutine(CheckForBackups());
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EventDispatcher.Instance.RemoveListener<RewardGrantedEvent>(OnRewardGranted);
+        StopRoutine(backupCheck);
+    }
+
+    protected override void OnStart() => GameInitializer.Instance.SendLoadingTime();
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WentDown(Key.Escape))
+            BtnBackLayer_Pressed();
+    }
+
+    private void OnRewardGranted(RewardGrantedEvent granted)
+    {
+        ShowRewardsPopup(granted.reward);
+        mMainMenuPanel.CheckEditTeamBuzz();
+    }
+
+    private void PlaceBackLayer()
+    {
+        var top = TopPanel == mMainMenuPanel ? null : TopPanel;
+        mBtnBackLayer.SetActive(top is not null);
+        if (top is null)
+            return;
+        mBtnBackLayer.Transform.SiblingIndex = 0;
+        mBtnBackLayer.Transform.SiblingIndex = top.Transform.SiblingIndex - 1;
+    }
+
+    private IEnumerator CheckForBackups()
+    {
+        var underWay = false;
+        while (true)
+        {
+            yield return Wait.Seconds(BackupCheckSeconds);
+            if (underWay || !GameData.WaitingForAutoBackup)
+                continue;
+            underWay = true;
+            GameInitializer.Instance.BackupGameData(_ =>
+            {
+                underWay = false;
+                GameData.WaitForAutoBackup(false);
+            });
+        }
+    }
+}

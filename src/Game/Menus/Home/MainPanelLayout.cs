@@ -1,0 +1,28 @@
+namespace Kolmvara.Menus.Home;
+
+/// <summary>Every panel of the home scene, side by side under the root and switched off.</summary>
+public static class MainPanelLayout
+{
+    public static MainPanel Build(UiRect canvas, List<MainMenuButtonCharacter> heroModels)
+    {
+        var root = canvas.Layer("MainPanel");
+        var main = root.Add(
+            new MainPanel
+            {
+                mBtnBackLayer = root.Catcher("BackLayer").Hidden(),
+                mMainMenuPanel = MainMenuLayout.Build(root, heroModels),
+                mLoadingPanel = LoadingPanelLayout.Build(root),
+                mMessagePopup = MessagesPopupLayout.Build(root),
+                mRewardsPopup = RewardsPopupLayout.Build(root),
+                mUIWidgets = TooltipsLayout.Build(root),
+                mEffects = EffectsLayout.FlyingIcons(root),
+            }
+        );
+        main.mBtnBackLayer.onClick.Bind(main, panel => panel.BtnBackLayer_Pressed());
+
+        // A press beside a popup has to reach the back layer, which lies right under it.
+        foreach (var panel in root.Children)
+            panel.Find("Dim")?.Object.Get<Image>()?.CatchesInput = false;
+        return main;
+    }
+}
