@@ -49,6 +49,9 @@ internal static class SvgSource
                 throw use.Fault("refers to itself");
             var part = new XElement(original);
             part.SetAttributeValue("id", null);
+            // A sprite's own transform only places it on its sheet.
+            if (part.Text("data-sprite") != null)
+                part.SetAttributeValue("transform", null);
             part.SetAttributeValue("data-sprite", null);
             if (part.Name.LocalName == "symbol")
                 part.Name = SvgElements.Svg + "g";
