@@ -19,11 +19,24 @@ public static class Png
         var file = File.ReadAllBytes(path);
         try
         {
-            return Decode(file);
+            return Decode(file, int.MaxValue);
         }
-        catch (Exception e) when (e is InvalidDataException or EndOfStreamException or ArgumentOutOfRangeException)
+        catch (Exception e) when (IsDamage(e))
         {
             throw new ContentException(path, $"not a readable picture. {e.Message}", e);
+        }
+    }
+
+    /// <summary>For bytes from outside: null unless they are a readable picture no wider or higher than the limit.</summary>
+    public static Bitmap? TryDecode(ReadOnlySpan<byte> file, int largestSide)
+    {
+        try
+        {
+            return Decode(file, largestSide);
+        }
+        catch (Exception e) when (IsDamage(e))
+        {
+            return null;
         }
     }
 
@@ -52,7 +65,10 @@ public static class Png
         WriteChunk(file, "IEND"u8);
     }
 
-    private static Bitmap Decode(ReadOnlySpan<byte> file)
+    private static bool IsDamage(Exception error) =>
+        error is InvalidDataException or IOException or ArgumentOutOfRangeException;
+
+    private static Bitmap Decode(ReadOnlySpan<byte> file, int largestSide)
     {
         if (!file.StartsWith(Signature))
             throw new InvalidDataException("It is not a PNG file.");
@@ -71,16 +87,19 @@ public static class Png
         while (!chunks.IsEmpty)
         {
             var length = BinaryPrimitives.ReadInt32BigEndian(chunks);
+            ArgumentOutOfRangeException.ThrowIfNegative(length);
             if (chunks[4..8].SequenceEqual("IDAT"u8))
                 packed.Write(chunks.Slice(8, length));
             chunks = chunks[(length + ChunkOverhead)..];
         }
         packed.Position = 0;
 
-        var bitmap = new Bitmap(
-            BinaryPrimitives.ReadInt32BigEndian(header),
-            BinaryPrimitives.ReadInt32BigEndian(header[4..])
-        );
+        var width = BinaryPrimitives.ReadInt32BigEndian(header);
+        var height = BinaryPrimitives.ReadInt32BigEndian(header[4..]);
+        if (Math.Min(width, height) < 1 || Math.Max(width, height) > largestSide)
+            throw new InvalidDataException($"It claims to be {width} x {height}.");
+
+        var bitmap = new Bitmap(width, height);
         using var rows = new ZLibStream(packed, CompressionMode.Decompress);
         var row = new byte[bitmap.Width * channels];
         var above = new byte[row.Length];

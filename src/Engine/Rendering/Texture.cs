@@ -33,6 +33,16 @@ public sealed class Texture
     public static Texture FromFile(string pngPath, int width, int height, bool isDistanceField = false) =>
         new(pngPath, width, height) { IsDistanceField = isDistanceField };
 
+    /// <summary>Takes over the pixels of an ordinary picture file, whose colours are not premultiplied yet.</summary>
+    public static Texture FromPlainColours(Bitmap picture)
+    {
+        var bytes = picture.Bytes;
+        for (var i = 0; i < bytes.Length; i += Bitmap.BytesPerPixel)
+        for (var channel = i; channel < i + 3; channel++)
+            bytes[channel] = (byte)(bytes[channel] * bytes[i + 3] / byte.MaxValue);
+        return new Texture(null, picture.Width, picture.Height) { pixels = picture };
+    }
+
     /// <summary>The pixels, for a host to upload. A page does not stay in memory for it.</summary>
     public Bitmap ReadBitmap() => pixels ?? Png.Read(file!);
 

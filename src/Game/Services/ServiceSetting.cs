@@ -13,6 +13,12 @@ public sealed class ServiceSetting
     /// <summary>The picture service's address, ending in a slash. While it is empty everybody has the default picture.</summary>
     public string avatarUrl = "";
 
+    /// <summary>The privacy policy's page. While it is empty the settings' button for it is grey.</summary>
+    public string privacyUrl = "";
+
+    /// <summary>The name that the store knows the game by.</summary>
+    public string packageId = "";
+
     /// <summary>The devices on which the first ad network serves test adverts.</summary>
     public List<string> adTestDevices = [];
 

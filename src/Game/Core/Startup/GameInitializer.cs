@@ -9,6 +9,12 @@ public sealed class GameInitializer : Component
     private bool mInitialized;
     private bool mSentLoadingTime;
 
+    static GameInitializer() => ProcessState.OnReset(() => onDownloadedData = onSignedIn = null);
+
+    // The notices of the cloud-file backup
+    public static Action? onDownloadedData { get; set; }
+    public static Action? onSignedIn { get; set; }
+
     public static GameInitializer Instance => Singleton<GameInitializer>.Required;
 
     /// <summary>Seconds from <see cref="Init"/> to the first battle or home screen, once that has come.</summary>

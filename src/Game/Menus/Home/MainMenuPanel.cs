@@ -115,8 +115,20 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         EventDispatcher.Instance.RemoveListener<SafeChangeValueEvent>(OnSafeChangeValue);
     }
 
+    private void BtnSetting_Pressed() => MainPanel.instance.ShowSettingPanel();
+
+    private void BtnPvp_pressed()
+    {
+        if (Save.UnitsGroup.GetCountUnitUnlock() < ZP_GlobalConfig.MAX_PVP_SLOT)
+            MainPanel.instance.ShowPVPLocked();
+        else
+            MainPanel.instance.ShowPVPLobby();
+    }
+
     private void BindButtons()
     {
+        btnSetting.onClick.Add(BtnSetting_Pressed);
+        btnPvp.onClick.Add(BtnPvp_pressed);
         btnWatchGetGem.onClick.Add(popupAskWatch.SetInfo);
     }
 

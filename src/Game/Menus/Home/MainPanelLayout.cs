@@ -11,6 +11,13 @@ public static class MainPanelLayout
             {
                 mBtnBackLayer = root.Catcher("BackLayer").Hidden(),
                 mMainMenuPanel = MainMenuLayout.Build(root, heroModels),
+                mSettingPanel = SettingPanelLayout.Build(root),
+                mRatePanel = RatePanelLayout.Build(root),
+                m_UIPVPLocked = UIPVPLockedLayout.Build(root),
+                m_UIPVPLobby = UIPVPLobbyLayout.Build(root),
+                m_UILeaderboard = PopupLeaderboardLayout.Build(root),
+                m_UIPVP = UIPVPLayout.Build(root),
+                m_UICloudOrLocal = UICloudOrLocalLayout.Build(root),
                 mLoadingPanel = LoadingPanelLayout.Build(root),
                 mMessagePopup = MessagesPopupLayout.Build(root),
                 mRewardsPopup = RewardsPopupLayout.Build(root),

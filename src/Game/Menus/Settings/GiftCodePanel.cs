@@ -1,0 +1,78 @@
+namespace Kolmvara.Menus.Settings;
+
+/// <summary>Redeems a typed or pasted code at the game server.</summary>
+public sealed class GiftCodePanel : MyGamesBasePanel
+{
+    public required InputField mInputFieldCode;
+    public required Label mTxtMessage;
+
+    /// <summary>Says in plain words what the message, which is often a bare error code, means.</summary>
+    public required Label mTxtExplanation;
+    public required JustButton mBtnSubmit;
+    public required JustButton mBtnPaste;
+
+    protected override void OnStart()
+    {
+        mInputFieldCode.onValueChanged.Add(OnInputCode_Changed);
+        mBtnSubmit.onClick.Add(OnBtnSubmit_Pressed);
+        mBtnPaste.onClick.Add(OnBtnPaste_Pressed);
+    }
+
+    protected override void OnEnable()
+    {
+        var online = ServerManager.Authorized;
+        mInputFieldCode.Interactable = online;
+        mBtnSubmit.SetEnable(online);
+        mBtnPaste.SetEnable(online);
+        if (online)
+            StartOver("");
+        else
+            StartOver("No Connection", "Codes can only be redeemed online.");
+    }
+
+    private void OnInputCode_Changed(string pValue)
+    {
+        ShowPlaceholder(mTxtMessage.Text == "");
+        mTxtMessage.Text = mTxtExplanation.Text = "";
+    }
+
+    private void OnBtnPaste_Pressed() => mInputFieldCode.Text = Device.Clipboard;
+
+    private void OnBtnSubmit_Pressed()
+    {
+        if (string.IsNullOrWhiteSpace(mInputFieldCode.Text))
+            StartOver("You must fill out gift code!");
+        else
+            ServerManager.ClaimGiftCode(mInputFieldCode.Text, OnAnswer);
+    }
+
+    private void OnAnswer(RewardInfo? reward, string? messageCode)
+    {
+        // The server has spent the code, so the reward is due even if this panel has gone meanwhile.
+        if (reward is not null)
+        {
+            LogicAPI.ClaimReward(reward, false);
+            return;
+        }
+        if (!this.IsAlive())
+            return;
+
+        var (message, explanation) = messageCode switch
+        {
+            "used" => ("CODE_ERROR_USED", "This code has been used already."),
+            "not_found" => ("CODE_ERROR_NOT_FOUND", "There is no such code."),
+            "expired" => ("CODE_ERROR_EXPIRED", "This code has expired."),
+            _ => ("CONNECTION_ERROR", "The server did not answer. Try again later."),
+        };
+        StartOver(message, explanation);
+    }
+
+    private void StartOver(string message, string explanation = "")
+    {
+        mInputFieldCode.SetWithoutNotify("");
+        (mTxtMessage.Text, mTxtExplanation.Text) = (message, explanation);
+        ShowPlaceholder(message == "");
+    }
+
+    private void ShowPlaceholder(bool shown) => mInputFieldCode.Placeholder?.SetActive(shown);
+}
