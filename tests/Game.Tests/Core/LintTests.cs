@@ -19,6 +19,9 @@ public class LintTests
     [InlineData("Data/Localization_vietnamease", "Mở khóa {0}", "Mở khóa {1}", "UNLOCK_UNIT")]
     [InlineData("Collection/AssetsCollection", "portraits/u2\"", "portraits/nobody\"", "unitSprites.guard")]
     [InlineData("Collection/Sounds", "music/home", "music/nowhere", "musicClips[1].fileName")]
+    [InlineData("Datas/DataInfoUnit/InfoUnit5", "\"width\"", "\"rig\": \"units/u2\", \"width\"", "body")]
+    [InlineData("Datas/DataInfoUnit/InfoUnit17", "\"indexSkill\": 1", "\"indexSkill\": 3", "arrInfoSkillUnit[0]")]
+    [InlineData("Datas/DataInfoUnit/InfoUnit3", "[15]", "[5]", "arrInfoSkillUnit[0].typeItem")]
     [InlineData("Collection/Sounds", "{", "{{", "")]
     public void A_broken_reference_is_named_by_file_and_field(string file, string sound, string broken, string field)
     {

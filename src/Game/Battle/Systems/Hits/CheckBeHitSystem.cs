@@ -72,7 +72,7 @@ public sealed class CheckBeHitSystem
 
         return MainGamePlay.Instance.GetUnitDic(myBaseUnitData.keyDicMain) is { controlSkillUnit: { } skills } unit
             && skills.CheckSKillActive(ref unit.controlPlanAIData, SKILL_TYPE_PASS_BE_ATTACK, typeAttack, raceAttack)
-            && skills.CurrentSkill.basedata.idSkill
+            && skills.IdSkillFired
                 is IDSKILL_DONT_BE_HIT
                     or IDSKILL_IMM_EXPLOSION
                     or IDSKILL_EVADE_MELEE

@@ -22,8 +22,8 @@ public sealed partial class ControlSkillUnit : Component
     public bool isHasRangeSkill => allSkillUnitData.listInRangeSkill.Count > 0;
     public bool isHasTouchSkill => allSkillUnitData.listTouchSkill.Count > 0;
 
-    /// <summary>The skill that fired last.</summary>
-    public ref InfoSkillUnitData CurrentSkill => ref Skill(baseUnit.baseUnitData.indexSkillUse);
+    /// <summary>What the skill that fired last does: an <c>IDSKILL_</c> constant.</summary>
+    public int IdSkillFired { get; private set; }
 
     private TriggerCheckActionAI Triggers => controlPlanAI.triggerCheckActionAI;
 
@@ -86,9 +86,20 @@ public sealed partial class ControlSkillUnit : Component
             SKILL_TYPE_IN_RANGE => FireInRange(ref skill),
             _ => FireOnTime(ref skill),
         };
-        MakeCurrent(index);
+        IdSkillFired = skill.basedata.idSkill;
+        if (!IsInstant(IdSkillFired))
+            MakeCurrent(index);
         return fired;
     }
+
+    /// <summary>Such a skill plays no animation, so it leaves alone the attack or skill that is under way.</summary>
+    private static bool IsInstant(int idSkill) =>
+        idSkill
+            is IDSKILL_BUFF_HEAL_AREA
+                or IDSKILL_DONT_BE_HIT
+                or IDSKILL_IMMUTE_DMG
+                or IDSKILL_IMMUTE_DMG_MELEE
+                or IDSKILL_IMMUTE_DMG_RANGE;
 
     private bool FireAfterPlan(ref InfoSkillUnitData skill)
     {

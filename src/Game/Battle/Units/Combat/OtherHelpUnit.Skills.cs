@@ -98,8 +98,15 @@ public sealed partial class OtherHelpUnit
                 : BattleMainGame.layerMaskDamageAllUnit
         );
 
+    /// <summary>Reaches the unit's own side, which in a duel need not be the player's.</summary>
     public void ActiveBuffHealArea(in InfoAttackUnit infoAttackUnit) =>
-        Blast(Transform.Position, infoAttackUnit, BattleMainGame.layerMaskOfBuffAlly);
+        Blast(
+            Transform.Position,
+            infoAttackUnit,
+            Data.indexTag == TypeManager.TAG_INDEX_ALLY
+                ? BattleMainGame.layerMaskOfBuffAlly
+                : 1 << bodyColl.Object.Layer
+        );
 
     public void ActiveDmgArea(in InfoAttackUnit infoAttackUnit) =>
         Blast(Transform.Position, infoAttackUnit, BattleMainGame.layerMaskOfDameAllyMeleeNotBase);

@@ -36,6 +36,8 @@ public sealed class UnitBody
     /// <summary>Where the vehicle deploys units.</summary>
     public Vector2 door;
 
+    public string RigOf(int idUnit) => rig.Length > 0 ? rig : "units/u" + idUnit;
+
     public static UnitBody Of(int idUnit) =>
         Resources.Record<StatsFile>(ManagerInfoUnit.strSrc + idUnit)?.body ?? new UnitBody();
 

@@ -135,7 +135,7 @@ public static class UnitTemplate
 
     private static void AddVisual(BaseUnit unit, ActionUnit hub, SceneObject picture, UnitBody body)
     {
-        var rig = body.rig.Length > 0 ? body.rig : "units/u" + unit.idUnit;
+        var rig = body.RigOf(unit.idUnit);
         var stand = Child(picture, "Stand", new Vector3(body.offset, 0));
         stand.Transform.LocalScale = new Vector2(body.scale);
         switch (body.visual)
