@@ -37,7 +37,9 @@ public sealed class CharacterData : UnitData
     public SkeletonData? GetSkeletonData() => AssetsCollection.instance.unitAnimations.GetAsset(Id - 1);
 
     /// <summary>The name of the skin that its rank wears.</summary>
-    public string GetSkillName() => "skin" + Math.Min(Rank / 2 + 1, ConfigGP.MAX_SKIN_UNIT_ALLY);
+    public string GetSkillName() => SkinOfRank(Rank);
+
+    public static string SkinOfRank(int rank) => "skin" + Math.Min(rank / 2 + 1, ConfigGP.MAX_SKIN_UNIT_ALLY);
 
     public float GetHP(bool isArmyPlayer = true) => HpAt(Level, isArmyPlayer);
 

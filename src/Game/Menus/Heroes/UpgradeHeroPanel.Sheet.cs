@@ -1,0 +1,59 @@
+namespace Kolmvara.Menus.Heroes;
+
+// Filling in the sheet.
+public sealed partial class UpgradeHeroPanel
+{
+    private void ShowPrices(bool atTop)
+    {
+        btnEvolve.SetEnable(atTop);
+        btnEvolveAds.SetEnable(atTop);
+        btnUpgrade.SetEnable(!atTop);
+        txtCostUpgrade.Text = atTop ? MaxLevel : Checkout.PriceText(characterData.GetCostUpgrade());
+        txtCostRankUp.Text = $"{characterData.GetCostUpRank()}";
+        txtCostRankUp.Color = atTop ? Checkout.PriceColor(IDs.CURRENCY_CASH, characterData.GetCostUpRank()) : Color.White;
+    }
+
+    private void ShowModels(bool atTop)
+    {
+        var rig = characterData.GetSkeletonData();
+        var nextRank = characterData.Rank + 1;
+        model.Present(rig, characterData.GetSkillName(), Figures.Idle);
+        model.Transform.LocalPosition = atTop ? BesidePreviewPosition : AlonePosition;
+        modelUpgrade.Present(atTop ? rig : null, CharacterData.SkinOfRank(nextRank), Figures.Idle);
+        imgRank3.SetActive(atTop);
+        imgRank3.Sprite = AssetsCollection.instance.GetRankIcon(nextRank);
+        txtRank3.Text = $"{nextRank}";
+    }
+
+    private void ShowIdentity()
+    {
+        txtName.Text = characterData.GetName();
+        txtInfo.Text = "Rarity: " + characterData.GetRarity();
+        txtInfo.Color = Theme.ColorOf(Theme.ToneOfRarity(characterData.baseData.rarity));
+        imgRank.Sprite = imgRank2.Sprite = characterData.GetRankIcon();
+        txtRank.Text = txtRank2.Text = $"{characterData.Rank}";
+        txtFood.Text = $"{characterData.GetDeloyCost()}";
+    }
+
+    private void ShowLevel(bool atTop)
+    {
+        var level = characterData.Level;
+        var share = (level - 1f) / (characterData.GetLevelMax() - 1);
+        imgLevelBar.UiRect.Width = share * imgLevelBarBG.UiRect.Width;
+        txtLevelPercent.Text = $"{share * 100:0}%";
+        txtLevelCurrent.Text = $"Level {level}";
+        txtLevelNext.Text = atTop ? MaxLevel : $"Level {level + 1}";
+    }
+
+    private void ShowStats(bool atTop)
+    {
+        var row = characterData.baseData;
+        var isMelee = row.mainAttackType == IDs.MELEE;
+        txtHPCurrent.Text = $"{characterData.GetHP():0}";
+        txtHPNext.Text = atTop ? txtHPCurrent.Text : $"{characterData.GetNextLevelHP():0}";
+        txtAtkCurrent.Text = $"{characterData.GetAtk(isMelee):0}";
+        txtAtkNext.Text = atTop ? txtAtkCurrent.Text : $"{characterData.GetNextLevelAtk(isMelee):0}";
+        var secondsPerAttack = isMelee ? row.meleeAtkSpeed : row.rangerAtkSpeed;
+        txtAtkSpeedCurrent.Text = txtAtkSpeedNext.Text = $"{TimeSpan.SecondsPerMinute / secondsPerAttack:0}/min";
+    }
+}

@@ -1,0 +1,118 @@
+namespace Kolmvara.Menus.Heroes;
+
+/// <summary>Shows one hero and sells its progress: levels for gold and, at the top level, the next rank for gems or a video.</summary>
+public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
+{
+    public static readonly Vector3 AlonePosition = new(417.5f, -365, 0);
+    public static readonly Vector3 BesidePreviewPosition = new(217.5f, -365, 0);
+
+    private const string MaxLevel = "Max level";
+    private const string VideoPlacement = "unit_evolve";
+
+    public required Label txtName, txtInfo, txtFood;
+    public required Image imgRank, imgRank2, imgRank3;
+    public required Label txtRank, txtRank2, txtRank3;
+    public required Image imgLevelBarBG, imgLevelBar;
+    public required Label txtLevelPercent, txtLevelCurrent, txtLevelNext;
+    public required Label txtHPCurrent, txtHPNext, txtAtkCurrent, txtAtkNext, txtAtkSpeedCurrent, txtAtkSpeedNext;
+    public required SkeletonImage fxModel, model, modelUpgrade;
+    public required JustButton btnEvolve, btnEvolveAds, btnUpgrade, btnBackTutorial;
+    public required Label txtCostRankUp, txtCostUpgrade;
+    public required SceneObject objPerkTouch;
+    public required UiRect mRectContainerPerk;
+    public required List<PerkInfoUI> mListPerkUI;
+
+    /// <summary>The hero is on show; the tutorial waits for this.</summary>
+    public bool initialized;
+
+    private CharacterData characterData = null!;
+
+    public void Init(CharacterData characterData)
+    {
+        initialized = false;
+        this.characterData = characterData;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        fxModel.Finish();
+        var atTop = characterData.IsMaxLevel();
+        ShowPrices(atTop);
+        ShowModels(atTop);
+        ShowIdentity();
+        ShowLevel(atTop);
+        ShowStats(atTop);
+        RefreshPerk();
+        initialized = true;
+    }
+
+    public void RefreshPerk()
+    {
+        objPerkTouch.SetActive(PerkBadge.IsWornBy(characterData));
+        mListPerkUI.Free();
+        foreach (var perk in characterData.GetPerks())
+            AddWaveIntoList(perk);
+    }
+
+    /// <summary>Adds the row of one perk.</summary>
+    public PerkInfoUI AddWaveIntoList(UnitPerkData perk)
+    {
+        var row = mListPerkUI.Obtain(mRectContainerPerk);
+        row.SetInfo(perk, characterData);
+        row.Transform.MoveToLastSibling();
+        row.SetActive(true);
+        return row;
+    }
+
+    public void OnRewardedAdCompleted(bool isCompleted)
+    {
+        if (!isCompleted)
+            return;
+        Config.LogEvent(TrackingConstants.EVENT_EVOLVE_REWARDED, TrackingConstants.PARAM_ID_HERO, characterData.Id);
+        Config.LogEvent(TrackingConstants.EVENT_REWARD_VIDEO_COMP, TrackingConstants.PARAM_COMP_VIDEO, TrackingConstants.EVENT_EVOLVE_REWARDED);
+        Config.LogEventFBRewardVideo(TrackingConstants.EVENT_REWARD_VIDEO_COMP);
+        Evolve();
+    }
+
+    public void UpgradeEffect()
+    {
+        Refresh();
+        fxModel.PlayFromStart(characterData.Level == 1 ? "evolveUnit1" : "upgradeUnit1", false);
+        model.Cheer();
+    }
+
+    protected override void OnStart()
+    {
+        btnEvolve.onClick.Add(BtnEvolve_Pressed);
+        btnEvolveAds.onClick.Add(BtnEvolveAds_Pressed);
+        btnUpgrade.onClick.Add(BtnUpgrade_Pressed);
+        btnBackTutorial.onClick.Add(Back);
+    }
+
+    private void BtnUpgrade_Pressed()
+    {
+        if (!Checkout.PayGold(characterData.GetCostUpgrade(), btnUpgrade))
+            return;
+        if (characterData.LevelUp())
+            UpgradeEffect();
+        VibrationManager._instance.Vibrate(TapticModel.Heavy);
+    }
+
+    private void BtnEvolve_Pressed()
+    {
+        if (!Checkout.PayGems(characterData.GetCostUpRank(), btnEvolve))
+            return;
+        Config.LogEvent(TrackingConstants.EVENT_EVOLVE_REWARDED, TrackingConstants.PARAM_ID_HERO, characterData.Id);
+        Evolve();
+    }
+
+    private void BtnEvolveAds_Pressed() => Checkout.WatchVideo(VideoPlacement, btnEvolveAds, OnRewardedAdCompleted);
+
+    private void Evolve()
+    {
+        if (characterData.RankUp())
+            UpgradeEffect();
+        VibrationManager._instance.Vibrate(TapticModel.Light);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Kolmvara.Menus.Missions;
+
+/// <summary>Lays out the bosses' stage.</summary>
+public static class BossPopupLayout
+{
+    private static readonly string[] rigs = ["units/u23", "units/u29", "units/u24"];
+
+    public static BossPopup Build(UiRect parent)
+    {
+        var popup = parent.Popup("BossPopup", "BOSS FIGHT", 1100, 920);
+        var stage = popup.Body.Showcase("Stage", Theme.Red).Stretched(0, 0, 0, 136);
+        stage.Pedestal(680).At(0, -220);
+        return popup.Attach(new BossPopup
+        {
+            m_AimBosses = [.. rigs.Select((rig, index) => Boss(stage, rig, index + 1))],
+            mBtnPlay = popup.Body.Button("Play", "PLAY", Tone.Gold, Icons.Sword).Sized(420, 116).At(Anchor.Bottom),
+            m_TextUnlock = popup.Body.Text("Condition", "", 44).Docked(Anchor.Bottom, 110),
+        });
+    }
+
+    private static SceneObject Boss(UiRect stage, string rig, int number)
+    {
+        var picture = stage.Layer($"Boss{number}").Hidden();
+        picture.Figure("Figure", 820, 490).At(0, -220).Present(Resources.Load<SkeletonData>(rig), null, Figures.Idle);
+        picture.Counter("Number", Icons.Skull, $"{number}/{rigs.Length}").Sized(190, 68).At(Anchor.TopLeft, 36, -28);
+        return picture.Object;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Kolmvara.Menus.Missions;
+
+/// <summary>
+/// The step before a campaign battle. It offers a box with a boost for that battle: the first is free and must be
+/// opened, the later ones cost a video.
+/// </summary>
+public sealed class MissionDetailPanel : MyGamesBasePanel
+{
+    private const string VideoPlacement = "preboost";
+
+    public required JustButton btnGet;
+    public required SimpleTMPButton btnPlay;
+    public required SceneObject btnPlayDisable, bgTxtInfo, iconVd, imgChestDisable, handFight;
+    public required Label txtMission, txtInfo;
+    public required SkeletonImage modelChest;
+
+    /// <summary>The screen is filled in; the tutorial waits for this.</summary>
+    public bool initialized;
+
+    private static GameData Save => GameData.Instance;
+    private static bool IsBoxFree => Save.MissionsGroup.CountRequestWinStreak == 0;
+
+    public override void Init()
+    {
+        txtMission.Text = $"Mission {LogicAPI.Wins + 1}";
+        ShowBox(LogicAPI.CanShowPreUnit() && !Save.GameConfigGroup.OpenedStartBattleBox);
+        initialized = true;
+    }
+
+    public void BtnGet_Pressed()
+    {
+        if (IsBoxFree)
+            OpenBoxActive();
+        else
+            Checkout.WatchVideo(VideoPlacement, btnGet, OnRewardedAdCompleted);
+    }
+
+    public void OnRewardedAdCompleted(bool isCompleted)
+    {
+        if (!isCompleted)
+            return;
+        Config.LogVideoWatched(TrackingConstants.EVENT_PREBOOST_REWARDED);
+        OpenBoxActive();
+    }
+
+    public void BtnPlay_Pressed()
+    {
+        Config.typeMenuInGameMode = Config.TYPE_MODE_DESTROY_BARRIER;
+        MainPanel.instance?.LoadGamePlayScreen();
+    }
+
+    protected override void OnStart()
+    {
+        btnGet.onClick.Add(BtnGet_Pressed);
+        btnPlay.onClick.Add(BtnPlay_Pressed);
+        handFight.SetActive(LogicAPI.Wins is 1 or 2);
+    }
+
+    private void OpenBoxActive()
+    {
+        // Until its tutorial's battle is won, the box comes back on every visit.
+        if (Save.TutorialsGroup.IsFinished(TutorialsGroup.PRE_UNIT))
+            Save.GameConfigGroup.SetOpenedStartBattleBox(true);
+        Save.MissionsGroup.ClaimRandomWinStreak();
+        Save.SaveGame();
+        ShowBox(onOffer: false);
+    }
+
+    private void ShowBox(bool onOffer)
+    {
+        btnGet.SetEnable(onOffer);
+        modelChest.SetActive(onOffer);
+        imgChestDisable.SetActive(!onOffer);
+        if (onOffer)
+            modelChest.PlayFromStart("idleClose", true);
+
+        var costsVideo = onOffer && !IsBoxFree;
+        txtInfo.Text = costsVideo ? "Watch to open" : LogicAPI.CanShowPreUnit() ? "" : "Available at LEVEL 3";
+        txtInfo.SetActive(txtInfo.Text != "");
+        bgTxtInfo.SetActive(costsVideo);
+        iconVd.SetActive(costsVideo);
+
+        var mustOpen = onOffer && IsBoxFree;
+        btnPlay.SetActive(!mustOpen);
+        btnPlayDisable.SetActive(mustOpen);
+    }
+}

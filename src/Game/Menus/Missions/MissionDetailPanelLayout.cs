@@ -1,0 +1,34 @@
+namespace Kolmvara.Menus.Missions;
+
+/// <summary>Lays out the pre-battle box above the Play button.</summary>
+public static class MissionDetailPanelLayout
+{
+    private const string BoxRig = "menus/box";
+
+    public static MissionDetailPanel Build(UiRect parent)
+    {
+        var popup = parent.Popup("MissionDetailPanel", "", 960, 860);
+        var stage = popup.Body.Showcase("Stage", Theme.Violet).Stretched(0, 0, 0, 146);
+        stage.Text("Heading", "BATTLE BOOST", 40).Docked(Anchor.Top, 60, 18).Tinted(Theme.Gold);
+        stage.Pedestal(480).At(0, -110);
+
+        var box = stage.Box("Box").Sized(440, 460).At(0, -42);
+        var model = box.Rig("Closed", BoxRig).At(0, -68);
+        var spent = box.Rig("Spent", BoxRig).At(0, -68);
+        spent.Material = Material.Grey;
+        var backing = box.Picture("Backing", Surfaces.Button(Tone.Green)).Sized(380, 84).At(Anchor.Bottom);
+        var info = box.Text("Info", "", 34).Sized(420, 56).At(Anchor.Bottom, 0, 19);
+        var video = backing.UiRect.Icon("Video", Icons.Video, 88).Astride(Anchor.Left, 0, 4);
+
+        var greyPlay = popup.Body.Button("PlayLocked", "PLAY", Tone.Grey, Icons.Lock).Sized(440, 122).At(Anchor.Bottom).Hidden();
+        greyPlay.Interactable = false;
+        var play = popup.Body.Button("Play", "PLAY", Tone.Gold, Icons.Sword).Sized(440, 122).At(Anchor.Bottom);
+
+        return popup.Attach(new MissionDetailPanel
+        {
+            btnGet = box.Pressable(), btnPlay = play, btnPlayDisable = greyPlay.Object, txtMission = popup.Title,
+            bgTxtInfo = backing.Object, txtInfo = info, iconVd = video.Object, modelChest = model, imgChestDisable = spent.Object,
+            handFight = play.UiRect.Hand("Hand").Astride(Anchor.Right, -40, -6).Object,
+        });
+    }
+}

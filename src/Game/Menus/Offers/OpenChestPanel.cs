@@ -1,0 +1,92 @@
+namespace Kolmvara.Menus.Offers;
+
+/// <summary>The mystery chest, offered after some battles. It shows a hero as its top prize and opens for a video.</summary>
+public sealed class OpenChestPanel : MyGamesBasePanel
+{
+    private const string VideoPlacement = "mystery_box";
+    private const float SecondsBeforeBackShows = 2;
+    private const int SecondChestHeroOdds = 5;
+    private const int GemPrize = 30;
+    private const int GoldPrizeFactor = 2;
+
+    public required PriceTMPButton mBtnOpen;
+    public required ManagerSpine mSpineModel;
+    public required Image mImgTopPrize;
+    public required Label mTxtRarityTopPrize;
+
+    private bool m_Opened;
+    private int topPrizeId;
+
+    public PriceTMPButton BtnOpen => mBtnOpen;
+
+    private static GameData Save => GameData.Instance;
+    private static int ChestsTaken => Save.GameConfigGroup.CountGetMysteryGift;
+
+    public void BtnOpen_Pressed()
+    {
+        if (!m_Opened)
+            Checkout.WatchVideo(VideoPlacement, mBtnOpen, OnRewardedAdCompleted);
+    }
+
+    public void OnRewardedAdCompleted(bool isCompleted)
+    {
+        if (!isCompleted)
+            return;
+        Config.LogVideoWatched(TrackingConstants.EVENT_MYSTERY_BOX_REWARDED);
+        OpenChest();
+    }
+
+    protected override void OnStart() => mBtnOpen.onClick.Add(BtnOpen_Pressed);
+
+    protected override void OnEnable()
+    {
+        SetOpening(false);
+        mSpineModel.PlayAnim("idleClose", true, true, 0);
+        topPrizeId = Save.UnitsGroup.GetIdUnitBasicLockRd() is > 0 and var locked ? locked : Save.UnitsGroup.GetIdUnitBasicRd();
+        var hero = Save.UnitsGroup.GetCharacterData(topPrizeId);
+        mImgTopPrize.Sprite = hero?.GetIcon() ?? Icons.Gem;
+        mTxtRarityTopPrize.Text = hero?.GetName() ?? "";
+        Config.LogEvent(TrackingConstants.EVENT_MYSTERY_BOX_SHOW);
+        StartRoutine(RevealBackButton());
+    }
+
+    private static RewardInfo CurrencyPrize() =>
+        Rng.Range(0, 2) == 1 || ChestsTaken == 1 ? RewardInfo.Gems(GemPrize) : new(IDs.REWARD_TYPE_GOLD_FACTOR, GoldPrizeFactor, 1);
+
+    private IEnumerator RevealBackButton()
+    {
+        btnBack?.SetActive(false);
+        yield return Wait.RealSeconds(SecondsBeforeBackShows);
+        btnBack?.SetActive(true);
+    }
+
+    private void OpenChest()
+    {
+        SetOpening(true);
+        mSpineModel.PlayAnim("openStart", true, true, 0);
+        mSpineModel.SetDoneEvent(GetReward, 0);
+    }
+
+    // The prize comes at the end of the animation, which would stop if the panel were closed.
+    private void SetOpening(bool opening)
+    {
+        m_Opened = opening;
+        Lock(opening);
+        mBtnOpen.SetEnable(!opening);
+        btnBack?.Enabled = !opening;
+    }
+
+    private void GetReward()
+    {
+        mSpineModel.PlayAnim("idleOpened", true, true, 0);
+        Lock(false);
+        Back();
+
+        var hasTopPrize = topPrizeId > 0;
+        var winsHero = hasTopPrize && (ChestsTaken is 0 or 2 || (ChestsTaken == 1 && Rng.Range(0, SecondChestHeroOdds) == 0));
+        LogicAPI.ClaimReward(winsHero ? new(IDs.REWARD_TYPE_UNLOCK_CHARACTER, topPrizeId, 1) : CurrencyPrize());
+        if (hasTopPrize)
+            Save.GameConfigGroup.GetMysteryGiftAdd();
+        CloudInfo.Instance.SaveUserDataToCloud();
+    }
+}

@@ -1,0 +1,78 @@
+namespace Kolmvara.Menus.Offers;
+
+/// <summary>Offers a hero met in battle. The first rescue is free and cannot be declined; later ones cost a video.</summary>
+public sealed class RescueHeroPanel : MyGamesBasePanel
+{
+    private const string VideoPlacement = "claim_hero";
+    private const int Nobody = -1;
+
+    public required SkeletonImage model;
+    public required Label txtName, txtRarity;
+    public required Image imgPerk;
+    public required SimpleTMPButton btnRescue;
+    public required SceneObject imgAds;
+
+    /// <summary>The hero is on show; the tutorial waits for this.</summary>
+    public bool initialized;
+
+    private CharacterData hero = null!;
+    private bool m_Opened;
+
+    private static UnitsGroup Roster => GameData.Instance.UnitsGroup;
+    private static bool IsFirstRescue => Roster.CountClaimHero == 0;
+
+    public void Init(int heroId)
+    {
+        m_Opened = false;
+        imgAds.SetActive(!IsFirstRescue);
+        btnBack?.SetActive(!IsFirstRescue);
+        hero = Roster.GetCharacterData(heroId) ?? throw new ArgumentException($"There is no hero {heroId}.", nameof(heroId));
+        txtName.Text = hero.GetName();
+        txtRarity.Text = "Rarity: " + hero.GetRarity();
+        txtRarity.Color = Theme.ColorOf(Theme.ToneOfRarity(hero.baseData.rarity));
+        model.Present(hero.GetSkeletonData(), "skin1", Figures.Cheers);
+        imgPerk.Transform.Parent!.Object.SetActive(PerkBadge.IsWornBy(hero));
+        if (!IsFirstRescue)
+            Config.LogEvent(TrackingConstants.EVENT_CLAIM_HERO_SHOW);
+        initialized = true;
+    }
+
+    /// <summary>Closing drops the offer for good, so the free hero has to be taken first.</summary>
+    public override void Back()
+    {
+        if (IsFirstRescue && !m_Opened)
+            return;
+        base.Back();
+        Roster.ResetClaimHero();
+        GameData.Instance.MissionsGroup.SetPreUnitIdWinstreakBox(Nobody);
+    }
+
+    public void OnBtnRescue_Pressed()
+    {
+        if (IsFirstRescue)
+            ClaimHero();
+        else
+            Checkout.WatchVideo(VideoPlacement, btnRescue, OnRewardedAdCompleted);
+    }
+
+    public void OnRewardedAdCompleted(bool isCompleted)
+    {
+        if (!isCompleted)
+            return;
+        Config.LogVideoWatched(TrackingConstants.EVENT_CLAIM_HERO_REWARDED);
+        ClaimHero();
+    }
+
+    protected override void OnStart() => btnRescue.onClick.Add(OnBtnRescue_Pressed);
+
+    private void ClaimHero()
+    {
+        m_Opened = true;
+        // Once the panel has gone, going back would close the main menu.
+        if (IsRunning)
+            Back();
+        LogicAPI.ClaimReward(new(IDs.REWARD_TYPE_UNLOCK_CHARACTER, hero.Id, 1));
+        Roster.ClaimHero();
+        CloudInfo.Instance.SaveUserDataToCloud();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Kolmvara.Menus.Offers;
+
+/// <summary>Lays out the hero who waits to be rescued.</summary>
+public static class RescueHeroPanelLayout
+{
+    public static RescueHeroPanel Build(UiRect parent)
+    {
+        var popup = parent.Popup("RescueHeroPanel", "A HERO NEEDS YOU!", 1000, 920);
+        var stage = popup.Body.Showcase("Stage", Theme.Gold).Stretched(0, 0, 0, 142);
+        stage.Pedestal(480).At(0, -220);
+        var model = stage.Figure("Hero", 560, 390).At(0, -220);
+        var badge = stage.Plate("PerkBadge").Sized(150, 160).At(Anchor.Right, -26, 30);
+        badge.Text("Caption", "PERKS", Theme.SmallSize).Docked(Anchor.Bottom, 40, 16);
+        var rescue = popup.Body.Button("Rescue", "RESCUE", Tone.Green, Icons.Video).Sized(440, 122).At(Anchor.Bottom);
+
+        return popup.Attach(new RescueHeroPanel
+        {
+            model = model,
+            txtName = stage.Text("Name", "", 52).Docked(Anchor.Top, 70, 14, 30),
+            txtRarity = stage.Text("Rarity", "", 34).Docked(Anchor.Top, 48, 80, 30),
+            imgPerk = badge.Icon("Icon", Icons.Star, 92).At(Anchor.Top, 0, -12),
+            btnRescue = rescue,
+            imgAds = rescue.GetInChildren<IconLine>(includeInactive: true)!.Icon.Object,
+        });
+    }
+}

@@ -1,0 +1,39 @@
+namespace Kolmvara.Menus.Safes;
+
+/// <summary>Lays out the safes, one to a row.</summary>
+public static class SafePopupLayout
+{
+    private static readonly int[] teamSizes = [3, 5, 7];
+
+    public static SafePopup Build(UiRect parent)
+    {
+        var popup = parent.Popup("SafePopup", "SAFES", 1300, 900);
+        var rows = popup.Body.Column("Safes", spacing: 16, stretch: true).Stretched();
+        return popup.Attach(new SafePopup { itemExploreUIs = [.. Enumerable.Range(0, SafeData.Count).Select(index => Row(rows, index))] });
+    }
+
+    private static ItemExploreUI Row(UiRect rows, int index)
+    {
+        var row = rows.Plate($"Safe{index + 1}").Sized(1188, 240);
+        row.Icon("Picture", PrizeArt.Safe(index), 210).At(Anchor.Left, 24, 4);
+        var gold = row.Counter("Gold", Icons.Gold).Sized(270, 68).At(Anchor.Left, 280, 46);
+        var gems = row.Counter("Gems", Icons.Gem).Sized(210, 68).At(Anchor.Left, 586, 46);
+
+        var open = row.Layer("Unlocked");
+        var bar = open.Bar("Progress", Tone.Gold).Sized(530, 52).At(Anchor.Left, 268, -44);
+        var clock = open.Counter("Time", Icons.Clock).Sized(300, 76).At(Anchor.Right, -40, 4);
+        var claim = open.Button("Claim", "CLAIM", Tone.Gold).Sized(330, 116).At(Anchor.Right, -32, 4);
+
+        // Unlocking starts the timer afresh, so that button must go with the lock.
+        var locked = row.Layer("Locked");
+        locked.Text("Condition", $"Needs a team of {teamSizes[index]} heroes", 34, TextAlign.Left).Sized(530, 52).At(Anchor.Left, 272, -44).Tinted(Theme.Cream);
+        locked.Icon("Lock", Icons.Lock, 96).At(Anchor.Right, -150, 4);
+        var unlock = locked.Button("Unlock", "UNLOCK", Tone.Green).Sized(330, 116).At(Anchor.Right, -32, 4);
+
+        return row.Add(new ItemExploreUI
+        {
+            btnUnlock = unlock, btnClaim = claim, objUnlock = open.Object, objLock = locked.Object,
+            txtCountTime = clock.mTxt!, txtGold = gold.mTxt!, txtGem = gems.mTxt!, imgFill = bar.imgProgressValue,
+        });
+    }
+}

@@ -1,0 +1,68 @@
+namespace Kolmvara.Menus.Shop;
+
+/// <summary>Sells gold, a chest and three heroes for the game's own currencies.</summary>
+public sealed class ShopPanel : MyGamesBasePanel
+{
+    public const int gemBuyGold = 40;
+    public const int gemBuyChest = 50;
+    public const int gemIceDrake = 2900;
+    public const int gemGolemFire = 2900;
+    public const int goldHeadlessKnight = 99000;
+
+    private const int GoldBoxFactor = 3;
+
+    public required PriceTMPButton mBtnBoxGold, mBtnNormalChest;
+    public required Label mTxtContentBoxGold;
+    public required List<HeroOffer> mHeroOffers;
+
+    public void SetInfo()
+    {
+        mTxtContentBoxGold.Text = $"{LogicAPI.GetRewardGoldByMission(GoldBoxFactor, 1)} Gold";
+        RefreshBtn();
+    }
+
+    public void RefreshBtn()
+    {
+        mBtnBoxGold.mLabelTMPCost.Color = Checkout.PriceColor(IDs.CURRENCY_CASH, gemBuyGold);
+        mBtnNormalChest.mLabelTMPCost.Color = Checkout.PriceColor(IDs.CURRENCY_CASH, gemBuyChest);
+        foreach (var offer in mHeroOffers)
+            offer.Refresh();
+    }
+
+    public void BtnGoldBox_Pressed()
+    {
+        if (!Checkout.PayGems(gemBuyGold, mBtnBoxGold))
+            return;
+        LogicAPI.ClaimReward(new(IDs.REWARD_TYPE_GOLD_FACTOR, GoldBoxFactor, 1));
+        Config.LogEvent(TrackingConstants.EVENT_CHEST_GOLD_OPEN);
+        RefreshBtn();
+    }
+
+    public void BtnNormalChest_Pressed()
+    {
+        if (!Checkout.PayGems(gemBuyChest, mBtnNormalChest))
+            return;
+        var chest = GameData.Instance.PremiumChestData;
+        LogicAPI.ClaimReward(chest.PremiumChests[chest.Open()].GetReward());
+        RefreshBtn();
+    }
+
+    protected override void OnStart()
+    {
+        mBtnBoxGold.onClick.Add(BtnGoldBox_Pressed);
+        mBtnNormalChest.onClick.Add(BtnNormalChest_Pressed);
+        foreach (var offer in mHeroOffers)
+            offer.Button.onClick.Add(() => Buy(offer));
+    }
+
+    private void Buy(HeroOffer offer)
+    {
+        if (!offer.Charge())
+            return;
+        LogicAPI.ClaimReward(new(IDs.REWARD_TYPE_UNLOCK_CHARACTER, offer.HeroId, 1));
+        CloudInfo.Instance.SaveUserDataToCloud();
+        RefreshBtn();
+        Config.LogEvent(offer.AnalyticsEvent);
+        GameData.Instance.SaveGame();
+    }
+}

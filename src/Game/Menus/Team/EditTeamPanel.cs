@@ -1,0 +1,75 @@
+namespace Kolmvara.Menus.Team;
+
+/// <summary>Lists every hero, the team first, and lets the player pick one from outside the team to join it.</summary>
+public sealed class EditTeamPanel : MyGamesBasePanel
+{
+    public const int Columns = 4;
+
+    private static readonly string[] meleePoses = ["attackMelee", "attackMelee1", "attackMelee2", "attackRange1"];
+    private static readonly string[] rangedPoses = ["attackRange", "attackRange1", "attackRange2", "attackGun", "attackMelee1"];
+
+    public required Label txtName, txtRank, txtFood;
+    public required Image imgRank;
+    public required SkeletonImage model;
+    public required List<EditTeamHeroSlotView> heroSlotViewsPool;
+    public required Transform heroSlotViewsGrid;
+    public required JustButton btnJoin;
+    public required ScrollView scroll;
+
+    private CharacterData? heroChoice;
+
+    public void Refresh()
+    {
+        var heroes = InDisplayOrder();
+        heroSlotViewsPool.Free();
+        foreach (var hero in heroes)
+        {
+            var cell = heroSlotViewsPool.Obtain(heroSlotViewsGrid);
+            cell.Reset();
+            cell.Init(hero, ShowInfoHero);
+            cell.SetActive(true);
+        }
+
+        var chosen = heroChoice is null ? 0 : heroes.IndexOf(heroChoice);
+        heroSlotViewsPool[chosen].togViewDetail.isOn = true;
+        ShowInfoHero(heroes[chosen]);
+        Arranger.Settle(scroll.Content);
+        scroll.VerticalPosition = 1 - (float)(chosen / Columns) / Math.Max(1, heroes.Count / Columns);
+    }
+
+    public void ShowInfoHero(CharacterData heroChoice)
+    {
+        this.heroChoice = heroChoice;
+        btnJoin.SetActive(!heroChoice.IsEquipped());
+        txtName.Text = heroChoice.GetName();
+        imgRank.Sprite = heroChoice.GetRankIcon();
+        txtRank.Text = $"{heroChoice.Rank}";
+        txtFood.Text = $"{heroChoice.GetDeloyCost()}";
+        var poses = heroChoice.baseData.mainAttackType == IDs.MELEE ? meleePoses : rangedPoses;
+        model.Present(heroChoice.GetSkeletonData(), heroChoice.GetSkillName(), poses);
+    }
+
+    public void OnBtnJoin_Pressed()
+    {
+        if (heroChoice is null)
+            return;
+        Back();
+        MainPanel.instance?.ShowEditTeamInMainMenu(heroChoice);
+    }
+
+    protected override void OnStart() => btnJoin.onClick.Add(OnBtnJoin_Pressed);
+
+    protected override void OnEnable() => Refresh();
+
+    private static List<CharacterData> InDisplayOrder()
+    {
+        var roster = GameData.Instance.UnitsGroup;
+        var heroes = roster.GetUnits(equippable: true, skillsIncluded: false).Cast<CharacterData>().ToList();
+        // Not a stable sort: the swaps decide the order of the locked heroes.
+        for (var i = 0; i < heroes.Count - 1; i++)
+            for (var j = i + 1; j < heroes.Count; j++)
+                if (!heroes[i].Unlocked && heroes[j].Unlocked)
+                    (heroes[i], heroes[j]) = (heroes[j], heroes[i]);
+        return [.. roster.CharactersEquipped.SelectMany(id => heroes.Where(hero => hero.Id == id)).Union(heroes)];
+    }
+}

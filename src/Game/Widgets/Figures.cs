@@ -1,0 +1,44 @@
+namespace Kolmvara.Widgets;
+
+/// <summary>Shows units and machines in the menus. A figure's rect is the room that it may fill, above its feet.</summary>
+public static class Figures
+{
+    public const string Idle = "idle1";
+
+    /// <summary>Beyond this a drawing turns soft.</summary>
+    private const float LargestScale = 1.9f;
+    private const float LongestEffect = 10;
+
+    /// <summary>The poses of a pleased hero, best first.</summary>
+    public static readonly string[] Cheers = ["victory", "victory1", Idle];
+
+    extension(SkeletonImage figure)
+    {
+        /// <summary>Shows a rig, looping the first of the poses that it has. Without a rig the figure is hidden.</summary>
+        public void Present(SkeletonData? rig, string? skin, params string[] poses)
+        {
+            figure.SetActive(rig is not null);
+            if (rig is null)
+                return;
+            (figure.Data, figure.InitialSkin, figure.Material) = (rig, skin, null);
+            figure.StartingAnimation = poses.FirstOrDefault(rig.ContainAnim);
+            figure.Rebuild();
+
+            var (bounds, room) = (figure.Skeleton.Bounds, figure.UiRect.Size / Sprite.DefaultPixelsPerUnit);
+            var fit = MathF.Min(room.X / bounds.Size.X, room.Y / bounds.Max.Y);
+            figure.Transform.LocalScale = new Vector2(MathF.Min(fit, LargestScale));
+        }
+
+        /// <summary>Plays a pose once, then idles.</summary>
+        public void Cheer()
+        {
+            if (figure.Data is not { } rig || !rig.ContainAnim(Idle))
+                return;
+            figure.Skeleton.SetAnimation(0, Cheers.First(rig.ContainAnim), loop: false);
+            figure.Skeleton.QueueAnimation(0, Idle, loop: true);
+        }
+
+        /// <summary>Runs an effect that is still playing to its end.</summary>
+        public void Finish() => figure.Skeleton.Advance(LongestEffect);
+    }
+}

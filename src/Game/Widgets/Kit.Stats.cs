@@ -1,0 +1,17 @@
+namespace Kolmvara.Widgets;
+
+public static partial class Kit
+{
+    /// <summary>A slab, 760 x 92, that names a stat and shows it before and after an upgrade.</summary>
+    public static (Label Now, Label Next) StatRow(this UiRect column, string name, string caption, Sprite icon)
+    {
+        var row = column.Plate(name).Sized(760, 92);
+        row.Icon("Icon", icon, 64).At(Anchor.Left, 18, 3);
+        row.Text("Caption", caption, 30, TextAlign.Left).Sized(220, 60).At(Anchor.Left, 94, 3).Tinted(Theme.Cream);
+        row.Icon("Arrow", Icons.Arrow, 44).At(Anchor.Right, -204, 3);
+        return (
+            row.Text("Now", "", Theme.BodySize, TextAlign.Right).Sized(180, 60).At(Anchor.Right, -260, 3),
+            row.Text("Next", "", Theme.BodySize, TextAlign.Left).Sized(175, 60).At(Anchor.Right, -18, 3).Tinted(Theme.Green)
+        );
+    }
+}
