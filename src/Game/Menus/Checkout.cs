@@ -7,8 +7,6 @@ public static class Checkout
     public const string NoGems = "Not enough Gem";
     private const string NoVideo = "Ads is not available yet!";
 
-    private static readonly Vector2 BubbleSize = new(600, 160);
-
     private static CurrenciesGroup Purse => GameData.Instance.CurrenciesGroup;
 
     public static bool PayGold(int price, JustButton button, string refusal = NoGold) => Pay(IDs.CURRENCY_GOLD, price, button, refusal);
@@ -20,7 +18,14 @@ public static class Checkout
         if (AdsController.IsRewardedVideoAvailable(placement))
             AdsController.ShowRewardedVideo(onCompleted, placement);
         else
-            Warn(button.rectTransform, NoVideo);
+            MainPanel.instance.Warn(button, NoVideo);
+    }
+
+    /// <summary>Reports a video that was watched to its end, under the event of what it paid for.</summary>
+    public static void LogWatched(string rewardEvent)
+    {
+        Config.LogEvent(rewardEvent);
+        Config.LogVideoWatched(rewardEvent);
     }
 
     /// <summary>White for a price that the player can pay, else red.</summary>
@@ -28,17 +33,11 @@ public static class Checkout
 
     public static string PriceText(int price) => price <= 0 ? "Free" : $"{price}";
 
-    public static void Warn(UiRect target, string text) => MainPanel.instance?.ShowWarningTooltip(target, Bubble(text));
-
-    public static void Explain(UiRect target, string text) => MainPanel.instance?.ShowMessageTooltip(target, Bubble(text));
-
-    private static UITooltips.Message Bubble(string text) => new(text, BubbleSize);
-
     private static bool Pay(int currency, int price, JustButton button, string refusal)
     {
         if (Purse.Pay(currency, price))
             return true;
-        Warn(button.rectTransform, refusal);
+        MainPanel.instance.Warn(button, refusal);
         return false;
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kolmvara.Menus.Heroes;
 
 /// <summary>Deals out the cards of heroes who have ranked up, one after another. It cannot be closed meanwhile.</summary>

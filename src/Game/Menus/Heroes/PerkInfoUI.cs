@@ -3,6 +3,8 @@ namespace Kolmvara.Menus.Heroes;
 /// <summary>One perk of a hero. It is grey until the hero has the rank for it, and explains itself when pressed.</summary>
 public sealed class PerkInfoUI : Component
 {
+    private static readonly Vector2 BubbleSize = new(600, 160);
+
     public required JustButton btnSkill;
     public required Image imgIconPerk;
 
@@ -26,9 +28,9 @@ public sealed class PerkInfoUI : Component
     public void OnClick_BtnSkill()
     {
         if (IsEarned)
-            Checkout.Explain(imgIconPerk.UiRect, unitPerkData.baseData.description);
+            MainPanel.instance.ShowMessageTooltip(imgIconPerk.UiRect, new(unitPerkData.baseData.description, BubbleSize));
         else
-            Checkout.Warn(imgIconPerk.UiRect, $"Need Rank {unitPerkData.baseData.requiredRank}");
+            MainPanel.instance.Warn(imgIconPerk, $"Need Rank {unitPerkData.baseData.requiredRank}");
     }
 
     protected override void OnStart() => btnSkill.onClick.Add(OnClick_BtnSkill);

@@ -70,8 +70,7 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
         if (!isCompleted)
             return;
         Config.LogEvent(TrackingConstants.EVENT_EVOLVE_REWARDED, TrackingConstants.PARAM_ID_HERO, characterData.Id);
-        Config.LogEvent(TrackingConstants.EVENT_REWARD_VIDEO_COMP, TrackingConstants.PARAM_COMP_VIDEO, TrackingConstants.EVENT_EVOLVE_REWARDED);
-        Config.LogEventFBRewardVideo(TrackingConstants.EVENT_REWARD_VIDEO_COMP);
+        Config.LogVideoWatched(TrackingConstants.EVENT_EVOLVE_REWARDED);
         Evolve();
     }
 
@@ -96,7 +95,7 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
             return;
         if (characterData.LevelUp())
             UpgradeEffect();
-        VibrationManager._instance.Vibrate(TapticModel.Heavy);
+        VibrationManager._instance.Vibrate(TapticModel.heavy);
     }
 
     private void BtnEvolve_Pressed()
@@ -113,6 +112,6 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
     {
         if (characterData.RankUp())
             UpgradeEffect();
-        VibrationManager._instance.Vibrate(TapticModel.Light);
+        VibrationManager._instance.Vibrate(TapticModel.light);
     }
 }

@@ -50,7 +50,7 @@ public abstract class MachinePanel : MyGamesBasePanel
         machine.LevelUp();
         UpgradeEffect();
         Config.LogEvent(analyticsEvent);
-        VibrationManager._instance.Vibrate(TapticModel.Heavy);
+        VibrationManager._instance.Vibrate(TapticModel.heavy);
     }
 
     protected override void OnStart() => mBtnUpgrade.onClick.Add(OnBtnUpgrade_Pressed);

@@ -24,7 +24,7 @@ public sealed class BossPopup : MyGamesBasePanel
     public void OnBtnPlay_Pressed()
     {
         Config.typeMenuInGameMode = Config.TYPE_MODE_BOSS;
-        MainPanel.instance?.LoadGamePlayScreen();
+        MainPanel.instance.LoadGamePlayScreen();
         Config.LogEvent($"play_boss_{Boss}");
     }
 

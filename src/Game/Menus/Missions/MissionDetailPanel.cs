@@ -39,14 +39,14 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
     {
         if (!isCompleted)
             return;
-        Config.LogVideoWatched(TrackingConstants.EVENT_PREBOOST_REWARDED);
+        Checkout.LogWatched(TrackingConstants.EVENT_PREBOOST_REWARDED);
         OpenBoxActive();
     }
 
     public void BtnPlay_Pressed()
     {
         Config.typeMenuInGameMode = Config.TYPE_MODE_DESTROY_BARRIER;
-        MainPanel.instance?.LoadGamePlayScreen();
+        MainPanel.instance.LoadGamePlayScreen();
     }
 
     protected override void OnStart()

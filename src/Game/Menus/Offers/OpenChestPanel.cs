@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kolmvara.Menus.Offers;
 
 /// <summary>The mystery chest, offered after some battles. It shows a hero as its top prize and opens for a video.</summary>
@@ -32,7 +34,7 @@ public sealed class OpenChestPanel : MyGamesBasePanel
     {
         if (!isCompleted)
             return;
-        Config.LogVideoWatched(TrackingConstants.EVENT_MYSTERY_BOX_REWARDED);
+        Checkout.LogWatched(TrackingConstants.EVENT_MYSTERY_BOX_REWARDED);
         OpenChest();
     }
 

@@ -59,7 +59,7 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
     {
         if (!isCompleted)
             return;
-        Config.LogVideoWatched(TrackingConstants.EVENT_CLAIM_HERO_REWARDED);
+        Checkout.LogWatched(TrackingConstants.EVENT_CLAIM_HERO_REWARDED);
         ClaimHero();
     }
 

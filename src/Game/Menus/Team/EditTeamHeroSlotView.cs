@@ -36,7 +36,7 @@ public sealed class EditTeamHeroSlotView : Component
         characterData.Buzz(false);
         imgNoti.SetActive(false);
         showInfoHero?.Invoke(characterData);
-        MainPanel.instance?.MainMenuPanel?.CheckEditTeamBuzz();
+        MainPanel.instance.MainMenuPanel.CheckEditTeamBuzz();
     }
 
     protected override void OnStart() => togViewDetail.onValueChanged.Add(OnTogViewDetail_Pressed);

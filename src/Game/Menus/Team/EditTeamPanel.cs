@@ -54,7 +54,7 @@ public sealed class EditTeamPanel : MyGamesBasePanel
         if (heroChoice is null)
             return;
         Back();
-        MainPanel.instance?.ShowEditTeamInMainMenu(heroChoice);
+        MainPanel.instance.ShowEditTeamInMainMenu(heroChoice);
     }
 
     protected override void OnStart() => btnJoin.onClick.Add(OnBtnJoin_Pressed);

@@ -70,7 +70,7 @@ public sealed partial class SpinningWheel
         mAnimWheelVanh.PlayFromStart("end", false);
         mAnimWheelVanh.Skeleton.QueueAnimation(0, "idle", loop: true);
         CompleteSpin();
-        VibrationManager._instance.Vibrate(TapticModel.Medium);
+        VibrationManager._instance.Vibrate(TapticModel.medium);
     }
 
     /// <summary>Lights the sector under the pointer.</summary>

@@ -56,7 +56,7 @@ public sealed partial class SpinningWheel : MyGamesBasePanel
         {
             Data.SpinFree(out var sector, out var prize);
             StartTurn(sector, prize);
-            MainPanel.instance?.MainMenuPanel?.ShowCountWheel(0);
+            MainPanel.instance.MainMenuPanel.ShowCountWheel(0);
         }
         else if (Checkout.PayGems(GemPrice, mBtnSpin))
         {
@@ -71,7 +71,7 @@ public sealed partial class SpinningWheel : MyGamesBasePanel
     {
         if (!isCompleted)
             return;
-        Config.LogVideoWatched(TrackingConstants.EVENT_SPIN_REWARDED);
+        Checkout.LogWatched(TrackingConstants.EVENT_SPIN_REWARDED);
         Spin(paidByVideo: true);
     }
 
