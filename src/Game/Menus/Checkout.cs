@@ -9,7 +9,8 @@ public static class Checkout
 
     private static CurrenciesGroup Purse => GameData.Instance.CurrenciesGroup;
 
-    public static bool PayGold(int price, JustButton button, string refusal = NoGold) => Pay(IDs.CURRENCY_GOLD, price, button, refusal);
+    public static bool PayGold(int price, JustButton button, string refusal = NoGold) =>
+        Pay(IDs.CURRENCY_GOLD, price, button, refusal);
 
     public static bool PayGems(int price, JustButton button) => Pay(IDs.CURRENCY_CASH, price, button, NoGems);
 

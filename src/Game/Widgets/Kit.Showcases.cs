@@ -4,10 +4,20 @@ public static partial class Kit
 {
     /// <summary>A rig at the size at which it was drawn, its origin in the middle of its rect.</summary>
     public static SkeletonImage Rig(this UiRect parent, string name, string? path = null, string? animation = null) =>
-        parent.Box(name).Add(new SkeletonImage { Data = path is null ? null : Resources.Load<SkeletonData>(path), StartingAnimation = animation, CatchesInput = false });
+        parent
+            .Box(name)
+            .Add(
+                new SkeletonImage
+                {
+                    Data = path is null ? null : Resources.Load<SkeletonData>(path),
+                    StartingAnimation = animation,
+                    CatchesInput = false,
+                }
+            );
 
     /// <summary>The place for a unit, which is scaled to fit the given room; see <see cref="Figures"/>.</summary>
-    public static SkeletonImage Figure(this UiRect parent, string name, float width, float height) => parent.Rig(name).Sized(width, height);
+    public static SkeletonImage Figure(this UiRect parent, string name, float width, float height) =>
+        parent.Rig(name).Sized(width, height);
 
     /// <summary>A well with a glow in it, to show somebody off in.</summary>
     public static UiRect Showcase(this UiRect parent, string name, Color light)
@@ -15,7 +25,10 @@ public static partial class Kit
         var well = parent.Well(name);
         var inside = well.Box("Light").Stretched(8).Add(new RectMask()).UiRect;
         inside.Picture("Floor", Surfaces.Fade).Stretched().Tinted(light.WithAlpha(0.3f));
-        inside.Icon("Rays", Surfaces.Rays, 1000).Tinted(light.WithAlpha(0.28f)).Object.Add(new Turning { DegreesPerSecond = -6 });
+        inside
+            .Icon("Rays", Surfaces.Rays, 1000)
+            .Tinted(light.WithAlpha(0.28f))
+            .Object.Add(new Turning { DegreesPerSecond = -6 });
         return well;
     }
 
@@ -27,13 +40,22 @@ public static partial class Kit
     public static ImageWithText RankMark(this UiRect parent, string name, float size = 96)
     {
         var emblem = parent.Icon(name, Icons.Shield, size);
-        var number = emblem.UiRect.Text("Number", "1", size * 0.4f).Sized(size, size * 0.55f).Astride(Anchor.BottomRight, -size * 0.12f, size * 0.14f);
+        var number = emblem
+            .UiRect.Text("Number", "1", size * 0.4f)
+            .Sized(size, size * 0.55f)
+            .Astride(Anchor.BottomRight, -size * 0.12f, size * 0.14f);
         return emblem.UiRect.Add(new ImageWithText { mImg = emblem, mTxt = number });
     }
 
     /// <summary>Makes a card one of a group of choices. The chosen one has a gold frame.</summary>
     public static Toggle Selectable(this UiRect card, ToggleGroup group) =>
-        card.Clicking(new Toggle { Group = group, Mark = card.Picture("Chosen", Surfaces.Outline).Stretched(-5).Tinted(Theme.Gold).Hidden().Object });
+        card.Clicking(
+            new Toggle
+            {
+                Group = group,
+                Mark = card.Picture("Chosen", Surfaces.Outline).Stretched(-5).Tinted(Theme.Gold).Hidden().Object,
+            }
+        );
 
     /// <summary>Live counters on the lower edge of a popup that sells something.</summary>
     public static List<CurrencyView> Purse(this ScreenFrame popup, params int[] currencies)

@@ -11,7 +11,10 @@ public static partial class Kit
         row.Icon("Arrow", Icons.Arrow, 44).At(Anchor.Right, -204, 3);
         return (
             row.Text("Now", "", Theme.BodySize, TextAlign.Right).Sized(180, 60).At(Anchor.Right, -260, 3),
-            row.Text("Next", "", Theme.BodySize, TextAlign.Left).Sized(175, 60).At(Anchor.Right, -18, 3).Tinted(Theme.Green)
+            row.Text("Next", "", Theme.BodySize, TextAlign.Left)
+                .Sized(175, 60)
+                .At(Anchor.Right, -18, 3)
+                .Tinted(Theme.Green)
         );
     }
 }

@@ -9,7 +9,12 @@ public sealed class ZombiaryPanel : MyGamesBasePanel
     public required List<ZombieSlotView> mListZombieSlotView;
     public required ToggleGroup mToggleGroupZombie;
     public required ScrollView mScrollView;
-    public required Label mTxtFound, mTxtZombieName, mTxtDifficult, mTxtKillsCount, mTxtZombieDescription, mTxtZombieIndex;
+    public required Label mTxtFound,
+        mTxtZombieName,
+        mTxtDifficult,
+        mTxtKillsCount,
+        mTxtZombieDescription,
+        mTxtZombieIndex;
     public required SkeletonImage mModel;
 
     private List<CharacterData> listZombieDatas = [];

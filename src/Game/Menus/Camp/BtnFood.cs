@@ -5,4 +5,6 @@ public sealed class BtnFood : CampFixture<FoodGuyUpgradeEvent>
 {
     protected override int? Cost => Save.FoodGuyData.IsMaxLevel() ? null : Save.FoodGuyData.GetCurrentCostUpgrade();
     protected override string Skin => Save.FoodGuyData.GetSkillName();
+
+    public void ShowFoodPanel() => MainPanel.instance.ShowFoodPanel();
 }

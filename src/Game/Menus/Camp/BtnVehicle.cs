@@ -5,4 +5,6 @@ public sealed class BtnVehicle : CampFixture<VehicleUpgradeEvent>
 {
     protected override int? Cost => Save.VehicleData.IsMaxLevel() ? null : Save.VehicleData.GetCurrentCostUpgrade();
     protected override string Skin => Save.VehicleData.GetSkillName();
+
+    public void ShowVehiclePanel() => MainPanel.instance.ShowVehiclePanel();
 }

@@ -59,7 +59,7 @@ public sealed class EvolveRewardsPopup : MyGamesBasePanel
     private float Deal(RewardInfo reward, int place)
     {
         var row = mAlignment.Transform;
-        var start = (mPreferedSpawnPos.OrNull() ?? row).Position;
+        var start = (mPreferedSpawnPos ?? row).Position;
         var card = mEvolveViews.Obtain(row);
         card.Init(reward);
         card.SetActive(true);

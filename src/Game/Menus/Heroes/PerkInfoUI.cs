@@ -28,7 +28,10 @@ public sealed class PerkInfoUI : Component
     public void OnClick_BtnSkill()
     {
         if (IsEarned)
-            MainPanel.instance.ShowMessageTooltip(imgIconPerk.UiRect, new(unitPerkData.baseData.description, BubbleSize));
+            MainPanel.instance.ShowMessageTooltip(
+                imgIconPerk.UiRect,
+                new(unitPerkData.baseData.description, BubbleSize)
+            );
         else
             MainPanel.instance.Warn(imgIconPerk, $"Need Rank {unitPerkData.baseData.requiredRank}");
     }

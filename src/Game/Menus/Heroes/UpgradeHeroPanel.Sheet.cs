@@ -10,7 +10,9 @@ public sealed partial class UpgradeHeroPanel
         btnUpgrade.SetEnable(!atTop);
         txtCostUpgrade.Text = atTop ? MaxLevel : Checkout.PriceText(characterData.GetCostUpgrade());
         txtCostRankUp.Text = $"{characterData.GetCostUpRank()}";
-        txtCostRankUp.Color = atTop ? Checkout.PriceColor(IDs.CURRENCY_CASH, characterData.GetCostUpRank()) : Color.White;
+        txtCostRankUp.Color = atTop
+            ? Checkout.PriceColor(IDs.CURRENCY_CASH, characterData.GetCostUpRank())
+            : Color.White;
     }
 
     private void ShowModels(bool atTop)

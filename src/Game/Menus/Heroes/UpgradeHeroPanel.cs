@@ -9,15 +9,35 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
     private const string MaxLevel = "Max level";
     private const string VideoPlacement = "unit_evolve";
 
-    public required Label txtName, txtInfo, txtFood;
-    public required Image imgRank, imgRank2, imgRank3;
-    public required Label txtRank, txtRank2, txtRank3;
-    public required Image imgLevelBarBG, imgLevelBar;
-    public required Label txtLevelPercent, txtLevelCurrent, txtLevelNext;
-    public required Label txtHPCurrent, txtHPNext, txtAtkCurrent, txtAtkNext, txtAtkSpeedCurrent, txtAtkSpeedNext;
-    public required SkeletonImage fxModel, model, modelUpgrade;
-    public required JustButton btnEvolve, btnEvolveAds, btnUpgrade, btnBackTutorial;
-    public required Label txtCostRankUp, txtCostUpgrade;
+    public required Label txtName,
+        txtInfo,
+        txtFood;
+    public required Image imgRank,
+        imgRank2,
+        imgRank3;
+    public required Label txtRank,
+        txtRank2,
+        txtRank3;
+    public required Image imgLevelBarBG,
+        imgLevelBar;
+    public required Label txtLevelPercent,
+        txtLevelCurrent,
+        txtLevelNext;
+    public required Label txtHPCurrent,
+        txtHPNext,
+        txtAtkCurrent,
+        txtAtkNext,
+        txtAtkSpeedCurrent,
+        txtAtkSpeedNext;
+    public required SkeletonImage fxModel,
+        model,
+        modelUpgrade;
+    public required JustButton btnEvolve,
+        btnEvolveAds,
+        btnUpgrade,
+        btnBackTutorial;
+    public required Label txtCostRankUp,
+        txtCostUpgrade;
     public required SceneObject objPerkTouch;
     public required UiRect mRectContainerPerk;
     public required List<PerkInfoUI> mListPerkUI;

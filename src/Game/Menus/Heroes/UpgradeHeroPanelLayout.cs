@@ -14,9 +14,17 @@ public static class UpgradeHeroPanelLayout
 
         var rank = sheet.RankMark("Rank", 110).At(Anchor.TopLeft, 0, -4);
         var rarity = sheet.Text("Rarity", "", 34, TextAlign.Left).Sized(BarWidth, 48).At(Anchor.TopLeft, 132, 4);
-        var track = sheet.Picture("LevelBar", Surfaces.Bar).Sized(BarWidth + 10, 54).At(Anchor.TopLeft, 130, -54).UiRect;
+        var track = sheet
+            .Picture("LevelBar", Surfaces.Bar)
+            .Sized(BarWidth + 10, 54)
+            .At(Anchor.TopLeft, 130, -54)
+            .UiRect;
         var room = track.Picture("Room").Sized(BarWidth, 44).Tinted(Color.Clear);
-        var fill = room.UiRect.Picture("Fill", Surfaces.BarFill).Sized(BarWidth, 44).At(Anchor.Left).Tinted(Theme.Green);
+        var fill = room
+            .UiRect.Picture("Fill", Surfaces.BarFill)
+            .Sized(BarWidth, 44)
+            .At(Anchor.Left)
+            .Tinted(Theme.Green);
         var percent = track.Text("Percent", "", Theme.SmallSize).Stretched();
         sheet.Icon("Goal", Icons.Star, 84).At(Anchor.TopRight, -6, -36);
 
@@ -47,24 +55,59 @@ public static class UpgradeHeroPanelLayout
         var effect = floor.Rig("Effect", "menus/upgrade").At(feet.X, feet.Y);
 
         var perks = stage.Row("Perks", spacing: 14).Sized(680, 108).At(Anchor.Bottom, 0, 16);
-        var hint = stage.Text("PerkHint", "Tap a perk to read about it", Theme.SmallSize).At(Anchor.Top, -30, -42).Sized(380, 40).Tinted(Theme.Gold);
+        var hint = stage
+            .Text("PerkHint", "Tap a perk to read about it", Theme.SmallSize)
+            .At(Anchor.Top, -30, -42)
+            .Sized(380, 40)
+            .Tinted(Theme.Gold);
 
         // The close button is the tutorial's way out and is bound by the panel. As btnBack too, it would close two panels.
-        return popup.Root.Hidden().Add(new UpgradeHeroPanel
-        {
-            txtName = popup.Title, txtInfo = rarity, txtFood = food.mTxt!,
-            imgRank = rank.mImg!, txtRank = rank.mTxt!, imgRank2 = stageRank.mImg!, txtRank2 = stageRank.mTxt!, imgRank3 = nextRank.mImg!, txtRank3 = nextRank.mTxt!,
-            imgLevelBarBG = room, imgLevelBar = fill, txtLevelPercent = percent, txtLevelCurrent = level.Now, txtLevelNext = level.Next,
-            txtHPCurrent = health.Now, txtHPNext = health.Next, txtAtkCurrent = attack.Now, txtAtkNext = attack.Next, txtAtkSpeedCurrent = speed.Now, txtAtkSpeedNext = speed.Next,
-            fxModel = effect, model = model, modelUpgrade = preview,
-            btnEvolve = evolve, txtCostRankUp = evolve.mLabelTMPCost, btnEvolveAds = video, btnUpgrade = upgrade, txtCostUpgrade = upgrade.mLabelTMPCost,
-            btnBackTutorial = popup.Close, objPerkTouch = hint.Object, mRectContainerPerk = perks, mListPerkUI = [Perk(perks)],
-        });
+        return popup
+            .Root.Hidden()
+            .Add(
+                new UpgradeHeroPanel
+                {
+                    txtName = popup.Title,
+                    txtInfo = rarity,
+                    txtFood = food.mTxt!,
+                    imgRank = rank.mImg!,
+                    txtRank = rank.mTxt!,
+                    imgRank2 = stageRank.mImg!,
+                    txtRank2 = stageRank.mTxt!,
+                    imgRank3 = nextRank.mImg!,
+                    txtRank3 = nextRank.mTxt!,
+                    imgLevelBarBG = room,
+                    imgLevelBar = fill,
+                    txtLevelPercent = percent,
+                    txtLevelCurrent = level.Now,
+                    txtLevelNext = level.Next,
+                    txtHPCurrent = health.Now,
+                    txtHPNext = health.Next,
+                    txtAtkCurrent = attack.Now,
+                    txtAtkNext = attack.Next,
+                    txtAtkSpeedCurrent = speed.Now,
+                    txtAtkSpeedNext = speed.Next,
+                    fxModel = effect,
+                    model = model,
+                    modelUpgrade = preview,
+                    btnEvolve = evolve,
+                    txtCostRankUp = evolve.mLabelTMPCost,
+                    btnEvolveAds = video,
+                    btnUpgrade = upgrade,
+                    txtCostUpgrade = upgrade.mLabelTMPCost,
+                    btnBackTutorial = popup.Close,
+                    objPerkTouch = hint.Object,
+                    mRectContainerPerk = perks,
+                    mListPerkUI = [Perk(perks)],
+                }
+            );
     }
 
     private static PerkInfoUI Perk(UiRect row)
     {
         var slab = row.Plate("Perk").Sized(108, 108).Hidden();
-        return slab.Add(new PerkInfoUI { imgIconPerk = slab.Icon("Icon", null, 84).At(0, 3), btnSkill = slab.Pressable() });
+        return slab.Add(
+            new PerkInfoUI { imgIconPerk = slab.Icon("Icon", null, 84).At(0, 3), btnSkill = slab.Pressable() }
+        );
     }
 }

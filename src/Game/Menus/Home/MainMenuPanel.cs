@@ -69,6 +69,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
     {
         if (mHero is null)
         {
+            Root.ShowUpgradeHeroPanel(heroData);
             return;
         }
         Save.UnitsGroup.ReplaceUnit(false, heroData.Id, mHero.Id);
@@ -81,6 +82,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         btnEditTeamLock.SetActive(false);
         txtEditTeamLabel.SetActive(false);
         btnCharacters.ForEach(model => model.ToNormal());
+        Root.ShowEditTeamPanel();
     }
 
     protected override void OnEnable() => ShowCountWheel(1);
@@ -129,6 +131,13 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
     {
         btnSetting.onClick.Add(BtnSetting_Pressed);
         btnPvp.onClick.Add(BtnPvp_pressed);
+        btnShop.onClick.Add(Root.ShowShopPanel);
+        btnCollection.onClick.Add(Root.ShowBestiaryPanel);
+        btnEditTeam.onClick.Add(Root.ShowEditTeamPanel);
+        btnWheel.onClick.Add(Root.ShowSpinningWheelPanel);
+        btnFight.onClick.Add(Root.ShowMissionDetailPanel);
+        btnSafe.onClick.Add(Root.ShowSafePopup);
+        btnBoss.onClick.Add(Root.ShowBossPopup);
         btnWatchGetGem.onClick.Add(popupAskWatch.SetInfo);
     }
 

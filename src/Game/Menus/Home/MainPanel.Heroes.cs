@@ -41,15 +41,18 @@ public sealed partial class MainPanel
 
     public void ShowSpinningWheelPanel() => PushPanelToTop(ref mSpinningWheelPanel);
 
-    public void ShowUpgradeHeroPanel(CharacterData pCharacterData) => PushPanelToTop(ref mUpgradeHeroPanel).Init(pCharacterData);
+    public void ShowUpgradeHeroPanel(CharacterData pCharacterData) =>
+        PushPanelToTop(ref mUpgradeHeroPanel).Init(pCharacterData);
 
     public void ShowEditTeamPanel() => PushPanelToTop(ref mEditTeamPanel);
 
     public void ShowMissionDetailPanel() => PushPanelToTop(ref mMissionDetailPanel);
 
-    public void ShowEvolveRewardsPopup(RewardInfo pReward, UiRect? pSpawnPosition = null) => ShowEvolveRewardsPopup([pReward], pSpawnPosition);
+    public void ShowEvolveRewardsPopup(RewardInfo pReward, UiRect? pSpawnPosition = null) =>
+        ShowEvolveRewardsPopup([pReward], pSpawnPosition);
 
-    public void ShowEvolveRewardsPopup(List<RewardInfo> pRewards, UiRect? pSpawnPosition = null) => PushPanelToTop(ref mEvolveRewardsPopup).SetRewards(pRewards, pSpawnPosition);
+    public void ShowEvolveRewardsPopup(List<RewardInfo> pRewards, UiRect? pSpawnPosition = null) =>
+        PushPanelToTop(ref mEvolveRewardsPopup).SetRewards(pRewards, pSpawnPosition);
 
     public void ShowRescueHeroPanel(int pHeroId) => PushPanelToTop(ref mRescueHeroPanel).Init(pHeroId);
 

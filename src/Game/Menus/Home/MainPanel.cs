@@ -99,6 +99,7 @@ public sealed partial class MainPanel : MyGamesBasePanel
     protected override void OnEnable()
     {
         EventDispatcher.Instance.AddListener<RewardGrantedEvent>(OnRewardGranted);
+        EventDispatcher.Instance.AddListener<ShopRequestedEvent>(OnShopRequested);
         backupCheck = StartRoutine(CheckForBackups());
     }
 
@@ -106,6 +107,7 @@ public sealed partial class MainPanel : MyGamesBasePanel
     {
         base.OnDisable();
         EventDispatcher.Instance.RemoveListener<RewardGrantedEvent>(OnRewardGranted);
+        EventDispatcher.Instance.RemoveListener<ShopRequestedEvent>(OnShopRequested);
         StopRoutine(backupCheck);
     }
 

@@ -1,7 +1,14 @@
 namespace Kolmvara.Menus.Machines;
 
 /// <summary>What the machines' panels have in common: a column for stats, an upgrade button and the machine on a stage.</summary>
-public sealed record MachineFrame(ScreenFrame Popup, UiRect Stats, PriceTMPButton Upgrade, CurrencyView Gold, SkeletonImage Model, SkeletonImage Effect)
+public sealed record MachineFrame(
+    ScreenFrame Popup,
+    UiRect Stats,
+    PriceTMPButton Upgrade,
+    CurrencyView Gold,
+    SkeletonImage Model,
+    SkeletonImage Effect
+)
 {
     /// <param name="parent">Where the popup goes.</param>
     /// <param name="name">The panel's name.</param>

@@ -5,7 +5,8 @@ public abstract class MachinePanel : MyGamesBasePanel
 {
     public required CurrencyView mGoldView;
     public required PriceTMPButton mBtnUpgrade;
-    public required SkeletonImage fxModel, mSkeGrapModel;
+    public required SkeletonImage fxModel,
+        mSkeGrapModel;
 
     /// <summary>How strongly the machine is lit in the course of its upgrade.</summary>
     public required Curve mHighlightFXAnim;
@@ -43,7 +44,8 @@ public abstract class MachinePanel : MyGamesBasePanel
 
     protected abstract void OnBtnUpgrade_Pressed();
 
-    protected void Buy<TInfo>(LevelledGroup<TInfo> machine, string analyticsEvent) where TInfo : LevelDefinition
+    protected void Buy<TInfo>(LevelledGroup<TInfo> machine, string analyticsEvent)
+        where TInfo : LevelDefinition
     {
         if (machine.IsMaxLevel() || !Checkout.PayGold(machine.GetCurrentCostUpgrade(), mBtnUpgrade))
             return;
@@ -75,5 +77,6 @@ public abstract class MachinePanel : MyGamesBasePanel
         mSkeGrapModel.Present(mSkeGrapModel.Data, Skin, Animations.Idle);
     }
 
-    private void Highlight(float done) => mSkeGrapModel.Color = Color.Lerp(Color.White, Theme.Gold, mHighlightFXAnim.Evaluate(done));
+    private void Highlight(float done) =>
+        mSkeGrapModel.Color = Color.Lerp(Color.White, Theme.Gold, mHighlightFXAnim.Evaluate(done));
 }

@@ -3,8 +3,12 @@ namespace Kolmvara.Menus.Machines;
 /// <summary>Upgrades the food maker, so that food refills faster in battle.</summary>
 public sealed class UpgradeFoodPanel : MachinePanel
 {
-    public required Label mTxtLevelFoodGuy1, mTxtLevelFoodGuy2;
-    public required Label mTxtCurrentStartingFood, mTxtNextStartingFood, mTxtCurrentFoodSpeed, mTxtNextFoodSpeed;
+    public required Label mTxtLevelFoodGuy1,
+        mTxtLevelFoodGuy2;
+    public required Label mTxtCurrentStartingFood,
+        mTxtNextStartingFood,
+        mTxtCurrentFoodSpeed,
+        mTxtNextFoodSpeed;
 
     private static FoodGuyData foodGuyData => GameData.Instance.FoodGuyData;
 

@@ -3,8 +3,14 @@ namespace Kolmvara.Menus.Machines;
 /// <summary>Upgrades the war wagon: more hit points, more damage and more food to start a battle with.</summary>
 public sealed class UpgradeVehiclePanel : MachinePanel
 {
-    public required Label mTxtLevelVehicle1, mTxtLevelVehicle2;
-    public required Label mTxtCurrentHp, mTxtNextHp, mTxtCurrentDamage, mTxtNextDamage, mTxtCurrentStartFood, mTxtNextStartFood;
+    public required Label mTxtLevelVehicle1,
+        mTxtLevelVehicle2;
+    public required Label mTxtCurrentHp,
+        mTxtNextHp,
+        mTxtCurrentDamage,
+        mTxtNextDamage,
+        mTxtCurrentStartFood,
+        mTxtNextStartFood;
 
     private static VehicleData vehicleData => GameData.Instance.VehicleData;
 

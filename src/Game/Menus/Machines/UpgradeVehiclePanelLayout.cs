@@ -10,11 +10,23 @@ public static class UpgradeVehiclePanelLayout
         var health = frame.Stats.StatRow("Health", "Health", Icons.Heart);
         var damage = frame.Stats.StatRow("Damage", "Damage", Icons.Sword);
         var food = frame.Stats.StatRow("Food", "Starting food", Icons.Food);
-        return frame.Popup.Attach(new UpgradeVehiclePanel
-        {
-            mGoldView = frame.Gold, mBtnUpgrade = frame.Upgrade, mSkeGrapModel = frame.Model, fxModel = frame.Effect, mHighlightFXAnim = Curve.Arc,
-            mTxtLevelVehicle1 = level.Now, mTxtLevelVehicle2 = level.Next, mTxtCurrentHp = health.Now, mTxtNextHp = health.Next,
-            mTxtCurrentDamage = damage.Now, mTxtNextDamage = damage.Next, mTxtCurrentStartFood = food.Now, mTxtNextStartFood = food.Next,
-        });
+        return frame.Popup.Attach(
+            new UpgradeVehiclePanel
+            {
+                mGoldView = frame.Gold,
+                mBtnUpgrade = frame.Upgrade,
+                mSkeGrapModel = frame.Model,
+                fxModel = frame.Effect,
+                mHighlightFXAnim = Curve.Arc,
+                mTxtLevelVehicle1 = level.Now,
+                mTxtLevelVehicle2 = level.Next,
+                mTxtCurrentHp = health.Now,
+                mTxtNextHp = health.Next,
+                mTxtCurrentDamage = damage.Now,
+                mTxtNextDamage = damage.Next,
+                mTxtCurrentStartFood = food.Now,
+                mTxtNextStartFood = food.Next,
+            }
+        );
     }
 }

@@ -16,7 +16,9 @@ public sealed class BossPopup : MyGamesBasePanel
         var isOpen = !allBeaten && LogicAPI.Wins >= winsNeeded;
         mBtnPlay.SetActive(isOpen);
         m_TextUnlock.SetActive(!isOpen);
-        m_TextUnlock.Text = allBeaten ? "More BIG BOSSES are coming soon!" : $"Complete <color=\"green\">LEVEL {winsNeeded}</color> to unlock!";
+        m_TextUnlock.Text = allBeaten
+            ? "More BIG BOSSES are coming soon!"
+            : $"Complete <color=\"green\">LEVEL {winsNeeded}</color> to unlock!";
         for (var i = 0; i < m_AimBosses.Count; i++)
             m_AimBosses[i].SetActive(i + 1 == Math.Min(Boss, ZP_GlobalConfig.MAX_BOSS));
     }

@@ -10,12 +10,14 @@ public static class BossPopupLayout
         var popup = parent.Popup("BossPopup", "BOSS FIGHT", 1100, 920);
         var stage = popup.Body.Showcase("Stage", Theme.Red).Stretched(0, 0, 0, 136);
         stage.Pedestal(680).At(0, -220);
-        return popup.Attach(new BossPopup
-        {
-            m_AimBosses = [.. rigs.Select((rig, index) => Boss(stage, rig, index + 1))],
-            mBtnPlay = popup.Body.Button("Play", "PLAY", Tone.Gold, Icons.Sword).Sized(420, 116).At(Anchor.Bottom),
-            m_TextUnlock = popup.Body.Text("Condition", "", 44).Docked(Anchor.Bottom, 110),
-        });
+        return popup.Attach(
+            new BossPopup
+            {
+                m_AimBosses = [.. rigs.Select((rig, index) => Boss(stage, rig, index + 1))],
+                mBtnPlay = popup.Body.Button("Play", "PLAY", Tone.Gold, Icons.Sword).Sized(420, 116).At(Anchor.Bottom),
+                m_TextUnlock = popup.Body.Text("Condition", "", 44).Docked(Anchor.Bottom, 110),
+            }
+        );
     }
 
     private static SceneObject Boss(UiRect stage, string rig, int number)

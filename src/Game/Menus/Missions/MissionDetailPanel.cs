@@ -10,8 +10,13 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
 
     public required JustButton btnGet;
     public required SimpleTMPButton btnPlay;
-    public required SceneObject btnPlayDisable, bgTxtInfo, iconVd, imgChestDisable, handFight;
-    public required Label txtMission, txtInfo;
+    public required SceneObject btnPlayDisable,
+        bgTxtInfo,
+        iconVd,
+        imgChestDisable,
+        handFight;
+    public required Label txtMission,
+        txtInfo;
     public required SkeletonImage modelChest;
 
     /// <summary>The screen is filled in; the tutorial waits for this.</summary>
@@ -75,7 +80,10 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
             modelChest.PlayFromStart("idleClose", true);
 
         var costsVideo = onOffer && !IsBoxFree;
-        txtInfo.Text = costsVideo ? "Watch to open" : LogicAPI.CanShowPreUnit() ? "" : "Available at LEVEL 3";
+        txtInfo.Text =
+            costsVideo ? "Watch to open"
+            : LogicAPI.CanShowPreUnit() ? ""
+            : "Available at LEVEL 3";
         txtInfo.SetActive(txtInfo.Text != "");
         bgTxtInfo.SetActive(costsVideo);
         iconVd.SetActive(costsVideo);

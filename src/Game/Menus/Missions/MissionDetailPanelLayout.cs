@@ -20,15 +20,28 @@ public static class MissionDetailPanelLayout
         var info = box.Text("Info", "", 34).Sized(420, 56).At(Anchor.Bottom, 0, 19);
         var video = backing.UiRect.Icon("Video", Icons.Video, 88).Astride(Anchor.Left, 0, 4);
 
-        var greyPlay = popup.Body.Button("PlayLocked", "PLAY", Tone.Grey, Icons.Lock).Sized(440, 122).At(Anchor.Bottom).Hidden();
+        var greyPlay = popup
+            .Body.Button("PlayLocked", "PLAY", Tone.Grey, Icons.Lock)
+            .Sized(440, 122)
+            .At(Anchor.Bottom)
+            .Hidden();
         greyPlay.Interactable = false;
         var play = popup.Body.Button("Play", "PLAY", Tone.Gold, Icons.Sword).Sized(440, 122).At(Anchor.Bottom);
 
-        return popup.Attach(new MissionDetailPanel
-        {
-            btnGet = box.Pressable(), btnPlay = play, btnPlayDisable = greyPlay.Object, txtMission = popup.Title,
-            bgTxtInfo = backing.Object, txtInfo = info, iconVd = video.Object, modelChest = model, imgChestDisable = spent.Object,
-            handFight = play.UiRect.Hand("Hand").Astride(Anchor.Right, -40, -6).Object,
-        });
+        return popup.Attach(
+            new MissionDetailPanel
+            {
+                btnGet = box.Pressable(),
+                btnPlay = play,
+                btnPlayDisable = greyPlay.Object,
+                txtMission = popup.Title,
+                bgTxtInfo = backing.Object,
+                txtInfo = info,
+                iconVd = video.Object,
+                modelChest = model,
+                imgChestDisable = spent.Object,
+                handFight = play.UiRect.Hand("Hand").Astride(Anchor.Right, -40, -6).Object,
+            }
+        );
     }
 }

@@ -44,7 +44,9 @@ public sealed class OpenChestPanel : MyGamesBasePanel
     {
         SetOpening(false);
         mSpineModel.PlayAnim("idleClose", true, true, 0);
-        topPrizeId = Save.UnitsGroup.GetIdUnitBasicLockRd() is > 0 and var locked ? locked : Save.UnitsGroup.GetIdUnitBasicRd();
+        topPrizeId = Save.UnitsGroup.GetIdUnitBasicLockRd() is > 0 and var locked
+            ? locked
+            : Save.UnitsGroup.GetIdUnitBasicRd();
         var hero = Save.UnitsGroup.GetCharacterData(topPrizeId);
         mImgTopPrize.Sprite = hero?.GetIcon() ?? Icons.Gem;
         mTxtRarityTopPrize.Text = hero?.GetName() ?? "";
@@ -53,7 +55,9 @@ public sealed class OpenChestPanel : MyGamesBasePanel
     }
 
     private static RewardInfo CurrencyPrize() =>
-        Rng.Range(0, 2) == 1 || ChestsTaken == 1 ? RewardInfo.Gems(GemPrize) : new(IDs.REWARD_TYPE_GOLD_FACTOR, GoldPrizeFactor, 1);
+        Rng.Range(0, 2) == 1 || ChestsTaken == 1
+            ? RewardInfo.Gems(GemPrize)
+            : new(IDs.REWARD_TYPE_GOLD_FACTOR, GoldPrizeFactor, 1);
 
     private IEnumerator RevealBackButton()
     {
@@ -85,7 +89,8 @@ public sealed class OpenChestPanel : MyGamesBasePanel
         Back();
 
         var hasTopPrize = topPrizeId > 0;
-        var winsHero = hasTopPrize && (ChestsTaken is 0 or 2 || (ChestsTaken == 1 && Rng.Range(0, SecondChestHeroOdds) == 0));
+        var winsHero =
+            hasTopPrize && (ChestsTaken is 0 or 2 || (ChestsTaken == 1 && Rng.Range(0, SecondChestHeroOdds) == 0));
         LogicAPI.ClaimReward(winsHero ? new(IDs.REWARD_TYPE_UNLOCK_CHARACTER, topPrizeId, 1) : CurrencyPrize());
         if (hasTopPrize)
             Save.GameConfigGroup.GetMysteryGiftAdd();

@@ -16,11 +16,14 @@ public static class OpenChestPanelLayout
         var open = popup.Body.PriceButton("Open", "OPEN", Icons.Video).Sized(420, 150).At(Anchor.Bottom);
         open.mLabelTMPCost.Text = "Free";
 
-        return popup.Attach(new OpenChestPanel
-        {
-            mBtnOpen = open, mSpineModel = chest.Object.Add<ManagerSpine>(),
-            mImgTopPrize = card.Icon("Portrait", null, 244),
-            mTxtRarityTopPrize = prize.Text("Name").Docked(Anchor.Bottom, 60, 36, 18),
-        });
+        return popup.Attach(
+            new OpenChestPanel
+            {
+                mBtnOpen = open,
+                mSpineModel = chest.Object.Add<ManagerSpine>(),
+                mImgTopPrize = card.Icon("Portrait", null, 244),
+                mTxtRarityTopPrize = prize.Text("Name").Docked(Anchor.Bottom, 60, 36, 18),
+            }
+        );
     }
 }

@@ -7,7 +7,8 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
     private const int Nobody = -1;
 
     public required SkeletonImage model;
-    public required Label txtName, txtRarity;
+    public required Label txtName,
+        txtRarity;
     public required Image imgPerk;
     public required SimpleTMPButton btnRescue;
     public required SceneObject imgAds;
@@ -26,7 +27,9 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
         m_Opened = false;
         imgAds.SetActive(!IsFirstRescue);
         btnBack?.SetActive(!IsFirstRescue);
-        hero = Roster.GetCharacterData(heroId) ?? throw new ArgumentException($"There is no hero {heroId}.", nameof(heroId));
+        hero =
+            Roster.GetCharacterData(heroId)
+            ?? throw new ArgumentException($"There is no hero {heroId}.", nameof(heroId));
         txtName.Text = hero.GetName();
         txtRarity.Text = "Rarity: " + hero.GetRarity();
         txtRarity.Color = Theme.ColorOf(Theme.ToneOfRarity(hero.baseData.rarity));

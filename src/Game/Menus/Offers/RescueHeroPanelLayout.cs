@@ -13,14 +13,16 @@ public static class RescueHeroPanelLayout
         badge.Text("Caption", "PERKS", Theme.SmallSize).Docked(Anchor.Bottom, 40, 16);
         var rescue = popup.Body.Button("Rescue", "RESCUE", Tone.Green, Icons.Video).Sized(440, 122).At(Anchor.Bottom);
 
-        return popup.Attach(new RescueHeroPanel
-        {
-            model = model,
-            txtName = stage.Text("Name", "", 52).Docked(Anchor.Top, 70, 14, 30),
-            txtRarity = stage.Text("Rarity", "", 34).Docked(Anchor.Top, 48, 80, 30),
-            imgPerk = badge.Icon("Icon", Icons.Star, 92).At(Anchor.Top, 0, -12),
-            btnRescue = rescue,
-            imgAds = rescue.GetInChildren<IconLine>(includeInactive: true)!.Icon.Object,
-        });
+        return popup.Attach(
+            new RescueHeroPanel
+            {
+                model = model,
+                txtName = stage.Text("Name", "", 52).Docked(Anchor.Top, 70, 14, 30),
+                txtRarity = stage.Text("Rarity", "", 34).Docked(Anchor.Top, 48, 80, 30),
+                imgPerk = badge.Icon("Icon", Icons.Star, 92).At(Anchor.Top, 0, -12),
+                btnRescue = rescue,
+                imgAds = rescue.GetInChildren<IconLine>(includeInactive: true)!.Icon.Object,
+            }
+        );
     }
 }

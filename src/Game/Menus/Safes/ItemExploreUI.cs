@@ -3,9 +3,13 @@ namespace Kolmvara.Menus.Safes;
 /// <summary>One safe: locked, filling or ready to be emptied.</summary>
 public sealed class ItemExploreUI : Component
 {
-    public required SimpleTMPButton btnUnlock, btnClaim;
-    public required SceneObject objUnlock, objLock;
-    public required Label txtCountTime, txtGold, txtGem;
+    public required SimpleTMPButton btnUnlock,
+        btnClaim;
+    public required SceneObject objUnlock,
+        objLock;
+    public required Label txtCountTime,
+        txtGold,
+        txtGem;
     public required Image imgFill;
 
     private int idSafe;
@@ -33,7 +37,8 @@ public sealed class ItemExploreUI : Component
             ShowContents();
     }
 
-    public void UpdateCountTime(string strTime, int gold, int gem) => (txtCountTime.Text, txtGold.Text, txtGem.Text) = (strTime, $"{gold}", $"{gem}");
+    public void UpdateCountTime(string strTime, int gold, int gem) =>
+        (txtCountTime.Text, txtGold.Text, txtGem.Text) = (strTime, $"{gold}", $"{gem}");
 
     public void BtnUnlock_OnClick()
     {

@@ -9,7 +9,12 @@ public static class SafePopupLayout
     {
         var popup = parent.Popup("SafePopup", "SAFES", 1300, 900);
         var rows = popup.Body.Column("Safes", spacing: 16, stretch: true).Stretched();
-        return popup.Attach(new SafePopup { itemExploreUIs = [.. Enumerable.Range(0, SafeData.Count).Select(index => Row(rows, index))] });
+        return popup.Attach(
+            new SafePopup
+            {
+                itemExploreUIs = [.. Enumerable.Range(0, SafeData.Count).Select(index => Row(rows, index))],
+            }
+        );
     }
 
     private static ItemExploreUI Row(UiRect rows, int index)
@@ -26,14 +31,26 @@ public static class SafePopupLayout
 
         // Unlocking starts the timer afresh, so that button must go with the lock.
         var locked = row.Layer("Locked");
-        locked.Text("Condition", $"Needs a team of {teamSizes[index]} heroes", 34, TextAlign.Left).Sized(530, 52).At(Anchor.Left, 272, -44).Tinted(Theme.Cream);
+        locked
+            .Text("Condition", $"Needs a team of {teamSizes[index]} heroes", 34, TextAlign.Left)
+            .Sized(530, 52)
+            .At(Anchor.Left, 272, -44)
+            .Tinted(Theme.Cream);
         locked.Icon("Lock", Icons.Lock, 96).At(Anchor.Right, -150, 4);
         var unlock = locked.Button("Unlock", "UNLOCK", Tone.Green).Sized(330, 116).At(Anchor.Right, -32, 4);
 
-        return row.Add(new ItemExploreUI
-        {
-            btnUnlock = unlock, btnClaim = claim, objUnlock = open.Object, objLock = locked.Object,
-            txtCountTime = clock.mTxt!, txtGold = gold.mTxt!, txtGem = gems.mTxt!, imgFill = bar.imgProgressValue,
-        });
+        return row.Add(
+            new ItemExploreUI
+            {
+                btnUnlock = unlock,
+                btnClaim = claim,
+                objUnlock = open.Object,
+                objLock = locked.Object,
+                txtCountTime = clock.mTxt!,
+                txtGold = gold.mTxt!,
+                txtGem = gems.mTxt!,
+                imgFill = bar.imgProgressValue,
+            }
+        );
     }
 }

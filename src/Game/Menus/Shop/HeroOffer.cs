@@ -23,5 +23,8 @@ public sealed class HeroOffer : Component
     }
 
     /// <summary>Takes the price, or says what is lacking.</summary>
-    public bool Charge() => Currency == IDs.CURRENCY_GOLD ? Checkout.PayGold(Price, Button, "Not enough Gold") : Checkout.PayGems(Price, Button);
+    public bool Charge() =>
+        Currency == IDs.CURRENCY_GOLD
+            ? Checkout.PayGold(Price, Button, "Not enough Gold")
+            : Checkout.PayGems(Price, Button);
 }

@@ -11,7 +11,8 @@ public sealed class ShopPanel : MyGamesBasePanel
 
     private const int GoldBoxFactor = 3;
 
-    public required PriceTMPButton mBtnBoxGold, mBtnNormalChest;
+    public required PriceTMPButton mBtnBoxGold,
+        mBtnNormalChest;
     public required Label mTxtContentBoxGold;
     public required List<HeroOffer> mHeroOffers;
 

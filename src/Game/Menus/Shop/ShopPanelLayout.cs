@@ -17,26 +17,76 @@ public static class ShopPanelLayout
         chest.Card.Rig("Picture", "menus/chest", "idleClose").At(0, Feet).Transform.LocalScale = new Vector2(0.66f);
         Caption(chest.Card, "A surprise inside");
 
-        return popup.Attach(new ShopPanel
-        {
-            mBtnBoxGold = gold.Buy, mTxtContentBoxGold = Caption(gold.Card, ""), mBtnNormalChest = chest.Buy,
-            mHeroOffers =
-            [
-                Hero(shelf, IDs.UNIT_28_ICE_DRAKE, Theme.Blue, IDs.CURRENCY_CASH, ShopPanel.gemIceDrake, "buy_ice_drake"),
-                Hero(shelf, IDs.UNIT_25_FIRE_GOLEM, Theme.Red, IDs.CURRENCY_CASH, ShopPanel.gemGolemFire, "buy_golem_fire"),
-                Hero(shelf, IDs.UNIT_27_HEADLESS_KNIGHT, Theme.Green, IDs.CURRENCY_GOLD, ShopPanel.goldHeadlessKnight, "buy_headless_knight"),
-            ],
-        });
+        return popup.Attach(
+            new ShopPanel
+            {
+                mBtnBoxGold = gold.Buy,
+                mTxtContentBoxGold = Caption(gold.Card, ""),
+                mBtnNormalChest = chest.Buy,
+                mHeroOffers =
+                [
+                    Hero(
+                        shelf,
+                        IDs.UNIT_28_ICE_DRAKE,
+                        Theme.Blue,
+                        IDs.CURRENCY_CASH,
+                        ShopPanel.gemIceDrake,
+                        "buy_ice_drake"
+                    ),
+                    Hero(
+                        shelf,
+                        IDs.UNIT_25_FIRE_GOLEM,
+                        Theme.Red,
+                        IDs.CURRENCY_CASH,
+                        ShopPanel.gemGolemFire,
+                        "buy_golem_fire"
+                    ),
+                    Hero(
+                        shelf,
+                        IDs.UNIT_27_HEADLESS_KNIGHT,
+                        Theme.Green,
+                        IDs.CURRENCY_GOLD,
+                        ShopPanel.goldHeadlessKnight,
+                        "buy_headless_knight"
+                    ),
+                ],
+            }
+        );
     }
 
     private static HeroOffer Hero(UiRect shelf, int id, Color light, int currency, int price, string analyticsEvent)
     {
-        var (card, title, buy) = Ware(shelf, $"Hero{id}", "", light, currency == IDs.CURRENCY_GOLD ? Icons.Gold : Icons.Gem, price);
+        var (card, title, buy) = Ware(
+            shelf,
+            $"Hero{id}",
+            "",
+            light,
+            currency == IDs.CURRENCY_GOLD ? Icons.Gold : Icons.Gem,
+            price
+        );
         Caption(card, "Hero");
-        return card.Add(new HeroOffer { HeroId = id, Currency = currency, Price = price, AnalyticsEvent = analyticsEvent, Button = buy, Title = title, Figure = card.Figure("Figure", 290, 310).At(0, Feet) });
+        return card.Add(
+            new HeroOffer
+            {
+                HeroId = id,
+                Currency = currency,
+                Price = price,
+                AnalyticsEvent = analyticsEvent,
+                Button = buy,
+                Title = title,
+                Figure = card.Figure("Figure", 290, 310).At(0, Feet),
+            }
+        );
     }
 
-    private static (UiRect Card, Label Title, PriceTMPButton Buy) Ware(UiRect shelf, string name, string title, Color light, Sprite currency, int price)
+    private static (UiRect Card, Label Title, PriceTMPButton Buy) Ware(
+        UiRect shelf,
+        string name,
+        string title,
+        Color light,
+        Sprite currency,
+        int price
+    )
     {
         var card = shelf.Showcase(name, light).Sized(324, 670);
         card.Pedestal(296).Sized(296, 110).At(0, Feet);
@@ -45,5 +95,6 @@ public static class ShopPanelLayout
         return (card, card.Text("Title", title).Docked(Anchor.Top, 56, 20, 16), buy);
     }
 
-    private static Label Caption(UiRect card, string text) => card.Text("Caption", text, 30).Docked(Anchor.Bottom, 44, 164, 16).Tinted(Theme.Cream);
+    private static Label Caption(UiRect card, string text) =>
+        card.Text("Caption", text, 30).Docked(Anchor.Bottom, 44, 164, 16).Tinted(Theme.Cream);
 }

@@ -3,8 +3,11 @@ namespace Kolmvara.Menus.Team;
 /// <summary>One cell of the team grid: a portrait with its marks, or a lock.</summary>
 public sealed class EditTeamHeroSlotView : Component
 {
-    public required Image imgCard, imgHero;
-    public required SceneObject imgCheck, imgNoti, imgLock;
+    public required Image imgCard,
+        imgHero;
+    public required SceneObject imgCheck,
+        imgNoti,
+        imgLock;
     public required Toggle togViewDetail;
 
     private CharacterData? characterData;
@@ -15,7 +18,9 @@ public sealed class EditTeamHeroSlotView : Component
         (this.characterData, this.showInfoHero) = (characterData, showInfoHero);
         Object.Name = $"Hero{characterData.Id}";
         imgHero.Sprite = characterData.GetIcon();
-        imgCard.Sprite = Surfaces.Card(characterData.Unlocked ? Theme.ToneOfRarity(characterData.baseData.rarity) : Tone.Grey);
+        imgCard.Sprite = Surfaces.Card(
+            characterData.Unlocked ? Theme.ToneOfRarity(characterData.baseData.rarity) : Tone.Grey
+        );
         SetUnlocked(characterData.Unlocked);
         imgCheck.SetActive(characterData.Unlocked && characterData.IsEquipped());
         imgNoti.SetActive(characterData.Buzzed);

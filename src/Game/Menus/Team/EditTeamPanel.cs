@@ -6,9 +6,18 @@ public sealed class EditTeamPanel : MyGamesBasePanel
     public const int Columns = 4;
 
     private static readonly string[] meleePoses = ["attackMelee", "attackMelee1", "attackMelee2", "attackRange1"];
-    private static readonly string[] rangedPoses = ["attackRange", "attackRange1", "attackRange2", "attackGun", "attackMelee1"];
+    private static readonly string[] rangedPoses =
+    [
+        "attackRange",
+        "attackRange1",
+        "attackRange2",
+        "attackGun",
+        "attackMelee1",
+    ];
 
-    public required Label txtName, txtRank, txtFood;
+    public required Label txtName,
+        txtRank,
+        txtFood;
     public required Image imgRank;
     public required SkeletonImage model;
     public required List<EditTeamHeroSlotView> heroSlotViewsPool;
@@ -67,9 +76,9 @@ public sealed class EditTeamPanel : MyGamesBasePanel
         var heroes = roster.GetUnits(equippable: true, skillsIncluded: false).Cast<CharacterData>().ToList();
         // Not a stable sort: the swaps decide the order of the locked heroes.
         for (var i = 0; i < heroes.Count - 1; i++)
-            for (var j = i + 1; j < heroes.Count; j++)
-                if (!heroes[i].Unlocked && heroes[j].Unlocked)
-                    (heroes[i], heroes[j]) = (heroes[j], heroes[i]);
+        for (var j = i + 1; j < heroes.Count; j++)
+            if (!heroes[i].Unlocked && heroes[j].Unlocked)
+                (heroes[i], heroes[j]) = (heroes[j], heroes[i]);
         return [.. roster.CharactersEquipped.SelectMany(id => heroes.Where(hero => hero.Id == id)).Union(heroes)];
     }
 }

@@ -10,7 +10,9 @@ public sealed partial class SpinningWheel
     private const float HalfSector = SectorDegrees / 2;
     private const float PointerDropSpeed = 1.5f;
 
-    private float mTimer, lastRotate, rotateTo;
+    private float mTimer,
+        lastRotate,
+        rotateTo;
 
     /// <summary>The prize of the turn under way.</summary>
     private RewardInfo? rewardInfo;

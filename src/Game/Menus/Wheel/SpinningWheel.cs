@@ -9,15 +9,20 @@ public sealed partial class SpinningWheel : MyGamesBasePanel
     private const int GemPrice = 40;
     private const string VideoPlacement = "spin";
 
-    public required JustButton mBtnSpin, mBtnSpinAds;
-    public required Label txtBtnSpin, txtCountAdsSpin;
+    public required JustButton mBtnSpin,
+        mBtnSpinAds;
+    public required Label txtBtnSpin,
+        txtCountAdsSpin;
 
     /// <summary>The rim (vành) with its bulbs.</summary>
     public required SkeletonImage mAnimWheelVanh;
-    public required Transform mContent, mPointer, mSpiningWheel;
+    public required Transform mContent,
+        mPointer,
+        mSpiningWheel;
     public required Curve mAnimWheelCurve;
     public required List<Label> mListTxtValue;
-    public required List<Image> mListImgIcon, mListImgLight;
+    public required List<Image> mListImgIcon,
+        mListImgLight;
 
     /// <summary>The gem beside the price.</summary>
     public required SceneObject imgAds;

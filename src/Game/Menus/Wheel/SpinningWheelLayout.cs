@@ -25,14 +25,24 @@ public static class SpinningWheelLayout
         var spin = buttons.PriceButton("Spin", "SPIN", Icons.Gem, Tone.Gold).Sized(380, 150);
         var video = buttons.PriceButton("SpinByVideo", "SPIN", Icons.Video).Sized(380, 150);
 
-        return popup.Attach(new SpinningWheel
-        {
-            mBtnSpin = spin, txtBtnSpin = spin.mLabelTMPCost, imgAds = spin.mImgCurrency.Object, mBtnSpinAds = video, txtCountAdsSpin = video.mLabelTMPCost,
-            mAnimWheelVanh = rim, mContent = disc, mPointer = pointer, mSpiningWheel = wheel, mAnimWheelCurve = Spin,
-            mListImgLight = sectors.ConvertAll(sector => sector.Light),
-            mListImgIcon = sectors.ConvertAll(sector => sector.Icon),
-            mListTxtValue = sectors.ConvertAll(sector => sector.Value),
-        });
+        return popup.Attach(
+            new SpinningWheel
+            {
+                mBtnSpin = spin,
+                txtBtnSpin = spin.mLabelTMPCost,
+                imgAds = spin.mImgCurrency.Object,
+                mBtnSpinAds = video,
+                txtCountAdsSpin = video.mLabelTMPCost,
+                mAnimWheelVanh = rim,
+                mContent = disc,
+                mPointer = pointer,
+                mSpiningWheel = wheel,
+                mAnimWheelCurve = Spin,
+                mListImgLight = sectors.ConvertAll(sector => sector.Light),
+                mListImgIcon = sectors.ConvertAll(sector => sector.Icon),
+                mListTxtValue = sectors.ConvertAll(sector => sector.Value),
+            }
+        );
     }
 
     private static (Image Light, Image Icon, Label Value) Sector(UiRect disc, int index)
