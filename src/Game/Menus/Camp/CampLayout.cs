@@ -43,7 +43,7 @@ public static class CampLayout
                 imgCanUpgrade = Badge(wagon, new(0.4f, 3.5f)),
             }
         );
-        OnTap(wagon, new(4, 3.1f), 0.4f).Bind(vehicle, machine => machine.ShowVehiclePanel());
+        OnTap(wagon, new(4, 3.1f), 0.4f).Bind(vehicle, (machine, _) => machine.ShowVehiclePanel());
 
         var kitchen = Stand(camp, "FoodMaker", new(5.7f, -0.9f), 2.8f);
         var food = kitchen.Add(
@@ -53,7 +53,7 @@ public static class CampLayout
                 imgCanUpgrade = Badge(kitchen, new(0, 2.7f)),
             }
         );
-        OnTap(kitchen, new(3, 2.5f), 0).Bind(food, machine => machine.ShowFoodPanel());
+        OnTap(kitchen, new(3, 2.5f), 0).Bind(food, (machine, _) => machine.ShowFoodPanel());
 
         return [.. Places.Select((place, slot) => Hero(camp, slot, place))];
     }
