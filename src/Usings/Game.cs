@@ -56,7 +56,6 @@ global using Kolmvara.Menus.Pvp.Leaderboard;
 global using Kolmvara.Menus.Pvp.Lobby;
 global using Kolmvara.Menus.Pvp.Team;
 global using Kolmvara.Menus.Rewards;
-global using Kolmvara.Menus.Rewards;
 global using Kolmvara.Menus.Safes;
 global using Kolmvara.Menus.Settings;
 global using Kolmvara.Menus.Shop;
