@@ -40,12 +40,17 @@ public static class PhysicsQuery
         hits.Clear();
         var heading = direction.Normalized;
         var half = Vector2.Abs(size) / 2;
+        var end = center + heading * distance;
+        var (sweptMin, sweptMax) = (Vector2.Min(center, end) - half, Vector2.Max(center, end) + half);
         foreach (var collider in Colliders)
         {
             if (!collider.IsRunning || (mask & (1 << collider.Object.Layer)) == 0)
                 continue;
 
             var bounds = collider.Bounds;
+            // Most are nowhere near, and this is far cheaper than the exact test.
+            if (Vector2.GreaterThanAny(bounds.Min, sweptMax) || Vector2.LessThanAny(bounds.Max, sweptMin))
+                continue;
             if (!Reaches(center, heading, distance, bounds.Grow(half), out var travelled))
                 continue;
 

@@ -31,7 +31,7 @@ public sealed partial class MainGamePlay : BattleMainGame
 
     public bool isDieVehicleAlly;
     public bool isFearAlly;
-    public Action<bool>? ActionFearAlly;
+    public readonly Signal<bool> ActionFearAlly = new();
     public bool isFanActive;
     public Action<bool>? actionFanActive;
 

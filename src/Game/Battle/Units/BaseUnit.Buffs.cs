@@ -141,7 +141,7 @@ public sealed partial class BaseUnit
     {
         if (!isBeFear)
             return;
-        Game.ActionFearAlly += CheckActiveFear;
+        Game.ActionFearAlly.Add(CheckActiveFear);
         CheckActiveFear(Game.isFearAlly);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class BaseUnit
         StopHoldingSkill();
         controlSkillUnit?.UnSetActiveUpdateAllSkill();
         if (isBeFear)
-            Game.ActionFearAlly -= CheckActiveFear;
+            Game.ActionFearAlly.Remove(CheckActiveFear);
     }
 
     public void UnHideInBattle()

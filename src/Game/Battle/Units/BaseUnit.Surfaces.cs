@@ -33,7 +33,7 @@ public sealed partial class BaseUnit
         }
 
         ref var on = ref infoAreaJoinData;
-        var kind = area.infoSurfaceArea.basedata;
+        ref var kind = ref area.infoSurfaceArea.basedata;
         switch (area.id)
         {
             case TypeManager.ID_AREA_SURFACE_OIL:

@@ -128,7 +128,7 @@ public sealed class GroundAndBuffTests : IDisposable
         var brave = arena.Stand(Kinds.Soldier with { fearResist = 100 }, Ally, -2);
         away.HideInBattle();
 
-        arena.Battle.ActionFearAlly!(arena.Battle.isFearAlly = true);
+        arena.Battle.ActionFearAlly.Raise(arena.Battle.isFearAlly = true);
         Assert.Equal((true, false, false), (timid.isFear, brave.isFear, away.isFear));
 
         away.UnHideInBattle();
