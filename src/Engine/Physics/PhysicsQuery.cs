@@ -14,8 +14,6 @@ public static class PhysicsQuery
 {
     public const int AllLayers = -1;
 
-    internal static readonly List<BoxCollider> Colliders = [];
-
     public static List<PhysicsHit> Overlap(Vector2 center, Vector2 size, int mask, List<PhysicsHit> hits) =>
         BoxCast(center, size, Vector2.Zero, 0, mask, hits);
 
@@ -42,12 +40,12 @@ public static class PhysicsQuery
         var half = Vector2.Abs(size) / 2;
         var end = center + heading * distance;
         var (sweptMin, sweptMax) = (Vector2.Min(center, end) - half, Vector2.Max(center, end) + half);
-        foreach (var collider in Colliders)
+        foreach (ref readonly var row in ColliderTable.Current())
         {
-            if (!collider.IsRunning || (mask & (1 << collider.Object.Layer)) == 0)
+            if ((mask & row.LayerBit) == 0)
                 continue;
 
-            var bounds = collider.Bounds;
+            var bounds = row.Bounds;
             // Most are nowhere near, and this is far cheaper than the exact test.
             if (Vector2.GreaterThanAny(bounds.Min, sweptMax) || Vector2.LessThanAny(bounds.Max, sweptMin))
                 continue;
@@ -59,7 +57,7 @@ public static class PhysicsQuery
                 place--;
             hits.Insert(
                 place,
-                new(collider, travelled, Vector2.Clamp(center + heading * travelled, bounds.Min, bounds.Max))
+                new(row.Collider, travelled, Vector2.Clamp(center + heading * travelled, bounds.Min, bounds.Max))
             );
         }
         return hits;

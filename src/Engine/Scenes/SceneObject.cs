@@ -17,7 +17,15 @@ public sealed partial class SceneObject : Entity
     public string Tag { get; set; } = "";
 
     /// <summary>The physics layer, from 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Transform.PlaceChanged?.Invoke();
+        }
+    }
 
     public Transform Transform { get; }
 

@@ -12,6 +12,9 @@ public partial class Transform
     private float worldZ;
     private bool stale = true;
 
+    /// <summary>For colliders: raised when the layer changes, or the world pose for the first time since it was read.</summary>
+    internal Action? PlaceChanged;
+
     public SceneObject Object { get; private set; } = null!;
 
     public Transform? Parent { get; private set; }
@@ -175,6 +178,7 @@ public partial class Transform
             return;
 
         stale = true;
+        PlaceChanged?.Invoke();
         foreach (var child in children)
             child.Invalidate();
     }

@@ -29,6 +29,25 @@ public sealed class PhysicsQueryTests
         string Ray(int mask) => Names(PhysicsQuery.RayCast(Vector2.Zero, new(2, 0), 10, mask, hits));
     }
 
+    [Fact]
+    public void Queries_follow_a_parents_move_a_new_layer_and_the_end_of_an_earlier_collider()
+    {
+        using var driver = new Driver();
+        var (first, second) = (Box("first", 0, layer: 9), Box("second", 0, layer: 9));
+        var parent = SceneObject.Create("Parent").Transform;
+        second.Transform.SetParent(parent);
+        Assert.Equal("first second", At(0, layer: 9));
+
+        first.Object.DestroyNow();
+        parent.Position = new(5, 0, 0);
+        Assert.Equal(("", "second"), (At(0, layer: 9), At(5, layer: 9)));
+
+        second.Object.Layer = 10;
+        Assert.Equal(("", "second"), (At(5, layer: 9), At(5, layer: 10)));
+
+        static string At(float x, int layer) => Names(PhysicsQuery.Overlap(new(x, 0), Vector2.Zero, 1 << layer, []));
+    }
+
     private static string Names(List<PhysicsHit> hits) => string.Join(' ', hits.Select(hit => hit.Object.Name));
 
     private static BoxCollider Box(string name, float x, int layer)

@@ -12,8 +12,8 @@ internal sealed class Brawl(int units)
     private const int Gunner = 902;
     private const int Areas = 4;
 
-    /// <summary>Long enough for the first dead to be replaced, so that the pools have stopped growing.</summary>
-    private const int WarmUpTicks = 4000;
+    /// <summary>Long enough for the first dead to be replaced, and for the pools and lists to have all but stopped growing.</summary>
+    private const int WarmUpTicks = 6000;
 
     private static readonly InfoAttackUnit Strike = new()
     {

@@ -20,22 +20,21 @@ public sealed class ManagerCollision : Component
     /// <summary>The owner's collision identity ("description of myself").</summary>
     public InfoMySelf motaChinhMinh => field ??= Object.Require<InfoMySelf>();
 
-    public void AddDmgIntoMe(in DamageIntoUnit infoDamage) => (queue ??= Spare.TryPop(out var spare) ? spare : []).Add(infoDamage);
+    public void AddDmgIntoMe(in DamageIntoUnit infoDamage) =>
+        (queue ??= Spare.TryPop(out var spare) ? spare : []).Add(infoDamage);
 
     public void LateUpdateMe(float deltaTime)
     {
         ResetGiaTriCheck();
-        if (queue is not { Count: 0 })
-            return;
-        Spare.Push(queue);
-        queue = null;
+        ReturnEmptyQueue();
     }
 
     public void ResetGiaTriCheck() => levelHit = TypeManager.LEVELHIT_NONE;
 
     public void ResetPool()
     {
-        listVaChamDoiTuanTu.Clear();
+        queue?.Clear();
+        ReturnEmptyQueue();
         ResetGiaTriCheck();
         isRunCheck = false;
     }
@@ -44,5 +43,13 @@ public sealed class ManagerCollision : Component
     {
         isRunCheck = true;
         MainGamePlay.Instance.listManagerCollision.Add(this);
+    }
+
+    private void ReturnEmptyQueue()
+    {
+        if (queue is not { Count: 0 })
+            return;
+        Spare.Push(queue);
+        queue = null;
     }
 }

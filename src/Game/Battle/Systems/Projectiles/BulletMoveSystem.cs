@@ -81,7 +81,9 @@ public sealed class BulletMoveSystem
         var key = bullet.basedata.keyUnitBeHit;
         if (MainGamePlay.Instance.GetUnitDic(key) is { } unit)
         {
-            unit.infoMyself.AddDmgIntoVT(bullet.infoDamage);
+            // The dead are not checked for hits, so a volley still in the air would only pile up in their queue.
+            if (!unit.trangThaiBeHitData.isDie)
+                unit.infoMyself.AddDmgIntoVT(bullet.infoDamage);
             bullet.ActiveHit(key, unit.baseUnitData.position.Z);
         }
         else
