@@ -101,6 +101,8 @@ public sealed class CastTests
 
         if (skill.typeSkill is SKILL_TYPE_TOUCH_SKILL or SKILL_TYPE_DIE_SKILL or SKILL_TYPE_PASS_BE_ATTACK)
             Provoke(arena, unit, foe, skill.typeSkill);
+        else if (IsForCloseQuarters(skill, unit))
+            foe.PlaceAt(unit.baseUnitData.position + Vector3.UnitX * unit.FacingSign);
         arena.RunUntil(Shows, 40);
 
         unit.actionUnit.ActiveAttack = attack;
@@ -142,6 +144,14 @@ public sealed class CastTests
         static ListConditionAction WithoutChance(ListConditionAction list) =>
             new() { dkActions = [.. list.dkActions!.Where(condition => condition.typeDk != DKACTION_XAC_SUAT)] };
     }
+
+    /// <summary>A shooter's answer to a foe that has come nearer than the shooter would go by itself.</summary>
+    private static bool IsForCloseQuarters(InfoSkillUnit skill, BaseUnit unit) =>
+        (skill.listDkUseSkill ?? [])
+            .SelectMany(list => list.dkActions!)
+            .Any(condition =>
+                condition.typeDk == DKACTION_KC_TARGET_IN_X && condition.kcAction < unit.infoUnit.basedata.rangeAttackX
+            );
 
     /// <summary>Lets the unit come to blows, then does to it what its skill waits for.</summary>
     private static void Provoke(Arena arena, BaseUnit unit, BaseUnit foe, int typeSkill)
