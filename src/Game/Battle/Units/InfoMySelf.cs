@@ -12,8 +12,8 @@ public sealed class InfoMySelf : Component
     public int maxRangeLook;
 
     // The keys of those that do.
-    private readonly HashSet<int> baseUnitsMeleeLook = [];
-    private readonly HashSet<int> baseUnitsRangeLook = [];
+    private readonly List<int> baseUnitsMeleeLook = [];
+    private readonly List<int> baseUnitsRangeLook = [];
 
     private Vector2? templateSize;
 
@@ -57,7 +57,11 @@ public sealed class InfoMySelf : Component
 
     public bool CheckMaxRangeLook(int baseUnitKey) => IsFull(baseUnitsRangeLook, maxRangeLook, baseUnitKey);
 
-    public void AddIndexLook(bool isMelee, int baseUnitKey) => Attackers(isMelee).Add(baseUnitKey);
+    public void AddIndexLook(bool isMelee, int baseUnitKey)
+    {
+        if (!Attackers(isMelee).Contains(baseUnitKey))
+            Attackers(isMelee).Add(baseUnitKey);
+    }
 
     public void RemoveIndexLook(bool isMelee, int baseUnitKey) => Attackers(isMelee).Remove(baseUnitKey);
 
@@ -69,8 +73,8 @@ public sealed class InfoMySelf : Component
         baseUnitsRangeLook.Clear();
     }
 
-    private HashSet<int> Attackers(bool isMelee) => isMelee ? baseUnitsMeleeLook : baseUnitsRangeLook;
+    private List<int> Attackers(bool isMelee) => isMelee ? baseUnitsMeleeLook : baseUnitsRangeLook;
 
-    private static bool IsFull(HashSet<int> attackers, int cap, int key) =>
+    private static bool IsFull(List<int> attackers, int cap, int key) =>
         cap >= 0 && attackers.Count >= cap && !attackers.Contains(key);
 }
