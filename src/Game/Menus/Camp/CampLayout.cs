@@ -5,35 +5,32 @@ public static class CampLayout
 {
     private const int BackdropOrder = -10;
     private const int ShadowOrder = -1;
-    private const int MarkerOrder = 2;
+    private const int MarkerOrder = 3;
     private const float HeroScale = 1.1f;
-
-    private static readonly string[] Layers = ["sky", "far", "mid", "near", "ground"];
 
     /// <summary>By team slot: the front row from its middle outward, then the back row.</summary>
     private static readonly Vector2[] Places =
     [
-        new(-0.6f, -3.3f),
-        new(1.6f, -3.4f),
-        new(-2.8f, -3.4f),
-        new(3.8f, -3.3f),
-        new(0.5f, -1.1f),
-        new(-1.7f, -1.15f),
-        new(2.6f, -1.15f),
-        new(-5, -3.3f),
+        new(-0.6f, -3.6f),
+        new(1.6f, -3.7f),
+        new(-2.8f, -3.7f),
+        new(3.6f, -3.6f),
+        new(1.4f, -1.3f),
+        new(-1.7f, -1.3f),
+        new(3.3f, -1.35f),
+        new(-4.9f, -3.3f),
     ];
 
     /// <summary>Returns the hero models, for the main menu to fill.</summary>
     public static List<MainMenuButtonCharacter> Build()
     {
         var camp = SceneObject.Create("Camp");
-        foreach (var (index, layer) in Layers.Index())
-        {
-            var sprite = Resources.Load<Sprite>("backdrops/camp/" + layer);
-            SceneObject
-                .Create(layer, camp)
-                .Add(new SpriteView { Sprite = sprite, SortingOrder = BackdropOrder + index });
-        }
+        SceneObject
+            .Create("Backdrop", camp)
+            .Add(
+                new SpriteView { Sprite = Resources.Load<Sprite>("backdrops/camp/scene"), SortingOrder = BackdropOrder }
+            );
+        Model(Stand(camp, "Fire", new(0, -0.55f), 0), "camp/fire", "idle");
 
         var wagon = Stand(camp, "Vehicle", new(-5.7f, -0.8f), 4.4f);
         var vehicle = wagon.Add(
@@ -45,15 +42,15 @@ public static class CampLayout
         );
         OnTap(wagon, new(4, 3.1f), 0.4f).Bind(vehicle, (machine, _) => machine.ShowVehiclePanel());
 
-        var kitchen = Stand(camp, "FoodMaker", new(5.7f, -0.9f), 2.8f);
+        var kitchen = Stand(camp, "FoodMaker", new(6, -0.9f), 3.4f);
         var food = kitchen.Add(
             new BtnFood
             {
                 model = Model(kitchen, "camp/cook", "idle_cook1"),
-                imgCanUpgrade = Badge(kitchen, new(0, 2.7f)),
+                imgCanUpgrade = Badge(kitchen, new(-0.5f, 2.8f)),
             }
         );
-        OnTap(kitchen, new(3, 2.5f), 0).Bind(food, (machine, _) => machine.ShowFoodPanel());
+        OnTap(kitchen, new(3.2f, 3), 0).Bind(food, (machine, _) => machine.ShowFoodPanel());
 
         return [.. Places.Select((place, slot) => Hero(camp, slot, place))];
     }
@@ -78,7 +75,7 @@ public static class CampLayout
                 objectTap = tap.Transform,
                 objectTapRenderer = tap,
                 imgReplace = replace,
-                imgCanUpgrade = Badge(stand, new(-0.75f, 1.7f)),
+                imgCanUpgrade = Badge(stand, new(-0.8f, 0.3f)),
             }
         );
     }
@@ -107,7 +104,8 @@ public static class CampLayout
 
     private static SceneObject Badge(SceneObject stand, Vector2 at)
     {
-        var badge = Picture(stand, "CanUpgrade", Icons.Upgrade, at, new(0.62f), MarkerOrder).Object;
+        var badge = Picture(stand, "CanUpgrade", Icons.Upgrade, at, new(0.5f), MarkerOrder).Object;
+        Picture(badge, "Disc", Surfaces.Disc, Vector2.Zero, new(0.7f), MarkerOrder - 1);
         badge.Add(new Bobbing());
         badge.SetActive(false);
         return badge;

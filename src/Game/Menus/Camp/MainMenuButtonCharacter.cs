@@ -3,6 +3,9 @@ namespace Kolmvara.Menus.Camp;
 /// <summary>A team member standing in the camp, who can be tapped and shows when a level can be paid for.</summary>
 public sealed class MainMenuButtonCharacter : Component
 {
+    /// <summary>Seconds between the cheers of one hero and the next, so that the team does not jump as one.</summary>
+    private const float Stagger = 0.37f;
+
     private static readonly string[] Poses = ["victory", "victory1", "idle1"];
 
     public required SkeletonView model;
@@ -59,6 +62,7 @@ public sealed class MainMenuButtonCharacter : Component
     {
         model.InitialSkin = hero.GetSkillName();
         model.Rebuild();
+        model.Skeleton.Advance(hero.Id * Stagger % 1);
     }
 
     private void RefreshBadge() =>

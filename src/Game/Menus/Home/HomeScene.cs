@@ -7,5 +7,7 @@ public sealed class HomeScene : Component
     {
         GameInitializer.Instance.Init();
         MainPanel.instance.Init();
+        TutorialsManager.Instance.Init();
+        TutorialsManager.Instance.Ready();
     }
 }

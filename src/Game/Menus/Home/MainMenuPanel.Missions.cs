@@ -54,8 +54,9 @@ public sealed partial class MainMenuPanel
             each.SetActive(each == picture);
     }
 
+    // A stage that is missing is lint's to report; it must not cost the player the whole menu.
     private static bool IsBonus(MissionDefinition mission) =>
-        InfoStage.CreateFromJSON("Datas/Map/" + mission.battleJsonFile).typeModeGame
+        Resources.Record<InfoStage>("Datas/Map/" + mission.battleJsonFile)?.typeModeGame
         == Config.TYPE_MODE_DESTROY_BARRIER_BONUS;
 
     private static UiRect Take(List<Image> pool)

@@ -105,6 +105,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         EventDispatcher.Instance.AddListener<SafeChangeValueEvent>(OnSafeChangeValue);
         Root.onAnyChildHide += OnMainPanelChildHide;
 
+        AfterBattleOffers.Open(Root, isFirstVisit: showCount == 0);
         SoundManager.Instance.PlayMusic(IDs.MUSIC_MAINMENU, fade: true);
         RefreshBtnWatchGetGem();
         showCount++;

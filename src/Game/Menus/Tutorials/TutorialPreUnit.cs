@@ -1,0 +1,32 @@
+using System.Collections;
+
+namespace Kolmvara.Menus.Tutorials;
+
+/// <summary>Opens the box before a battle, and then plays. It is the won battle that saves it as done.</summary>
+public sealed class TutorialPreUnit() : GuidedTutorial(TutorialsGroup.PRE_UNIT)
+{
+    private const float RewardSeconds = 2;
+
+    public override IEnumerator IEProcess()
+    {
+        var panel = MainPanel.MissionDetailPanel;
+        yield return Wait.Until(panel.IsActiveOrEnable);
+        TutorialsManager.LockPanel(panel);
+        yield return Wait.Until(() => panel.initialized);
+        if (panel.btnGet.Enabled())
+            yield return Focus(panel.btnGet);
+        End(false);
+
+        yield return Wait.Seconds(RewardSeconds);
+
+        // A box that cost a video shows its reward late, and the mask has to make way for that.
+        while (MainPanel.TopPanel is not LoadingPanel)
+        {
+            yield return AwaitOnTop(panel);
+            TutorialsManager.LockPanel(panel);
+            Mask.FocusToTargetImmediately(panel.btnPlay.UiRect);
+            yield return Wait.Until(() => MainPanel.TopPanel != panel);
+            TutorialsManager.Release();
+        }
+    }
+}

@@ -1,0 +1,261 @@
+using Kolmvara.Menus.Results;
+
+namespace Kolmvara.Tests.Menus;
+
+public class HomeTests
+{
+    private static MainPanel Root => MainPanel.instance;
+    private static MainMenuPanel Menu => Root.MainMenuPanel;
+
+    [Fact]
+    public void Back_and_a_press_outside_close_a_popup_but_never_the_main_menu()
+    {
+        using var game = Home(4);
+
+        game.Tap("Fight").Run(0.5).TapAt(new(5, 5)).Run(0.2);
+        Assert.Same(Menu, Root.TopPanel);
+        game.Tap("Safes").Run(0.5).Press(Key.Escape).Press(Key.Escape).Run(0.2);
+        Assert.True(game.CanTap("Fight"));
+    }
+
+    [Theory]
+    [InlineData(1, false, true, false)]
+    [InlineData(2, true, true, false)]
+    [InlineData(9, true, false, false)]
+    [InlineData(10, true, false, true)]
+    public void Features_appear_with_the_wins(int wins, bool wheelAndVideo, bool hand, bool bossBadge)
+    {
+        using var game = Home(wins);
+
+        Assert.Equal(
+            (wheelAndVideo, wheelAndVideo, hand, bossBadge),
+            (game.CanTap("Wheel"), game.CanTap("GemVideo"), Menu.handFight.ActiveSelf, Menu.imgBossBuzz.ActiveSelf)
+        );
+        Assert.Equal($"LEVEL {wins + 1}", Menu.txtFight.Text);
+    }
+
+    [Fact]
+    public void Camp_badges_follow_the_gold_and_stay_off_at_the_top_level()
+    {
+        using var game = Home(4, save => save.FoodGuyData.SetLevel(5));
+        var hero = Menu.btnCharacters[0];
+
+        game.Save.CurrenciesGroup.AddGold(1_000_000);
+        Assert.True(hero.imgCanUpgrade.ActiveSelf && SceneDirector.Find<BtnVehicle>()!.imgCanUpgrade.ActiveSelf);
+        Assert.False(SceneDirector.Find<BtnFood>()!.imgCanUpgrade.ActiveSelf);
+
+        game.Save.CurrenciesGroup.Pay(IDs.CURRENCY_GOLD, game.Gold - hero.characterData!.GetCostUpgrade() + 1);
+        Assert.False(hero.imgCanUpgrade.ActiveSelf);
+    }
+
+    [Fact]
+    public void Five_videos_a_day_pay_fifty_gems_each_under_a_double_click_too()
+    {
+        using var game = Home(4);
+        var gems = game.Gems;
+
+        for (var i = 0; i < 5; i++)
+        {
+            var yes = game.Run(3).Tap("GemVideo").Run(0.5).PointOn("AskWatch/Yes");
+            game.TapAt(yes).TapAt(yes).Run(5).Tap("Collect");
+        }
+
+        Assert.Equal(gems + 250, game.Gems);
+        Assert.False(game.Run(0.5).Shows("GemVideo"));
+    }
+
+    [Fact]
+    public void The_chest_keeps_its_schedule_and_returns_on_every_fourth_visit()
+    {
+        Assert.Equal(
+            [5, 7, 8, 11, 14, 17, 19, 21],
+            Enumerable.Range(0, 23).Where(wins => AfterBattleOffers.IsChestDue(wins, false))
+        );
+        Assert.False(AfterBattleOffers.IsChestDue(7, ownsChestHero: true));
+
+        using var game = Home(5);
+        var offered = new List<bool>();
+        for (var visit = 0; visit < 6; visit++)
+        {
+            offered.Add(Root.TopPanel is OpenChestPanel);
+            game.Open(SceneNames.Home).Run(0.2);
+        }
+        Assert.Equal([true, false, false, false, true, false], offered);
+    }
+
+    [Fact]
+    public void Messages_wait_their_turn_and_act_after_they_have_gone()
+    {
+        using var game = Home(4);
+        var done = new List<string>();
+        var first = new MessagesPopup.Message
+        {
+            title = "ONE",
+            yesAction = () => done.Add("yes"),
+            additionalAction = () => done.Add("extra"),
+        };
+        Root.ShowMessagePopup(first);
+        Root.ShowMessagePopup(first);
+        Root.ShowMessagePopup(
+            new()
+            {
+                content = "Two",
+                noAction = () => done.Add("no"),
+                allowIgnore = true,
+            }
+        );
+
+        game.Run(0.3).Press(Key.Escape).Tap("MessagePopup/Extra").Tap("MessagePopup/Yes").Run(0.3);
+        Assert.Equal(("ONE", "Two"), (Root.mMessagePopup.mTxtTitle.Text, Root.mMessagePopup.mTxtContent.Text));
+        game.Press(Key.Escape).Run(0.3);
+
+        Assert.Equal(["extra", "yes"], done);
+        Assert.Same(Menu, Root.TopPanel);
+    }
+
+    [Fact]
+    public void Rewards_cannot_be_closed_while_they_appear_and_do_not_come_back()
+    {
+        using var game = Home(4);
+        int Shown() => Root.mRewardsPopup.mRewardViewsNoAnimation.Count(view => view.IsRunning);
+
+        Root.ShowRewardsPopup(
+            [RewardInfo.Gold(1), new(IDs.REWARD_TYPE_UNLOCK_FEATURE, 1, 1), RewardInfo.Gems(2)],
+            Menu.btnShop.UiRect
+        );
+        game.Run(1).Press(Key.Escape).Run(2);
+        Assert.Equal(2, Shown());
+
+        game.Press(Key.Escape).Run(0.2);
+        LogicAPI.ClaimReward(RewardInfo.Gold(3));
+        game.Run(1);
+        Assert.Equal(1, Shown());
+    }
+
+    [Fact]
+    public void Tooltips_stay_on_screen_act_when_pressed_and_close_on_a_press_elsewhere()
+    {
+        using var game = Home(4);
+        var (tips, target, picked) = (Root.UITooltips, Menu.btnSetting.UiRect, 0);
+
+        Root.ShowLockReasonMessage(target, new(LockReasonType.NotEnoughVehicleLevel, 4));
+        Assert.Equal("Need Plane Level 4", game.Run(0.5).TextOf("Bubble"));
+        Assert.True(Root.UiRect.WorldRect.Contains(tips.mIwtMessage.UiRect.WorldRect.Max));
+        Assert.False(game.TapAt(new(960, 300)).Shows("Tooltips"));
+
+        Root.ShowOptionsToolTip(target, [new() { content = "Pick me", onSelect = () => picked++ }], 650);
+        game.Run(0.5).Tap("Pick me");
+        Root.ShowTradeToolTip(target, new() { currencyId = IDs.CURRENCY_GOLD, onTrade = () => picked++ });
+        game.Run(0.5).Tap("Deal");
+        Assert.Equal(2, picked);
+
+        var board = Root.ShowNotificationBoard(target, "Here", PointerAlignment.Bot, new(300, 160));
+        Assert.Same(
+            board,
+            Root.ShowNotificationBoard(Menu.btnShop.UiRect, "There", PointerAlignment.Right, new(299, 400))
+        );
+        Assert.False(board.mDialogGroup!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Gold_flies_to_its_counter()
+    {
+        using var game = Home(4);
+        Root.SpawnEffect(Menu.btnFight.UiRect, RewardInfo.Gold(5));
+        var item = SceneDirector.Find<UIEffectItem>()!;
+
+        game.Run(1.3);
+
+        Assert.InRange(Vector2.Distance(item.Transform.Position.XY, Menu.goldView.UiRect.WorldRect.Center), 0, 0.3f);
+        Assert.False(item.IsRunning);
+    }
+
+    [Fact]
+    public void An_exception_opens_a_report_that_only_quitting_leaves()
+    {
+        using var game = Home(4);
+        game.AllowExceptions = true;
+
+        Log.Exception(new InvalidOperationException("Broken axle"));
+        game.Run(0.5).Press(Key.Escape).Tap("EMAIL US");
+        Assert.Contains("Broken axle", SystemPanel.Instance.mMessagePopup.mTxtContent.Text);
+        game.Tap("QUIT").Step(3);
+
+        Assert.True(Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void Another_accounts_backup_pauses_the_game_until_it_is_answered()
+    {
+        using var game = Home(4, save => save.GameConfigGroup.SetStorageAccount("ann", "Ann"));
+
+        SystemPanel.Instance.OfferBackup(new StorageGameData(), "bob", "Bob");
+        Assert.Equal((0, "CLOUD_CHANGE_ACCOUNT"), (Clock.Scale, SystemPanel.Instance.mMessagePopup.mTxtContent.Text));
+        game.Run(0.5).Tap("MessagePopup/No").Step(3);
+
+        Assert.Equal((1, "ann"), (Clock.Scale, game.Save.GameConfigGroup.StorageUserId));
+    }
+
+    [Fact]
+    public void The_debug_panel_unlocks_a_hero_and_takes_new_controls()
+    {
+        using var game = Home(4);
+        var (panel, presses) = (DebugPanelLayout.Build(Root.UiRect), 0);
+        Root.PushPanelToTop(panel);
+        panel.CreateButton("Count", Color.Red, () => presses++);
+        panel.CreateToggle("Flag", _ => presses++, false);
+
+        game.Run(0.5)
+            .Tap("Buttons/Count")
+            .Tap("Flag")
+            .Fill("HeroId", "abc")
+            .Tap("UnlockHero")
+            .Fill("HeroId", "3")
+            .Tap("UnlockHero");
+
+        Assert.Equal(2, presses);
+        Assert.True(game.Save.UnitsGroup.GetCharacterData(3)!.Unlocked);
+    }
+
+    [Fact]
+    public void The_result_sheets_open_and_close()
+    {
+        using var game = Home(4);
+        foreach (
+            var sheet in (PanelController[])
+                [ResultPanelsLayout.Victory(Root.UiRect), ResultPanelsLayout.Defeat(Root.UiRect)]
+        )
+        {
+            Root.PushPanelToTop(sheet);
+            game.Run(0.5).Tap($"{sheet.Name}/Close").Step(3);
+            Assert.Same(Menu, Root.TopPanel);
+        }
+    }
+
+    [Fact]
+    public void Reminders_are_planned_unless_switched_off()
+    {
+        using var game = Home(4);
+        var center = SceneObject.Create("Reminders").Add(new Reminders());
+
+        Runtime.NotifyPause(true);
+        game.Save.GameConfigGroup.SetEnableNotification(false);
+        Runtime.NotifyPause(true);
+
+        Assert.Equal([Device.LocalNow.Date.AddDays(1), Device.LocalNow.AddHours(8)], center.Times);
+    }
+
+    private static TestGame Home(int wins, Action<GameData>? prepare = null)
+    {
+        var game = TestGame.Start(wins: wins, prepare: prepare);
+        game.Run(0.5);
+        return game;
+    }
+
+    private sealed class Reminders : NotificationCenter
+    {
+        public List<DateTime> Times { get; } = [];
+
+        protected override void AddNotification(string title, string content, DateTime time) => Times.Add(time);
+    }
+}
