@@ -25,7 +25,8 @@ public static class Figures
             figure.Rebuild();
 
             var (bounds, room) = (figure.Skeleton.Bounds, figure.UiRect.Size / Sprite.DefaultPixelsPerUnit);
-            var fit = MathF.Min(room.X / bounds.Size.X, room.Y / bounds.Max.Y);
+            var reach = MathF.Max(-bounds.Min.X, bounds.Max.X);
+            var fit = MathF.Min(room.X / 2 / reach, room.Y / bounds.Max.Y);
             figure.Transform.LocalScale = new Vector2(MathF.Min(fit, LargestScale));
         }
 

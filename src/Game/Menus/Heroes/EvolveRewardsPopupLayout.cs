@@ -9,7 +9,9 @@ public static class EvolveRewardsPopupLayout
         root.Dim();
         root.Sunburst("Rays", 1100);
         root.Ribbon("Ribbon", "EVOLVED!").At(0, 400);
-        var row = root.Box("Cards").At(0, 20).Add(new HorizontalAlignmentUI { cellDistance = 400 });
+        var row = root.Box("Cards")
+            .At(0, 20)
+            .Add(new HorizontalAlignmentUI { alignmentType = Alignment.Center, cellDistance = 400 });
         return root.Add(
             new EvolveRewardsPopup
             {
@@ -25,7 +27,7 @@ public static class EvolveRewardsPopupLayout
         var card = row.Card("Card", Tone.Violet).Sized(370, 540).Hidden().UiRect;
         card.Pedestal(320).At(0, -110);
         var model = card.Figure("Hero", 300, 320).At(0, -110);
-        model.Transform.LocalScale = new Vector2(1.3f);
+        model.Transform.LocalScale = new Vector2(1.2f);
         var rank = card.RankMark("Rank").At(Anchor.TopLeft, 14, -14);
         var track = card.Picture("LevelBar", Surfaces.Bar).Sized(310, 48).At(Anchor.Bottom, 0, 26).UiRect;
         var room = track.Picture("Room").Sized(300, 38).Tinted(Color.Clear);

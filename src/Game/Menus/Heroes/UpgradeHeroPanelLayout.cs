@@ -48,15 +48,15 @@ public static class UpgradeHeroPanelLayout
         // The panel places its figures from this origin.
         var floor = popup.Body.Box("Floor").At(0, 205);
         var feet = UpgradeHeroPanel.AlonePosition;
-        var model = floor.Figure("Hero", 370, 410);
-        var preview = floor.Figure("Preview", 370, 410).At(feet.X + 190, feet.Y);
-        var nextRank = stage.RankMark("NextRank").At(0, 120);
-        nextRank.UiRect.Icon("Arrow", Icons.Arrow, 76).At(0, -110);
+        var model = floor.Figure("Hero", 400, 410);
+        var preview = floor.Figure("Preview", 400, 410).At(feet.X + 165, feet.Y);
+        var nextRank = stage.RankMark("NextRank").At(0, 210);
+        nextRank.UiRect.NextArrow(64).At(0, -90);
         var effect = floor.Rig("Effect", "menus/upgrade").At(feet.X, feet.Y);
 
         var perks = stage.Row("Perks", spacing: 14).Sized(680, 108).At(Anchor.Bottom, 0, 16);
         var hint = stage
-            .Text("PerkHint", "Tap a perk to read about it", Theme.SmallSize)
+            .Text("PerkHint", "Tap a perk below!", Theme.SmallSize)
             .At(Anchor.Top, -30, -42)
             .Sized(380, 40)
             .Tinted(Theme.Gold);

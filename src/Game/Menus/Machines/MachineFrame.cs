@@ -26,7 +26,7 @@ public sealed record MachineFrame(
             sheet.Column("Stats", spacing: 14).Sized(760, 420).At(Anchor.Top),
             sheet.PriceButton("Upgrade", "UPGRADE", Icons.Gold, Tone.Gold).Sized(400, 150).At(Anchor.Bottom, 0, 20),
             popup.Purse(IDs.CURRENCY_GOLD)[0],
-            stage.Rig("Machine", rig).Sized(580, 460).At(shift, -200),
+            stage.Rig("Machine", rig).Sized(620 + 2 * MathF.Abs(shift), 460).At(shift, -200),
             stage.Rig("Effect", "menus/upgrade").At(0, -200)
         );
     }

@@ -74,7 +74,7 @@ public static class ShopPanelLayout
                 AnalyticsEvent = analyticsEvent,
                 Button = buy,
                 Title = title,
-                Figure = card.Figure("Figure", 290, 310).At(0, Feet),
+                Figure = card.Figure("Figure", 310, 310).At(0, Feet),
             }
         );
     }

@@ -5,12 +5,16 @@ public sealed class AdOverlay : ModalScreen
 {
     public const float Seconds = 3;
 
+    /// <summary>Until then, the second half of a double click on the button that opened it could land on Skip.</summary>
+    private const float SecondsBeforeSkip = 0.5f;
+
     private Action<bool>? onClosed;
     private float timeScaleBefore;
     private float elapsed;
 
     public required Label Countdown { get; set; }
     public required ProgressBar Progress { get; set; }
+    public required Button Skip { get; set; }
 
     public static AdOverlay? Current => Singleton<AdOverlay>.Current;
 
@@ -42,6 +46,7 @@ public sealed class AdOverlay : ModalScreen
     {
         Progress.Max = Seconds;
         Progress.Value = elapsed;
+        Skip.SetActive(elapsed >= SecondsBeforeSkip);
         Countdown.Text = Maths.CeilToInt(Seconds - elapsed).ToString();
     }
 

@@ -21,10 +21,17 @@ public static class AdOverlayLayout
         var progress = body.Bar("Progress", Tone.Gold).Sized(760, 44).At(Anchor.Bottom, -44, 140);
         var countdown = body.Text("Countdown", "", Theme.TitleSize).Sized(80, 84).At(Anchor.Bottom, 392, 122);
 
-        var overlay = screen.Add(new AdOverlay { Countdown = countdown, Progress = progress });
-        body.Button("SkipAdvert", "Skip", Tone.Blue, Icons.Fast)
-            .At(Anchor.Bottom)
-            .onClick.Bind(overlay, self => self.Dismiss());
+        var skip = body.Button("SkipAdvert", "Skip", Tone.Blue, Icons.Fast).At(Anchor.Bottom);
+
+        var overlay = screen.Add(
+            new AdOverlay
+            {
+                Countdown = countdown,
+                Progress = progress,
+                Skip = skip,
+            }
+        );
+        skip.onClick.Bind(overlay, self => self.Dismiss());
         return overlay;
     }
 }

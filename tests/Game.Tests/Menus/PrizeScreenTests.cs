@@ -1,0 +1,150 @@
+using static Kolmvara.Tests.Menus.AtCamp;
+
+namespace Kolmvara.Tests.Menus;
+
+public class PrizeScreenTests
+{
+    [Fact]
+    public void The_wheel_cannot_be_left_while_it_turns_and_pays_what_it_points_at()
+    {
+        using var game = Start(gems: 45);
+        var granted = new List<RewardInfo>();
+        EventDispatcher.Instance.AddListener<RewardGrantedEvent>(grant => granted.Add(grant.reward));
+        var wheel = Root.SpinningWheelPanel;
+        game.Tap("Wheel").Run(0.4);
+
+        foreach (var (button, price) in new[] { ("Spin", 0), ("Spin", 40), ("SpinByVideo", 0) })
+        {
+            var gems = game.Gems;
+            granted.Clear();
+            game.Tap(button).WatchVideo().TryToLeave();
+            Assert.Equal((wheel, gems - price), (Root.TopPanel, game.Gems));
+
+            game.TakeRewards();
+            var sector = wheel.mListImgLight.FindIndex(light => light.IsRunning);
+            var (row, prize) = (game.Save.WheelData.WheelRewards[sector], Assert.Single(granted));
+            Assert.Equal(
+                row.IsHero() ? prize.GetShortDescription() : row.GetReward().GetShortDescription(),
+                prize.GetShortDescription()
+            );
+            Assert.Equal(row.IsHero(), prize.Type == IDs.REWARD_TYPE_UNLOCK_CHARACTER);
+            Assert.Equal(wheel.mContent.Position.X, wheel.mListImgIcon[sector].Transform.Position.X, tolerance: 0.01f);
+            Assert.True(wheel.mListImgIcon[sector].Transform.Position.Y > wheel.mContent.Position.Y);
+        }
+
+        Assert.Equal("Limit:1/9", wheel.txtCountAdsSpin.Text);
+        game.Save.CurrenciesGroup.SetCash(39);
+        game.AssertRefused("Spin", "Not enough Gem");
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_mystery_chest_cannot_be_left_while_it_opens_and_holds_a_hero_the_first_and_third_time(
+        int taken,
+        bool holdsHero
+    )
+    {
+        using var game = Start(prepare: save => save.GameConfigGroup.SetMysteryGift(taken));
+        Root.ShowOpenChestPanel();
+        Assert.False(game.Run(1.8).Shows("OpenChestPanel/Close"));
+        Assert.True(game.Run(0.4).Shows("OpenChestPanel/Close"));
+        var shown = game.TextOf("TopPrize/Name");
+
+        game.Tap("Open").WatchVideo().TryToLeave();
+        Assert.IsType<OpenChestPanel>(Root.TopPanel);
+        game.TakeRewards();
+
+        Assert.IsType<MainMenuPanel>(Root.TopPanel);
+        Assert.Equal(holdsHero, Roster.GetUnitsUnlocked().Exists(hero => hero.GetName() == shown));
+        Assert.Equal(
+            (!holdsHero, taken + 1),
+            (game.Gold + game.Gems > 0, game.Save.GameConfigGroup.CountGetMysteryGift)
+        );
+    }
+
+    [Fact]
+    public void The_first_rescue_cannot_be_declined_and_later_ones_cost_a_video_or_are_dropped()
+    {
+        using var game = Start();
+        Offer(2).TryToLeave().Tap("Rescue").TakeRewards();
+
+        Offer(3).Tap("Rescue").WatchVideo().TakeRewards();
+
+        Offer(4).Tap("RescueHeroPanel/Close").Step(3);
+        Assert.Equal([1, 2, 3], Roster.GetUnitsUnlocked().Select(hero => hero.Id));
+        Assert.Equal((2, -1), (Roster.CountClaimHero, Roster.ClaimHeroId));
+        Assert.IsType<MainMenuPanel>(Root.TopPanel);
+
+        Driver Offer(int hero)
+        {
+            Roster.RemainShowClaimHero(hero);
+            Root.ShowRescueHeroPanel(hero);
+            return game.Run(0.4);
+        }
+    }
+
+    [Fact]
+    public void Without_a_video_the_offer_says_so_and_stays_open()
+    {
+        using var game = TestGame.StartBare(wins: 2, prepare: save => save.UnitsGroup.SetClaimHero(1));
+        ((LocalAdUnitNetwork)OnlineServices.AdUnits).Failing = true;
+        ((LocalAdMediation)OnlineServices.AdMediation).CappedPlacements.UnionWith(["mid-video", "normal-video"]);
+        game.Open(SceneNames.Home).Run(1);
+        Root.ShowRescueHeroPanel(2);
+
+        game.Run(0.4).AssertRefused("Rescue", "Ads is not available yet!");
+
+        Assert.Equal((false, true), (Hero(2).Unlocked, game.Shows("Rescue")));
+    }
+
+    [Fact]
+    public void A_safe_fills_while_the_game_is_closed_and_is_emptied_once()
+    {
+        using var game = Start(prepare: _ => Recruit(3));
+        game.Tap("Safes").Run(0.4);
+        Assert.False(game.Shows("Safe2/Unlock"));
+        game.Tap("Safe1/Unlock");
+        Assert.False(game.Shows("Safe1/Unlock"));
+        Assert.Equal("02:59:58", game.Run(2.5).TextOf("Safe1/Time/Amount"));
+
+        game.RestartAfter(TimeSpan.FromHours(3)).Open(SceneNames.Home).Run(2).Tap("Safes").Run(0.4);
+        var claim = game.PointOn("Safe1/Claim");
+        game.TapAt(claim).TapAt(claim).TakeRewards();
+
+        Assert.Equal((5400, 40, false), (game.Gold, game.Gems, game.Shows("Safe1/Claim")));
+    }
+
+    [Theory]
+    [InlineData("Hero28", 28, 0, 2900, "Not enough Gem")]
+    [InlineData("Hero25", 25, 0, 2900, "Not enough Gem")]
+    [InlineData("Hero27", 27, 99000, 0, "Not enough Gold")]
+    public void The_shop_sells_a_hero_once_at_its_price(string ware, int hero, int gold, int gems, string refusal)
+    {
+        using var game = Start(Math.Max(gold - 1, 0), Math.Max(gems - 1, 0));
+        game.Tap("Shop").Run(0.4).AssertRefused($"{ware}/Buy", refusal);
+        game.Save.CurrenciesGroup.SetGold(2 * gold);
+        game.Save.CurrenciesGroup.SetCash(2 * gems);
+
+        var buy = game.PointOn($"{ware}/Buy");
+        game.TapAt(buy).TapAt(buy).TakeRewards();
+
+        Assert.Equal((true, gold, gems), (Hero(hero).Unlocked, game.Gold, game.Gems));
+        Assert.Equal(("BOUGHT", false), (game.TextOf($"{ware}/Cost"), game.Accepts($"{ware}/Buy")));
+    }
+
+    [Fact]
+    public void The_gold_box_holds_what_it_says_and_the_first_chest_a_hero()
+    {
+        using var game = Start(gems: 90);
+        game.Tap("Plus").Run(0.4);
+        var promised = game.TextOf("GoldBox/Caption");
+
+        var buy = game.PointOn("GoldBox/Buy");
+        game.TapAt(buy).TapAt(buy).TakeRewards().Tap("Chest/Buy").TakeRewards();
+
+        Assert.Equal((promised, 0, 2), ($"{game.Gold} Gold", game.Gems, Roster.GetUnitsUnlocked().Count));
+        Assert.Equal(Theme.Red, Root.ShopPanel.mBtnBoxGold.mLabelTMPCost.Color);
+    }
+}

@@ -1,0 +1,172 @@
+using static Kolmvara.Tests.Menus.AtCamp;
+
+namespace Kolmvara.Tests.Menus;
+
+public class UpgradeScreenTests
+{
+    [Fact]
+    public void A_hero_is_levelled_until_the_gold_runs_out_and_closing_leaves_the_main_menu()
+    {
+        using var game = Start(gold: 230);
+
+        game.TapHero(0).Tap("Upgrade").Tap("Upgrade");
+        game.AssertRefused("Upgrade", "Not enough gold");
+
+        Assert.Equal((3, 10), (Hero(1).Level, game.Gold));
+        Assert.Equal(
+            ("Level 3", "Level 4", "8%"),
+            (game.TextOf("Level/Now"), game.TextOf("Level/Next"), game.TextOf("LevelBar/Percent"))
+        );
+        Assert.False(game.Accepts("Evolve"));
+        game.Tap("UpgradeHeroPanel/Close").Step(3);
+        Assert.IsType<MainMenuPanel>(Root.TopPanel);
+    }
+
+    [Theory]
+    [InlineData("Evolve", 1, "skin2")]
+    [InlineData("EvolveByVideo", 5, "skin3")]
+    public void A_hero_at_the_top_level_evolves_once_under_a_double_click(string button, int rank, string nextSkin)
+    {
+        using var game = Start(gems: 5000, prepare: _ => Hero(1).LoadInfo(1, 25, rank));
+        var price = button == "Evolve" ? Hero(1).GetCostUpRank() : 0;
+        game.TapHero(0);
+        var panel = Root.UpgradeHeroPanel;
+        Assert.Equal(("Max level", nextSkin), (panel.txtCostUpgrade.Text, panel.modelUpgrade.Skeleton.Skin.Name));
+        Assert.False(game.Accepts("Upgrade"));
+
+        var point = game.PointOn(button);
+        game.TapAt(point).TapAt(point).WatchVideo();
+
+        Assert.Equal((1, rank + 1, 5000 - price), (Hero(1).Level, Hero(1).Rank, game.Gems));
+        Assert.Equal("evolveUnit1", panel.fxModel.Skeleton.Current(0)!.Animation.Name);
+        Assert.False(panel.modelUpgrade.IsRunning);
+    }
+
+    [Fact]
+    public void A_perk_asks_for_its_rank_and_then_explains_itself()
+    {
+        using var game = Start();
+        const int needed = 2;
+        var (hero, perk) = (Hero(7), Hero(7).GetPerks()[0]);
+        perk.baseData.requiredRank = needed;
+
+        foreach (var (rank, text) in new[] { (1, $"Need Rank {needed}"), (needed, perk.baseData.description) })
+        {
+            hero.LoadInfo(1, 1, rank);
+            Root.ShowUpgradeHeroPanel(hero);
+            var row = Root.UpgradeHeroPanel.mListPerkUI[0];
+            game.Run(0.4).Tap(row).Step(2);
+            Assert.Equal(
+                (text, rank < needed),
+                (game.TextOf("Bubble/Text"), row.imgIconPerk.Material == Material.Grey)
+            );
+        }
+    }
+
+    [Fact]
+    public void The_wagon_shows_what_its_next_level_brings_and_charges_for_it()
+    {
+        using var game = Start(gold: 6500, prepare: save => save.VehicleData.SetLevel(3));
+        game.TapWorld(SceneDirector.Find<Kolmvara.Menus.Camp.BtnVehicle>()!.Transform.Position.XY + Vector2.UnitY)
+            .Run(0.4);
+        Assert.Equal(
+            ["7000", "8000", "28", "32", "30", "35"],
+            from stat in (string[])["Health", "Damage", "Food"]
+            from when in (string[])["Now", "Next"]
+            select game.TextOf($"{stat}/{when}")
+        );
+
+        game.Tap("Upgrade").AssertRefused("Upgrade", "Not enough gold");
+
+        Assert.Equal((4, 500, "8000"), (game.Save.VehicleData.Level, game.Gold, game.TextOf("Upgrade/Cost")));
+    }
+
+    [Fact]
+    public void The_older_wagon_sheet_shows_the_gold_and_takes_none()
+    {
+        using var game = Start(gold: 6500);
+        var panel = SceneObject.Assemble(() => VehiclePanelLayout.Build(Root.UiRect));
+        panel.Init();
+        Root.PushPanelToTop(panel);
+
+        game.Run(0.4).Tap("Upgrade");
+
+        Assert.Equal(("6500", 6500, 1), (panel.mGoldView.mTxtValue.Text, game.Gold, game.Save.VehicleData.Level));
+    }
+
+    [Fact]
+    public void The_food_maker_changes_its_look_after_the_effect_and_stops_at_level_five()
+    {
+        using var game = Start(gold: 99000, prepare: save => save.FoodGuyData.SetLevel(3));
+        Root.ShowFoodPanel();
+        var cook = Root.FoodPanel.mSkeGrapModel;
+
+        game.Run(0.4).Tap("Upgrade");
+        Assert.Equal("skin3", cook.Skeleton.Skin.Name);
+        game.Run(3);
+        Assert.Equal(("skin4", "idle_cook1"), (cook.Skeleton.Skin.Name, cook.Skeleton.Current(0)!.Animation.Name));
+        game.Tap("Upgrade");
+
+        Assert.Equal((85000, "Level MAX", "Maxed"), (game.Gold, game.TextOf("Level/Now"), game.TextOf("Upgrade/Cost")));
+        Assert.False(game.Accepts("Upgrade"));
+    }
+
+    [Fact]
+    public void A_benched_hero_joins_in_place_of_the_tapped_one_and_the_panel_reopens_on_it()
+    {
+        using var game = Start(prepare: _ => Recruit(9));
+        game.Tap("Team").Run(0.4);
+        Assert.False(game.Shows("Join"));
+        Assert.False(game.Accepts("Hero10"));
+
+        game.Tap("EditTeamPanel/Hero9").Tap("Join").Step(3).TapHero(0);
+
+        Assert.Equal([9, 2, 3, 4, 5, 6, 7, 8], Roster.CharactersEquipped);
+        Assert.Equal(
+            (Hero(9).GetName(), false, false),
+            (game.TextOf("EditTeamPanel/Name"), game.Shows("Join"), Hero(9).Buzzed)
+        );
+        Assert.Equal(
+            "Hero9",
+            Assert.Single(Root.EditTeamPanel.heroSlotViewsPool, cell => cell.togViewDetail.isOn).Name
+        );
+    }
+
+    [Fact]
+    public void The_bestiary_opens_only_found_enemies_and_remembers_the_last()
+    {
+        using var game = Start(prepare: _ => Array.ForEach([11, 12], id => Hero(id).View()));
+        Root.ShowBestiaryPanel();
+        game.Run(0.4);
+        Assert.StartsWith("Found: 2/", game.TextOf("Found/Amount"));
+        Assert.False(game.Accepts("Enemy13"));
+
+        game.Tap("Enemy11").Press(Key.Escape).Step(3);
+        game.Restart().Open(SceneNames.Home).Step(3);
+        Root.ShowBestiaryPanel();
+
+        Assert.Equal(Hero(11).GetName(), game.Run(0.4).TextOf("ZombiaryPanel/Name"));
+        Assert.Equal(
+            "Enemy11",
+            Assert.Single(Root.ZombiaryPanel.mListZombieSlotView, cell => cell.mTogViewDetail.isOn).Name
+        );
+    }
+
+    [Fact]
+    public void Evolve_cards_are_dealt_before_the_popup_can_be_closed()
+    {
+        using var game = Start(prepare: _ => Hero(1).RankUp(force: true));
+        RewardInfo hero = new(IDs.REWARD_TYPE_UNLOCK_CHARACTER, 1, 1),
+            feature = new(IDs.REWARD_TYPE_UNLOCK_FEATURE, 1, 1);
+        var cards = Root.mEvolveRewardsPopup.mEvolveViews;
+
+        Root.ShowEvolveRewardsPopup([hero, feature]);
+        Root.ShowEvolveRewardsPopup(hero);
+        game.Run(1).TryToLeave();
+        Assert.Equal(2, cards.Count(card => card.IsRunning));
+
+        game.Run(0.6).Tap("Continue").Step(3);
+        Assert.IsType<MainMenuPanel>(Root.TopPanel);
+        Assert.DoesNotContain(cards, card => card.Object.ActiveSelf);
+    }
+}
