@@ -78,6 +78,13 @@ public static partial class Kit
         return rect.Clicking(button);
     }
 
+    /// <summary>Lets a button be pressed, or turns it grey and deaf.</summary>
+    public static void Allow(this JustButton button, bool allowed)
+    {
+        button.Interactable = allowed;
+        button.imgMaterial = allowed ? null : Material.Grey;
+    }
+
     private static T Clicking<T>(this UiRect rect, T control)
         where T : Control
     {

@@ -19,6 +19,16 @@ public static partial class Kit
     public static SkeletonImage Figure(this UiRect parent, string name, float width, float height) =>
         parent.Rig(name).Sized(width, height);
 
+    /// <summary>A unit idling on its shadow, as decoration. The rect that is returned is the point between its feet.</summary>
+    public static UiRect Bystander(this UiRect parent, int battleId, float scale = 1, bool facesLeft = false)
+    {
+        var spot = parent.Box($"Figure{battleId}").Sized(0, 0);
+        spot.LocalScale = new(facesLeft ? -scale : scale, scale);
+        spot.Picture("Shadow", Surfaces.Circle).Sized(120, 26).Tinted(Theme.Shade.WithAlpha(0.4f));
+        spot.Rig("Model", $"units/u{battleId}", Figures.Idle);
+        return spot;
+    }
+
     /// <summary>A well with a glow in it, to show somebody off in.</summary>
     public static UiRect Showcase(this UiRect parent, string name, Color light)
     {

@@ -59,7 +59,8 @@ public sealed partial class MainPanel : MyGamesBasePanel
 
     public void LoadGamePlayScreen() => PushPanelToTop(ref mLoadingPanel).LoadGamePlayScreen();
 
-    public void LoadHomeScreen() => SceneLoader.LoadScene(SceneNames.Home, pIsAdditive: false);
+    public void LoadHomeScreen() =>
+        SceneLoader.LoadScene(SceneNames.Home, pIsAdditive: false, pAutoActive: true, null, null);
 
     public void OnPlayPVP()
     {

@@ -13,8 +13,8 @@ public static class CreditPanelLayout
         var content = view.Column("Content", 30).Sized(720, 0).At(Anchor.Top, 0, StartY).Fitted(false, true);
         content.Text("Name", "KOLMVARA", 104).Sized(720, 170).Tinted(Theme.Gold);
         var text = content.Paragraph("Description", size: 40, align: TextAlign.Top).Fitted(false, true);
-        well.Figure(IDs.OLD_UNIT_1_GUARD, 1.3f).At(Anchor.BottomLeft, 120, 44);
-        well.Figure(IDs.OLD_UNIT_11_DEVIL, 1.3f, facesLeft: true).At(Anchor.BottomRight, -120, 44);
+        well.Bystander(IDs.OLD_UNIT_1_GUARD, 1.3f).At(Anchor.BottomLeft, 120, 44);
+        well.Bystander(IDs.OLD_UNIT_11_DEVIL, 1.3f, facesLeft: true).At(Anchor.BottomRight, -120, 44);
         return popup.Attach(
             new CreditPanel
             {

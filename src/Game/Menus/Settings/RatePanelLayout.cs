@@ -16,9 +16,9 @@ public static class RatePanelLayout
             var size = 132 - 14 * Math.Abs(step);
             star.Sized(size, size).At(step * 150, 145 - 14 * step * step).UiRect.LocalAngle = -10 * step;
         }
-        stage.Figure(IDs.OLD_UNIT_7_WITCH, 1.05f).At(Anchor.Bottom, -220, 34);
-        stage.Figure(IDs.OLD_UNIT_2_GUNNER, 1.05f, facesLeft: true).At(Anchor.Bottom, 220, 34);
-        stage.Figure(IDs.OLD_UNIT_1_GUARD, 1.2f).At(Anchor.Bottom, 0, 26);
+        stage.Bystander(IDs.OLD_UNIT_7_WITCH, 1.05f).At(Anchor.Bottom, -220, 34);
+        stage.Bystander(IDs.OLD_UNIT_2_GUNNER, 1.05f, facesLeft: true).At(Anchor.Bottom, 220, 34);
+        stage.Bystander(IDs.OLD_UNIT_1_GUARD, 1.2f).At(Anchor.Bottom, 0, 26);
         popup
             .Body.Paragraph("Plea", "A good word brings more heroes to the road.\nWould you rate the game?")
             .Docked(Anchor.Bottom, 120, 128);

@@ -10,6 +10,9 @@ public sealed class SettingPanel : MyGamesBasePanel
     public required SimpleTMPButton mBtnPolicy;
     public required JustButton mBtnDebugPanel;
 
+    /// <summary>The developers' panel, which no button of the shipped game opens.</summary>
+    public required DebugPanel mDebugPanel;
+
     private static GameConfigGroup Settings => GameData.Instance.GameConfigGroup;
 
     public void Refresh()

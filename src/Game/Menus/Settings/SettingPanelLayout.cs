@@ -24,6 +24,7 @@ public static class SettingPanelLayout
                 mTogVibration = Switch(switches, "Vibration", "VIBRATION", Icons.Vibrate),
                 mTogNotification = Switch(switches, "Reminders", "REMINDERS", Icons.Bell),
                 mBtnPolicy = links.Button("Policy", "PRIVACY POLICY", Tone.Blue, Icons.Shield),
+                mDebugPanel = DebugPanelLayout.Build(parent),
                 mBtnDebugPanel = popup.Body.IconButton("Debug", Icons.Gear, Tone.Grey, 56).At(Anchor.BottomRight),
             }
         );

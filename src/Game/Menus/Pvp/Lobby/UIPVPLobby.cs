@@ -39,7 +39,7 @@ public sealed class UIPVPLobby : MyGamesBasePanel
         m_MyInfomation.Refresh();
         EefreshOpponents();
         SetLoginButton(IsLoggedIn);
-        m_ButtonRefresh.Interactable = HasEnoughOpponents;
+        m_ButtonRefresh.Allow(HasEnoughOpponents);
     }
 
     /// <summary>Has every card look its opponent up again.</summary>
@@ -81,13 +81,7 @@ public sealed class UIPVPLobby : MyGamesBasePanel
         loginNotice = After(LoginNoticeSeconds, () => m_LoginNotice.SetActive(false));
     }
 
-    public void OnRefreshOpponent()
-    {
-        if (AdsController.IsRewardedVideoAvailable(RefreshPlacement))
-            AdsController.ShowRewardedVideo(OnRewardedAdCompleted, RefreshPlacement);
-        else
-            MainPanel.instance.Warn(m_ButtonRefresh, "Ads is not available yet!");
-    }
+    public void OnRefreshOpponent() => Checkout.WatchVideo(RefreshPlacement, m_ButtonRefresh, OnRewardedAdCompleted);
 
     public void OnRewardedAdCompleted(bool isCompleted)
     {
@@ -106,7 +100,7 @@ public sealed class UIPVPLobby : MyGamesBasePanel
         Singleton<UIPVPLobby>.Set(this);
     }
 
-    protected override void OnFrame() => m_ButtonRefresh.Interactable = HasEnoughOpponents;
+    protected override void OnFrame() => m_ButtonRefresh.Allow(HasEnoughOpponents);
 
     protected override void OnDisable()
     {

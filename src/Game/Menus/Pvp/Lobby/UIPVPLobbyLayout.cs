@@ -28,7 +28,7 @@ public static class UIPVPLobbyLayout
 
         var loginNotice = body.SpeechBubble("LoginNotice", "Log in to see the leaderboard.")
             .Sized(CardWidth, 150)
-            .At(MyX, -90);
+            .At(MyX, -74);
         var internetNotice = page
             .Window.Amount("InternetNotice", Icons.Alert, "Check your internet connection", 34, Anchor.Right)
             .Sized(760, 60)
@@ -87,11 +87,13 @@ public static class UIPVPLobbyLayout
 
         var unavailable = card.Layer("Unavailable");
         unavailable
-            .Icon("Spinner", Icons.Refresh, 130)
-            .At(0, 60)
-            .Tinted(Theme.Muted)
-            .Object.Add(new Turning { DegreesPerSecond = -160 });
-        unavailable.Text("Text", "SEARCHING...").Sized(340, 60).At(0, -60).Tinted(Theme.Muted);
+            .Picture("Banner", PvpParts.Art("banner-red"))
+            .Sized(380, 290)
+            .At(Anchor.Top, 0, 14)
+            .Tinted(Theme.Rim)
+            .Material = Material.Grey;
+        unavailable.Text("Mark", "?", 150).Sized(200, 200).At(Anchor.Top, 0, -26).Tinted(Theme.Muted);
+        unavailable.Text("Text", "NO OPPONENT YET").Sized(340, 60).At(0, -60).Tinted(Theme.Muted);
 
         var view = card.Add(
             new UIPVPOpponentInfomation

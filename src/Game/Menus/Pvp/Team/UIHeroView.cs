@@ -16,7 +16,7 @@ public sealed class UIHeroView : Component, IDragHandler
     public void SetInfo(UnitData unitData)
     {
         info = unitData as CharacterData;
-        m_CharacterAnim.ShowIdle(info?.GetSkeletonData(), info?.GetSkillName());
+        m_CharacterAnim.Present(info?.GetSkeletonData(), info?.GetSkillName(), Figures.Idle);
     }
 
     public void OnClick() => UIPVP.Instance?.OnDeselectHero(HeroId);

@@ -11,6 +11,6 @@ public sealed class UIHeroViewB : Component
     {
         info = CloudInfo.Instance.m_BattleWithId?.m_CharacterInfos.Find(hero => hero.m_Id == idUnit);
         var rig = info is null ? null : GameData.Instance.UnitsGroup.GetCharacterData(idUnit)?.GetSkeletonData();
-        m_CharacterAnim.ShowIdle(rig, $"skin{Math.Min(info?.m_Rank ?? 1, ConfigGP.MAX_SKIN_UNIT_ALLY)}");
+        m_CharacterAnim.Present(rig, $"skin{Math.Min(info?.m_Rank ?? 1, ConfigGP.MAX_SKIN_UNIT_ALLY)}", Figures.Idle);
     }
 }

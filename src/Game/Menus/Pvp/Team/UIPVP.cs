@@ -59,7 +59,7 @@ public sealed partial class UIPVP : MyGamesBasePanel
         Singleton<UIPVP>.Set(this);
     }
 
-    protected override void OnFrame() => m_ButtonBattle.Interactable = IsTeamFull;
+    protected override void OnFrame() => m_ButtonBattle.Allow(IsTeamFull);
 
     private void ListHeroes()
     {

@@ -10,11 +10,9 @@ public static class UIPVPLayout
     private const float FarY = -65;
     private const float BodyHeight = 95;
 
-    private static readonly Color Daylight = Color.Hex(0xffffff);
-
     public static UIPVP Build(UiRect parent)
     {
-        var page = PvpParts.ArenaPage(parent, "UIPVP", "CHOOSE YOUR TEAM", Daylight);
+        var page = PvpParts.ArenaPage(parent, "UIPVP", "CHOOSE YOUR TEAM", Color.White);
         var field = page.Root.Box("Field").Sized(0, 0);
         field.Icon("Versus", PvpParts.Art("versus"), 230).At(0, 290).UiRect.PoppingIn();
         var (nameA, powerA) = Side(field, "SideA", -1, Tone.Blue);
@@ -88,9 +86,17 @@ public static class UIPVPLayout
 
     private static UISlot Slot(UiRect spot, int index)
     {
-        spot.Icon("Vacant", Icons.Plus, 44).UiRect.LocalScale = new(1.2f, 0.6f);
+        var vacant = spot.Box("Vacant").Sized(0, 0).At(0, 56).Beating();
+        vacant.Icon("Plus", Icons.Plus, 72);
         var area = spot.Box("Area").Sized(SlotPitch, 320).At(0, 120).Add(new Button());
-        return spot.Add(new UISlot { m_Id = index, m_SelectArea = area });
+        return spot.Add(
+            new UISlot
+            {
+                m_Id = index,
+                m_SelectArea = area,
+                m_Vacant = vacant.Object,
+            }
+        );
     }
 
     private static UIHeroView MyHero(UiRect side)
@@ -107,9 +113,9 @@ public static class UIPVPLayout
 
     private static SkeletonImage Model(UiRect view, int facing)
     {
-        var model = view.Box("Model").Sized(0, 0).At(0, -BodyHeight);
-        model.LocalScale = new(facing, 1);
-        return model.Add(new SkeletonImage());
+        var feet = view.Box("Feet").Sized(0, 0).At(0, -BodyHeight);
+        feet.LocalScale = new(facing, 1);
+        return feet.Figure("Model", 230, 220);
     }
 
     private static UIHeroSlotView ListEntry(UiRect list)

@@ -1,0 +1,101 @@
+namespace Kolmvara.Tests.Menus;
+
+public sealed class PvpLobbyTests : PvpTest
+{
+    [Fact]
+    public void Below_five_heroes_the_lobby_is_locked_and_shows_the_progress()
+    {
+        Launch(heroes: 3);
+        Game.Tap("PVP");
+        Assert.Equal(("3/5", 0.6f), (Home.UIPVPLocked.m_TextProgress.Text, Home.UIPVPLocked.m_Fill.Fill));
+        Game.Tap("Ok").Step(2);
+        Assert.Same(Home.MainMenuPanel, Home.TopPanel);
+    }
+
+    [Fact]
+    public void New_opponents_cost_a_whole_video()
+    {
+        Launch(medals: 200);
+        OpenLobby();
+        var first = Opponents[0];
+        Game.RunUntil(() => AdsController.IsRewardedVideoAvailable()).Tap("Refresh").Tap("SkipAdvert").Run(3);
+        Assert.Same(first, Opponents[0]);
+
+        Game.RunUntil(() => AdsController.IsRewardedVideoAvailable()).Tap("Refresh").Run(AdOverlay.Seconds + 1);
+        Assert.DoesNotContain(first, Opponents);
+        Assert.Equal(Opponents[0].m_UserName, Game.TextOf("Opponent0/Name"));
+    }
+
+    [Fact]
+    public void A_failed_search_says_so_and_leaves_nobody_to_attack()
+    {
+        Launch(medals: 200);
+        Database.Failing = true;
+        Game.Run(1);
+        Opponents.Clear();
+        Game.Tap("PVP").Run(1);
+
+        Assert.True(Game.Shows("InternetNotice"));
+        Assert.False(Game.Shows("Attack") || Home.UIPVPLobby.m_ButtonRefresh.Interactable);
+    }
+
+    [Fact]
+    public void The_leaderboard_needs_a_login_and_then_ranks_the_player_by_medals()
+    {
+        Launch(medals: 200);
+        OpenLobby();
+        Assert.Equal(("You", "#101"), (Game.TextOf("MyCard/Name"), Game.TextOf("MyCard/Rank/Amount")));
+        Game.Tap("Ranking").Run(2).Tap("Ranking").Run(2);
+        Assert.True(Game.Shows("LoginNotice"));
+        Assert.False(Game.Run(1.1).Shows("LoginNotice"));
+
+        LogIn("Ada");
+        Game.Tap("Ranking").Run(0.5);
+        var rows = SceneDirector.FindAll<LeaderboardSlot>();
+        var medals = rows.ConvertAll(row => int.Parse(row.m_TextMedal.Text));
+        var mine = Assert.Single(rows, row => row.m_Mine.ActiveSelf);
+        Assert.Equal(Cloud.m_Leaderboard.infos.Count, rows.Count);
+        Assert.Equal(medals.OrderDescending(), medals);
+        Assert.Equal(
+            ("Ada", $"#{medals.Count(count => count > 200) + 1}"),
+            (mine.m_TextName.Text, mine.m_TextRank.Text)
+        );
+
+        Game.Scroll("PopupLeaderboard/List", -5).Run(1).Press(Key.Escape).Step(2);
+        Assert.Equal(mine.m_TextRank.Text, Game.TextOf("MyCard/Rank/Amount"));
+        Game.Tap("Ranking").Run(0.5);
+        Assert.Equal(
+            (101, 0f),
+            (Home.UILeaderboard.m_Content.ChildCount, Home.UILeaderboard.m_Content.AnchoredPosition.Y)
+        );
+
+        Game.Press(Key.Escape).Tap("Logout");
+        Assert.True(Game.CanTap("Login"));
+        Assert.Equal("You", Game.TextOf("MyCard/Name"));
+    }
+
+    [Theory]
+    [InlineData("Local/Choose", 7)]
+    [InlineData("Server/Choose", 200)]
+    public void A_login_that_finds_a_record_waits_for_the_players_choice(string choice, int medalsAfter)
+    {
+        Launch(medals: 200);
+        OpenLobby();
+        LogIn("Ada");
+        Game.Tap("Logout");
+        Game.Save.CurrenciesGroup.SetMedal(7);
+
+        LogIn("Ada");
+        Game.Press(Key.Escape).Step(2);
+        Assert.Equal(("7", "200"), (Game.TextOf("Local/Medals/Amount"), Game.TextOf("Server/Medals/Amount")));
+        Game.Tap(choice).Run(1);
+
+        Assert.False(Game.Shows("UICloudOrLocal"));
+        Assert.Equal(
+            (medalsAfter, medalsAfter),
+            (Game.Save.CurrenciesGroup.GetMedal(), Cloud.m_MyUserData!.m_PVPMedal)
+        );
+    }
+
+    private void LogIn(string name) => Game.Tap("Login").Fill("AccountName", name).Tap("ConfirmLogin").Run(1);
+}

@@ -1,0 +1,171 @@
+using Kolmvara.Tests.Core;
+
+namespace Kolmvara.Tests.Menus;
+
+public sealed class SettingsTests
+{
+    private const string Gift = "player/ClaimGiftCode";
+
+    private static MainPanel Home => MainPanel.instance;
+
+    [Fact]
+    public void Each_switch_changes_its_own_setting_which_survives_a_restart()
+    {
+        using var game = AtHome();
+        game.Tap("Settings").Tap("Music").Tap("Reminders");
+        Assert.Equal((false, true, true, false), Switches());
+        game.Tap("Sound").Tap("Vibration").Tap("Music");
+
+        game.Restart().Open(SceneNames.Home).Tap("Settings");
+
+        Assert.Equal((true, false, false, false), Switches());
+        Assert.Equal((true, false), (Home.SettingPanel.mTogMusic.isOn, Home.SettingPanel.mTogSFX.isOn));
+
+        (bool, bool, bool, bool) Switches()
+        {
+            var saved = game.Save.GameConfigGroup;
+            return (saved.EnableMusic, saved.EnableSFX, saved.EnableVibration, saved.EnableNotification);
+        }
+    }
+
+    [Fact]
+    public void The_policy_button_opens_the_configured_page()
+    {
+        using var game = AtHome(() => ServiceSetting.Instance.privacyUrl = "https://example.com/privacy");
+        game.Tap("Settings").Tap("Policy");
+        Assert.Equal(["https://example.com/privacy"], game.Host.OpenedUrls);
+    }
+
+    [Fact]
+    public void The_credits_loop_at_a_steady_speed_and_start_over_when_reopened()
+    {
+        using var game = AtHome();
+        game.Tap("Settings").Tap("Credits").Step(3);
+        var credits = SceneDirector.Find<CreditPanel>()!;
+        var (height, start) = (credits.mContent.Height, Y());
+        Assert.True(height > credits.mViewPort.Height);
+
+        game.Run(2);
+        Assert.Equal(start + 160, Y(), 3f);
+        game.Run((height + 400 - Y()) / 80 + 1);
+        Assert.Equal(400 - height + 80, Y(), 5f);
+
+        game.Press(Key.Escape).Tap("Credits").Run(1);
+        Assert.Equal(credits.mStartY + 80, Y(), 5f);
+
+        float Y() => credits.mContent.AnchoredPosition.Y;
+    }
+
+    [Fact]
+    public void A_rating_is_asked_for_once_a_run_until_it_is_given()
+    {
+        using var game = AtHome();
+        Assert.True(Asks());
+        game.Press(Key.Escape);
+        Assert.False(Asks());
+
+        game.Restart().Open(SceneNames.Home);
+        Assert.True(Asks());
+        game.Tap("Rate").Step(2);
+        Assert.Equal(["market://details?id=game.kolmvara"], game.Host.OpenedUrls);
+        Assert.Same(Home.MainMenuPanel, Home.TopPanel);
+
+        game.Restart().Open(SceneNames.Home);
+        Assert.False(Asks());
+
+        bool Asks()
+        {
+            Home.ShowRatePanelIfAvailable();
+            return game.Step(2).Shows("RatePanel");
+        }
+    }
+
+    [Fact]
+    public void Offline_the_gift_code_and_the_backup_say_so_and_take_nothing()
+    {
+        using var game = AtHome();
+        game.Tap("Settings").Tap("GiftCode").Run(0.3);
+        var gift = SceneDirector.Find<GiftCodePanel>()!;
+        Assert.Equal("No Connection", gift.mTxtMessage.Text);
+        Assert.All<Control>(
+            [gift.mInputFieldCode, gift.mBtnPaste, gift.mBtnSubmit],
+            part => Assert.False(part.AcceptsInput)
+        );
+
+        game.Tap("GiftCodePanel/Close").Tap("Cloud").Tap("SignIn").Step(2);
+        var cloud = SceneDirector.Find<CloudPanel>()!;
+        Assert.Equal(("No Info", "No Info"), (game.TextOf("CloudPanel/UserName"), game.TextOf("CloudPanel/Gold")));
+        Assert.False(game.Shows("Backup"));
+        cloud.OnBtnBackup_Pressed();
+        Assert.True(game.CanTap("SignIn"));
+    }
+
+    [Fact]
+    public void A_restore_is_confirmed_first_and_not_offered_again_for_four_minutes()
+    {
+        using var game = AtHome();
+        game.Tap("Settings").Tap("Cloud");
+        var cloud = SceneDirector.Find<CloudPanel>()!;
+        cloud.OnBtnRestore_Pressed();
+        game.Step(2).Press(Key.Escape).Tap("CANCEL").Step(3);
+        Assert.True(cloud.CheckLastTimeRestore());
+
+        cloud.OnBtnRestore_Pressed();
+        game.Tap("RESTORE").RunUntil(() => !cloud.IsAlive());
+        game.Host.Pass(TimeSpan.FromSeconds(235));
+        Assert.False(cloud.CheckLastTimeRestore());
+        game.Host.Pass(TimeSpan.FromSeconds(10));
+        Assert.True(cloud.CheckLastTimeRestore());
+    }
+
+    [Fact]
+    public void A_pasted_code_pays_once_under_a_double_click_and_a_blank_one_is_never_sent()
+    {
+        using var server = new GameServer
+        {
+            Replies = { [Gift] = """[{"rewardType":1,"rewardId":1,"rewardAmount":500}]""" },
+        };
+        using var game = AtGiftCode(server);
+        var gold = game.Gold;
+        game.Fill("Code", "   ").Tap("Submit");
+        Assert.Equal("You must fill out gift code!", game.TextOf("GiftCodePanel/Message"));
+
+        game.Host.Clipboard = "WAGON";
+        game.Tap("Paste");
+        Assert.Equal("", game.TextOf("GiftCodePanel/Message"));
+        var submit = SceneDirector.Find<GiftCodePanel>()!.mBtnSubmit.onClick;
+        submit.Raise();
+        submit.Raise();
+        game.AwaitReal(() => Home.TopPanel is RewardsPopup);
+
+        Assert.Equal(gold + 500, game.Gold);
+        Assert.Single(server.Requests, request => request.Path.StartsWith(Gift));
+        Assert.Contains(("giftCode", "WAGON"), server.FieldsOf(Gift + "/1/0"));
+    }
+
+    [Theory]
+    [InlineData("used", "CODE_ERROR_USED")]
+    [InlineData("not_found", "CODE_ERROR_NOT_FOUND")]
+    [InlineData("expired", "CODE_ERROR_EXPIRED")]
+    [InlineData("on fire", "CONNECTION_ERROR")]
+    public void A_refused_code_is_cleared_and_the_reason_shown(string result, string message)
+    {
+        using var server = new GameServer { Replies = { [Gift] = $$"""[{"result":"{{result}}"}]""" } };
+        using var game = AtGiftCode(server);
+        game.Fill("Code", "OLD").Tap("Submit").AwaitReal(() => game.TextOf("GiftCodePanel/Message") != "");
+
+        Assert.Equal(message, game.TextOf("GiftCodePanel/Message"));
+        Assert.Equal("", SceneDirector.Find<GiftCodePanel>()!.mInputFieldCode.Text);
+    }
+
+    private static TestGame AtHome(Action? arrange = null) =>
+        TestGame.StartBare(wins: 6, arrange: arrange).Open(SceneNames.Home);
+
+    private static TestGame AtGiftCode(GameServer server)
+    {
+        server.Replies["player/Login"] = """[{"idPlayer":42}]""";
+        var game = AtHome(() => DevSetting.Instance.profile.serverUrl = server.Url);
+        game.AwaitReal(() => ServerManager.Authorized).Tap("Settings").Tap("GiftCode");
+        return game;
+    }
+}
