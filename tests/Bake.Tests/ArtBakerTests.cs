@@ -69,7 +69,7 @@ public sealed class ArtBakerTests : IDisposable
             """
             <svg data-skins="skin1 skin2" data-portrait="0 -100 50">
               <g data-bone="arm" transform="translate(0 -100)"><circle class="red" cx="100" r="5"/></g>
-              <circle data-skin="skin2" r="5"/>
+              <circle data-bone="badge" data-skin="skin2" r="5"/>
             </svg>
             """
         );

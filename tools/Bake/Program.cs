@@ -11,6 +11,7 @@ const string Usage = """
     sprites OUT.png [PREFIX...]         a contact sheet of sprites
     rigs OUT.png [PREFIX...]            every skin of the rigs, on the first pose of idle1
     silhouettes OUT.png [PREFIX...]     the rigs filled black
+    cast OUT.png                        the roster by name, as in docs/cast.png
     strip OUT.png RIG[:SKIN] [CLIP...]  a row of frames for each clip; red frames fall on events
     """;
 
@@ -31,6 +32,8 @@ switch (args)
         return Save(gallery.Sprites(prefixes), file);
     case ["rigs" or "silhouettes", var file, .. var prefixes]:
         return Save(gallery.Rigs(prefixes, black: args[0] == "silhouettes"), file);
+    case ["cast", var file]:
+        return Save(gallery.Cast(), file);
     case ["strip", var file, var rig, .. var clips]:
         return Save(gallery.Strip(rig, clips), file);
     default:

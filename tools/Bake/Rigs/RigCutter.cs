@@ -56,8 +56,10 @@ internal sealed class RigCutter(string name, XElement root)
                     child,
                     child.Elements().Select(each => (AttachmentName(each), new[] { each }))
                 );
-            else
+            else if (child.Name.LocalName is "g" or "use")
                 Walk(child, childBone);
+            else
+                AddSlot(RigReader.Unnamed, childBone, group, [(RigReader.Unnamed, [child])]);
         }
         AddRun();
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kolmvara.Bake.Atlases;
 using Kolmvara.Engine.Animation.Rigs;
 using SkiaSharp;
@@ -7,6 +8,7 @@ namespace Kolmvara.Bake.Sheets;
 /// <summary>Contact sheets for judging art, drawn from the baked pages and posed by the game's own skeletons.</summary>
 internal sealed class Gallery
 {
+    private const string RosterFile = "data/Data/Units.json";
     private const int FramesPerClip = 8;
     private const float LargestSprite = 620;
     private const float PixelsPerUnit = Sprite.DefaultPixelsPerUnit;
@@ -58,6 +60,20 @@ internal sealed class Gallery
                     pictures = [.. pictures.Select(each => each with { Color = each.Color * Color.Black })];
                 Add(sheet, $"{name} {skin.Name}", pictures, skeleton.Bounds, RigZoom);
             }
+        }
+        return sheet;
+    }
+
+    /// <summary>The roster by name and to scale, the heroes first.</summary>
+    public ContactSheet Cast()
+    {
+        var sheet = new ContactSheet(Paper);
+        var roster = JsonNode.Parse(File.ReadAllText(Path.Combine(contentFolder, RosterFile)))!.AsArray();
+        foreach (var row in roster.OrderByDescending(row => (bool)row!["recruitable"]!))
+        {
+            var skeleton = Load($"units/u{row!["oldId"]}");
+            skeleton.SetAnimation(0, "idle1", loop: true);
+            Add(sheet, $"{row["name"]} ({row["oldId"]})", skeleton.Pictures().ToArray(), skeleton.Bounds, zoom: 1);
         }
         return sheet;
     }
