@@ -54,7 +54,7 @@ public sealed partial class BaseUnit
         var look = SkillItemLook.Of(idItemDrop, infoDamage.idUnit);
         WhenSetUp(() =>
         {
-            SendSkillItem(typeItemMove, posTarget, timeMoveItem, sppedMoveItem);
+            SendSkillItem(typeItemMove, posTarget, isRight, timeMoveItem, sppedMoveItem);
             ShowSkillItem(idItemDrop, look, timeMoveItem, timeActiveDMG);
             baseUnitData.SetIsChangeAtkGroup(idGroup);
             if (baseUnitData.facingRight != isRight)
@@ -63,7 +63,7 @@ public sealed partial class BaseUnit
         });
     }
 
-    private void SendSkillItem(int typeItemMove, Vector3 target, float seconds, float speed)
+    private void SendSkillItem(int typeItemMove, Vector3 target, bool isRight, float seconds, float speed)
     {
         var from = baseUnitData.position;
         switch (typeItemMove)
@@ -80,7 +80,10 @@ public sealed partial class BaseUnit
                 break;
             case TypeManager.TYPE_ITEM_MOVE_DIRECTION_TO_TARGET:
                 ForceEndPlan();
-                motionUnit.SetPositionMove(target.X, from.Y);
+
+                // An item may start beyond a target that stands close; it must not turn back on its caster.
+                var forward = isRight ? 1 : -1;
+                motionUnit.SetPositionMove((target.X - from.X) * forward > 0 ? target.X : from.X + forward, from.Y);
                 Triggers.moveToDirection = true;
                 break;
         }

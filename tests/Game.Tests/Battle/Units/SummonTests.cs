@@ -46,6 +46,32 @@ public sealed class SummonTests : IDisposable
     }
 
     [Fact]
+    public void A_wave_that_starts_beyond_its_target_still_rolls_forward()
+    {
+        var caster = arena.Stand(Kinds.Soldier, Ally, -3);
+        var (near, far) = (arena.Dummy(Enemy, -2), arena.Dummy(Enemy, 3));
+        caster.baseUnitData.SetPostionTarget(near.baseUnitData.position);
+
+        caster.otherHelp.ActiveSkillDropItem(
+            Wave,
+            1,
+            TYPE_ITEM_MOVE_DIRECTION_TO_TARGET,
+            1.5f,
+            50,
+            0,
+            0,
+            0,
+            kcXCompareStart: 2,
+            0,
+            0.05f,
+            isSkill: true
+        );
+        arena.Run(2);
+
+        Assert.True(far.HpLost > 0);
+    }
+
+    [Fact]
     public void A_summon_that_jumps_in_cannot_be_targeted_until_it_has_landed()
     {
         var kind = arena.Define(Kinds.Soldier);

@@ -75,7 +75,7 @@ public static class EffectTemplate
         mark.Object.Add(
             new ParticleEmitter
             {
-                Sprite = Resources.Require<Sprite>("fx/areas/spark"),
+                Sprite = Resources.Require<Sprite>("fx/areas/flake"),
                 PlayOnEnable = false,
                 Burst = 12,
                 Lifetime = (0.4f, 0.7f),
