@@ -5,6 +5,7 @@ using Kolmvara.Bake.Atlases;
 using Kolmvara.Bake.Fonts;
 using Kolmvara.Bake.Sheets;
 using Kolmvara.Bake.Sound;
+using Kolmvara.Bake.Stages;
 
 const string Usage = """
     build                               bake content/ (every build does this)
@@ -17,7 +18,7 @@ const string Usage = """
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var workshop = new Workshop(Setting("SourceFolder"), Setting("BakeFolder"));
-workshop.Run(new ArtBaker(), new FontBaker(), new SoundBaker(), new DataCopier());
+workshop.Run(new ArtBaker(), new FontBaker(), new SoundBaker(), new StageBaker(), new DataCopier());
 foreach (var problem in workshop.Problems)
     Console.Error.WriteLine(problem);
 if (workshop.Problems.Count > 0)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kolmvara.Bake.Sound;
+namespace Kolmvara.Bake;
 
 /// <summary>A value that glides from one figure to another, written "900>400". A single figure stays put.</summary>
 internal readonly record struct Sweep(float From, float To)
