@@ -62,11 +62,7 @@ public static partial class Kit
                 imgTop = top,
                 imgBot = bottom,
                 hand = hole.UiRect.Hand("Hand").Astride(Anchor.BottomRight, -44, 36).Object,
-                handFlip = hole
-                    .UiRect.Hand("HandFlip", mirrored: true)
-                    .Astride(Anchor.BottomLeft, 44, 36)
-                    .Hidden()
-                    .Object,
+                handFlip = hole.UiRect.Hand("HandFlip", mirrored: true).Astride(Anchor.Left, 30, 10).Hidden().Object,
             }
         );
 

@@ -1,3 +1,4 @@
+using Kolmvara.Engine.Animation.Rigs;
 using Kolmvara.Menus.Results;
 
 namespace Kolmvara.Tests.Menus;
@@ -32,6 +33,50 @@ public class HomeTests
             (game.CanTap("Wheel"), game.CanTap("GemVideo"), Menu.handFight.ActiveSelf, Menu.imgBossBuzz.ActiveSelf)
         );
         Assert.Equal($"LEVEL {wins + 1}", Menu.txtFight.Text);
+    }
+
+    [Fact]
+    public void The_shop_and_safe_badges_go_out_once_they_have_been_seen_to()
+    {
+        using var game = Home(4, save => save.UnitsGroup.UnlockAllUnits());
+        Assert.True(Menu.imgShopBuzz.ActiveSelf && Menu.imgSafeBuzz.ActiveSelf);
+
+        game.Tap("Shop").Run(0.3).Press(Key.Escape).Tap("Safes").Run(0.3);
+        for (var i = 0; i < SafeData.Count; i++)
+            game.Save.SafeData[i].Unlock();
+        game.Press(Key.Escape).Run(0.2);
+
+        Assert.False(Menu.imgShopBuzz.ActiveSelf || Menu.imgSafeBuzz.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_rig_keeps_its_callbacks_until_its_animation_is_started_again()
+    {
+        using var game = Home(4);
+        var holder = SceneObject.Create("Rig");
+        holder.Add(new SkeletonView { Data = RigReader.Read("x", "clip open 0.5\n  event pop 40") });
+        var (rig, heard) = (holder.Add(new ManagerSpine()), new List<string>());
+        rig.PlayAnim("open", loop: false);
+        rig.SetAnimEvent(heard.Add);
+        rig.SetDoneEvent(() => heard.Add("done"));
+
+        rig.PlayAnim("open", loop: false, playAgain: false);
+        game.Run(1);
+        rig.PlayAnim("open", loop: false);
+        game.Run(1);
+
+        Assert.Equal(["pop", "done"], heard);
+        Assert.Equal((1, -1), (rig.GetNumOfEvent("pop"), rig.GetTimeOfEvent("bang")));
+    }
+
+    [Fact]
+    public void The_frame_rate_shows_when_its_setting_is_on()
+    {
+        using var game = Home(4);
+
+        DevSetting.Instance.showFPS = true;
+
+        Assert.Equal("FPS: 60", game.Run(1.2).TextOf("FPS"));
     }
 
     [Fact]

@@ -70,9 +70,17 @@ public sealed partial class MainMenuPanel
             imgSafeBuzz.SetActive(true);
     }
 
+    private void OnMainPanelChildShow(MyGamesBasePanel? panel)
+    {
+        if (panel is ShopPanel)
+            imgShopBuzz.SetActive(false);
+        else if (panel is ZombiaryPanel)
+            imgCollectionBuzz.SetActive(false);
+    }
+
     private void OnMainPanelChildHide(MyGamesBasePanel? panel)
     {
-        if (panel is RewardsPopup)
+        if (panel is SafePopup or RewardsPopup)
             CheckSafeBuzz();
     }
 }

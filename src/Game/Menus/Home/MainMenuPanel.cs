@@ -103,6 +103,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         EventDispatcher.Instance.AddListener<UnitUnlockedEvent>(OnUnlockedNewUnit);
         EventDispatcher.Instance.AddListener<UnitEquipEvent>(OnEquipUnit);
         EventDispatcher.Instance.AddListener<SafeChangeValueEvent>(OnSafeChangeValue);
+        Root.onAnyChildShow += OnMainPanelChildShow;
         Root.onAnyChildHide += OnMainPanelChildHide;
 
         AfterBattleOffers.Open(Root, isFirstVisit: showCount == 0);

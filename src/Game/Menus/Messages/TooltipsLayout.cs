@@ -23,7 +23,7 @@ public static class TooltipsLayout
                 mOptionsGrid = options,
                 mBtnCancelOption = options
                     .UiRect.IconButton("Cancel", Icons.Close, Tone.Red, 64)
-                    .Astride(Anchor.TopRight),
+                    .Astride(Anchor.TopRight, -30),
                 mNotifications = [Board(root)],
             }
         );
@@ -50,7 +50,7 @@ public static class TooltipsLayout
         var board = root.Box("Board").Hidden();
         var box = board.SpeechBubble("Message", tail: false);
         var pointer = board.Box("Pointer").Sized(90, 90);
-        pointer.Icon("Arrow", Icons.Upgrade, 90).UiRect.LocalAngle = 180;
+        pointer.Icon("Arrow", Icons.Arrow, 90);
         return board.Add(
             new MessageWithPointer
             {
