@@ -12,7 +12,7 @@ public class NewPlayerTests
     [Fact]
     public void A_new_player_is_led_to_the_fifth_win_though_every_tutorial_is_cut_short_once()
     {
-        using var game = TestGame.Start(arrange: FightEveryMissionOnTheFirstStage);
+        using var game = TestGame.Start();
         game.Run(3);
         Win(game.Restart());
 
@@ -75,14 +75,6 @@ public class NewPlayerTests
 
         Assert.True(run.Failures.Count == 0, string.Join('\n', run.Failures));
         Assert.True(run.Screens.Count > 3);
-    }
-
-    // The path through the menus should not hang on how hard the stages are.
-    private static void FightEveryMissionOnTheFirstStage()
-    {
-        var stage = Resources.Text("Datas/Map/stage101");
-        foreach (var id in Enumerable.Range(102, 4))
-            Resources.ProvideText($"Datas/Map/stage{id}", stage);
     }
 
     private static Driver TapHero(TestGame game) =>
