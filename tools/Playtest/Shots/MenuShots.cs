@@ -38,7 +38,7 @@ public static class MenuShots
             new("boss", game => game.Tap("Boss")),
             new("hero", game => Home.ShowUpgradeHeroPanel(Veteran(game, level: 12))),
             new("hero-evolve", game => Home.ShowUpgradeHeroPanel(Veteran(game, level: 25))),
-            new("hero-evolved", _ => Home.ShowEvolveRewardsPopup(Witch)),
+            new("hero-evolved", ShowEvolved),
             new("vehicle", _ => Home.ShowVehiclePanel()),
             new("food-maker", _ => Home.ShowFoodPanel()),
             new("team", _ => Home.ShowEditTeamPanel()),
@@ -80,6 +80,7 @@ public static class MenuShots
     private static Shot[] Rarities =>
         [
             new("debug", _ => Home.PushPanelToTop(Home.SettingPanel.mDebugPanel)),
+            new("vehicle-sheet", ShowVehicleSheet),
             new("fatal-error", Crash),
             new("backup-prompt", OfferBackup),
             new("victory-sheet", _ => Home.PushPanelToTop(ResultPanelsLayout.Victory(Home.UiRect))),
@@ -93,6 +94,19 @@ public static class MenuShots
         var hero = game.Save.UnitsGroup.GetCharacterData(IDs.UNIT_7_WITCH)!;
         hero.LoadInfo(unlocked: 1, level, rank: 1);
         return hero;
+    }
+
+    private static void ShowEvolved(TestGame game)
+    {
+        Veteran(game, level: 25).RankUp();
+        Home.ShowEvolveRewardsPopup(Witch);
+    }
+
+    private static void ShowVehicleSheet(TestGame _)
+    {
+        var sheet = VehiclePanelLayout.Build(Home.UiRect);
+        sheet.Init();
+        Home.PushPanelToTop(sheet);
     }
 
     private static void RetakeUpgradeTutorial(TestGame game)
