@@ -60,6 +60,18 @@ public sealed class ArtBakerTests : IDisposable
     }
 
     [Fact]
+    public void A_borrowed_sprite_leaves_its_place_on_the_sheet_behind()
+    {
+        Write(
+            "art/sheet.svg",
+            """<svg><g id="tile" data-sprite="tile" transform="translate(50 0)"><rect class="blue" width="2" height="2"/></g></svg>"""
+        );
+        Write("art/user.svg", """<svg viewBox="0 0 2 2"><use href="sheet.svg#tile"/></svg>""");
+
+        Assert.Equal(Color.Blue, Bake()["user"].GetPixels()[0]);
+    }
+
+    [Fact]
     public void A_drawing_becomes_a_rig_that_moves_about_its_pivots_and_changes_skin()
     {
         Write("rigs/shared.clips", "motion wave\n  arm,tail angle 90\n  contact 25");

@@ -55,6 +55,8 @@ public sealed class StagesCheck : ILintCheck
                     entry.id != Config.ID_CB_BASE_ZOMBIE || ConfigGP.listId1002.Contains(entry.idSkin),
                     $"the barrier has no skin {entry.idSkin}"
                 );
+            if (entry.id == Config.ID_CB_BASE_ZOMBIE)
+                at["idSkin"].RequireAsset<Sprite>("bases/base" + entry.idSkin);
             foreach (var (position, trigger) in entry.dkTriggerWave.Index())
                 at["dkTriggerWave"]
                     [position]["indexWaveTrigger"]
