@@ -74,12 +74,14 @@ public sealed class Arena : IDisposable
     /// <param name="stats">See <see cref="Kinds"/>.</param>
     /// <param name="plans">The text of its plan file; a melee fighter's by default.</param>
     /// <param name="id">For the few kinds whose id matters.</param>
-    public int Define(InfoUnit stats, string? plans = null, int? id = null)
+    /// <param name="body">The "body" entry of its stats file; a bare rig by default.</param>
+    public int Define(InfoUnit stats, string? plans = null, int? id = null, string? body = null)
     {
         stats.id = id ?? ++lastId;
         var path = ManagerInfoUnit.strSrc + stats.id;
         Resources.Provide(path, new SetInfoUnitScriptable { idUnit = $"{stats.id}", infoUnit = stats });
-        Resources.ProvideText(path, $$"""{ "body": { "rig": "{{Rig}}" } }""");
+        body ??= $$"""{ "rig": "{{Rig}}" }""";
+        Resources.ProvideText(path, $$"""{ "body": {{body}} }""");
         Resources.ProvideText(ControlPlanAI.strDataActionUse + stats.id, plans ?? Kinds.Plans("melee"));
         return stats.id;
     }

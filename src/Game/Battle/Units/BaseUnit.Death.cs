@@ -73,14 +73,16 @@ public sealed partial class BaseUnit
         LeaveDeathSurface();
         ForceEndPlan();
         var hasBody = baseUnitData.typeVatThe == TypeManager.VATTHE_UNIT;
-        if (hit.raceAttack == TypeManager.ATTACK_RACE_WIND)
-        {
-            DieWind();
-        }
-        else if (hasBody && baseUnitData.CarriesRider)
+        // Before the wind: a mount that was blown away would leave its rider in the air for good.
+        if (hasBody && baseUnitData.CarriesRider)
         {
             Triggers.disobeyTrigger = true;
             return false;
+        }
+
+        if (hit.raceAttack == TypeManager.ATTACK_RACE_WIND)
+        {
+            DieWind();
         }
         else
         {

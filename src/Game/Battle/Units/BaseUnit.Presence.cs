@@ -49,7 +49,7 @@ public sealed partial class BaseUnit
         if (infoMyself.basedata.isBaseNormal)
             return;
         Unregister();
-        infoMyself.basedata.isBaseNormal = true;
+        infoMyself.basedata.SetBaseNormal(true);
         Register();
     }
 

@@ -50,7 +50,7 @@ public sealed partial class BaseUnit
     public void ChangeGroup(int idGroup)
     {
         SetLayerOtherHelp(idGroup);
-        infoMyself.basedata.idGroup = idGroup;
+        infoMyself.basedata.ChangeGroup(idGroup);
     }
 
     /// <summary>The layers that an attack of this unit reaches; all of them for a unit that fights for no side.</summary>

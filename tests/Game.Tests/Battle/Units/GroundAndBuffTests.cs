@@ -51,6 +51,20 @@ public sealed class GroundAndBuffTests : IDisposable
         Assert.Equal((null, false), (hero.waitAreaFire, hero.Triggers.waitOffFireTrigger));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fire_in_the_ally_s_own_row_only_is_one_to_walk_round(bool isRanged)
+    {
+        var hero = arena.Stand(Kinds.Soldier with { rangeAttackX = isRanged ? 3 : 0 }, Ally, -5, ConfigGP.yMinMap);
+        arena.Dummy(Enemy, 5, ConfigGP.yMaxMap + 2);
+        arena.RunUntil(() => hero.Target != null, 1);
+
+        Lay(ID_AREA_SURFACE_FIRE, 0, ConfigGP.yMinMap);
+
+        Assert.Equal((isRanged, null), (hero.CheckTriggerOnAllAreaFire(ref hero.controlPlanAIData), hero.waitAreaFire));
+    }
+
     [Fact]
     public void Power_ups_chosen_for_the_battle_help_allies_only()
     {

@@ -17,6 +17,7 @@ public sealed class MountAndControlTests : IDisposable
     private void HoldStickRight()
     {
         arena.AddJoystick();
+        // The same finger would drag the map, which pulls the camera off the hero when it lets go.
         arena.Battle.touchMap.Object.SetActive(false);
         arena.Game.PressAt(new Vector2(700, 500)).MoveTo(new Vector2(1000, 500));
     }
@@ -44,6 +45,7 @@ public sealed class MountAndControlTests : IDisposable
         HoldStickRight();
         arena.Run(1);
         Assert.InRange(mount.X, 1.5, 2.1);
+        Assert.Equal(UNIT_STATE_RUN, mount.actionState);
         Assert.Equal(mount.otherHelp.posMountForUnit.Position, rider.Transform.Position);
         Assert.Equal((250, 0.5f, false), (mount.Hp, rider.infoUnit.atkSpeedMelee, mount.otherHelp.objNoti.ActiveSelf));
         Assert.Equal([mount.keyDicMain], arena.Battle.GetListAllUnit(Ally));
@@ -76,6 +78,25 @@ public sealed class MountAndControlTests : IDisposable
 
         var foe = arena.Dummy(Enemy, hero.X + 1);
         arena.RunUntil(() => foe.HpLost > 0, 2);
+    }
+
+    [Fact]
+    public void A_rider_fights_on_with_a_longer_reach_until_it_is_thrown_even_by_the_wind()
+    {
+        var hero = Hero(0);
+        hero.UseGun(ID_TYPE_GUN_BASIC);
+        var reach = hero.infoUnit.kcAutoFindX;
+        var stats = Kinds.Soldier with { isMount = true, bonusRideRangeAtk = 2 };
+        var mount = arena.Spawn(stats, TAG_INDEX_WILD, 0, plans: Kinds.Plans("mount"));
+
+        arena.RunUntil(() => mount.IsAlly && !hero.IsInBattle, 1);
+        Assert.Equal((reach + 2, reach + 2), (hero.infoUnit.kcAutoFindX, mount.infoUnit.kcAutoFindX));
+        var foe = arena.Dummy(Enemy, 1);
+        arena.RunUntil(() => foe.HpLost > 0, 2);
+
+        arena.Hit(mount, 1000, Kinds.Strike with { raceAttack = ATTACK_RACE_WIND });
+        arena.RunUntil(() => hero.IsInBattle, 3);
+        Assert.Equal(reach, hero.infoUnit.kcAutoFindX);
     }
 
     [Fact]

@@ -132,6 +132,21 @@ public sealed class StatsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 99)]
+    [InlineData(2, 6)]
+    public void A_hero_s_row_sets_the_clip_only_when_it_has_a_second_gun(int guns, int clipSize)
+    {
+        var hero = (CharacterData)game.Save.UnitsGroup.GetUnitDataByOldId(false, Guard)!;
+        hero.baseData.clipSize = 6;
+        var kind = Kinds.Soldier with { guns = [.. Enumerable.Repeat(new InfoGun { clipSize = 99 }, guns)] };
+        var stats = new InfoUnitData(kind);
+
+        SetInfoIntoUnit.SetInfoUnit(ref stats, hero, isArmyPlayer: true);
+
+        Assert.Equal((clipSize, 99), (stats.basedata.guns![0].clipSize, kind.guns[0].clipSize));
+    }
+
+    [Theory]
     [InlineData(Campaign, 0, true, 100, 10)]
     [InlineData(Campaign, 0, false, 25, 10)]
     [InlineData(Campaign, 1, true, 25, 10)]

@@ -46,6 +46,22 @@ public sealed class SummonTests : IDisposable
     }
 
     [Fact]
+    public void Spawn_slots_lie_on_the_entry_line_in_a_zone_or_at_a_point()
+    {
+        var factory = arena.Battle.unitFactory;
+
+        Assert.Equal(9.18f, factory.GetXSpawm(4));
+        Assert.Equal(Config.ySpawm[4], factory.GetYSpawm(4), 0.2f);
+        Assert.All(Enumerable.Range(5, 5), zone => Assert.InRange(factory.GetYSpawm(zone), -3.37f, -1.22f));
+        Assert.All(
+            Enumerable.Range(5, 5),
+            zone => Assert.InRange(factory.GetXSpawm(zone), Config.xPosRandom.Min(), Config.xPosRandom.Max())
+        );
+        Assert.Equal(Config.posSpawn[7].X, factory.GetXSpawm(17));
+        Assert.Equal(Config.posAllySpawnBossMod[14].X, factory.GetXPosAlly(15));
+    }
+
+    [Fact]
     public void A_wave_that_starts_beyond_its_target_still_rolls_forward()
     {
         var caster = arena.Stand(Kinds.Soldier, Ally, -3);

@@ -130,34 +130,12 @@ public sealed class UnitVisualTests : IDisposable
         arena.Run(1.2);
 
         Assert.Equal((1, 1, false), (shots, ends, look.isActiveSkill));
-    }
 
-    [Fact]
-    public void A_sprite_unit_strikes_at_its_clips_call_and_one_with_a_gun_aims_and_strikes_at_once()
-    {
-        var (brawler, shooter) = (arena.Dummy(Arena.Ally, 0), arena.Dummy(Arena.Ally, 2));
-        var swing = new SpriteClip("attack1", 0.4f)
-            .Call<AnimUnitE1>(0.5f, self => self.ActiveAttack())
-            .CallAtEnd<AnimUnitE1>(self => self.EndAnimAttackActive());
-        var fists = SpriteBody(brawler, swing).Add<AnimUnitE1>();
-        var arms = SpriteBody(shooter);
-        var gun = arms.Add(new AnimUnitH1 { hand = SceneObject.Create("hand", arms).Transform });
-        List<string> heard = [];
-        foreach (var hub in new[] { brawler, shooter }.Select(unit => unit.Require<ActionUnit>()))
-            (hub.ActiveAttack, hub.EndAttackActive) = (n => heard.Add($"hit {n}"), () => heard.Add("end"));
-
-        brawler.Require<ActionUnit>().IdleAction = null;
-        gun.AttackUnit(0, null);
-        fists.AttackUnit(0, null);
-        Assert.Equal(["hit 0", "end"], heard);
-        arena.Run(0.3);
-        Assert.Equal(["hit 0", "end", "hit 0"], heard);
-
-        gun.LookTargetPosition(Vector3.Zero, new(1, 1, 0), 0, true);
-        Assert.Equal(45, gun.hand.Angle, 0.01f);
-        gun.LookTargetPosition(Vector3.Zero, Vector3.Zero, 0, true);
-        arena.Run(0.6);
-        Assert.Equal((0, "end"), (gun.hand.Angle, heard[^1]));
+        var burst = 0;
+        hub.ActiveSkill += () => burst++;
+        look.StartSkillActive(-1);
+        arena.Run(4);
+        Assert.InRange(burst, 23, 29);
     }
 
     private static void Afflict(BaseUnit unit, int type, float seconds) =>
@@ -167,14 +145,4 @@ public sealed class UnitVisualTests : IDisposable
 
     private static SkeletonView Rig(string clips) =>
         new() { Data = Engine.Animation.Rigs.RigReader.Read("rig", clips) };
-
-    private static SceneObject SpriteBody(BaseUnit unit, params SpriteClip[] clips)
-    {
-        var picture = SceneObject.Create("Sprites", unit.Object);
-        SceneObject
-            .Create("body", SceneObject.Create("rotate", SceneObject.Create("mainHeight", picture)))
-            .Add<SpriteView>();
-        picture.Add(new SpriteAnimator { Graph = new([new SpriteClip("idle", 1, loop: true), .. clips]) });
-        return picture;
-    }
 }

@@ -7,7 +7,6 @@ namespace Kolmvara.Battle.Systems.Hits;
 public sealed class CheckBeHitSystem
 {
     private const int Immune = 100;
-    private const float DefaultKnockBackTime = 0.3f;
 
     /// <summary>Checks all collisions ("va cham") that wait for a unit, newest first.</summary>
     /// <param name="dmgIntoUnitData">Receives the hits that were applied, oldest first; refused hits leave nothing.</param>
@@ -103,26 +102,6 @@ public sealed class CheckBeHitSystem
                 ? Math.Min(hpData.hp + damage, hpData.maxHp)
                 : hpData.hp - damage;
 
-        return new DmgIntoUnitData
-        {
-            idUnit = damInfo.idUnit,
-            keyDicDmg = damInfo.mKeyDicUnit,
-            damageNhan = damage,
-            posStart = damInfo.infoAttack.posStart,
-            typeAttack = attack.typeAttack,
-            raceAttack = attack.raceAttack,
-            distanceKnockBack = attack.distanceKnockBack,
-            idGun = attack.idGun,
-            isSkill = damInfo.isSkill,
-            timeActiveEffect = attack.timeActiveEffect,
-            timeKnockBack = attack.timeKnockBack > 0 ? attack.timeKnockBack : DefaultKnockBackTime,
-            directionKnockBack = damInfo.infoAttack.directionHit,
-            isCrit = damInfo.isCrit,
-            indexAttackDPS = attack.indexAttackDPS,
-            distanceForeHeight = attack.distanceForeHeight,
-            timeForeHeight = attack.timeForeHeight,
-            infoAttackDPS = damInfo.infoAttackDPS.baseData,
-            idAttackOfUnit = attack.indexAttack,
-        };
+        return new DmgIntoUnitData(damInfo, damage);
     }
 }

@@ -9,7 +9,7 @@ public struct DmgIntoUnitData
     public int idUnit;
     public int keyDicDmg;
 
-    /// <summary>The damage taken. An accepted hit costs at least 1, so 0 marks a refused one.</summary>
+    /// <summary>The damage taken; at least 1.</summary>
     public int damageNhan;
     public Vector3 posStart;
     public int typeAttack;

@@ -6,11 +6,20 @@ namespace Kolmvara.Battle.Units.Templates;
 /// </summary>
 public sealed class UnitBody
 {
-    /// <summary>"rig" for a skeleton, "vehicle", "gate" for the enemy base, or "none".</summary>
+    /// <summary>"rig" for a skeleton, "sprite" for one picture, "vehicle", "gate" for the enemy base, or "none".</summary>
     public string visual = "rig";
 
     /// <summary>The skeleton; "units/u" and the id when empty.</summary>
     public string rig = "";
+
+    /// <summary>What a "sprite" visual shows, with its pivot at its feet.</summary>
+    public string picture = "";
+
+    /// <summary>The sprite of a gun that it aims and fires in place of striking; none when empty.</summary>
+    public string gun = "";
+
+    /// <summary>Where it holds the gun.</summary>
+    public Vector2 hand = new(0.2f, 0.8f);
 
     /// <summary>Scales the picture alone.</summary>
     public float scale = 1;

@@ -35,16 +35,17 @@ public static class UnitTemplate
         var body = UnitBody.Of(id);
         var root = SceneObject.Create("U" + id);
         var hub = root.Add<ActionUnit>();
+        var height = Child(root, "Height");
         var unit = root.Add(
             new BaseUnit
             {
                 idUnit = id,
                 infoMyself = Footprint(root, new Vector2(body.width, stats.zObjectSize)),
-                hpbar = Bar(root, body, id),
+                hpbar = Bar(height, body, id),
                 firstFacingRight = id != UnitIds.EnemyBase,
             }
         );
-        var combat = root.Add(Executor(root, body));
+        var combat = root.Add(Executor(root, height, body));
         root.Add<BrainUnit>();
         root.Add<MotionUnit>();
         root.Add<UpdateZ>();
@@ -71,9 +72,10 @@ public static class UnitTemplate
         return footprint.Add<InfoMySelf>();
     }
 
-    private static HpBarUnit Bar(SceneObject root, UnitBody body, int id)
+    // The bar rises with a unit that is knocked up, or it would cover its face.
+    private static HpBarUnit Bar(SceneObject height, UnitBody body, int id)
     {
-        var holder = Child(root, "BarHolder", Above(body, BarGap));
+        var holder = Child(height, "BarHolder", Above(body, BarGap));
         if (UnitIds.IsBase(id))
         {
             // A base stands at the edge of the screen, so its bar leans toward the field.
@@ -83,9 +85,8 @@ public static class UnitTemplate
         return UnitVisualTemplate.HpBar(holder, height: 0);
     }
 
-    private static OtherHelpUnit Executor(SceneObject root, UnitBody body)
+    private static OtherHelpUnit Executor(SceneObject root, SceneObject height, UnitBody body)
     {
-        var height = Child(root, "Height");
         var rotation = Child(height, "Rotation");
         var muzzle = Child(root, "Muzzle", new Vector3(body.muzzle, 0)).Transform;
         var chest = Child(root, "Chest", new Vector3(body.offset + new Vector2(0, body.height / 2), 0)).Transform;
@@ -142,6 +143,10 @@ public static class UnitTemplate
         {
             case "rig":
                 UnitVisualTemplate.Attach(stand, rig);
+                unit.shadownUnit = Shadow(unit.Object, ShadowPerWidth * body.width, Vector2.Zero);
+                break;
+            case "sprite":
+                SpriteVisualTemplate.Attach(stand, body);
                 unit.shadownUnit = Shadow(unit.Object, ShadowPerWidth * body.width, Vector2.Zero);
                 break;
             case "vehicle":

@@ -64,7 +64,8 @@ public sealed class AnimUnitH1 : Animation2dUnit
 
         (oldPosTarget, oldPosMy) = (posTarget, myPos);
         var direction = Config.GetDirection(myPos, posTarget, isMyRight);
-        hand.Angle = direction.Degrees - (isMyRight ? 0 : 180);
+        // A unit that faces left is mirrored, hand and all.
+        hand.Angle = (isMyRight ? direction : direction with { X = -direction.X }).Degrees;
         actionUnit.SetDirectLookPosition?.Invoke(direction);
     }
 
@@ -82,7 +83,7 @@ public sealed class AnimUnitH1 : Animation2dUnit
         gunObject.Transform.LocalPosition = Vector3.Zero;
         gunObject.Transform.LocalScale = Vector2.One;
         gunObject.Transform.LocalAngle = 0;
-        animation2DGun = gunObject.Get<Animation2dGun>();
+        animation2DGun = gunObject.animation2DGun;
 
         var shooter = baseUnit.otherHelp;
         shooter.posBullet = gunObject.posBulletFire ?? shooter.posBullet;

@@ -10,7 +10,6 @@ public sealed class SpineAnimUnit1001Basic : SpineAnimUnit1001
     protected override void Rage()
     {
         Play(attackRage, loop: true);
-        isActiveSkill = true;
         FireRageBurst(BurstSeconds);
     }
 }

@@ -1,6 +1,6 @@
 namespace Kolmvara.Battle.Units.Visuals;
 
-/// <summary>The pictures that a unit's template hangs on a direct child of the unit.</summary>
+/// <summary>The pictures that a unit's template hangs on the unit.</summary>
 public static class UnitVisualTemplate
 {
     private const string BaseSkin = "skin1";

@@ -127,6 +127,7 @@ public abstract class VehicleVisual : SpineUnit
 
     protected void FireRageBurst(float seconds)
     {
+        isActiveSkill = true;
         CountTimeFinish.Cancel(ref eCtSkill);
         CountTimeFinish.Restart(ref eCtSkillActive, seconds, CompActiveSkill);
         Battle.cameraShake.SetShakeCamera(seconds, RageShake, Vector2.Zero);

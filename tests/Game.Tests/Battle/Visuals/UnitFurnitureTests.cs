@@ -1,0 +1,80 @@
+using static Kolmvara.Tests.Battle.Arena;
+
+namespace Kolmvara.Tests.Battle.Visuals;
+
+/// <summary>The bar, the speech bubble and the name over a unit, and its talk.</summary>
+public sealed class UnitFurnitureTests : IDisposable
+{
+    private const int Guard = 2;
+
+    private readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bar_empties_toward_the_left_and_hides_after_a_moment(bool facesLeft)
+    {
+        var unit = arena.Dummy(Ally, 0);
+        if (facesLeft)
+            unit.motionUnit.Flip();
+        var bar = unit.hpbar;
+
+        arena.Hit(unit, 75);
+        Assert.Equal(0.185f, bar.sHp.Size.X, 0.001f);
+        Assert.Equal(-0.37f, bar.Transform.Position.X - bar.sHp.Size.X / 2, 0.001f);
+
+        arena.Run(0.5);
+        unit.RegenhpMyself(2);
+        arena.Run(0.6);
+        Assert.Equal((100, true), (unit.Hp, bar.mainOb.ActiveSelf));
+        arena.Run(0.15);
+        Assert.False(bar.mainOb.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_first_line_walks_with_its_speaker_until_its_time_is_up()
+    {
+        arena.Dummy(Enemy, 6);
+        var unit = arena.Spawn(
+            arena.Define(Kinds.Soldier),
+            Ally,
+            0,
+            edit: entry => (entry.isFirstTalk, entry.contentTalk, entry.timeShowTalk) = (true, "!", 1)
+        );
+        arena.Run(0.9);
+
+        var bubble = SceneDirector.Find<SpeechUnit>()!;
+        Assert.True(unit.X > 1);
+        Assert.Equal(unit.X + 0.4f + 1, bubble.Transform.Position.X, 0.001f);
+        arena.Run(0.2);
+        Assert.False(bubble.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_name_hovers_over_its_unit_and_goes_with_it()
+    {
+        var unit = arena.Dummy(Ally, 1);
+        var label = SceneObject.Create("Name");
+        label.Add(new NameUnit { txtName = label.Add<WorldText>() }).SetInfo("Bo", unit.Transform);
+
+        arena.Tick();
+        Assert.Equal(new Vector2(1, LaneY + 2.4f), label.Transform.Position.XY);
+        arena.Remove(unit);
+        arena.Tick();
+        Assert.False(label.ActiveSelf);
+    }
+
+    [Fact]
+    public void Taking_a_line_silences_that_kind_of_talk_for_fifteen_seconds()
+    {
+        var talk = arena.Battle.unitTalkSystem;
+
+        Assert.Equal("", talk.GetTalkAppear(Guard));
+        arena.Run(14.9);
+        Assert.Equal((false, true), (talk.isCanTalkAppear, talk.isCanTalkDie));
+        arena.Run(0.2);
+        Assert.True(talk.isCanTalkAppear);
+    }
+}
