@@ -47,9 +47,11 @@ public partial class Driver
     public Driver Wheel(float notches) => Post(new(InputKind.Wheel, Pointer.Position, Wheel: notches));
 
     /// <summary>Scrolls the lists around an element until it is in view.</summary>
-    public Driver Reveal(string name)
+    public Driver Reveal(string name) =>
+        Reveal(UiFinder.Named(name).FirstOrDefault() ?? throw new DriverException(UiFinder.WhyNot(name)));
+
+    public Driver Reveal(UiRect element)
     {
-        var element = UiFinder.Named(name).FirstOrDefault() ?? throw new DriverException(UiFinder.WhyNot(name));
         element.Parent?.Object.GetInParents<ScrollView>()?.Reveal(element);
         return Step();
     }

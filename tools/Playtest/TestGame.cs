@@ -63,6 +63,13 @@ public sealed partial class TestGame : Driver
     /// <summary>Quits, lets the machine's clocks run on, and starts again.</summary>
     public TestGame RestartAfter(TimeSpan closed) => Restart(() => Host.Pass(closed));
 
+    /// <summary>The whole saved game as it stands, for <see cref="DataManager.Import"/>.</summary>
+    public string ExportSave()
+    {
+        Save.Save(true);
+        return DataSaverContainer.GetAllData();
+    }
+
     private static void Boot(bool hasScreens, Action? arrange)
     {
         KolmvaraGame.Register();

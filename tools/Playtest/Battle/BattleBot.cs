@@ -13,13 +13,14 @@ public sealed class BattleBot(Driver game)
 
     private static MainGamePlay Battle => MainGamePlay.Instance;
 
-    /// <summary>Plays until the battle is decided or the time is up. <paramref name="watch"/> runs after every move.</summary>
-    public BattleResult Play(double seconds = 600, Action? watch = null)
+    /// <summary>Plays until the battle is decided, the time is up or <paramref name="until"/> holds.</summary>
+    /// <remarks><paramref name="watch"/> runs after every move.</remarks>
+    public BattleResult Play(double seconds = 600, Action? watch = null, Func<bool>? until = null)
     {
         game.RunUntil(() => Singleton<MainGamePlay>.Current is { IsSetUp: true });
         var fingerprint = Battle.Object.Add(new BattleFingerprint());
         var deadline = Clock.PreciseUnscaledTime + seconds;
-        while (!Battle.isActivePopupFinish && Clock.PreciseUnscaledTime < deadline)
+        while (!Battle.isActivePopupFinish && Clock.PreciseUnscaledTime < deadline && until?.Invoke() != true)
         {
             game.Run(ReactionSeconds);
             watch?.Invoke();

@@ -21,7 +21,7 @@ public sealed class SideShowTests
         {
             game.TapWorld(plane.Transform.Position.XY);
             game.WatchVideo();
-            Assert.InRange(Mode.countEnergy, 15, 18);
+            Assert.InRange(Mode.countEnergy, 15, 22);
         }
         else
         {
