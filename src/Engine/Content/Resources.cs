@@ -20,7 +20,6 @@ public static class Resources
     private static readonly Dictionary<(Type, string), Asset?> assets = [];
     private static readonly Dictionary<Type, Func<string, Asset?>> readers = [];
     private static readonly Dictionary<string, string?> replacedTexts = [];
-    private static readonly List<Func<string, string?>> textSources = [];
     private static readonly List<(string Prefix, Func<string, SceneObject?> Build)> templateBuilders = [];
     private static readonly Dictionary<string, SceneObject?> templates = [];
 
@@ -35,9 +34,7 @@ public static class Resources
         if (replacedTexts.TryGetValue(path, out var replaced))
             return replaced;
 
-        return FileOf(DataFolder, path + ".json") is { } file
-            ? File.ReadAllText(file)
-            : textSources.Select(source => source(path)).FirstOrDefault(text => text is not null);
+        return FileOf(DataFolder, path + ".json") is { } file ? File.ReadAllText(file) : null;
     }
 
     /// <summary>A data file parsed afresh, so that the caller may change it.</summary>
@@ -107,9 +104,6 @@ public static class Resources
     /// <summary>Puts a text in place of a data file until the engine stops. Null hides the file.</summary>
     public static void ProvideText(string path, string? text) => replacedTexts[path] = text;
 
-    /// <summary>Adds a maker of texts, asked for every path that has no file.</summary>
-    public static void AddTextSource(Func<string, string?> source) => textSources.Add(source);
-
     public static void RegisterTemplate(string path, Func<SceneObject> build) =>
         RegisterTemplates(path, rest => rest.Length == 0 ? build() : null);
 
@@ -136,7 +130,6 @@ public static class Resources
         assets.Clear();
         readers.Clear();
         replacedTexts.Clear();
-        textSources.Clear();
         templateBuilders.Clear();
         templates.Clear();
     }

@@ -1,14 +1,5 @@
 namespace Kolmvara.Engine.Input;
 
-public enum TouchPhase
-{
-    None,
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-}
-
 /// <summary>The pointer in this frame. Its left button is finger 0. Points are screen pixels with y up.</summary>
 public static class Pointer
 {
@@ -34,13 +25,6 @@ public static class Pointer
 
     /// <summary>Whether it lay on the interface as the frame began.</summary>
     public static bool IsOverUi => PointerRouter.Under is not null;
-
-    public static TouchPhase Phase =>
-        WentDown ? TouchPhase.Began
-        : WentUp ? TouchPhase.Ended
-        : !IsDown ? TouchPhase.None
-        : Delta == Vector2.Zero ? TouchPhase.Stationary
-        : TouchPhase.Moved;
 
     /// <summary>Where it points in the main camera's view.</summary>
     public static Vector2 WorldPosition => Camera.Main?.ScreenToWorld(Position) ?? Vector2.Zero;

@@ -11,13 +11,8 @@ public static class Maths
     /// <summary>Stops at the ends; <see cref="float.Lerp"/> goes past them.</summary>
     public static float Lerp(float from, float to, float progress) => from + (to - from) * Clamp01(progress);
 
-    public static float InverseLerp(float from, float to, float value) =>
-        from == to ? 0 : Clamp01((value - from) / (to - from));
-
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
-
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 

@@ -69,8 +69,6 @@ public sealed class ParticleEmitter : Renderer
 
     public bool UnscaledTime { get; set; }
 
-    public bool IsEmitting => emitting;
-
     /// <summary>True until emission has ended and the last particle has died.</summary>
     public bool IsPlaying => emitting || particles.Count > 0;
 

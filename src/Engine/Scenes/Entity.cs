@@ -9,8 +9,11 @@ public abstract class Entity
 
     static Entity() => ProcessState.OnReset(() => issued = 0);
 
-    /// <summary>A positive number of its own. Ids are scattered, because callers add two to make a third.</summary>
-    public int Id { get; } = (int)(++issued * 0x9E3779B1 & 0x3FFFFFFF);
+    /// <summary>
+    /// A positive number of its own, far from the small numbers that callers pick by hand. It is always odd, because
+    /// callers add two ids to tag a tween, and that sum must never be the id of something else.
+    /// </summary>
+    public int Id { get; } = (int)((2 * issued++ + 1) * 0x9E3779B1 & 0x3FFFFFFF);
 
     public bool IsDestroyed { get; private protected set; }
 

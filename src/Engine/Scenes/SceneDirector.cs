@@ -24,8 +24,6 @@ public static class SceneDirector
     /// <summary>Names a scene. None of the objects that <paramref name="build"/> makes wakes before it returns.</summary>
     public static void Register(string name, Action build) => builders[name] = build;
 
-    public static bool IsRegistered(string name) => builders.ContainsKey(name);
-
     public static bool IsLoaded(string name) => loaded.Exists(scene => scene.Name == name);
 
     /// <summary>Opens a scene at the start of the next frame. Opening the current one builds it afresh.</summary>

@@ -115,8 +115,9 @@ public sealed partial class SceneObject
     private void MoveToRootOf(LoadedScene? scene)
     {
         rootOf?.RootList.Remove(this);
-        rootOf = scene;
-        scene?.RootList.Add(this);
+        // A scene unloads until it has no root left, and what is dying would never leave it again.
+        rootOf = dying ? null : scene;
+        rootOf?.RootList.Add(this);
     }
 
     private void RefreshActivity()

@@ -115,7 +115,7 @@ public partial class Transform
 
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent)
+        if (parent == Parent || Object.IsDestroyed)
             return;
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"{Object.Path} cannot become a child of {parent.Object.Path}.");

@@ -59,8 +59,6 @@ public readonly struct LooseJson(JsonElement element)
 
     public int AsInt(int fallback = 0) => AsNumber(fallback);
 
-    public long AsLong(long fallback = 0) => AsNumber(fallback);
-
     public float AsFloat(float fallback = 0) => AsNumber(fallback);
 
     public bool AsBool(bool fallback = false) => bool.TryParse(AsText(), out var value) ? value : fallback;

@@ -46,12 +46,6 @@ public class ScrollView : UiComponent, IDragHandler, IWheelHandler
         }
     }
 
-    public float HorizontalPosition
-    {
-        get => NormalizedPosition.X;
-        set => NormalizedPosition = NormalizedPosition with { X = value };
-    }
-
     /// <summary>1 at the top.</summary>
     public float VerticalPosition
     {

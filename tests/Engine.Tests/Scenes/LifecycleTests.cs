@@ -34,6 +34,30 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void The_sum_of_two_ids_is_no_third_id()
+    {
+        var ids = Enumerable.Range(0, 2000).Select(_ => SceneObject.Create("thing").Id).ToList();
+
+        var sums = ids.Take(20).SelectMany(first => ids.Select(second => first + second)).ToHashSet();
+
+        Assert.Equal(ids.Count, ids.Distinct().Count(id => id > 0));
+        Assert.DoesNotContain(ids, sums.Contains);
+    }
+
+    [Fact]
+    public void What_is_destroyed_cannot_come_back_into_a_scene()
+    {
+        var (yard, gone) = (SceneObject.Create("yard"), SceneObject.Create("gone"));
+        gone.DestroyNow();
+
+        gone.Transform.SetParent(yard.Transform);
+        Assert.Empty(yard.Transform.Children);
+
+        gone.KeepAcrossScenes();
+        Assert.Equal([yard], SceneDirector.Loaded.SelectMany(scene => scene.Roots));
+    }
+
+    [Fact]
     public void Activation_is_immediate_and_waking_and_starting_happen_once()
     {
         Clock.Scale = 0;

@@ -57,7 +57,7 @@ public sealed class HitTestTests : UiFixture
         InputQueue.Post(new(InputKind.PointerUp, Middle));
         InputQueue.Post(new(InputKind.PointerMove, Vector2.Zero));
         Player.Step();
-        Assert.Equal((TouchPhase.Began, Middle), (Pointer.Phase, Pointer.Position));
+        Assert.Equal((true, Middle), (Pointer.WentDown, Pointer.Position));
         Player.Step();
 
         Assert.Equal(["Buy"], Heard);

@@ -6,9 +6,7 @@ public class LintTests
 {
     [Fact]
     public void The_shipped_content_is_sound() =>
-        Assert.Empty(
-            LintReport.Run().Problems.Where(problem => !problem.IsMissingAsset).Select(problem => problem.ToString())
-        );
+        Assert.Empty(LintReport.Run().Problems.Select(problem => problem.ToString()));
 
     [Theory]
     [InlineData("Data/Missions", "\"area\": 1", "\"area\": 77", "row 1.area")]
@@ -25,15 +23,8 @@ public class LintTests
     [InlineData("Collection/Sounds", "{", "{{", "")]
     public void A_broken_reference_is_named_by_file_and_field(string file, string sound, string broken, string field)
     {
-        var before = shipped.Value;
+        var report = LintReport.Run(() => Resources.ProvideText(file, Resources.Text(file)!.Replace(sound, broken)));
 
-        var after = LintReport.Run(() => Resources.ProvideText(file, Resources.Text(file)!.Replace(sound, broken)));
-
-        Assert.Contains(
-            (file, field),
-            after.Problems.Except(before.Problems).Select(problem => (problem.File, problem.Field))
-        );
+        Assert.Contains((file, field), report.Problems.Select(problem => (problem.File, problem.Field)));
     }
-
-    private static readonly Lazy<LintReport> shipped = new(() => LintReport.Run());
 }

@@ -87,6 +87,31 @@ public class SavedGameTests
         Assert.Equal(("-737", "True", "7"), (stored["4.1.0"], stored["4.1.1"], stored["4.2.0"]));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_the_window_saves_at_most_once_in_ten_seconds(bool minimised)
+    {
+        using var game = TestGame.StartBare();
+        game.Run(11);
+
+        var first = EarnAndLeave();
+        Assert.Contains("4.1.0", first);
+        Assert.Equal(first, EarnAndLeave());
+        game.Run(11);
+        Assert.NotEqual(first, EarnAndLeave());
+
+        string EarnAndLeave()
+        {
+            game.Save.CurrenciesGroup.AddGold(5);
+            if (minimised)
+                Runtime.NotifyPause(true);
+            else
+                Runtime.NotifyFocus(false);
+            return Preferences.GetString("brakmoors");
+        }
+    }
+
     [Fact]
     public void A_second_saved_game_removes_itself()
     {

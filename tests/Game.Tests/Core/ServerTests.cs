@@ -132,6 +132,22 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(2030, ServerManager.GetCurrentTime()!.Value.Year);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_connection_check_tells_whether_the_server_answers(bool isUp)
+    {
+        using var game = LogIn();
+        if (isUp)
+            server.Replies["index"] = "Welcome";
+        bool? answer = null;
+
+        ServerManager.CheckConnection(connected => answer = connected);
+        game.AwaitReal(() => answer is not null);
+
+        Assert.Equal(isUp, answer);
+    }
+
     [Fact]
     public void A_refused_login_logs_the_player_out()
     {

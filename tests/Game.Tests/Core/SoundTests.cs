@@ -57,6 +57,23 @@ public class SoundTests
     }
 
     [Fact]
+    public void Before_its_sources_exist_music_waits_and_effects_are_dropped()
+    {
+        using var game = Start();
+        Sounds.Object.DestroyNow();
+        var sounds = SoundCollection.Load();
+        SceneObject
+            .Create("Sounds")
+            .Add(new SoundManager { SFXClips = sounds.SFXClips, musicClips = sounds.musicClips });
+
+        Sounds.PlayMusic(IDs.MUSIC_MAINMENU);
+        Sounds.PlaySFX(Hit);
+        game.Run(0.5);
+
+        Assert.Equal(["music2"], game.Host.Speakers.Heard);
+    }
+
+    [Fact]
     public void Music_fades_and_a_new_piece_cancels_a_fade_out()
     {
         using var game = Start();

@@ -4,8 +4,7 @@ namespace Kolmvara.Playtest.Lint;
 /// <param name="File">The resource path of the file.</param>
 /// <param name="Field">Where in the file.</param>
 /// <param name="Text">What is wrong.</param>
-/// <param name="IsMissingAsset">The field is sound, but the file, picture, rig, clip or template it names is not there.</param>
-public sealed record Problem(string File, string Field, string Text, bool IsMissingAsset = false)
+public sealed record Problem(string File, string Field, string Text)
 {
     public override string ToString() => $"{File}.json: {(Field.Length > 0 ? Field + ": " : "")}{Text}";
 }

@@ -44,7 +44,7 @@ public readonly record struct Place(LintReport Report, string File, string Field
         where T : class
     {
         if (thing is null)
-            Report.Add(new(File, Field, $"there is no {kind} \"{path}\"", IsMissingAsset: true));
+            Fail($"there is no {kind} \"{path}\"");
         return thing;
     }
 }

@@ -23,7 +23,7 @@ public sealed class UIEffectItem : Component
         var start = Show(icon, value, pFrom);
         var end = Destination(start, pTo);
         var low = new Vector2(Maths.Lerp(start.X, end.X, 0.1f), start.Y + Rng.Range(-1f, -0.55f));
-        Move(start, low, 0.3f * time).WithEase(Ease.InExpo);
+        Dip(start, low, 0.3f * time);
         Move(low, end, 0.65f * time).WithDelay(0.35f * time).WithEase(Ease.InExpo);
         Fade(0.5f, 0.5f * time)
             .WithDelay(0.5f * time)
@@ -49,6 +49,22 @@ public sealed class UIEffectItem : Component
     private Tween Move(Vector2 from, Vector2 to, float seconds) =>
         Tween
             .Value(0, 1, seconds, done => Transform.Position = Vector2.Lerp(from, to, done).WithZ(Transform.Position.Z))
+            .OwnedBy(this);
+
+    // It drifts sideways sooner than it drops, which bends its path.
+    private void Dip(Vector2 from, Vector2 to, float seconds) =>
+        Tween
+            .Value(
+                0,
+                1,
+                seconds,
+                done =>
+                {
+                    var share = new Vector2(Ease.InQuad.Apply(done), Ease.InExpo.Apply(done));
+                    Transform.Position = Vector2.Lerp(from, to, share).WithZ(Transform.Position.Z);
+                }
+            )
+            .WithEase(Ease.Linear)
             .OwnedBy(this);
 
     private Tween Fade(float to, float seconds) =>

@@ -65,7 +65,7 @@ public sealed partial class MainPanel : MyGamesBasePanel
     public void OnPlayPVP()
     {
         Config.typeMenuInGameMode = Config.TYPE_MODE_DESTROY_BARRIER_PVP;
-        Config.LogEvent("play_pvp");
+        Config.LogEvent(TrackingConstants.EVENT_PLAY_PVP);
         LoadGamePlayScreen();
     }
 
