@@ -46,6 +46,14 @@ public static class Form
         return button;
     }
 
+    /// <summary>An arrow that moves a row up or down its list.</summary>
+    public static JustButton ShiftButton(this UiRect parent, string name, bool up)
+    {
+        var button = parent.IconButton(name, Icons.Chevron, Tone.Blue, ControlHeight);
+        button.Transform.Find("Icon")!.LocalAngle = up ? 180 : 0;
+        return button;
+    }
+
     /// <summary>The caption is the control's child, so it hides with it.</summary>
     public static T Captioned<T>(this T control, string caption)
         where T : Component

@@ -13,6 +13,15 @@ public static class RowPool
         return row;
     }
 
+    /// <summary>Scrolls to a row that has just been added, which may lie past the end of the view.</summary>
+    public static void ScrollIntoView(this Component row)
+    {
+        if (row.Object.GetInParents<ScrollView>() is not { } view)
+            return;
+        Arranger.Settle(view.UiRect);
+        view.Reveal(row.UiRect);
+    }
+
     /// <summary>Swaps an item with the one before (-1) or after (1) it. False at that end of the list.</summary>
     public static bool Shift<T>(this List<T> list, T item, int step)
     {

@@ -1,0 +1,103 @@
+using Kolmvara.Editor.Choosers;
+using Kolmvara.Editor.Shared;
+using Kolmvara.Editor.Stages.Entries;
+using Kolmvara.Editor.Stages.Files;
+using Kolmvara.Editor.Stages.Markers;
+using Kolmvara.Editor.Stages.SpawnPoints;
+using Kolmvara.Editor.Stages.Waves;
+
+namespace Kolmvara.Editor.Stages;
+
+/// <summary>The stage editor's scene: the map between two toolbars, and the popups over them.</summary>
+public static class StageEditorLayout
+{
+    private const float BarHeight = 116;
+    private const float BehindAllMarkers = 100;
+
+    /// <summary>Left free for the launcher's own button.</summary>
+    private const float Corner = 140;
+
+    public static void Build()
+    {
+        var camera = ToolCameraLayout.Build();
+        Map(camera);
+        Panel(Canvas.Create("Canvas", camera.mCamera).UiRect.Layer("StageEditor"));
+    }
+
+    private static void Map(DragCamera camera)
+    {
+        var map = SceneObject.Create("Map");
+        var background = SceneObject.Create("Background", map).Transform;
+        background.Position = new Vector3(0, 0, BehindAllMarkers);
+        map.Add(
+            new ToolCreateStageMap
+            {
+                dragCamera = camera,
+                parentBG = background,
+                pathfindingGridSetup = map.Add(new PathfindingGridSetup { cam = camera.mCamera }),
+                listPosSpawn = Markers<InfoPosSpawn>("SpawnPoints", MarkerTemplate.SpawnPoint),
+                listUnitStartUI = Markers<InfoEnemyWave>("Units", MarkerTemplate.Unit),
+                listSurfaceStartUI = Markers<InfoSurfaceStart>("Surfaces", MarkerTemplate.Surface),
+                listWeatherUI = Markers<WeatherInfo>("Weather", MarkerTemplate.Weather),
+                listDoorUI = Markers<InfoDoor>("Doors", MarkerTemplate.Door),
+            }
+        );
+
+        MarkerSet<T> Markers<T>(string name, Func<StageMarker<T>> template)
+            where T : class => new(SceneObject.Template(template), SceneObject.Create(name, map).Transform);
+    }
+
+    private static void Panel(UiRect root)
+    {
+        var top = root.Panel("TopBar").Docked(Anchor.Top, BarHeight + 20, -20, -20);
+        var file = top.Row("File", Form.Spacing, Anchor.Right).Stretched(0, 20, 44, 4);
+        var bottom = root.Panel("BottomBar").Docked(Anchor.Bottom, BarHeight + 20, -20, -20);
+        var add = bottom.Row("Add", Form.Spacing, Anchor.Left).Stretched(44, 0, 0, 20);
+        var view = bottom.Row("View", Form.Spacing, Anchor.Right).Stretched(0, 0, 44, 20);
+        var hideUnits = view.SmallButton("HideUnits", "Hide Unit S", Tone.Grey);
+        var hidePoints = view.SmallButton("HidePoints", "Hide Pos", Tone.Grey);
+        const string hint =
+            "Drag a handle to move it, right-click it to edit.  Drag the map to pan, roll the wheel to zoom.";
+        root.Text("Hint", hint, 24).Docked(Anchor.Bottom, 40, BarHeight + 4).Tinted(Theme.Cream);
+
+        // In the order of drawing: a chooser opens over the popup that asks for it.
+        root.Add(
+            new ToolCreateStageMapPanel
+            {
+                mBtnGlobalBack = root.Layer("GlobalBack").Pressable(),
+                txtNameStage = top.Text("Title", "No stage open", 40, TextAlign.Left)
+                    .Sized(480, 60)
+                    .At(Anchor.Left, Corner + 20, -8),
+                btnShowStage = file.SmallButton("Stages", "Stages", width: 170),
+                btnShowBG = file.SmallButton("Background", "Background"),
+                btnShowPosSpawn = file.SmallButton("SpawnPoints", "Spawn points", width: 240),
+                btnShowWave = file.SmallButton("Waves", "Waves", width: 170),
+                btnSave = file.SmallButton("Save", "Save", Tone.Green, width: 140),
+                btnSaveAndTry = file.SmallButton("Try", "Save and try", Tone.Gold, width: 230),
+                btnAddUnitStart = add.SmallButton("AddUnit", "Unit", icon: Icons.Plus),
+                btnAdd1002 = add.SmallButton("AddBase", "Base", icon: Icons.Plus),
+                btnAddSurfaceStart = add.SmallButton("AddSurface", "Surface", icon: Icons.Plus),
+                btnAddWeather = add.SmallButton("AddWeather", "Weather", icon: Icons.Plus),
+                btnShowDoor = add.SmallButton("AddDoor", "Door", icon: Icons.Plus),
+                btnShowHideUnitStart = hideUnits,
+                txtBtnShowHideUnitStart = hideUnits.mLabelTMP!,
+                btnShowHidePosSpawn = hidePoints,
+                txtBtnShowHidePosSpawn = hidePoints.mLabelTMP!,
+                popupCreateStageFirst = StageListLayout.Build(root),
+                popupCreatePosSpawn = SpawnPointLayout.List(root),
+                PopupEditInfoPosSpawn = SpawnPointLayout.Shape(root),
+                popupAllWave = WaveLayout.Build(root),
+                popupEditEnemyStart = UnitEntryLayout.Popup(root),
+                popupEditDoor = EntryLayout.Door(root),
+                popupEditSurface = EntryLayout.Surface(root),
+                popupEditWeather = EntryLayout.Weather(root),
+                popupChooseUnit = ChooserLayout.Units(root),
+                popupChoiseBG = ChooserLayout.Backgrounds(root),
+                popupChoiseDoor = ChooserLayout.Doors(root),
+                popupChoiseSurface = ChooserLayout.Surfaces(root),
+                popupChoiseWeather = ChooserLayout.Weather(root),
+                txtStatus = root.Text("Status", "", Theme.SmallSize).Docked(Anchor.Top, 44, BarHeight + 4, 40),
+            }
+        );
+    }
+}
