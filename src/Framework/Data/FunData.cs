@@ -38,14 +38,25 @@ public abstract class FunData(int pId)
     /// <summary>Runs once every value of the tree has been read.</summary>
     public virtual void PostLoad() { }
 
+    /// <summary>Writes the value text into the saver. A write that fails is logged, and the game goes on.</summary>
     public virtual void SetStringValue(string? pValue)
     {
         if (DataSaver is not { } saver)
+        {
             Debug.LogError($"Could not write key {mKey}: there is no saver {mSaverIdString}");
-        else if (Index == NoIndex)
-            Remember(saver, saver.Set(mKey, pValue));
-        else
-            saver.Set(mIndex, pValue);
+            return;
+        }
+        try
+        {
+            if (Index == NoIndex)
+                Remember(saver, saver.Set(mKey, pValue));
+            else
+                saver.Set(mIndex, pValue);
+        }
+        catch (Exception failure)
+        {
+            Debug.LogError(failure.Message);
+        }
     }
 
     /// <summary>The stored text, or null when nothing is stored.</summary>

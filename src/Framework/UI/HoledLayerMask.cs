@@ -20,6 +20,9 @@ public partial class HoledLayerMask : Component
     public required SceneObject hand;
     public required SceneObject handFlip;
 
+    /// <summary>A target for trying the mask out while a screen is laid out. Nothing reads it at run time.</summary>
+    public UiRect? testTarget;
+
     private UiRect? mCurrentTarget;
     private bool mTweening;
     private Routine? settling;

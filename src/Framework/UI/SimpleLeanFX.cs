@@ -7,6 +7,9 @@ public class SimpleLeanFX : Component
     public Curve mFadeInAndOutAnim = RiseAndFall();
     public Curve mShakeAnim = Wobble();
 
+    /// <summary>A target for trying the effects out while a screen is laid out. Nothing reads it at run time.</summary>
+    public Image? imgTest;
+
     /// <summary>How to put back each target that is mid-effect, by tween id.</summary>
     private readonly Dictionary<int, Action> restorers = [];
 

@@ -252,6 +252,25 @@ public sealed class DataTreeTests : EngineTest
         );
     }
 
+    private sealed class FailingScrambler : IEncryption
+    {
+        public string Encrypt(string value) => throw new FormatException("The scrambler has no key.");
+
+        public string Decrypt(string value) => value;
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_and_the_game_goes_on()
+    {
+        var save = SampleSave.Open(new FailingScrambler());
+        save.Level.Value = 2;
+
+        save.Save(true);
+
+        Assert.Equal(2, save.Level.Value);
+        Assert.Contains("The scrambler has no key.", Engine.Errors);
+    }
+
     [Fact]
     public void Clashing_ids_and_missing_files_are_reported()
     {

@@ -97,6 +97,30 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void A_bare_array_of_records_round_trips_and_a_broken_text_reads_as_no_list()
+    {
+        var read = JsonHelper.GetJsonList<AttributeParse>("""[{"id":3,"value":1.5,"unknown":1},{"id":4}]""")!;
+        Assert.Equal([(3, 1.5f), (4, 0f)], read.Select(record => (record.id, record.value)));
+        Assert.Equal(
+            [3, 4],
+            JsonHelper.GetJsonArray<AttributeParse>(JsonHelper.ListToJson(read))!.Select(record => record.id)
+        );
+        Assert.Equal(("[]", 0), (JsonHelper.ListToJson(new List<int>()), JsonHelper.GetJsonList<int>("[]")!.Count));
+
+        Assert.Null(JsonHelper.GetJsonList<AttributeParse>(""));
+        Assert.Null(JsonHelper.GetJsonList<AttributeParse>("""{"id":3}"""));
+        Assert.All(Engine.Errors, error => Assert.StartsWith("AttributeParse", error));
+        Assert.Equal(2, Engine.Errors.Count());
+
+        var node = LooseJson.Parse("""{"n":5,"s":"x"}""");
+        Assert.Equal(
+            ("5", 7, 0.5f, true),
+            (node.GetString("n"), node.GetInt("m", 7), node.GetFloat("s", 0.5f), node.GetBoolean("n", true))
+        );
+        Assert.Equal(9, default(LooseJson).GetInt("n", 9));
+    }
+
+    [Fact]
     public void Only_serializable_records_are_copied() =>
         Assert.StartsWith(
             "The type must be serializable.",

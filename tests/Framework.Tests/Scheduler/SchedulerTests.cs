@@ -66,6 +66,24 @@ public sealed class SchedulerTests : EngineTest
     }
 
     [Fact]
+    public void Time_spent_in_the_background_counts_once_toward_a_real_time_countdown()
+    {
+        float? overshoot = null;
+        WaitUtil.Start(3, true, over => overshoot = over);
+        Runtime.NotifyPause(true);
+
+        // The frame after the return carries the whole time away, as the desktop loop hands it on.
+        Runtime.NotifyPause(false);
+        Engine.FrameSeconds = 2;
+        Engine.Step();
+        Assert.Null(overshoot);
+        Engine.FrameSeconds = 1.5;
+        Engine.Step();
+
+        Assert.Equal(0.5f, overshoot!.Value, 0.01f);
+    }
+
+    [Fact]
     public void A_repeating_countdown_fires_once_in_a_long_frame_and_a_broken_one_never()
     {
         Engine.FrameSeconds = 0.15;

@@ -36,6 +36,55 @@ public sealed class ButtonTests : UiFixture
     }
 
     [Fact]
+    public void A_switch_moves_its_knob_and_swaps_its_content_and_a_tab_shows_whether_it_is_chosen()
+    {
+        var knob = Picture(Root, "Knob", 40, 40, x: 500);
+        var off = Box(Root, "Off", x: -500).Object;
+        var slider = Picture(Root, "Switch", 200, 80, x: -300)
+            .Object.Add(
+                new CustomToggleSlider
+                {
+                    toggleTransform = knob.UiRect,
+                    onPosition = new(350, 0),
+                    offPosition = new(250, 0),
+                    enableOnOffContent = true,
+                    offObject = off,
+                    enableOnOffColor = true,
+                    onColor = Color.Green,
+                    offColor = Color.Red,
+                }
+            );
+        var (chosen, other) = (new Sprite(new Texture(1, 1)), new Sprite(new Texture(1, 1)));
+        var group = Root.Object.Add<ToggleGroup>();
+        var tabs = new[] { "Heroes", "Skills" }
+            .Select(
+                (name, i) =>
+                    Picture(Root, name, x: 100 + 150 * i)
+                        .Object.Add(
+                            new CustomToggleTab
+                            {
+                                Group = group,
+                                sptActiveBackground = chosen,
+                                sptInactiveBackground = other,
+                            }
+                        )
+            )
+            .ToArray();
+        Player.Step();
+        Assert.Equal((250f, Color.Red, true), (knob.UiRect.AnchoredPosition.X, knob.Color, off.ActiveSelf));
+
+        Player.Tap("Switch").Tap("Skills");
+        Assert.Equal(
+            (true, 350f, Color.Green, false),
+            (slider.isOn, knob.UiRect.AnchoredPosition.X, knob.Color, off.ActiveSelf)
+        );
+        Player.Tap("Switch").Tap("Heroes");
+
+        Assert.Equal((false, 250f, true), (slider.isOn, knob.UiRect.AnchoredPosition.X, off.ActiveSelf));
+        Assert.Equal([chosen, other], tabs.Select(tab => ((Image)tab.Target!).Sprite));
+    }
+
+    [Fact]
     public void A_groups_highlight_ends_on_the_tab_chosen_last()
     {
         var group = Root.Object.Add(new CustomToggleGroup { dynamicBackground = Box(Root, "Highlight") });

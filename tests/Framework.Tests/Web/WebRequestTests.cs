@@ -56,9 +56,12 @@ public sealed class WebRequestTests : EngineTest
     {
         using var server = new LoopbackServer(behaviour);
         Http.Timeout = TimeSpan.FromSeconds(0.3);
+        var firstFrame = Clock.Frame;
 
         var result = Post(server);
 
+        // Frames go on while the request waits: a frame that waited for it would leave only the few after the answer.
+        Assert.True(behaviour == LoopbackServer.Refuse || Clock.Frame - firstFrame > 20);
         Assert.Equal((true, NetworkError), (result.error, result.breakPoint));
         Assert.StartsWith("ERROR: 0\n", result.errorMessage);
     }
@@ -87,5 +90,17 @@ public sealed class WebRequestTests : EngineTest
         );
         Assert.Equal("YQ==", new Encryption([]).Encrypt("a"));
         Assert.Equal(text, new Encryption().Decrypt(new Encryption().Encrypt(text)));
+    }
+
+    [Fact]
+    public void The_scramblers_key_is_a_setting_that_the_server_shares()
+    {
+        var key = Convert.FromBase64String(DeploymentSetting.Instance.scramblerKey);
+        Assert.Equal(255, key.Length);
+        Assert.Equal(new Encryption(key).Encrypt("gold=5"), new Encryption().Encrypt("gold=5"));
+
+        DeploymentSetting.Instance.scramblerKey = Convert.ToBase64String([9, 8]);
+
+        Assert.Equal(new Encryption([9, 8]).Encrypt("gold=5"), new Encryption().Encrypt("gold=5"));
     }
 }
