@@ -81,6 +81,24 @@ public sealed class TimerTests : EngineTest
     }
 
     [Fact]
+    public void A_timer_saved_before_the_server_clock_came_keeps_the_time_it_lost_while_closed()
+    {
+        using var server = new LoopbackServer(500);
+        UseTimeService(server);
+        SampleSave.Open().Timer.Start(ThreeHours);
+        Engine.Run(10.5).Restart(() => Engine.Host.Pass(TimeSpan.FromHours(1)));
+        server.Reply = (200, "03/10/2027 11:30:00");
+        UseTimeService(server);
+        AwaitServerClock();
+
+        var timer = SampleSave.Open().Timer;
+        Engine.Run(3.1);
+
+        // Taking the server's count from before the local catch-up would give the hour back on the next tick.
+        Assert.InRange(ThreeHours - timer.RemainSeconds, 3610, 3630);
+    }
+
+    [Fact]
     public void A_reply_that_does_not_parse_is_asked_for_again()
     {
         using var server = new LoopbackServer(200, "rubbish");
