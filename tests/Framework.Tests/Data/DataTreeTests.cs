@@ -89,6 +89,22 @@ public sealed class DataTreeTests : EngineTest
     }
 
     [Fact]
+    public void Going_to_the_background_saves_unforced_and_coming_back_saves_nothing()
+    {
+        var save = SampleSave.Open();
+        Engine.Run(10.5);
+        save.Level.Value = 2;
+
+        Runtime.NotifyPause(true);
+        Assert.Contains("""{"k":"0.0","v":"2"}""", SampleSave.Stored);
+        Engine.Run(10.5);
+        save.Level.Value = 3;
+        Runtime.NotifyPause(false);
+
+        Assert.Contains("""{"k":"0.0","v":"2"}""", SampleSave.Stored);
+    }
+
+    [Fact]
     public void An_unreadable_value_reads_as_its_default_and_stays_stored()
     {
         const string stored =
