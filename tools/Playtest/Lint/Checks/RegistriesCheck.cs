@@ -62,7 +62,8 @@ public sealed class RegistriesCheck : ILintCheck
 
     private static void CheckSounds(Place at, List<SoundManager.Sound> sounds, int lastId)
     {
-        RequireCount(at, sounds.Count, lastId);
+        // A sound is played by its id, and the ids stop at the last constant.
+        at.Require(sounds.Count == lastId, $"has {sounds.Count} entries for {lastId} ids");
         at["id"].RequireCounting(sounds.Select(sound => sound.id));
         foreach (var (index, sound) in sounds.Index())
         {
