@@ -22,6 +22,12 @@ public class LintTests
     [InlineData("Datas/Map/stage70001", "\"typeModeGame\"", "\"typeEffect\": 7, \"typeModeGame\"", "typeEffect")]
     [InlineData("Data/Missions", "\"bossMissionId\": 2", "\"bossMissionId\": 0", "row 21.bossMissionId")]
     [InlineData("Datas/Map/stage56002", "\"isBoss\":true", "\"isBoss\":false", "waves")]
+    [InlineData(
+        "Data/Missions",
+        "\"rewardTypes\": [3], \"rewardIds\": [2]",
+        "\"rewardTypes\": [3], \"rewardIds\": [1]",
+        "row 2.rewardTypes"
+    )]
     [InlineData("Data/UnitPerks", "\"unitId\": 1,", "\"unitId\": 11,", "row 11.unitId")]
     [InlineData("Data/WheelRewards", "\"rewardId\": -1", "\"rewardId\": 99", "row 3.rewardId")]
     [InlineData("Data/Localization_vietnamease", "Mở khóa {0}", "Mở khóa {1}", "UNLOCK_UNIT")]

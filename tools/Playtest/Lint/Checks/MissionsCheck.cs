@@ -37,8 +37,14 @@ public sealed class MissionsCheck : ILintCheck
                 );
             at["rewardTypes"]
                 .Require(
-                    mission.id != 2 || mission.rewardTypes.Contains(IDs.REWARD_TYPE_UNLOCK_CHARACTER),
-                    "the tutorial on claiming a hero needs one from this mission"
+                    mission.id != 2
+                        || mission
+                            .GetRewards()
+                            .Any(reward =>
+                                reward.Type == IDs.REWARD_TYPE_UNLOCK_CHARACTER
+                                && reward.Id != Constants.DEFAULT_CHARACTER_ID
+                            ),
+                    "the tutorial on claiming a hero needs one from this mission that a new player lacks"
                 );
             if (
                 CheckStage(
