@@ -28,6 +28,7 @@ public class LintTests
         "\"rewardTypes\": [3], \"rewardIds\": [1]",
         "row 2.rewardTypes"
     )]
+    [InlineData("Datas/HelpData/TestDataAddresses", "\"http://localhost:8000/InfoUnit19.json\",", "", "")]
     [InlineData("Data/UnitPerks", "\"unitId\": 1,", "\"unitId\": 11,", "row 11.unitId")]
     [InlineData("Data/WheelRewards", "\"rewardId\": -1", "\"rewardId\": 99", "row 3.rewardId")]
     [InlineData("Data/Localization_vietnamease", "Mở khóa {0}", "Mở khóa {1}", "UNLOCK_UNIT")]
