@@ -12,6 +12,23 @@ public class LintTests
     [InlineData("Data/Missions", "\"area\": 1", "\"area\": 77", "row 1.area")]
     [InlineData("Data/Missions", "stage102", "nowhere", "row 2.battleJsonFile")]
     [InlineData("Data/Units", "\"luck\"", "\"lcuk\"", "[0].lcuk")]
+    [InlineData("Data/Units", "\"oldId\": 14,", "\"oldId\": 16,", "row 2.oldId")]
+    [InlineData(
+        "Data/Units",
+        "\"oldId\": 8, \"name\": \"Salt Corsair\", \"recruitable\": true",
+        "\"oldId\": 8, \"name\": \"Salt Corsair\", \"recruitable\": false",
+        "row 24.recruitable"
+    )]
+    [InlineData("Datas/Map/stage70001", "\"typeModeGame\"", "\"typeEffect\": 7, \"typeModeGame\"", "typeEffect")]
+    [InlineData("Data/Missions", "\"bossMissionId\": 2", "\"bossMissionId\": 0", "row 21.bossMissionId")]
+    [InlineData("Datas/Map/stage56002", "\"isBoss\":true", "\"isBoss\":false", "waves")]
+    [InlineData(
+        "Data/Missions",
+        "\"rewardTypes\": [3], \"rewardIds\": [2]",
+        "\"rewardTypes\": [3], \"rewardIds\": [1]",
+        "row 2.rewardTypes"
+    )]
+    [InlineData("Datas/HelpData/TestDataAddresses", "\"http://localhost:8000/InfoUnit19.json\",", "", "")]
     [InlineData("Data/UnitPerks", "\"unitId\": 1,", "\"unitId\": 11,", "row 11.unitId")]
     [InlineData("Data/WheelRewards", "\"rewardId\": -1", "\"rewardId\": 99", "row 3.rewardId")]
     [InlineData("Data/Localization_vietnamease", "Mở khóa {0}", "Mở khóa {1}", "UNLOCK_UNIT")]

@@ -82,6 +82,27 @@ public class MissionTests
     }
 
     [Theory]
+    [InlineData(5, 20, 19, 21)]
+    [InlineData(30, 20, 30, 21)]
+    [InlineData(0, 12, 11, 21)]
+    [InlineData(36, 37, 36, 41)]
+    public void A_jump_pulls_the_wins_up_never_down_and_the_next_boss_follows_the_table_then_the_tens(
+        int wins,
+        int mission,
+        int winsAfter,
+        int nextBoss
+    )
+    {
+        using var game = TestGame.StartBare(wins: wins);
+        var missions = game.Save.MissionsGroup;
+
+        missions.SetCurrentMission(mission);
+
+        Assert.Equal((mission, winsAfter), (missions.CurrentMissionId, game.Wins));
+        Assert.Equal(nextBoss, missions.GetNextMissionHasBoss());
+    }
+
+    [Theory]
     [InlineData(3, false, IDs.REWARD_TYPE_PRE_UNIT)]
     [InlineData(4, false, IDs.REWARD_TYPE_POWER_UP)]
     [InlineData(3, true, IDs.REWARD_TYPE_POWER_UP)]

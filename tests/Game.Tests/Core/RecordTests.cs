@@ -38,6 +38,24 @@ public class RecordTests
             Assert.Equal(text.ReplaceLineEndings(""), RecordJson.Write(RecordFile.Parse<T>(text, "sample")));
     }
 
+    [Theory]
+    [InlineData("Datas/Map", typeof(InfoStage))]
+    [InlineData("Datas/WorldMap", typeof(InfoWorldStage))]
+    [InlineData("Datas/Pathfinding", typeof(PathfindingInBgData))]
+    public void Every_shipped_stage_world_and_grid_comes_back_from_the_editors_form_unchanged(string folder, Type kind)
+    {
+        var files = Resources.List(folder).ToList();
+        Assert.NotEmpty(files);
+        foreach (var path in files)
+        {
+            var written = RecordJson.Write(Parse(Resources.Text(path)!));
+            Assert.True(written == RecordJson.Write(Parse(written)), $"{path} changes when written again");
+        }
+
+        object Parse(string text) =>
+            typeof(RecordFile).GetMethod(nameof(RecordFile.Parse))!.MakeGenericMethod(kind).Invoke(null, [text, ""])!;
+    }
+
     [Fact]
     public void A_stage_being_tried_comes_from_the_editors_folder()
     {

@@ -50,6 +50,16 @@ public class RulesTests
     public void Hero_stats_are_exact_to_the_bit(float baseValue, int level, int rank, float expected) =>
         Assert.Equal(expected, LogicAPI.GetHeroHP(baseValue, level, rank));
 
+    // The same, for the attack interval: from rank 2 it is (base * 0.025) * 24, never base * (0.025 * 24).
+    [Theory]
+    [InlineData(1.3f, 1, 2, 0.779999971f)]
+    [InlineData(1.3f, 9, 1, 1.03999996f)]
+    [InlineData(1.1f, 5, 1, 0.99000001f)]
+    [InlineData(1.3f, 25, 1, 0.519999981f)]
+    [InlineData(0.06f, 25, 1, 0.05f)]
+    public void Attack_intervals_are_exact_to_the_bit(float baseValue, int level, int rank, float expected) =>
+        Assert.Equal(expected, LogicAPI.GetATKSpeedBonus(baseValue, level, rank));
+
     [Fact]
     public void Pvp_curves()
     {

@@ -74,6 +74,25 @@ public class SoundTests
     }
 
     [Fact]
+    public void A_sound_that_is_not_listed_plays_nothing_and_leaves_the_music_alone()
+    {
+        using var game = Start();
+        Sounds.PlayMusic(IDs.MUSIC_MAINMENU);
+
+        foreach (var id in new[] { 0, -1, IDs.SOUND_CB_START + 1 })
+        {
+            Sounds.PlaySFX(id, inBattle: true);
+            Sounds.StopSFX(id);
+            Sounds.StopAllSFX(id, inBattle: true);
+            Sounds.PlayMusic(id);
+        }
+        game.Step();
+
+        Assert.Equal(["music2"], game.Host.Speakers.Heard);
+        Assert.False(game.Host.Speakers.Played[^1].Stopped);
+    }
+
+    [Fact]
     public void Music_fades_and_a_new_piece_cancels_a_fade_out()
     {
         using var game = Start();

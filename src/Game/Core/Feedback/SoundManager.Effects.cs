@@ -12,8 +12,11 @@ public sealed partial class SoundManager
 
     public void PlaySFX(int id, bool inBattle = false, bool loop = false)
     {
-        var sound = SFXClips[id - 1];
-        if (!mInitialziedSFX || !mEnableSFX || sound.clip.Length == 0 || sound.isJustPlay)
+        if (
+            !mInitialziedSFX
+            || !mEnableSFX
+            || GetSound(id, music: false) is not { clip.Length: > 0, isJustPlay: false } sound
+        )
             return;
 
         var source = ChooseSource(Pool(inBattle), sound).audioSource;
@@ -74,7 +77,7 @@ public sealed partial class SoundManager
 
     private void StopCopies(int id, bool inBattle, int most)
     {
-        if (SFXClips[id - 1].GetClipNow() is not { } clip)
+        if (GetSound(id, music: false)?.GetClipNow() is not { } clip)
             return;
         var pool = Pool(inBattle);
         for (var index = pool.Count - 1; index >= 0 && most > 0; index--)

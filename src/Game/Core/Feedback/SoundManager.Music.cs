@@ -18,8 +18,10 @@ public sealed partial class SoundManager
             return;
         }
 
+        if (GetSound(id, music: true) is not { } sound)
+            return;
         // Set even while music is off, so that switching it on plays the right piece.
-        source.Clip = musicClips[id - 1].GetClipPlay();
+        source.Clip = sound.GetClipPlay();
         if (!mEnableMusic || source.Clip is null)
             return;
         mMusicTweener?.Stop();

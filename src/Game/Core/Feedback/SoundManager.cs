@@ -18,6 +18,9 @@ public sealed partial class SoundManager : Component
 
     public static SoundManager Instance => Singleton<SoundManager>.Required;
 
+    /// <summary>The sound with this id, or null for an id that names none.</summary>
+    private Sound? GetSound(int id, bool music) => (music ? musicClips : SFXClips).ElementAtOrDefault(id - 1);
+
     protected override void OnWake()
     {
         if (!Singleton<SoundManager>.Claim(this))

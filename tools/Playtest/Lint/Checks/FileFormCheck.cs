@@ -35,8 +35,29 @@ public sealed class FileFormCheck : ILintCheck
         ["Datas/ItemDieInfo/"] = typeof(InfoItemDieScriptable),
     };
 
+    // Read by these paths, so each must be there.
+    private static readonly string[] fixedFiles =
+    [
+        "Datas/SurfaceArea/infoSurfaceArea",
+        "Datas/HelpData/InfoFirstGame",
+        "Datas/HelpData/listPosDefaunt",
+        "Datas/DataInfoGuns/InfoGuns",
+        "Datas/ItemDieInfo/itemDie",
+        "Datas/ItemDieInfo/PartDieExplosion",
+        LoadDataSceneLayout.AddressesPath,
+    ];
+
     public void Run(LintReport report)
     {
+        foreach (var path in fixedFiles)
+            report.In(path).RequireFile(path);
+        if (Resources.Text(LoadDataSceneLayout.AddressesPath) is { } addresses)
+            report
+                .In(LoadDataSceneLayout.AddressesPath)
+                .Require(
+                    LooseJson.Parse(addresses).Count == LoadDataFromDB.SKILL_U28 + 1,
+                    $"the test loader downloads {LoadDataFromDB.SKILL_U28 + 1} files"
+                );
         foreach (var path in Resources.List())
         {
             if (forms.FirstOrDefault(form => path.StartsWith(form.Key, StringComparison.Ordinal)).Value is not { } form)

@@ -37,8 +37,14 @@ public sealed class MissionsCheck : ILintCheck
                 );
             at["rewardTypes"]
                 .Require(
-                    mission.id != 2 || mission.rewardTypes.Contains(IDs.REWARD_TYPE_UNLOCK_CHARACTER),
-                    "the tutorial on claiming a hero needs one from this mission"
+                    mission.id != 2
+                        || mission
+                            .GetRewards()
+                            .Any(reward =>
+                                reward.Type == IDs.REWARD_TYPE_UNLOCK_CHARACTER
+                                && reward.Id != Constants.DEFAULT_CHARACTER_ID
+                            ),
+                    "the tutorial on claiming a hero needs one from this mission that a new player lacks"
                 );
             if (
                 CheckStage(
@@ -56,8 +62,33 @@ public sealed class MissionsCheck : ILintCheck
                         "a mission needs a barrier to destroy"
                     );
         }
-        foreach (var stage in bossStages)
-            CheckStage(report.In(StageFolder + stage), stage, [Config.TYPE_MODE_BOSS], GuestSpawnPoint);
+        report.In("Data/BossMissions")["id"].RequireCounting(bosses.Select(boss => boss.id));
+        report
+            .In("Data/BossMissions")
+            .Require(bosses.Count == bossStages.Length, $"there are {bossStages.Length} boss fights");
+        foreach (var (index, name) in bossStages.Index())
+        {
+            // The boss panel opens each fight at the mission that queues it.
+            var opening = LogicAPI.LevelUnlocedkBoss(index + 1);
+            report
+                .In("Data/Missions")[$"row {opening}"]["bossMissionId"]
+                .Require(
+                    missions.Exists(mission => mission.id == opening && mission.bossMissionId == index + 1),
+                    $"boss fight {index + 1} opens here"
+                );
+            if (CheckStage(report.In(StageFolder + name), name, [Config.TYPE_MODE_BOSS], GuestSpawnPoint) is { } stage)
+                report
+                    .In(StageFolder + name)["waves"]
+                    .Require(
+                        stage
+                            .waves.Concat(stage.listEventWaves)
+                            .Concat(stage.listTriggerWaves)
+                            .SelectMany(wave => wave.listEnemys)
+                            .Concat(stage.listEnemysStart)
+                            .Any(entry => entry.isBoss),
+                        "a boss fight needs a boss"
+                    );
+        }
         CheckStage(report.In(StageFolder + PvpStage), PvpStage, [Config.TYPE_MODE_DESTROY_BARRIER_PVP], pvpSpawnPoints);
     }
 

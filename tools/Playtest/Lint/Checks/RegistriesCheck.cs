@@ -29,6 +29,21 @@ public sealed class RegistriesCheck : ILintCheck
         RequireCount(at["rankSprites"], assets.rankSprites.Count, 1);
         foreach (var (unit, (name, path)) in units.Zip(assets.unitAnimationDataAssets))
             CheckModel(at["unitAnimationDataAssets"][name], path, unit);
+        CheckMachines(at.Report);
+    }
+
+    // The upgrade screens dress the wagon and the food maker in the skin of their level.
+    private static void CheckMachines(LintReport report)
+    {
+        (string Rig, int Skins)[] machines = [("units/u1001", 1), ("camp/cook", 4)];
+        foreach (var (rig, skins) in machines)
+        {
+            var at = report.In(rig);
+            if (at.RequireAsset<SkeletonData>(rig) is not { } model)
+                continue;
+            for (var level = 1; level <= skins; level++)
+                at.Require(model.ContainSkin("skin" + level), $"{rig} has no skin \"skin{level}\"");
+        }
     }
 
     // What the menus ask of a unit's skeleton.
@@ -62,7 +77,8 @@ public sealed class RegistriesCheck : ILintCheck
 
     private static void CheckSounds(Place at, List<SoundManager.Sound> sounds, int lastId)
     {
-        RequireCount(at, sounds.Count, lastId);
+        // A sound is played by its id, and the ids stop at the last constant.
+        at.Require(sounds.Count == lastId, $"has {sounds.Count} entries for {lastId} ids");
         at["id"].RequireCounting(sounds.Select(sound => sound.id));
         foreach (var (index, sound) in sounds.Index())
         {

@@ -119,7 +119,9 @@ public sealed class RewardsCheck : ILintCheck
 
     private void CheckPowerUps(LintReport report)
     {
-        report.In("Data/PowerUpItems")["id"].RequireCounting(powerUps.Select(item => item.id));
+        var file = report.In("Data/PowerUpItems");
+        file.Require(powerUps.Count == IDs.PW_SUPPLY, $"has {powerUps.Count} power-ups for {IDs.PW_SUPPLY} kinds");
+        file["id"].RequireCounting(powerUps.Select(item => item.id));
         foreach (var (item, at) in report.Rows("PowerUpItems", powerUps, item => item.id))
         {
             at["visible"]

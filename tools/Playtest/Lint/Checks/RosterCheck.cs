@@ -22,6 +22,19 @@ public sealed class RosterCheck : ILintCheck
         IDs.ATT_BUFF_ARMOUR,
     ];
 
+    // Each roster id that the code names, with the battle id that it names for it, and whether it is an enemy.
+    private static readonly Dictionary<int, (int BattleId, bool IsEnemy)> namedUnits = typeof(IDs)
+        .GetFields()
+        .Where(field => field.Name.StartsWith("UNIT_"))
+        .ToDictionary(
+            field => (int)field.GetRawConstantValue()!,
+            field =>
+                (
+                    (int)(typeof(IDs).GetField("OLD_" + field.Name)?.GetRawConstantValue() ?? 0),
+                    field.Name.Contains("_DEVIL")
+                )
+        );
+
     public void Run(LintReport report)
     {
         var units = Tables.Units();
@@ -33,11 +46,19 @@ public sealed class RosterCheck : ILintCheck
     private static void CheckUnits(LintReport report, List<CharacterDefinition> units)
     {
         var file = report.In("Data/Units");
-        file.Require(units.Count >= IDs.UNIT_28_ICE_DRAKE, "the roster lacks units that the code names");
+        file.Require(
+            units.Count == namedUnits.Count,
+            $"has {units.Count} units, and the code and the texts name exactly {namedUnits.Count}"
+        );
         file["id"].RequireCounting(units.Select(unit => unit.id));
         file["oldId"].RequireUnique(units.Select(unit => unit.oldId));
         foreach (var (unit, at) in report.Rows("Units", units))
         {
+            if (namedUnits.GetValueOrDefault(unit.id) is var (battleId, isEnemy) && battleId != 0)
+            {
+                at["oldId"].Require(unit.oldId == battleId, $"the battle knows this unit as {battleId}");
+                at["recruitable"].Require(unit.recruitable != isEnemy, isEnemy ? "is an enemy" : "is a hero");
+            }
             at["rarity"].RequireBetween(unit.rarity, IDs.HERO_RARITY_COMMON, IDs.HERO_RARITY_LEGENDARY);
             at["foodRequired"]
                 .RequireBetween(

@@ -5,6 +5,9 @@ public sealed class StagesCheck : ILintCheck
 {
     private const int CustomPosition = -1;
 
+    // The stage loader has three map-wide effects; 0 is none.
+    private const int MapEffects = 3;
+
     public void Run(LintReport report)
     {
         foreach (var path in Resources.List("Datas/Map"))
@@ -17,6 +20,7 @@ public sealed class StagesCheck : ILintCheck
     {
         at["id"].Require(at.File.EndsWith("/stage" + stage.id), "differs from the number in the file's name");
         at["idBG"].RequireBetween(stage.idBG, 1, GPAssetsCollection.instance.prefabBg.Count);
+        at["typeEffect"].RequireBetween(stage.typeEffect, 0, MapEffects);
         at["arrInfoPosSpawn"].RequireUnique(stage.arrInfoPosSpawn.Select(point => point.id));
         foreach (var (index, area) in stage.infoArrSurfaceStart.Index())
             at["infoArrSurfaceStart"]
