@@ -76,13 +76,13 @@ public sealed class ToolObjInMap : Component
             ],
         };
 
-    /// <summary>Places an object in the middle of the view.</summary>
+    /// <summary>Places an object in the middle of the view, or beside the objects already there.</summary>
     public MonoObjMap AddObject(int type, int idSprite, int[] arrIdReward) =>
-        Place(Object.Transform, dragCamera.parentCamera.Position.XY, type, idSprite, arrIdReward);
+        Place(Object.Transform, FreeSpot(), type, idSprite, arrIdReward);
 
-    /// <summary>Places a base piece in the middle of the view.</summary>
+    /// <inheritdoc cref="AddObject"/>
     public MonoObjMap AddBase(int idSprite) =>
-        Place(trBaseObj, dragCamera.parentCamera.Position.XY - trBaseObj.Position.XY, 0, idSprite, [], local: true);
+        Place(trBaseObj, FreeSpot() - trBaseObj.Position.XY, 0, idSprite, [], local: true);
 
     public void Delete(MonoObjMap placed) => placed.Object.Destroy();
 
@@ -179,6 +179,19 @@ public sealed class ToolObjInMap : Component
         basePreview.Position = layout.posBase.WithZ(0);
         foreach (var piece in layout.arrBaseMap)
             prefabPreviewBase.Clone(basePreview).SetInfo(piece.idSprite, piece.pos.X, piece.pos.Y, basePreview);
+    }
+
+    private Vector2 FreeSpot()
+    {
+        const float Apart = 1.2f;
+        var taken = Placed(Object)
+            .Concat(Placed(trBaseObj.Object))
+            .Select(placed => placed.Transform.Position.XY)
+            .ToList();
+        var spot = dragCamera.parentCamera.Position.XY;
+        for (var tries = 0; tries < 8 && taken.Exists(at => Vector2.Distance(at, spot) < Apart / 2); tries++)
+            spot.X += Apart;
+        return spot;
     }
 
     private bool Report(string text, bool isGood)

@@ -149,11 +149,11 @@ public static class PathGridLayout
     /// <summary>A window of four cards, one for each type of node.</summary>
     private static (ToolPopup, UiRect, TypeNodeUI) Picker(UiRect root)
     {
-        var frame = root.Popup("TypePicker", "NODE TYPE", 1000, 420);
+        var frame = root.Popup("TypePicker", "NODE TYPE", 1000, 400);
         var cells = frame.Body.Row("Cells", Theme.Gap).Stretched();
         var card = cells.Card("Card", Tone.Grey).Sized(190, 200).UiRect;
-        var swatch = card.Picture("Swatch", Sprite.White).Sized(96, 96).At(Anchor.Top, 0, 24);
-        card.Picture("SwatchRim", Surfaces.Outline).Sized(104, 104).At(Anchor.Top, 0, 20).Tinted(Theme.Ink);
+        card.Picture("SwatchRim", Surfaces.Rounded).Sized(108, 108).At(Anchor.Top, 0, -22).Tinted(Theme.Ink);
+        var swatch = card.Picture("Swatch", Surfaces.Rounded).Sized(96, 96).At(Anchor.Top, 0, -28);
         var cell = card.Add(
             new TypeNodeUI
             {

@@ -14,9 +14,10 @@ public sealed class MapObjectToolTests
         Assert.False(Directory.Exists(Path.GetDirectoryName(file)));
 
         game.Tap("AddProp").Tap("AddReward").Tap("AddBase");
+        // Each lands beside the one before.
         DragWorld(game, Vector2.Zero, new(-3, 1));
-        DragWorld(game, Vector2.Zero, new(2, 0.5f));
-        DragWorld(game, Vector2.Zero, new(-4, -1));
+        DragWorld(game, new(1.2f, 0), new(2, 2.5f));
+        DragWorld(game, new(2.4f, 0), new(-4, -1));
         DragWorld(game, new(-6, -3), new(-5, -2.5f));
         game.Tap("Save");
 
@@ -32,7 +33,7 @@ public sealed class MapObjectToolTests
             saved.arrObjMap.Select(item => item.arrIdReward)
         );
         AssertClose(new(-3, 1), saved.arrObjMap[0].pos);
-        AssertClose(new(2, 0.5f), saved.arrObjMap[1].pos);
+        AssertClose(new(2, 2.5f), saved.arrObjMap[1].pos);
         AssertClose(new(-5, -2.5f), saved.posBase);
         var piece = Assert.Single(saved.arrBaseMap);
         AssertClose(new(2, 2), piece.pos);
@@ -74,7 +75,7 @@ public sealed class MapObjectToolTests
     {
         using var game = OpenTool();
         game.Tap("AddReward").Tap("AddProp");
-        DragWorld(game, Vector2.Zero, new(3, 0));
+        DragWorld(game, new(1.2f, 0), new(3, 0));
         game.Tap("Preview").Step(2);
         Assert.Equal("Back to edit", game.TextOf("Preview"));
         Assert.False(game.Shows("AddProp"));
