@@ -14,6 +14,7 @@ public static class MapObjectLayout
     private const float Corner = 140;
     private const int MarkOrder = 2;
     private const float HandleSize = 0.5f;
+    private const float OutlineScale = 0.4f;
 
     public static void Build()
     {
@@ -68,10 +69,13 @@ public static class MapObjectLayout
             0,
             -0.01f
         );
+        var outline = View(root, "Outline", Surfaces.Outline, Theme.Cream.WithAlpha(0.75f), 1, MarkOrder);
+        outline.Transform.LocalScale = new Vector2(OutlineScale);
         return root.Add(
             new MonoObjMap
             {
                 sprite = View(root, "Img", null, Color.White, 1, 0),
+                outline = outline,
                 itemDrag = root.Add(new ItemDrag { isSizeSprite = false }),
                 rewardMark = mark.Object,
             }
@@ -158,9 +162,9 @@ public static class MapObjectLayout
         var bottom = root.Panel("BottomBar").Docked(Anchor.Bottom, BarHeight + 20, -20, -20);
         var add = bottom.Row("Add", Form.Spacing, Anchor.Left).Stretched(44, 0, 0, 20);
         var view = bottom.Row("View", Form.Spacing, Anchor.Right).Stretched(0, 0, 44, 20);
-        const string hint =
-            "Drag an object or the Base knob to move it, right-click an object to edit it.  Drag the map to pan, roll the wheel to zoom.";
-        root.Text("Hint", hint, 24).Docked(Anchor.Bottom, 40, BarHeight + 4).Tinted(Theme.Cream);
+        var hint = root.Text("Hint", MapObjectsPanel.EditHint, 24)
+            .Docked(Anchor.Bottom, 40, BarHeight + 4)
+            .Tinted(Theme.Cream);
         var preview = view.SmallButton("Preview", "Preview", Tone.Violet, width: 240);
 
         root.Add(
@@ -177,6 +181,7 @@ public static class MapObjectLayout
                 btnAddBase = add.SmallButton("AddBase", "Base piece", icon: Icons.Plus, width: 260),
                 btnPreview = preview,
                 txtBtnPreview = preview.mLabelTMP!,
+                txtHint = hint,
                 popupEditObj = ObjectForm(root),
                 txtStatus = root.Text("Status", "", Theme.SmallSize).Docked(Anchor.Top, 44, BarHeight + 4, 40),
             }

@@ -5,6 +5,11 @@ namespace Kolmvara.Editor.MapObjects;
 /// <summary>The map-object tool's buttons: objects to add, a preview of the map's taps, and the export.</summary>
 public sealed class MapObjectsPanel : ToolPanel
 {
+    public const string EditHint =
+        "Drag an object or the Base knob to move it, right-click an object to edit it.  Drag the map to pan, roll the wheel to zoom.";
+
+    public const string PreviewHint = "As the map shows them: an object that carries a reward answers one tap.";
+
     private const float StatusSeconds = 4;
     private const int ChestSprite = MapObjectSprites.Props + 1;
     private const int ChestReward = 1;
@@ -17,6 +22,7 @@ public sealed class MapObjectsPanel : ToolPanel
     public required Button btnSave;
     public required Label txtTitle;
     public required Label txtStatus;
+    public required Label txtHint;
     public required MapObjectForm popupEditObj;
 
     /// <summary>The buttons that change the layout, which the preview locks.</summary>
@@ -39,6 +45,7 @@ public sealed class MapObjectsPanel : ToolPanel
         Tool.SetPreview(!Tool.IsPreviewing);
         txtBtnPreview.Text = Tool.IsPreviewing ? "Back to edit" : "Preview";
         mAddRow.Object.SetActive(!Tool.IsPreviewing);
+        txtHint.Text = Tool.IsPreviewing ? PreviewHint : EditHint;
         popupEditObj.Hide();
     }
 

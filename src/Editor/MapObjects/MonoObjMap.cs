@@ -12,6 +12,9 @@ public sealed class MonoObjMap : Component
     public required SpriteView sprite;
     public required ItemDrag itemDrag;
 
+    /// <summary>Tells a placed object from the pictures of the background.</summary>
+    public required SpriteView outline;
+
     /// <summary>Marks an object that carries a reward.</summary>
     public required SceneObject rewardMark;
 
@@ -23,7 +26,9 @@ public sealed class MonoObjMap : Component
 
     public void RefreshInfo()
     {
-        itemDrag.ChangeSize(MapPicture.Show(sprite, idSprite));
+        var size = MapPicture.Show(sprite, idSprite);
+        itemDrag.ChangeSize(size);
+        outline.Size = size / outline.Transform.LocalScale;
         rewardMark.SetActive(type == ObjMap.Rewarding);
     }
 
