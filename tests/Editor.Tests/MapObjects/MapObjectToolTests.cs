@@ -10,7 +10,7 @@ public sealed class MapObjectToolTests
     public void A_layout_placed_and_dragged_saves_into_a_new_folder_and_reopens_unchanged()
     {
         using var game = OpenTool();
-        var file = ToolObjInMap.LayoutFile;
+        var file = Path.Combine(game.Host.DesktopFolder, "App", "ObjMap.txt");
         Assert.False(Directory.Exists(Path.GetDirectoryName(file)));
 
         game.Tap("AddProp").Tap("AddReward").Tap("AddBase");

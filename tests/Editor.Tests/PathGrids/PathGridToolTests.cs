@@ -12,7 +12,7 @@ public sealed class PathGridToolTests
     public void A_grid_bounded_by_handles_and_painted_saves_reopens_unchanged_and_is_walked_round_its_wall()
     {
         using var game = OpenTool();
-        var file = EditorFiles.PathGrid(1);
+        var file = Path.Combine(game.Host.DesktopFolder, "Stage_Kolmvara", "Pathfinding_1.json");
         Assert.Equal(
             (0, 0, new Vector3(-1, 0, 0), new Vector3(0, -1, 0)),
             (Grid.GetWidth(), Grid.GetHeight(), Map.leftFindpath.Position, Map.botFindpath.Position)
