@@ -154,9 +154,11 @@ public static class PathGridLayout
         var card = cells.Card("Card", Tone.Grey).Sized(190, 200).UiRect;
         card.Picture("SwatchRim", Surfaces.Rounded).Sized(108, 108).At(Anchor.Top, 0, -22).Tinted(Theme.Ink);
         var swatch = card.Picture("Swatch", Surfaces.Rounded).Sized(96, 96).At(Anchor.Top, 0, -28);
+        var ring = card.Picture("Selected", Surfaces.Outline).Stretched(-6).Tinted(Theme.Gold);
         var cell = card.Add(
             new TypeNodeUI
             {
+                mImgSelected = ring,
                 mBtnPick = card.Pressable(),
                 mImgBtn = swatch,
                 mTxt = card.Text("Name", "", Theme.SmallSize).Docked(Anchor.Bottom, 44, 16, 8),

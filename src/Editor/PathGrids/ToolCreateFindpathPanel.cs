@@ -100,6 +100,7 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
         }
         SetInfoTypePath(typePath, mImageSelectTypePath, mTxtSelectTypePath);
         typePathNow = Map.typePathNow = typePath;
+        ShowPicked();
         hideScrollViewTypePath();
     }
 
@@ -107,6 +108,7 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
     {
         foreach (var type in NodeTypes.All)
             CreateScrollPickCell(type);
+        ShowPicked();
         hideScrollViewTypePath();
     }
 
@@ -121,6 +123,8 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
     }
 
     public void hideScrollViewTypePath() => mPickCelldView.Hide();
+
+    private void ShowPicked() => pickCells.ForEach(cell => cell.ShowPicked(typePathNow));
 
     /// <summary>Shows a node type's colour and name. Any other type is only logged, and both are left as they are.</summary>
     public static void SetInfoTypePath(int typePath, Image img, Label txt)

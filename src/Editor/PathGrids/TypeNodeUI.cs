@@ -6,7 +6,12 @@ public sealed class TypeNodeUI : Component
     public required Button mBtnPick;
     public required Image mImgBtn;
     public required Label mTxt;
+
+    /// <summary>Rings the cell of the type that is picked now.</summary>
+    public required Image mImgSelected;
     public int mTypePick;
+
+    public void ShowPicked(int typePathNow) => mImgSelected.SetActive(mTypePick == typePathNow);
 
     public void SetInfo(int typePick)
     {

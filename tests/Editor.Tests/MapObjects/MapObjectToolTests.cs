@@ -123,6 +123,20 @@ public sealed class MapObjectToolTests
         Assert.Contains("Could not write", game.TextOf("Status"));
     }
 
+    [Fact]
+    public void A_layout_that_cannot_be_written_is_reported_and_nothing_throws()
+    {
+        using var game = OpenTool();
+        var app = Path.GetDirectoryName(ToolObjInMap.LayoutFile)!;
+        Directory.CreateDirectory(Path.GetDirectoryName(app)!);
+        File.WriteAllText(app, "a file where the folder should be");
+
+        game.Tap("AddReward").Tap("Save");
+
+        Assert.Contains("Could not write", game.TextOf("Status"));
+        Assert.Equal("a file where the folder should be", File.ReadAllText(app));
+    }
+
     private static TestGame OpenTool(Action? arrange = null)
     {
         var game = TestGame.StartBare(arrange: MapObjectEditor.Register);

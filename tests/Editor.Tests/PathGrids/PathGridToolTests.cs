@@ -34,6 +34,9 @@ public sealed class PathGridToolTests
         Assert.Equal("Water", game.TextOf("Type"));
         Assert.False(game.Shows("TypePicker"));
         DragWorld(game, Cell(2, 2), Cell(4, 2));
+        game.Tap("Type");
+        Assert.Equal((true, false), (game.Shows("PickWater/Selected"), game.Shows("PickWall/Selected")));
+        game.Tap("TypePicker/Close");
         var painted = Types();
         Assert.Equal(12, painted.Count(type => type == NODE_FINDPATH_WALL));
         Assert.Equal(3, painted.Count(type => type == NODE_FINDPATH_WATER));
