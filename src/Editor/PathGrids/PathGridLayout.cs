@@ -1,0 +1,174 @@
+using Kolmvara.Editor.Choosers;
+using Kolmvara.Editor.Shared;
+
+namespace Kolmvara.Editor.PathGrids;
+
+/// <summary>The path-grid tool's scene: the map with its grid and handles between two toolbars, and two popups.</summary>
+public static class PathGridLayout
+{
+    private const float BarHeight = 116;
+    private const float BehindAll = 100;
+
+    /// <summary>Left free for the launcher's own button.</summary>
+    private const float Corner = 140;
+
+    // Grid, then the frame of the grid to be, then the handles, all over the background.
+    private const int GridOrder = 1;
+    private const int FrameOrder = 2;
+    private const int HandleOrder = 3;
+    private const float OutlineScale = 0.4f;
+    private const float HandleSize = 0.5f;
+
+    public static void Build()
+    {
+        var camera = ToolCameraLayout.Build();
+        Map(camera);
+        Panel(Canvas.Create("Canvas", camera.mCamera).UiRect.Layer("PathGridTool"));
+    }
+
+    private static void Map(DragCamera camera)
+    {
+        var map = SceneObject.Create("Map");
+        var background = SceneObject.Create("Background", map).Transform;
+        background.Position = new Vector3(0, 0, BehindAll);
+        var visual = SceneObject.Create("Grid", map).Add(new PathfindingVisual { SortingOrder = GridOrder });
+        var frame = SceneObject
+            .Create("HandleFrame", map)
+            .Add(
+                new SpriteView
+                {
+                    Sprite = Surfaces.Outline,
+                    SortingOrder = FrameOrder,
+                    Color = Theme.Gold,
+                }
+            );
+        frame.Transform.LocalScale = new Vector2(OutlineScale);
+        map.Add(
+            new ToolCreateFindpath
+            {
+                parentBG = background,
+                dragCamera = camera,
+                pathfindingGridSetup = map.Add(
+                    new PathfindingGridSetup { cam = camera.mCamera, pathfindingVisual = visual }
+                ),
+                handleFrame = frame,
+                leftFindpath = Handle(map, "LeftHandle", "Left"),
+                rightFindpath = Handle(map, "RightHandle", "Right"),
+                topFindpath = Handle(map, "TopHandle", "Top"),
+                botFindpath = Handle(map, "BottomHandle", "Bottom"),
+            }
+        );
+    }
+
+    /// <summary>A round knob that the pointer drags, with its name under it.</summary>
+    private static Transform Handle(SceneObject map, string name, string caption)
+    {
+        var handle = SceneObject.Create(name, map);
+        handle.Add(new ItemDrag { isSizeSprite = false }).ChangeSize(new Vector2(HandleSize));
+        Disc(handle, "Rim", HandleSize, Theme.Ink, 0);
+        Disc(handle, "Ring", HandleSize * 0.82f, Color.White, -0.01f);
+        Disc(handle, "Dot", HandleSize * 0.6f, Theme.Gold, -0.02f);
+        var words = SceneObject
+            .Create("Name", handle)
+            .Add(
+                new WorldText
+                {
+                    Text = caption,
+                    Style = Theme.Display(0.26f) with { MinSize = 0 },
+                    SortingOrder = HandleOrder,
+                }
+            );
+        words.Transform.LocalPosition = new Vector3(0, -0.46f, 0);
+        return handle.Transform;
+    }
+
+    private static void Disc(SceneObject handle, string name, float size, Color color, float depth)
+    {
+        var disc = SceneObject
+            .Create(name, handle)
+            .Add(
+                new SpriteView
+                {
+                    Sprite = Surfaces.Circle,
+                    SortingOrder = HandleOrder,
+                    Color = color,
+                    Size = new Vector2(size),
+                }
+            );
+        disc.Transform.LocalPosition = new Vector3(0, 0, depth);
+    }
+
+    private static void Panel(UiRect root)
+    {
+        var top = root.Panel("TopBar").Docked(Anchor.Top, BarHeight + 20, -20, -20);
+        var file = top.Row("File", Form.Spacing, Anchor.Right).Stretched(0, 20, 44, 4);
+        var bottom = root.Panel("BottomBar").Docked(Anchor.Bottom, BarHeight + 20, -20, -20);
+        var tools = bottom.Row("Tools", Form.Spacing, Anchor.Left).Stretched(44, 0, 0, 20);
+        const string hint =
+            "Drag the handles to bound the grid, then Render.  Press and drag on the grid to paint; drag off it to pan, roll the wheel to zoom.";
+        var hintLine = root.Text("Hint", hint, 24).Docked(Anchor.Bottom, 40, BarHeight + 4).Tinted(Theme.Cream);
+
+        var showTool = file.SmallButton("ShowTools", "hide", Tone.Grey, width: 130);
+        var handles = tools.SmallButton("Handles", "hide block find", Tone.Grey, width: 290);
+        var paint = tools.SmallButton("Paint", "Paint: on", Tone.Violet, width: 210);
+        var type = tools.SmallButton("Type", "Wall", Tone.Grey, Sprite.White, width: 230);
+        var (picker, cells, cell) = Picker(root);
+
+        root.Add(
+            new ToolCreateFindpathPanel
+            {
+                mBtnGlobalBack = root.Layer("GlobalBack").Pressable(),
+                txtTitle = top.Text("Title", "PATH GRID", 40, TextAlign.Left)
+                    .Sized(760, 60)
+                    .At(Anchor.Left, Corner + 20, -8),
+                mBtnSelectBg = file.SmallButton("Background", "Background"),
+                mBtnRenderLoad = file.SmallButton("Load", "Load", width: 140),
+                mBtnRenderSave = file.SmallButton("Save", "Save", Tone.Green, width: 140),
+                mBtnShowTool = showTool,
+                mTxtBtnShowTool = showTool.mLabelTMP!,
+                mParentTool = bottom,
+                mBtnRenderFindPath = tools.SmallButton("Render", "Render", Tone.Gold, width: 180),
+                mBtnRenderClear = tools.SmallButton("Clear", "Clear", Tone.Red, width: 150),
+                mBtnShowBlockClear = handles,
+                mTxtBtnShowBlock = handles.mLabelTMP!,
+                mBtnPaint = paint,
+                mTxtBtnPaint = paint.mLabelTMP!,
+                mBtnSelectTypePath = type,
+                mImageSelectTypePath = type.Transform.Find("Face/Icon")!.Object.Require<Image>(),
+                mTxtSelectTypePath = type.mLabelTMP!,
+                mPickCelldView = picker,
+                mPickCellContainer = cells,
+                prefabCellPickUI = cell,
+                popupChoiseBG = ChooserLayout.Backgrounds(root),
+                txtStatus = root.Text("Status", "", Theme.SmallSize).Docked(Anchor.Top, 44, BarHeight + 4, 40),
+            }
+        );
+        hintLine.Transform.MoveToFirstSibling();
+    }
+
+    /// <summary>A window of four cards, one for each type of node.</summary>
+    private static (ToolPopup, UiRect, TypeNodeUI) Picker(UiRect root)
+    {
+        var frame = root.Popup("TypePicker", "NODE TYPE", 1000, 400);
+        var cells = frame.Body.Row("Cells", Theme.Gap).Stretched();
+        var card = cells.Card("Card", Tone.Grey).Sized(190, 200).UiRect;
+        card.Picture("SwatchRim", Surfaces.Rounded).Sized(108, 108).At(Anchor.Top, 0, -22).Tinted(Theme.Ink);
+        var swatch = card.Picture("Swatch", Surfaces.Rounded).Sized(96, 96).At(Anchor.Top, 0, -28);
+        var ring = card.Picture("Selected", Surfaces.Outline).Stretched(-6).Tinted(Theme.Gold);
+        var cell = card.Add(
+            new TypeNodeUI
+            {
+                mImgSelected = ring,
+                mBtnPick = card.Pressable(),
+                mImgBtn = swatch,
+                mTxt = card.Text("Name", "", Theme.SmallSize).Docked(Anchor.Bottom, 44, 16, 8),
+            }
+        );
+        card.Hidden();
+        var popup = frame.Holding(new PickerPopup());
+        frame.Close.onClick.Add(popup.Hide);
+        return (popup, cells, cell);
+    }
+
+    private sealed class PickerPopup : ToolPopup;
+}
