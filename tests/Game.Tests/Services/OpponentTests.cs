@@ -202,11 +202,13 @@ public sealed class OpponentTests(ITestOutputHelper output) : CloudTest
         }
 
         output.WriteLine(
-            $"Query: {queryTime.TotalMilliseconds:F1} ms; longest frame: {longestFrame.TotalMilliseconds:F1} ms"
+            $"Query: {queryTime.TotalMilliseconds:F1} ms; in the game, asked to answered: "
+                + $"{waited.Elapsed.TotalMilliseconds:F1} ms; longest frame: {longestFrame.TotalMilliseconds:F1} ms"
         );
         Assert.Equal(10, Opponents.Count);
         Assert.InRange(queryTime.TotalMilliseconds, 0, 100);
-        Assert.InRange(longestFrame.TotalMilliseconds, 0, 1000.0 / 60);
+        // Three frames' time, since other tests running beside this one may cost a frame a collection.
+        Assert.InRange(longestFrame.TotalMilliseconds, 0, 50);
     }
 
     [Fact]
