@@ -114,6 +114,22 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public void Game_services_start_no_sign_in_and_keep_only_the_latest_callback_for_one()
+    {
+        List<string> heard = [];
+
+        GameServices.Init(success => heard.Add($"first {success}"));
+        GameServices.Init(success => heard.Add($"second {success}"));
+        Assert.Empty(heard);
+        GameServices.ProcessAuthentication(true);
+        GameServices.ProcessAuthentication(false);
+
+        Assert.Equal(["second True"], heard);
+        Assert.Equal(2, engine.Errors.Count(error => error.Contains("game-services SDK")));
+        Assert.Null(GameServices.LocalUser);
+    }
+
+    [Fact]
     public void Game_services_refuse_without_a_user_and_load_scores_one_at_a_time_with_one()
     {
         List<string> answers = [];

@@ -131,6 +131,23 @@ public sealed class CloudSaveTests : CloudTest
     }
 
     [Fact]
+    public void Empty_answers_change_nothing_and_a_profile_without_a_name_is_a_guests()
+    {
+        Launch();
+        Settle();
+        LogIn("Ada");
+        var (count, gold) = (Account.SaveCount, Stored(Account.FacebookId)!.m_Money);
+
+        Cloud.SyncData("");
+        Cloud.SyncDataAfterLogin("");
+        Cloud.GetInfoCallback(new SocialResult("""{"id":"7"}"""));
+        Settle();
+
+        Assert.Equal((count, gold, null), (Account.SaveCount, Stored(Account.FacebookId)!.m_Money, Screens.Offered));
+        Assert.Equal("Guess", Account.UserName);
+    }
+
+    [Fact]
     public void A_cancelled_login_takes_the_loading_panel_away_again()
     {
         Launch();

@@ -81,13 +81,56 @@ public sealed class LeaderboardTests : CloudTest
     }
 
     [Fact]
-    public void Ties_end_in_the_order_that_the_exchanges_leave()
+    public void A_row_is_updated_in_its_place_and_ties_end_in_the_order_that_the_exchanges_leave()
     {
-        var board = new LeaderboardData { infos = [new(1, "a", "a", 0), new(1, "b", "b", 0), new(3, "c", "c", 0)] };
+        var board = new LeaderboardData { infos = [new(1, "a", "a", 0), new(1, "b", "b", 0), new(2, "c", "c", 0)] };
+        var first = board.infos[0];
 
+        board.AddOrUpdate(new LeaderboardInfo(3, "C", "c", 7));
         board.Sort();
 
-        Assert.Equal(["c", "b", "a"], board.infos.Select(row => row.userName));
+        Assert.Equal(["C", "b", "a"], board.infos.Select(row => row.userName));
+        Assert.Equal((3, 7, 3), (board.infos[0].medal, board.infos[0].power, board.infos.Count));
+        Assert.Same(first, board.infos[2]);
+    }
+
+    [Fact]
+    public void Records_keep_their_stored_form_and_a_missing_key_keeps_its_first_value()
+    {
+        Assert.Equal(
+            """{"m_CharacterInfos":[],"m_PlayingLevel":0,"m_PlayingArea":1,"m_PlayingBoss":1,"m_VehicleLevel":1,"m_ChefLevel":1,"m_WinStreak":0,"m_Money":0,"m_Diamond":0,"m_PVPMedal":0,"m_SaveCount":0,"m_UserName":"Guess","m_FacebookId":"none","m_PVPSlotChoosing":[]}""",
+            new ZP_UserData().ToJsonString()
+        );
+        var read = RecordJson.Read<ZP_UserData>("""{"m_CharacterInfos":[{"m_Rank":2,"m_Id":4}],"m_SaveCount":3}""");
+        Assert.Equal(
+            (1, "Guess", 0, 4, 2),
+            (
+                read.m_ChefLevel,
+                read.m_UserName,
+                read.m_PVPSlotChoosing.Count,
+                read.m_CharacterInfos[0].m_Id,
+                read.m_CharacterInfos[0].m_Rank
+            )
+        );
+        Assert.Equal(
+            """{"infos":[{"medal":5,"userName":"Ada","facebookId":"local-1","power":30}]}""",
+            new LeaderboardData { infos = [new(5, "Ada", "local-1", 30)] }.ToJsonString()
+        );
+    }
+
+    [Fact]
+    public void A_board_too_long_to_read_in_a_frame_is_left_unread_and_is_replaced_by_the_next_entry()
+    {
+        var name = new string('x', 10_000);
+        var rows = Enumerable.Range(0, 100).Select(row => new LeaderboardInfo(1000 + row, name, $"rival-{row}", 1));
+        Remote.Change(QFirebaseDatabase.Leaderboard, _ => new LeaderboardData { infos = [.. rows] }.ToJsonString());
+
+        JoinWith(medals: 5);
+        Assert.Empty(Cloud.m_Leaderboard.infos);
+
+        Cloud.SubmitMyRank();
+        Settle();
+        Assert.Equal("Ada", Assert.Single(StoredBoard.infos).userName);
     }
 
     [Fact]

@@ -1,6 +1,9 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
 namespace Kolmvara.Tests.Services;
 
-public sealed class OpponentTests : CloudTest
+public sealed class OpponentTests(ITestOutputHelper output) : CloudTest
 {
     private static IEnumerable<int> Powers => Opponents.Select(opponent => opponent.Power);
 
@@ -161,6 +164,51 @@ public sealed class OpponentTests : CloudTest
 
         Game.AwaitReal(() => Opponents.Count > 0, seconds: 120);
         Assert.Equal(2, Stored(Device.Id)!.m_SaveCount);
+    }
+
+    [Fact]
+    public void The_opponent_query_over_a_hundred_thousand_profiles_holds_up_no_frame()
+    {
+        var seed = Enumerable
+            .Range(0, 100_000)
+            .Select(i =>
+                (QFirebaseDatabase.Profiles.Child($"rival-{i}"), Profile($"Rival {i}", i % 1000).ToJsonString())
+            )
+            .ToList();
+        Assert.Null(new DocumentFile(DatabaseFile, seed, durable: false).Read(DatabasePath.Root("none")));
+        var clock = Stopwatch.StartNew();
+        var answer = Remote.QueryLast(QFirebaseDatabase.Profiles, nameof(ZP_UserData.m_PVPMedal), 512, 10);
+        var queryTime = clock.Elapsed;
+        Assert.Equal(10, LooseJson.Parse(answer).Count);
+
+        // The first answer of a run also pays for making the readers, once.
+        Launch(medals: 500);
+        OpenLobby();
+        while (Opponents.Count > 0)
+        {
+            Cloud.BattleWith(0);
+            Cloud.RemoveCurrentOpponent();
+        }
+        Game.Host.IsHandDriven = false;
+        GC.Collect();
+        var longestFrame = TimeSpan.Zero;
+        var waited = Stopwatch.StartNew();
+        Cloud.GetWorthyOpponent(Medals, CloudInfo.OpponentsPerQuery);
+        while (Opponents.Count == 0 && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            clock.Restart();
+            Game.Step();
+            longestFrame = TimeSpan.FromTicks(Math.Max(longestFrame.Ticks, clock.Elapsed.Ticks));
+        }
+
+        output.WriteLine(
+            $"Query: {queryTime.TotalMilliseconds:F1} ms; in the game, asked to answered: "
+                + $"{waited.Elapsed.TotalMilliseconds:F1} ms; longest frame: {longestFrame.TotalMilliseconds:F1} ms"
+        );
+        Assert.Equal(10, Opponents.Count);
+        Assert.InRange(queryTime.TotalMilliseconds, 0, 100);
+        // Three frames' time, since other tests running beside this one may cost a frame a collection.
+        Assert.InRange(longestFrame.TotalMilliseconds, 0, 50);
     }
 
     [Fact]

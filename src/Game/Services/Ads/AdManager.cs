@@ -46,6 +46,8 @@ public sealed class AdManager : Component
             return;
         checkOr(provider =>
         {
+            provider.setImpressionCallback(provider.getRewardVideoManager(), NoteImpression);
+            provider.setImpressionCompletedCallback(provider.getRewardVideoManager(), NoteImpressionCompleted);
             provider.setRewardVideoCallback(onRewardCallback);
             return provider.showRewardVideo();
         });
@@ -58,7 +60,12 @@ public sealed class AdManager : Component
 
     public bool hasInterstitial() => checkOr(provider => provider.hasInterstitialReady());
 
-    public bool showInterstitial() => checkOr(provider => provider.showInterstitial());
+    public bool showInterstitial() =>
+        checkOr(provider =>
+        {
+            provider.setImpressionCallback(provider.getInterstitialManager(), NoteImpression);
+            return provider.showInterstitial();
+        });
 
     public bool displayInterstitial() => hasInterstitial() && showInterstitial();
 
@@ -121,6 +128,10 @@ public sealed class AdManager : Component
         Log.Error($"The ad configuration {configName} is missing; its tier shows no adverts.");
         return null;
     }
+
+    private static void NoteImpression(string network) => Debug.Log("Advert opened: " + network);
+
+    private static void NoteImpressionCompleted(string network) => Debug.Log("Advert watched: " + network);
 
     // Several tiers may hear one network's reward. The first to get here takes the action, so it runs once.
     private IEnumerator RewardNextFrame()

@@ -33,15 +33,16 @@ public sealed partial class CloudInfo
 
     public void FBLoginCallback(SocialResult result)
     {
-        Screens?.SetLoginButton(Social.IsLoggedIn);
         if (!Social.IsLoggedIn)
         {
             Debug.Log("FB LOGIN FAILED: " + result.Error);
+            Screens?.SetLoginButton(false);
             Screens?.HideLoading();
             return;
         }
         Account.SetFacebookID(Social.UserId);
         GetMyInfo();
+        Screens?.SetLoginButton(true);
         GetCloudUserAfterLogin();
     }
 

@@ -18,7 +18,19 @@ public sealed partial class CloudInfo : Component
     private string? idBeingRead;
     private bool isUploadOwed;
 
-    public static CloudInfo Instance => Singleton<CloudInfo>.Required;
+    /// <summary>The registered one; when it is gone, the first found in the loaded scenes takes its place.</summary>
+    public static CloudInfo Instance
+    {
+        get
+        {
+            if (
+                Singleton<CloudInfo>.Current is null
+                && SceneDirector.Find<CloudInfo>(includeInactive: true) is { } found
+            )
+                Singleton<CloudInfo>.Set(found);
+            return Singleton<CloudInfo>.Required;
+        }
+    }
 
     private static QFirebaseDatabase Database => QFirebaseManager.database;
     private static GameConfigGroup Account => GameData.Instance.GameConfigGroup;
@@ -46,7 +58,16 @@ public sealed partial class CloudInfo : Component
     public void OnGetCloudUserSuccess(string data) => AfterReading(() => SyncData(data));
 
     /// <param name="isAbsent">Whether there truly is no record. A failed read is tried again with the next upload.</param>
-    public void OnGetCloudUserFailed(bool isAbsent) => AfterReading(isAbsent ? RegisterNewCloudUser : null);
+    public void OnGetCloudUserFailed(bool isAbsent) =>
+        AfterReading(
+            isAbsent
+                ? () =>
+                {
+                    Debug.Log("RegisterNewCloudUser");
+                    RegisterNewCloudUser();
+                }
+                : null
+        );
 
     /// <summary>Settles the cloud record against the local save: the one with the higher save count wins.</summary>
     public void SyncData(string data)
@@ -78,7 +99,6 @@ public sealed partial class CloudInfo : Component
 
     public void RegisterNewCloudUser()
     {
-        Debug.Log("RegisterNewCloudUser");
         idSafeToWrite = GetUniqueID();
         if (Database.Initialized() && HasTeam)
             Database.RegisterNewUser(GetMyLocalUserData(), GetUniqueID(), new UnityCallBack(RequestID.RQ_CREATEUSER));

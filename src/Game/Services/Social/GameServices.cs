@@ -44,6 +44,8 @@ public sealed partial class GameServices : Component
         {
             if (Singleton<GameServices>.Current is { } claimed)
                 return claimed;
+            if (SceneDirector.Find<GameServices>() is { } placed)
+                return placed;
             var host = SceneObject.Create(nameof(GameServices));
             host.KeepAcrossScenes();
             return host.Add(new GameServices());

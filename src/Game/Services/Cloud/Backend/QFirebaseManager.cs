@@ -11,6 +11,7 @@ public sealed partial class QFirebaseManager : Component
         {
             var manager =
                 Singleton<QFirebaseManager>.Current
+                ?? SceneDirector.Find<QFirebaseManager>()
                 ?? SceneObject.Create(nameof(QFirebaseManager)).Add(new QFirebaseManager());
             manager.Object.KeepAcrossScenes();
             return manager;

@@ -10,7 +10,7 @@ public static partial class CloudRecords
     /// <summary>The record, with its name made fit to show; null when the text is not a record.</summary>
     public static ZP_UserData? ReadProfile(string? json)
     {
-        if (!RecordJson.TryRead<ZP_UserData>(json, out var record, out _))
+        if (IsTooLong(json) || !RecordJson.TryRead<ZP_UserData>(json, out var record, out _))
             return null;
         record.m_UserName = CleanName(record.m_UserName);
         return record;

@@ -7,10 +7,16 @@ public static partial class CloudRecords
 
     private const int LongestId = 128;
 
+    /// <summary>
+    /// Many times what this game writes for a profile or a full board. Anything longer is not read, since reading it
+    /// would hold up a frame.
+    /// </summary>
+    private const int LongestText = 64 * 1024;
+
     /// <summary>The board, with its names made fit to show; null when the text is not a board.</summary>
     public static LeaderboardData? ReadLeaderboard(string? json)
     {
-        if (!RecordJson.TryRead<LeaderboardData>(json, out var board, out _))
+        if (IsTooLong(json) || !RecordJson.TryRead<LeaderboardData>(json, out var board, out _))
             return null;
         board.infos =
         [
@@ -20,6 +26,8 @@ public static partial class CloudRecords
             row.userName = CleanName(row.userName);
         return board;
     }
+
+    private static bool IsTooLong(string? json) => json?.Length > LongestText;
 
     /// <summary>A name that is short, on one line and free of text markup; the guest's when nothing is left.</summary>
     public static string CleanName(string name)
