@@ -8,7 +8,7 @@ public sealed class DebugDrawShowcase : Component
     public const float CellHeight = 2.9f;
 
     /// <summary>The middle of the top left cell.</summary>
-    public static readonly Vector3 FirstCell = new(-7.5f, 2.3f, 0);
+    public static readonly Vector3 FirstCell = new(-7.5f, 2.9f, 0);
 
     public static readonly string[] Captions =
     [

@@ -19,7 +19,7 @@ public static class DebugDrawSceneLayout
                 new WorldText
                 {
                     Text = DebugDrawShowcase.Captions[i],
-                    Style = new() { Size = 0.22f, Outline = 0.1f },
+                    Style = new() { Size = 0.19f, Outline = 0.1f },
                     BoxSize = new Vector2(DebugDrawShowcase.CellWidth, 0.4f),
                     Color = Theme.Muted,
                 }
@@ -52,6 +52,9 @@ public static class DebugDrawSceneLayout
         );
 
         var root = Canvas.Create("Canvas", camera).UiRect;
+        root.Text("Title", "DEBUG DRAWING", Theme.HeadingSize, TextAlign.Left)
+            .Sized(900, 64)
+            .At(Anchor.TopLeft, 40, -20);
         var bar = root.Row("Switch", Theme.Gap, Anchor.Left).Sized(1400, 80).At(Anchor.BottomLeft, 40, 30);
         var gate = bar.Switch("EnableDraw");
         bar.Text(
