@@ -80,7 +80,7 @@ public sealed class DebugDrawShowcase : Component
             {
                 root = viewer,
                 viewAngle = 120,
-                range = 1.3f,
+                range = 2.2f,
                 color = Gold,
                 directionAngle = 90,
                 obstacleLayer = 1 << wall.Object.Layer,

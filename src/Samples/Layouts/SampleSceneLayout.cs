@@ -78,12 +78,12 @@ public static class SampleSceneLayout
         root.Add(
             new ControlsHUD
             {
-                mBtnPanel1 = row.PlainButton("Panel1", "Panel 1", Tone.Gold),
-                mBtnPanel2 = row.PlainButton("Panel2", "Panel 2", Tone.Green),
-                mBtnPanel3 = row.PlainButton("Panel3", "Panel 3", Tone.Blue),
-                mBtnPanel4 = row.PlainButton("Panel4", "Panel 4", Tone.Red),
-                mBtnPanel5 = row.PlainButton("Panel5", "Panel 5", Tone.Violet),
-                mBtnDataDemo = row.PlainButton("Data", "Saved data", Tone.Gold, 290),
+                mBtnPanel1 = row.PlainButton("ShowPanel1", "Panel 1", Tone.Gold),
+                mBtnPanel2 = row.PlainButton("ShowPanel2", "Panel 2", Tone.Green),
+                mBtnPanel3 = row.PlainButton("ShowPanel3", "Panel 3", Tone.Blue),
+                mBtnPanel4 = row.PlainButton("ShowPanel4", "Panel 4", Tone.Red),
+                mBtnPanel5 = row.PlainButton("ShowPanel5", "Panel 5", Tone.Violet),
+                mBtnDataDemo = row.PlainButton("ShowData", "Saved data", Tone.Gold, 290),
             }
         );
     }
