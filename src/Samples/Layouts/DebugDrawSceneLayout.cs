@@ -64,6 +64,6 @@ public static class DebugDrawSceneLayout
                 TextAlign.Left
             )
             .Sized(1200, 60);
-        root.Add(new DrawSwitch { toggle = gate });
+        root.Add(SettingSwitch.Drawing(gate));
     }
 }

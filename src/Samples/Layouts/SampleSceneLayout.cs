@@ -1,4 +1,5 @@
 using Utilities.Demo.Data;
+using Utilities.Demo.Debugging;
 using Utilities.Demo.Pools;
 
 namespace Utilities.Demo.Layouts;
@@ -39,8 +40,12 @@ public static class SampleSceneLayout
             .Tinted(Theme.Muted);
         root.Text("PoolCounts", "", Theme.SmallSize, TextAlign.Left)
             .Sized(700, 44)
-            .At(Anchor.BottomLeft, 30, 30)
+            .At(Anchor.BottomLeft, 30, 110)
             .UiRect.Add(new PoolReadout());
+        var log = root.Row("LogSwitch", Theme.Gap, Anchor.Left).Sized(700, 72).At(Anchor.BottomLeft, 30, 24);
+        var toggle = log.Switch("EnableLog");
+        log.Text("Caption", "Write the waits and frame rates to the developer log", 26, TextAlign.Left).Sized(520, 60);
+        root.Add(SettingSwitch.Logging(toggle));
     }
 
     private static void Panels(UiRect layer)

@@ -68,12 +68,7 @@ public sealed class MainPanel : PanelController
         }
     }
 
-    public override void Back()
-    {
-        if (TopPanel is { } top)
-            top.Back();
-    }
-
+    // The root has no parent, so its back passes to the top panel, which closes the deepest panel of its chain.
     protected override void OnStart()
     {
         mBtnGlobalBack.onClick.Add(Back);

@@ -108,4 +108,13 @@ public sealed class PoolSampleTests : IDisposable
         );
         Assert.InRange(player.Host.Logged.Count(entry => entry.Text == "FPS: 60"), 14, 16);
     }
+
+    [Fact]
+    public void The_log_switch_silences_the_waits()
+    {
+        player.Tap("EnableLog").Run(3.5);
+
+        Assert.False(DevSetting.Instance.enableLog);
+        Assert.DoesNotContain(player.Host.Logged, entry => entry.Text == "Wait 3s");
+    }
 }
