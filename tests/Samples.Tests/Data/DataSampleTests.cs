@@ -131,5 +131,33 @@ public sealed class DataSampleTests : IDisposable
         Assert.All(["\"0.0\"", "\"0.7.0\"", "\"0.7.3\""], key => Assert.Contains(key, stored));
     }
 
+    [Fact]
+    public void The_developer_commands_log_every_leaf_and_both_texts_of_the_saver()
+    {
+        var root = ExampleGameData.Instance!;
+        root.exampleGroup.boolData.Value = true;
+        var before = player.Host.Logged.Count;
+
+        root.Log();
+        root.LogAll();
+
+        var lines = player.Host.Logged.Skip(before).Select(entry => entry.Text).ToList();
+        string[] starts =
+        [
+            "intergerdata: 0",
+            "floatData: ",
+            "longData: ",
+            "stringData: ",
+            "boolData: True",
+            "dateTimeData: ",
+            "timeCouterData: ",
+            "timerTask: ",
+            "Saved Data: ",
+            "Running Data: [",
+        ];
+        Assert.Equal(starts.Length, lines.Count);
+        Assert.All(starts.Zip(lines), pair => Assert.StartsWith(pair.First, pair.Second));
+    }
+
     private static CustomToggleTab[] Tabs() => [Panel.mTab1, Panel.mTab2, Panel.mTab3, Panel.mTab4];
 }
