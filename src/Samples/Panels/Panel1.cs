@@ -12,8 +12,10 @@ public sealed class Panel1 : AnimatedPanel
 
     public Panel1B? Panel1B => GetCachedPanel(mPanel1B);
 
+    [InspectorButton]
     public void ShowPanel1A() => PushPanel(ref mPanel1A, true, true, true);
 
+    [InspectorButton]
     public void ShowPanel1B() => PushPanel(ref mPanel1B, true, true, true);
 
     protected override void OnWake()
