@@ -107,6 +107,8 @@ public class HomeTests
 
         Assert.Equal(gems + 250, game.Gems);
         Assert.False(game.Run(0.5).Shows("GemVideo"));
+        var events = File.ReadAllText(Path.Combine(Device.DataFolder, LocalAnalytics.FileName));
+        Assert.Equal(5, events.Split("\"name\":\"main_gem_rewarded\"").Length - 1);
     }
 
     [Fact]
