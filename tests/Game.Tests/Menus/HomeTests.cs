@@ -91,6 +91,10 @@ public class HomeTests
 
         game.Save.CurrenciesGroup.Pay(IDs.CURRENCY_GOLD, game.Gold - hero.characterData!.GetCostUpgrade() + 1);
         Assert.False(hero.imgCanUpgrade.ActiveSelf);
+
+        hero.characterData.LoadInfo(1, 25, 1);
+        game.Save.CurrenciesGroup.AddGold(1_000_000);
+        Assert.False(hero.imgCanUpgrade.ActiveSelf);
     }
 
     [Fact]
