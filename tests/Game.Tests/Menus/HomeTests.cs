@@ -91,6 +91,10 @@ public class HomeTests
 
         game.Save.CurrenciesGroup.Pay(IDs.CURRENCY_GOLD, game.Gold - hero.characterData!.GetCostUpgrade() + 1);
         Assert.False(hero.imgCanUpgrade.ActiveSelf);
+
+        hero.characterData.LoadInfo(1, 25, 1);
+        game.Save.CurrenciesGroup.AddGold(1_000_000);
+        Assert.False(hero.imgCanUpgrade.ActiveSelf);
     }
 
     [Fact]
@@ -107,6 +111,8 @@ public class HomeTests
 
         Assert.Equal(gems + 250, game.Gems);
         Assert.False(game.Run(0.5).Shows("GemVideo"));
+        var events = File.ReadAllText(Path.Combine(Device.DataFolder, LocalAnalytics.FileName));
+        Assert.Equal(5, events.Split("\"name\":\"main_gem_rewarded\"").Length - 1);
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public class MissionScreenTests
         game.Tap("Fight").Run(0.4);
         Assert.False(game.Accepts("Play"));
 
-        game.Tap("Box");
+        var box = game.PointOn("Box");
+        game.TapAt(box).TapAt(box);
         Assert.Equal(1, game.Save.MissionsGroup.CountRequestWinStreak);
         game.TakeRewards();
         Assert.Equal((false, true), (game.Accepts("Box"), game.Accepts("Play")));

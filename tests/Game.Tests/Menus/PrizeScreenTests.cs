@@ -52,7 +52,8 @@ public class PrizeScreenTests
         Assert.True(game.Run(0.4).Shows("OpenChestPanel/Close"));
         var shown = game.TextOf("TopPrize/Name");
 
-        game.Tap("Open").WatchVideo().TryToLeave();
+        var open = game.PointOn("Open");
+        game.TapAt(open).TapAt(open).WatchVideo().TryToLeave();
         Assert.IsType<OpenChestPanel>(Root.TopPanel);
         game.TakeRewards();
 
@@ -68,7 +69,11 @@ public class PrizeScreenTests
     public void The_first_rescue_cannot_be_declined_and_later_ones_cost_a_video_or_are_dropped()
     {
         using var game = Start();
-        Offer(2).TryToLeave().Tap("Rescue").TakeRewards();
+        var rescue = Offer(2).TryToLeave().PointOn("Rescue");
+        game.TapAt(rescue).TapAt(rescue).Step(3);
+        Assert.Null(AdOverlay.Current);
+        game.TakeRewards();
+        Assert.Equal((0, 1), (game.Gold, Roster.CountClaimHero));
 
         Offer(3).Tap("Rescue").WatchVideo().TakeRewards();
 

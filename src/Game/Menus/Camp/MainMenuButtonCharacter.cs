@@ -65,9 +65,11 @@ public sealed class MainMenuButtonCharacter : Component
         model.Skeleton.Advance(hero.Id * Stagger % 1);
     }
 
+    // At the top level only an evolve is left, and that is paid in gems.
     private void RefreshBadge() =>
         imgCanUpgrade.SetActive(
             characterData is not null
+                && !characterData.IsMaxLevel()
                 && LogicAPI.CanShowUpgrade()
                 && GameData.Instance.CurrenciesGroup.CanPay(IDs.CURRENCY_GOLD, characterData.GetCostUpgrade())
         );

@@ -10,9 +10,8 @@ public sealed partial class UpgradeHeroPanel
         btnUpgrade.SetEnable(!atTop);
         txtCostUpgrade.Text = atTop ? MaxLevel : Checkout.PriceText(characterData.GetCostUpgrade());
         txtCostRankUp.Text = $"{characterData.GetCostUpRank()}";
-        txtCostRankUp.Color = atTop
-            ? Checkout.PriceColor(IDs.CURRENCY_CASH, characterData.GetCostUpRank())
-            : Color.White;
+        if (atTop)
+            txtCostRankUp.Color = Checkout.PriceColor(IDs.CURRENCY_CASH, characterData.GetCostUpRank());
     }
 
     private void ShowModels(bool atTop)

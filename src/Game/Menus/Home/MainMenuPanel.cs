@@ -50,8 +50,13 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
     public void RefreshBtnWatchGetGem()
     {
         var config = Save.GameConfigGroup;
-        btnWatchGetGem.SetActive(LogicAPI.CanShowWatchGetGemPanel() && config.CheckCanWhatchGetGem());
+        var canWatch = LogicAPI.CanShowWatchGetGemPanel() && config.CheckCanWhatchGetGem();
+        btnWatchGetGem.SetActive(canWatch);
+        if (!LogicAPI.CanShowWatchGetGemPanel())
+            return;
         txtBtnWatchGetGemTitle.Text = $"{PopupAskWatch.Gems} Gem";
+        if (!canWatch)
+            return;
         txtBtnWatchGetGemLimit.Text = $"Limit:{config.CountWatchGetGem}/{ConfigGP.MAX_WATCH_GET_GEM}";
         txtBtnWatchGetGem.Text = "Watch";
     }
@@ -98,7 +103,8 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         handFight.SetActive(Save.TutorialsGroup.IsFinished(TutorialsGroup.UPGRADE_UNIT) && Wins is 1 or 2);
         ShowTeam();
         RefreshEditTeamButton();
-        CheckEditTeamBuzz();
+        if (btnEditTeam.Enabled())
+            CheckEditTeamBuzz();
 
         EventDispatcher.Instance.AddListener<UnitUnlockedEvent>(OnUnlockedNewUnit);
         EventDispatcher.Instance.AddListener<UnitEquipEvent>(OnEquipUnit);
@@ -108,6 +114,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
 
         AfterBattleOffers.Open(Root, isFirstVisit: showCount == 0);
         SoundManager.Instance.PlayMusic(IDs.MUSIC_MAINMENU, fade: true);
+        btnShop.SetActive(true);
         RefreshBtnWatchGetGem();
         showCount++;
     }
@@ -156,7 +163,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
     }
 
     private void RefreshEditTeamButton() =>
-        btnEditTeam.SetActive(Save.UnitsGroup.GetUnitsUnlocked().Count > btnCharacters.Count);
+        btnEditTeam.SetActive(Save.UnitsGroup.GetUnits(true, false).Count(hero => hero.Unlocked) > btnCharacters.Count);
 
     private void OnEquipUnit(UnitEquipEvent _) => ShowTeam();
 

@@ -31,7 +31,7 @@ public sealed class PopupAskWatch : Component
     {
         if (!isCompleted)
             return;
-        Config.LogVideoWatched(TrackingConstants.EVENT_MAIN_GEM_REWARDED);
+        Checkout.LogWatched(TrackingConstants.EVENT_MAIN_GEM_REWARDED);
         LogicAPI.ClaimReward(RewardInfo.Gems(Gems));
         GameData.Instance.GameConfigGroup.WatchGetGemDone();
         MainPanel.instance.MainMenuPanel.RefreshBtnWatchGetGem();

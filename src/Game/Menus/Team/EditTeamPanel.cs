@@ -39,7 +39,7 @@ public sealed class EditTeamPanel : MyGamesBasePanel
             cell.SetActive(true);
         }
 
-        var chosen = heroChoice is null ? 0 : heroes.IndexOf(heroChoice);
+        var chosen = heroChoice is null ? 0 : Math.Max(0, heroes.IndexOf(heroChoice));
         heroSlotViewsPool[chosen].togViewDetail.isOn = true;
         ShowInfoHero(heroes[chosen]);
         Arranger.Settle(scroll.Content);
