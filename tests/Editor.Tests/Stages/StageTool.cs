@@ -8,6 +8,7 @@ internal static class StageTool
     public static TestGame Open(Action<string>? arrangeFolder = null)
     {
         var game = TestGame.StartBare(wins: 12, arrange: StageEditor.Register);
+        Directory.CreateDirectory(Folder);
         arrangeFolder?.Invoke(Folder);
         game.Open(SceneNames.StageEditor).Step(2);
         return game;
