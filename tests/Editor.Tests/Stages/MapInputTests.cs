@@ -99,7 +99,8 @@ public sealed class MapInputTests
         Assert.True(game.Shows("UnitForm"));
     }
 
-    private static ItemToolUnitStartInStage UnitMarker => Assert.Single(SceneDirector.FindAll<ItemToolUnitStartInStage>());
+    private static ItemToolUnitStartInStage UnitMarker =>
+        Assert.Single(SceneDirector.FindAll<ItemToolUnitStartInStage>());
 
     /// <summary>A new stage 12 with one start unit at the middle of the map.</summary>
     private static TestGame WithOneUnit()
