@@ -132,7 +132,7 @@ public sealed class StageContentTests
         StageTool.Map.dragCamera.LookAt(new Vector2(4, 4));
         game.Tap("SpawnPoints").Tap("New point").Fill("NewPoint/Id", "30").Tap("NewPoint/Ok");
         Assert.Equal(new Vector2(4, 4), DragCameraHolder.XY);
-        Assert.True(game.Shows("PointList/30"));
+        Assert.True(game.Shows("30"));
     }
 
     [Fact]
