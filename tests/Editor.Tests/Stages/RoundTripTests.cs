@@ -119,6 +119,21 @@ public sealed class RoundTripTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_PVP_stage_is_tried_against_a_sparring_team_and_the_menu_button_comes_back()
+    {
+        using var game = StageTool.Open();
+        game.Tap("New stage").Fill("NewStage/Id", "7").Tap("NewStage/Mode").Tap("MODE_BARRIER_PVP").Tap("Create");
+        game.Tap("7").Tap("Edit").Tap("Try").RunUntil(() => game.Scene == SceneNames.GamePlay).Run(3);
+        Assert.Equal(7, SceneDirector.Find<ControlStage>()!.infoStage.id);
+        Assert.NotNull(CloudInfo.Instance.m_BattleWithId);
+        Assert.Empty(game.Errors);
+
+        SceneDirector.Find<ControlUIGamePlay>()!.ClickBtnMenu();
+        game.RunUntil(() => game.Scene == SceneNames.StageEditor);
+        Assert.Equal((true, 7, false), (Config.gpTestStage, Config.stageTryTest, Config.gpTestWorld));
+    }
+
     private static readonly IEqualityComparer<Vector3> Near = EqualityComparer<Vector3>.Create(
         (a, b) => Vector3.Distance(a, b) < 0.01f,
         _ => 0

@@ -179,4 +179,42 @@ public sealed class StageContentTests
     }
 
     private static Vector3 DragCameraHolder => StageTool.Map.dragCamera.parentCamera.Position;
+
+    [Fact]
+    public void A_path_grid_is_read_into_the_overlay_and_a_missing_or_malformed_one_is_only_logged()
+    {
+        using var game = StageTool.Open();
+        var map = StageTool.Map;
+        Assert.Null(map.LoadPath(0));
+        Assert.Null(map.LoadPath(2));
+        File.WriteAllText(EditorFiles.PathGrid(2), "{ width: ");
+        Assert.Null(map.LoadPath(2));
+
+        var grid = new PathfindingInBgData
+        {
+            width = 3,
+            height = 2,
+            cellSize = 1,
+            listNode =
+            [
+                new()
+                {
+                    x = 1,
+                    y = 1,
+                    typeNode = 2,
+                },
+                new()
+                {
+                    x = 9,
+                    y = 9,
+                    typeNode = 2,
+                },
+            ],
+        };
+        File.WriteAllText(EditorFiles.PathGrid(2), RecordJson.Write(grid));
+        Assert.Equal(3, map.LoadPath(2)!.width);
+        Assert.Equal(2, map.pathfindingGridSetup.pathfindingGrid.GetGridObject(1, 1)!.typeNode);
+        Assert.Equal(2, game.Host.Logged.Count(entry => entry.Text.StartsWith("No path grid is shown")));
+        Assert.Empty(game.Errors);
+    }
 }
