@@ -16,6 +16,7 @@ public sealed class RoundTripTests
             .Fill("UnitForm/Level", "5")
             .Fill("UnitForm/Amount", "2")
             .Fill("UnitForm/Rank", "1")
+            .Tap("UnitForm/IsBoss")
             .Tap("Triggers/Add")
             .Fill("Triggers/Wave", "1")
             .Tap("Help/Add")
@@ -94,7 +95,7 @@ public sealed class RoundTripTests
                 unit.dkTriggerHelp[0].value
             )
         );
-        Assert.True(unit.isTriggerWave && unit.isTriggerHelp);
+        Assert.True(unit.isTriggerWave && unit.isTriggerHelp && unit.isBoss);
         var door = stage.listDoor[0];
         Assert.Equal(
             (2, 1.5f, 12, TypeManager.TYPE_TRIGGERWAVE_CLEAR_MAP),
