@@ -13,6 +13,7 @@ public static class ChooserLayout
         return frame.Holding(
             new PopupChooseUnit
             {
+                txtTitle = frame.Title,
                 btnBack = frame.Close,
                 mRectContainer = cells,
                 mListUI = [row],

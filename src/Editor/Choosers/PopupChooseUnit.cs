@@ -8,6 +8,9 @@ public sealed class PopupChooseUnit : Chooser
     public const int TYPE_CHOOSE_UNIT_NORMAL = 1;
     public const int TYPE_CHOOSE_1002 = 2;
 
+    /// <summary>Says which of the two lists is on show.</summary>
+    public Label? txtTitle;
+
     private int typeChooseUnit = TYPE_CHOOSE_UNIT_NORMAL;
 
     protected override IEnumerable<int> Ids =>
@@ -21,6 +24,7 @@ public sealed class PopupChooseUnit : Chooser
     public void SetInfo(Action<int> compSelect, int typeChooseUnit)
     {
         this.typeChooseUnit = typeChooseUnit;
+        txtTitle?.Text = typeChooseUnit == TYPE_CHOOSE_1002 ? "CHOOSE A BASE" : "CHOOSE A UNIT";
         SetInfo(compSelect);
     }
 

@@ -30,6 +30,14 @@ public static class Form
         return dropdown;
     }
 
+    /// <summary>A box to tick, as high as a field, so that its caption lines up with theirs.</summary>
+    public static Toggle Tick(this UiRect parent, string name, string caption)
+    {
+        var toggle = parent.Checkbox(name).Sized(ControlHeight, ControlHeight);
+        toggle.Transform.Find("Box")?.Object.Require<Image>().Sized(ControlHeight, ControlHeight);
+        return toggle.Captioned(caption);
+    }
+
     /// <summary>A button as high as a field, near enough.</summary>
     public static SimpleTMPButton SmallButton(
         this UiRect parent,

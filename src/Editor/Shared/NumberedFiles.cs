@@ -7,18 +7,22 @@ public static class NumberedFiles
 
     /// <summary>The ids of the readable files, lowest first. Any other JSON file is skipped, and the log says why.</summary>
     public static List<int> Ids<T>(string folder, string prefix)
+        where T : class => Records<T>(folder, prefix).ConvertAll(entry => entry.Id);
+
+    /// <summary>The readable files with what they hold, lowest id first. Any other JSON file is skipped, and the log says why.</summary>
+    public static List<(int Id, T Record)> Records<T>(string folder, string prefix)
         where T : class
     {
-        var ids = new List<int>();
+        var records = new List<(int Id, T Record)>();
         foreach (var file in JsonFiles(folder))
         {
             if (IdOf(Path.GetFileName(file), prefix) is not { } id)
                 Log.Warning($"Skipped {file}: its name is not like {prefix}1{Extension}.");
-            else if (TryRead<T>(file) is not null)
-                ids.Add(id);
+            else if (TryRead<T>(file) is { } record)
+                records.Add((id, record));
         }
-        ids.Sort();
-        return ids;
+        records.Sort((a, b) => a.Id.CompareTo(b.Id));
+        return records;
     }
 
     /// <summary>Null for a missing file, and for an unreadable one, of which the log tells.</summary>

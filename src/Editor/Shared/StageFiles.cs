@@ -7,6 +7,9 @@ public static class StageFiles
 
     public static List<int> Ids() => NumberedFiles.Ids<InfoStage>(Folder, ConfigGP.nameFileStage);
 
+    public static List<(int Id, InfoStage Record)> Records() =>
+        NumberedFiles.Records<InfoStage>(Folder, ConfigGP.nameFileStage);
+
     /// <summary>Readable or not.</summary>
     public static bool Exists(int id) => File.Exists(EditorFiles.Stage(id));
 

@@ -60,6 +60,9 @@ public static class StageEditorLayout
             "Drag a handle to move it, right-click it to edit.  Drag the map to pan, roll the wheel to zoom.";
         root.Text("Hint", hint, 24).Docked(Anchor.Bottom, 40, BarHeight + 4).Tinted(Theme.Cream);
 
+        // Under the popups, whose titles it would cover.
+        var status = root.Text("Status", "", Theme.SmallSize).Docked(Anchor.Top, 44, BarHeight + 4, 40);
+
         // In the order of drawing: a chooser opens over the popup that asks for it.
         root.Add(
             new ToolCreateStageMapPanel
@@ -96,7 +99,7 @@ public static class StageEditorLayout
                 popupChoiseDoor = ChooserLayout.Doors(root),
                 popupChoiseSurface = ChooserLayout.Surfaces(root),
                 popupChoiseWeather = ChooserLayout.Weather(root),
-                txtStatus = root.Text("Status", "", Theme.SmallSize).Docked(Anchor.Top, 44, BarHeight + 4, 40),
+                txtStatus = status,
             }
         );
     }

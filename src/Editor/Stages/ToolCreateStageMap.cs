@@ -44,17 +44,30 @@ public sealed partial class ToolCreateStageMap : Component
         bgNow.Transform.LocalPosition = Vector3.Zero;
     }
 
-    /// <summary>Reads a background's path grid from the editor's folder into the overlay.</summary>
+    /// <summary>Reads a background's path grid from the editor's folder into the overlay. Null, with the reason in the log, for a missing or malformed file.</summary>
     public PathfindingInBgData? LoadPath(int idBg)
     {
         if (idBg <= 0)
             return null;
         var file = EditorFiles.PathGrid(idBg);
+        if (!File.Exists(file))
+        {
+            Log.Warning($"No path grid is shown: there is no {file}.");
+            return null;
+        }
         var text = File.ReadAllText(file);
         Log.Info("Load path finding : " + text);
-        var data = RecordFile.Parse<PathfindingInBgData>(text, file);
-        LoadInfoPath(data);
-        return data;
+        try
+        {
+            var data = RecordFile.Parse<PathfindingInBgData>(text, file);
+            LoadInfoPath(data);
+            return data;
+        }
+        catch (ContentException error)
+        {
+            Log.Warning($"No path grid is shown: {error.Message}");
+            return null;
+        }
     }
 
     public void LoadInfoPath(PathfindingInBgData? data)

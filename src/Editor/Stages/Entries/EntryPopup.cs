@@ -17,7 +17,8 @@ public abstract class EntryPopup<TEntry> : ToolPopup
 
     protected static ToolCreateStageMapPanel Panel => ToolCreateStageMapPanel.instance;
 
-    protected TEntry Entry { get; private set; } = null!;
+    /// <summary>The entry on show.</summary>
+    public TEntry Entry { get; private set; } = null!;
 
     /// <summary>The list that holds the entry.</summary>
     protected List<TEntry> Entries { get; private set; } = [];

@@ -23,14 +23,19 @@ public sealed class ItemDoorStageMoveTo : Component
     public void RefreshColorBg() =>
         bg.Color = StageModes.ColorOf(ToolCreateStageMapPanel.instance.LoadStage(idStage)?.typeModeGame);
 
+    /// <summary>A stage id above 0 is kept at once. Anything else waits for the end of the edit, so that the field can be cleared and typed in.</summary>
     public void OnChangeStageMove(string text)
     {
-        if (NumberText.Whole(text) is > 0 and var id)
-        {
-            listRdStage[indexList] = idStage = id;
-            RefreshColorBg();
-        }
-        else
+        if (NumberText.Whole(text) is not (> 0 and var id))
+            return;
+        listRdStage[indexList] = idStage = id;
+        RefreshColorBg();
+    }
+
+    /// <summary>What is no stage id is replaced by the last one that was.</summary>
+    public void OnEndEditStageMove(string text)
+    {
+        if (NumberText.Whole(text) <= 0)
             inputStage.Show(idStage);
     }
 
@@ -45,6 +50,7 @@ public sealed class ItemDoorStageMoveTo : Component
     protected override void OnWake()
     {
         inputStage.onValueChanged.Add(OnChangeStageMove);
+        inputStage.onEndEdit.Add(OnEndEditStageMove);
         btnDel.onClick.Add(BtnDelete_OnClick);
     }
 }

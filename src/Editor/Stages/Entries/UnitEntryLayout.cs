@@ -63,7 +63,7 @@ public static class UnitEntryLayout
             typePos = basics.Choice("Kind", "Position", 300, SpawnPointLayout.Kinds),
             inputSizeRdX = basics.RealField("Width", "Box width"),
             inputSizeRdY = basics.RealField("Height", "Box height"),
-            toggleIsBoss = basics.Checkbox("IsBoss").Captioned("Boss"),
+            toggleIsBoss = basics.Tick("IsBoss", "Boss"),
             inputAddAtk = bonuses.WholeField("AddAtk", "+ Attack"),
             inputAddHP = bonuses.WholeField("AddHP", "+ Health"),
             inputAddAtkSize = bonuses.RealField("AddAtkSize", "+ Attack share"),

@@ -20,8 +20,8 @@ public sealed class PopupCreateStageFirst : ToolPopup
         Show();
         txtFolder.Text = StageFiles.Folder;
         listStageUI.Free();
-        foreach (var id in StageFiles.Ids())
-            listStageUI.Next(mPickStageContainer).SetInfo(id);
+        foreach (var (id, stage) in StageFiles.Records())
+            listStageUI.Next(mPickStageContainer).SetInfo(id, stage);
     }
 
     /// <summary>A file that the list had to skip keeps its id taken.</summary>

@@ -11,11 +11,15 @@ public sealed class StageUITool : Component
 
     public int idStage { get; private set; }
 
-    public void SetInfo(int idStage)
+    /// <summary>Reads the stage's file for its mode.</summary>
+    public void SetInfo(int idStage) => SetInfo(idStage, ToolCreateStageMapPanel.instance.LoadStage(idStage));
+
+    /// <summary>With the stage as it was just read.</summary>
+    public void SetInfo(int idStage, InfoStage? stage)
     {
         this.idStage = idStage;
         txtId.Text = $"{idStage}";
-        bg.Color = StageModes.ColorOf(ToolCreateStageMapPanel.instance.LoadStage(idStage)?.typeModeGame);
+        bg.Color = StageModes.ColorOf(stage?.typeModeGame);
     }
 
     public void BtnMain_OnClick() => ToolCreateStageMapPanel.instance.ShowPopupEditStage(idStage);
