@@ -1,0 +1,70 @@
+using Kolmvara.Editor.Shared;
+
+namespace Kolmvara.Editor.Worlds.Content;
+
+/// <summary>One pool: the group that it draws from and how many stages it draws.</summary>
+public sealed class ItemPoolInWorldTool : Component
+{
+    public required Label txtTitleIndex;
+    public required Button btnUp;
+    public required Button btnDown;
+    public required Button btnDelete;
+    public required InputField inputIdGroupGet;
+    public required InputField inputIdAmountGet;
+
+    private List<InfoPoolInWorldStage> listInfoPoolInWorld = [];
+    private InfoPoolInWorldStage infoPoolInWorldStage = new();
+
+    private static CreateWorldMapToolPanel Panel => CreateWorldMapToolPanel.instance;
+
+    public void SetInfo(
+        List<InfoPoolInWorldStage> listInfoPoolInWorld,
+        InfoPoolInWorldStage infoPoolInWorldStage,
+        List<InfoBonusByStageWin> listStatsBonusByStageWin
+    )
+    {
+        (this.listInfoPoolInWorld, this.infoPoolInWorldStage) = (listInfoPoolInWorld, infoPoolInWorldStage);
+        txtTitleIndex.Text = "Pool " + infoPoolInWorldStage.id;
+        inputIdGroupGet.Show(infoPoolInWorldStage.idGroupGet);
+        inputIdAmountGet.Show(infoPoolInWorldStage.amountGet);
+    }
+
+    public void OnChangeIdGroupGet(string text) => infoPoolInWorldStage.idGroupGet = NumberText.Whole(text);
+
+    /// <summary>Below 0 the amount is kept as typed, and draws nothing.</summary>
+    public void OnChangeAmountGet(string text)
+    {
+        infoPoolInWorldStage.amountGet = NumberText.Whole(text);
+        Panel.CheckRefreshBonusEnemy();
+    }
+
+    public void BtnUp_OnClick() => Shift(-1);
+
+    public void BtnDown_OnClick() => Shift(1);
+
+    public void BtnDelete_OnClick()
+    {
+        listInfoPoolInWorld.Remove(infoPoolInWorldStage);
+        WorldRun.Renumber(listInfoPoolInWorld);
+        Object.SetActive(false);
+        Panel.CheckRefreshBonusEnemy();
+        Panel.RefreshInfoWorldPopup();
+    }
+
+    protected override void OnWake()
+    {
+        inputIdGroupGet.onValueChanged.Add(OnChangeIdGroupGet);
+        inputIdAmountGet.onValueChanged.Add(OnChangeAmountGet);
+        btnUp.onClick.Add(BtnUp_OnClick);
+        btnDown.onClick.Add(BtnDown_OnClick);
+        btnDelete.onClick.Add(BtnDelete_OnClick);
+    }
+
+    private void Shift(int step)
+    {
+        if (!listInfoPoolInWorld.Shift(infoPoolInWorldStage, step))
+            return;
+        WorldRun.Renumber(listInfoPoolInWorld);
+        Panel.RefreshInfoWorldPopup();
+    }
+}

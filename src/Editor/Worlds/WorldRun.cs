@@ -1,0 +1,30 @@
+namespace Kolmvara.Editor.Worlds;
+
+/// <summary>How the records of a world add up to a run.</summary>
+public static class WorldRun
+{
+    /// <summary>More stages than any run could hold; a typo such as 1000000 would otherwise make as many bonus rows.</summary>
+    public const int MaxStages = 999;
+
+    /// <summary>The stages that the run draws, as the battle counts them: a pool of less than 0 draws none.</summary>
+    public static int StageCount(IEnumerable<InfoPoolInWorldStage> pools) =>
+        (int)Math.Min(MaxStages, pools.Sum(pool => (long)Math.Max(0, pool.amountGet)));
+
+    /// <summary>Gives the bonus list one entry per drawn stage, indexed from 0; new entries add nothing.</summary>
+    public static void Balance(InfoWorldStage world)
+    {
+        var bonuses = world.listStatsBonusByStageWin;
+        var count = StageCount(world.listInfoPoolInWorld);
+        while (bonuses.Count < count)
+            bonuses.Add(new InfoBonusByStageWin { index = bonuses.Count });
+        if (bonuses.Count > count)
+            bonuses.RemoveRange(count, bonuses.Count - count);
+    }
+
+    /// <summary>Pools count from 1, in list order.</summary>
+    public static void Renumber(List<InfoPoolInWorldStage> pools)
+    {
+        foreach (var (index, pool) in pools.Index())
+            pool.id = index + 1;
+    }
+}
