@@ -3,8 +3,8 @@ namespace Kolmvara.Editor.Worlds;
 /// <summary>How the records of a world add up to a run.</summary>
 public static class WorldRun
 {
-    /// <summary>More stages than any run could hold; a typo such as 1000000 would otherwise make as many bonus rows.</summary>
-    public const int MaxStages = 999;
+    /// <summary>More stages than a run could sensibly hold; a typo such as 1000000 would otherwise make as many rows.</summary>
+    public const int MaxStages = 200;
 
     /// <summary>The stages that the run draws, as the battle counts them: a pool of less than 0 draws none.</summary>
     public static int StageCount(IEnumerable<InfoPoolInWorldStage> pools) =>

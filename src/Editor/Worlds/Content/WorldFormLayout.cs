@@ -171,13 +171,13 @@ public static class WorldFormLayout
         var stage = new GroupInfoStageUI
         {
             bg = cell.Picture("Mode", Surfaces.Capsule).Sized(18, 52),
-            inputIdStage = cell.WholeField("Id", "", 180),
+            inputIdStage = cell.WholeField("StageId", "", 180),
             btnDelete = cell.IconButton("Remove", Icons.Bin, Tone.Red, 56),
         };
         return panel.Add(
             new ItemWorldGroupStage
             {
-                inputId = line.WholeField("Id", "Group id", 180),
+                inputId = line.WholeField("GroupId", "Group id", 180),
                 txtError = line.Text("Error", "Another group has this id", 26, TextAlign.Left)
                     .Sized(400, 60)
                     .Tinted(Theme.Red),
