@@ -20,9 +20,9 @@ public sealed class CreateWorldMapToolPanel : ToolPanel
     public required PopupInfoWorldTool PopupInfoWorldTool;
     public required PopupAllGroupStageTool popupAllGroupStage;
     public required Button btnShowWorlds;
-    public required Button btnShowWorld;
-    public required Button btnSave;
-    public required Button btnSaveAndTry;
+    public required JustButton btnShowWorld;
+    public required JustButton btnSave;
+    public required JustButton btnSaveAndTry;
 
     /// <summary>The open world, changed in place by the rows; only a save writes it.</summary>
     public InfoWorldStage? infoWorldStageNow { get; private set; }
@@ -39,6 +39,7 @@ public sealed class CreateWorldMapToolPanel : ToolPanel
         }
         txtNameStage.Text = $"World {id} Selected";
         infoWorldStageNow = world;
+        AllowWorldButtons();
         PopupInfoWorldTool.SetInfo(world);
     }
 
@@ -165,7 +166,14 @@ public sealed class CreateWorldMapToolPanel : ToolPanel
         btnSave.onClick.Add(BtnSave_OnClick);
         btnSaveAndTry.onClick.Add(BtnSaveAndTry_OnClick);
         txtNameStage.Text = NoWorldTitle;
+        AllowWorldButtons();
         popupCreateWorldUI.SetupInfo();
+    }
+
+    private void AllowWorldButtons()
+    {
+        foreach (var button in new[] { btnShowWorld, btnSave, btnSaveAndTry })
+            button.Allow(infoWorldStageNow is not null);
     }
 
     private bool Save() => infoWorldStageNow is { id: not 0 } world && SaveWorld(world.id, world);

@@ -63,7 +63,7 @@ public static class WorldFormLayout
 
     public static PopupAllGroupStageTool Groups(UiRect parent)
     {
-        var frame = parent.Popup("GroupList", "GROUPS", 1780, 920);
+        var frame = parent.Popup("GroupList", "GROUPS", 1780, 880);
         var list = frame.Body.ScrollColumn("Groups").Stretched(0, 0, 0, FooterHeight).Content;
         frame
             .Body.Paragraph(

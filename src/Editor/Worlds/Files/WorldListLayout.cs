@@ -48,7 +48,12 @@ public static class WorldListLayout
 
     private static PopupEditWorldTool Actions(UiRect parent)
     {
-        var frame = parent.Popup("WorldActions", "WORLD", 640, 340);
+        var frame = parent.Popup("WorldActions", "WORLD", 700, 400);
+        frame
+            .Body.Paragraph("Note", "Edit reads the saved file: what the open world has not saved is dropped.", 26)
+            .Sized(580, 100)
+            .At(Anchor.Top)
+            .Tinted(Theme.Muted);
         return frame.Holding(
             new PopupEditWorldTool
             {
