@@ -27,4 +27,21 @@ public static class WorldRun
         foreach (var (index, pool) in pools.Index())
             pool.id = index + 1;
     }
+
+    /// <summary>
+    /// Why a pool would draw fewer stages than it asks for: its group is missing, or the pools before it have taken
+    /// stages of its group, which a run draws at most once. Empty when it draws them all.
+    /// </summary>
+    public static string Shortfall(InfoWorldStage world, InfoPoolInWorldStage pool)
+    {
+        // The run takes the first group of an id.
+        if (world.listInfoGroup.Find(group => group.idGroup == pool.idGroupGet) is not { } group)
+            return $"There is no group {pool.idGroupGet}";
+        var taken = world
+            .listInfoPoolInWorld.TakeWhile(other => other != pool)
+            .Where(other => other.idGroupGet == pool.idGroupGet)
+            .Sum(other => (long)Math.Max(0, other.amountGet));
+        var left = Math.Max(0, group.listIdStage.Count - taken);
+        return pool.amountGet > left ? $"Group {group.idGroup} has {left} stage(s) left for it" : "";
+    }
 }

@@ -127,6 +127,18 @@ public sealed class WorldToolTests
     }
 
     [Fact]
+    public void A_pool_says_when_the_run_would_draw_fewer_stages_than_it_asks()
+    {
+        using var game = Start(() =>
+            Write(EditorFiles.World(3), """{"id":3,"listInfoGroup":[{"idGroup":1,"listIdStage":[70001,70002]}]}""")
+        );
+        game.OpenWorld(3).Pools("1", "2", "1").Fill("Pool_3/Group", "9");
+        Assert.Equal(["", "Group 1 has 1 stage(s) left for it", "There is no group 9"], Warnings());
+        game.Fill("Pool/Amount", "0");
+        Assert.Equal(["", "", "There is no group 9"], Warnings());
+    }
+
+    [Fact]
     public void Groups_show_a_repeated_id_and_stages_take_their_mode_colour()
     {
         using var game = Start(() => Write(EditorFiles.World(3), """{"id":3}"""));
@@ -203,6 +215,8 @@ public sealed class WorldToolTests
     private static ItemBonusStatsEnemyView BonusRow(int index) => Panel.PopupInfoWorldTool.mListInfoBonus[index];
 
     private static int mListBonusShown() => Panel.PopupInfoWorldTool.mListInfoBonus.Count(row => row.IsActive());
+
+    private static List<string> Warnings() => PoolFields(row => row.txtWarning.IsActive() ? row.txtWarning.Text : "");
 
     private static List<bool> GroupErrors() =>
         Panel

@@ -12,30 +12,52 @@ public sealed class ItemPoolInWorldTool : Component
     public required InputField inputIdGroupGet;
     public required InputField inputIdAmountGet;
 
+    /// <summary>Tells when the run would draw fewer stages than the pool asks for.</summary>
+    public required Label txtWarning;
+
+    private InfoWorldStage world = new();
     private List<InfoPoolInWorldStage> listInfoPoolInWorld = [];
     private InfoPoolInWorldStage infoPoolInWorldStage = new();
 
     private static CreateWorldMapToolPanel Panel => CreateWorldMapToolPanel.instance;
 
     public void SetInfo(
+        InfoWorldStage world,
         List<InfoPoolInWorldStage> listInfoPoolInWorld,
         InfoPoolInWorldStage infoPoolInWorldStage,
         List<InfoBonusByStageWin> listStatsBonusByStageWin
     )
     {
-        (this.listInfoPoolInWorld, this.infoPoolInWorldStage) = (listInfoPoolInWorld, infoPoolInWorldStage);
+        (this.world, this.listInfoPoolInWorld, this.infoPoolInWorldStage) = (
+            world,
+            listInfoPoolInWorld,
+            infoPoolInWorldStage
+        );
         txtTitleIndex.Text = "Pool " + infoPoolInWorldStage.id;
         inputIdGroupGet.Show(infoPoolInWorldStage.idGroupGet);
         inputIdAmountGet.Show(infoPoolInWorldStage.amountGet);
+        CheckWarning();
     }
 
-    public void OnChangeIdGroupGet(string text) => infoPoolInWorldStage.idGroupGet = NumberText.Whole(text);
+    /// <summary>A pool's draws change what is left for the pools after it.</summary>
+    public void CheckWarning()
+    {
+        txtWarning.Text = WorldRun.Shortfall(world, infoPoolInWorldStage);
+        txtWarning.SetActive(txtWarning.Text != "");
+    }
+
+    public void OnChangeIdGroupGet(string text)
+    {
+        infoPoolInWorldStage.idGroupGet = NumberText.Whole(text);
+        Panel.PopupInfoWorldTool.RefreshWarnings();
+    }
 
     /// <summary>Below 0 the amount is kept as typed, and draws nothing.</summary>
     public void OnChangeAmountGet(string text)
     {
         infoPoolInWorldStage.amountGet = NumberText.Whole(text);
         Panel.CheckRefreshBonusEnemy();
+        Panel.PopupInfoWorldTool.RefreshWarnings();
     }
 
     public void BtnUp_OnClick() => Shift(-1);

@@ -51,7 +51,18 @@ public sealed class PopupInfoWorldTool : ToolPopup
         foreach (var pool in infoWorldStage.listInfoPoolInWorld)
             mListInfoPool
                 .Next(mRectInfoPoolContainer)
-                .SetInfo(infoWorldStage.listInfoPoolInWorld, pool, infoWorldStage.listStatsBonusByStageWin);
+                .SetInfo(
+                    infoWorldStage,
+                    infoWorldStage.listInfoPoolInWorld,
+                    pool,
+                    infoWorldStage.listStatsBonusByStageWin
+                );
+    }
+
+    public void RefreshWarnings()
+    {
+        foreach (var row in mListInfoPool.Where(row => row.IsActive()))
+            row.CheckWarning();
     }
 
     public void RefreshListInfoBonus()

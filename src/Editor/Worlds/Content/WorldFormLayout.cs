@@ -8,6 +8,7 @@ public static class WorldFormLayout
     private const float FooterHeight = 92;
     private const float HeadHeight = 96;
     private const float RowHeight = 124;
+    private const float PoolHeight = 150;
     private const float GroupsWidth = 400;
     private const float PoolsWidth = 760;
     private const float BonusWidth = 500;
@@ -102,8 +103,8 @@ public static class WorldFormLayout
 
     private static ItemPoolInWorldTool Pool(UiRect list)
     {
-        var plate = list.Panel("Pool").Sized(0, RowHeight).Hidden();
-        var line = plate.FormLine("Fields").Sized(340, Form.LineHeight).At(Anchor.Left, 150, 4);
+        var plate = list.Panel("Pool").Sized(0, PoolHeight).Hidden();
+        var line = plate.FormLine("Fields").Sized(340, Form.LineHeight).At(Anchor.Left, 150, 14);
         var buttons = plate.Row("Buttons", 8, Anchor.Right).Sized(200, 80).At(Anchor.Right, -16);
         return plate.Add(
             new ItemPoolInWorldTool
@@ -111,6 +112,11 @@ public static class WorldFormLayout
                 txtTitleIndex = plate.Text("Title", "", 32, TextAlign.Left).Sized(130, 60).At(Anchor.Left, 20),
                 inputIdGroupGet = line.WholeField("Group", "From group", 150),
                 inputIdAmountGet = line.WholeField("Amount", "Stages drawn", 170),
+                txtWarning = plate
+                    .Text("Warning", "", 22, TextAlign.Left)
+                    .Sized(PoolsWidth - 200, 30)
+                    .At(Anchor.BottomLeft, 150, 8)
+                    .Tinted(Theme.Red),
                 btnUp = buttons.ShiftButton("Up", up: true),
                 btnDown = buttons.ShiftButton("Down", up: false),
                 btnDelete = buttons.IconButton("Delete", Icons.Bin, Tone.Red, ButtonSize),
