@@ -42,6 +42,13 @@ public sealed class WorldToolTests
         Assert.Equal(Made, RecordJson.Write(Panel.infoWorldStageNow!));
         Assert.Equal(["1:2", "2:1"], PoolFields(row => $"{row.inputIdGroupGet.Text}:{row.inputIdAmountGet.Text}"));
         Assert.Equal(["0.5", "1.5"], [BonusRow(1).inputCsATK.Text, BonusRow(2).inputCsHP.Text]);
+
+        // Deleting the file leaves the world open, so that a save can bring it back.
+        game.Run(0.5).Tap("WorldForm/Close").Tap(Panel.popupCreateWorldUI.listStageUI[0].btnMain);
+        game.Tap("WorldActions/Delete");
+        Assert.Equal((false, 0), (File.Exists(EditorFiles.World(5)), Listed.Count));
+        game.Tap("Save");
+        Assert.Equal(Made + "\n", File.ReadAllText(EditorFiles.World(5)));
     }
 
     [Fact]
