@@ -86,7 +86,11 @@ public sealed class ItemPoolInWorldTool : Component
     {
         if (!listInfoPoolInWorld.Shift(infoPoolInWorldStage, step))
             return;
-        WorldRun.Renumber(listInfoPoolInWorld);
+
+        // Only the two that swapped places are numbered anew.
+        var index = listInfoPoolInWorld.IndexOf(infoPoolInWorldStage);
+        infoPoolInWorldStage.id = index + 1;
+        listInfoPoolInWorld[index - step].id = index - step + 1;
         Panel.RefreshInfoWorldPopup();
     }
 }
