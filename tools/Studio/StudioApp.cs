@@ -30,7 +30,7 @@ public static class StudioApp
                 () =>
                 {
                     tool.Build();
-                    StudioReturnLayout.Build();
+                    StudioReturnLayout.Build(tool.Corner);
                 }
             );
         SceneDirector.Register(ListScene, StudioLayout.Build);

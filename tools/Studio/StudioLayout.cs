@@ -3,8 +3,9 @@ namespace Kolmvara.Studio;
 /// <summary>The list of tools: a big button for each, with a line on what it does.</summary>
 public static class StudioLayout
 {
-    private const float ListWidth = 1500;
-    private const float RowHeight = 128;
+    private const float ListWidth = 1600;
+    private const float CellWidth = 760;
+    private const float CellHeight = 170;
 
     public static void Build()
     {
@@ -13,14 +14,17 @@ public static class StudioLayout
         root.Ribbon("Title", "KOLMVARA STUDIO", 900).At(Anchor.Top, 0, -24);
         root.Paragraph(
                 "About",
-                "The tools that make the game's stages and worlds. A try plays the real battle, on the studio's own save.",
+                "The developers' tools and samples. A try plays the real battle, on the studio's own save.",
                 30
             )
             .Sized(ListWidth, 80)
             .At(Anchor.Top, 0, -150)
             .Tinted(Theme.Muted);
 
-        var list = root.ScrollColumn("Tools", 16).Sized(ListWidth, 720).At(Anchor.Top, 0, -240).Content;
+        var list = root.ScrollCells("Tools", CellWidth, CellHeight, 20, columns: 2)
+            .Sized(ListWidth, 720)
+            .At(Anchor.Top, 0, -240)
+            .Content;
         foreach (var tool in Tools.All)
             Row(list, tool);
 
@@ -32,11 +36,11 @@ public static class StudioLayout
 
     private static void Row(UiRect list, StudioTool tool)
     {
-        var plate = list.Plate(tool.Caption).Sized(0, RowHeight);
-        var button = plate.Button("Open", tool.Caption, Tone.Gold).Sized(380, 116).At(Anchor.Left, 24, 4);
+        var plate = list.Plate(tool.Caption);
+        var button = plate.Button("Open", tool.Caption, Tone.Gold).Sized(300, 116).At(Anchor.Left, 20, 4);
         plate
-            .Paragraph("Description", tool.Description, 30, TextAlign.Left)
-            .Stretched(430, 16, 30, 16)
+            .Paragraph("Description", tool.Description, 28, TextAlign.Left)
+            .Stretched(340, 14, 24, 14)
             .Tinted(Theme.Cream);
         button.onClick.Add(() => SceneDirector.Load(tool.Scene));
     }

@@ -1,12 +1,16 @@
 namespace Kolmvara.Studio;
 
-/// <summary>The way from a tool back to the list: a button in the tool's top left corner, and the back key.</summary>
+/// <summary>The way from a tool back to the list: a button in a corner of the tool, and the back key.</summary>
 public static class StudioReturnLayout
 {
-    public static void Build()
+    private const float Margin = 24;
+
+    public static void Build(Anchor corner)
     {
         var root = Canvas.Create("StudioReturn", null, Canvas.DefaultSortingOrder + 1).UiRect;
-        var button = root.IconButton("Studio", Icons.Back, Tone.Blue, 92).At(Anchor.TopLeft, 24, -12);
+        var inward = Vector2.One - 2 * corner.Point();
+        var button = root.IconButton("Studio", Icons.Back, Tone.Blue, 92)
+            .At(corner, inward.X * Margin, inward.Y * (Margin / 2));
         root.Add(new StudioReturn { btnBack = button });
     }
 

@@ -4,7 +4,14 @@ using Kolmvara.Editor.Worlds;
 namespace Kolmvara.Studio;
 
 /// <summary>A tool of the list: its button's caption, what it does, the scene that it opens, and how that is built.</summary>
-public sealed record StudioTool(string Caption, string Description, string Scene, Action Build);
+/// <param name="Corner">Where the button back to the list goes: a corner that the tool leaves free.</param>
+public sealed record StudioTool(
+    string Caption,
+    string Description,
+    string Scene,
+    Action Build,
+    Anchor Corner = Anchor.TopLeft
+);
 
 /// <summary>Every tool that the studio lists, in the order of its buttons. Each tool is one line.</summary>
 public static class Tools

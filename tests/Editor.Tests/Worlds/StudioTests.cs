@@ -21,7 +21,7 @@ public sealed class StudioTests
             Assert.Contains(tool.Description, game.TextOf($"{tool.Caption}/Description"));
             foreach (var leave in new Action[] { () => game.Tap("Studio"), () => game.Press(Key.Escape) })
             {
-                game.Tap($"{tool.Caption}/Open").Step(2);
+                game.Reveal($"{tool.Caption}/Open").Tap($"{tool.Caption}/Open").Step(2);
                 Assert.Equal(tool.Scene, SceneDirector.Current.Name);
                 leave();
                 game.Step(2);
