@@ -1,5 +1,9 @@
+using Kolmvara.Editor.MapObjects;
+using Kolmvara.Editor.PathGrids;
 using Kolmvara.Editor.Stages;
 using Kolmvara.Editor.Worlds;
+using Utilities.Demo;
+using Utilities.Demo.Layouts;
 
 namespace Kolmvara.Studio;
 
@@ -29,6 +33,32 @@ public static class Tools
             "Chain stages into a run: groups, pools and enemy bonuses, and try it.",
             SceneNames.WorldEditor,
             WorldEditorLayout.Build
+        ),
+        new(
+            "Path grids",
+            "Fit a background's walking grid: drag its edges, paint its cells.",
+            PathGridEditor.SceneName,
+            PathGridLayout.Build
+        ),
+        new(
+            "Map objects",
+            "Lay out the objects of the world map and export their places.",
+            MapObjectEditor.SceneName,
+            MapObjectLayout.Build
+        ),
+        new(
+            "Samples",
+            "The framework's samples: panel stack, saved data, pools and scheduler.",
+            SampleScenes.Sample,
+            SampleSceneLayout.Build,
+            Anchor.TopRight
+        ),
+        new(
+            "Debug shapes",
+            "Every shape that the debug drawing can make.",
+            SampleScenes.DebugDrawing,
+            DebugDrawSceneLayout.Build,
+            Anchor.TopRight
         ),
     ];
 }
