@@ -11,7 +11,8 @@ public sealed record Shot(string Name, Action<TestGame> Reach)
     private const int MostMedals = 98_765_432;
     private const string LongName = "Wilhelmina Mountweazel W";
 
-    public static IReadOnlyList<Shot> All => [.. MenuShots.All, .. BattleShots.All, .. StageToolShots.All];
+    public static IReadOnlyList<Shot> All =>
+        [.. MenuShots.All, .. BattleShots.All, .. StageToolShots.All, .. ToolShots.All];
 
     /// <summary>By default a count at which the camp offers nothing by itself.</summary>
     public int Wins { get; init; } = 12;
