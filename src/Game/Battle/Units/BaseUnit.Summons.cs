@@ -9,6 +9,9 @@ public sealed partial class BaseUnit
     private const float LobRise = 2;
     private const float LobTilt = 60;
 
+    // A stat speed of 10 covers one unit a second.
+    private const float StatPerWorldSpeed = 10;
+
     /// <summary>Where a skill unit's picture sits.</summary>
     public Vector3 posLocalImg;
 
@@ -73,7 +76,7 @@ public sealed partial class BaseUnit
                 Triggers.moveFollowTargetTrigger = true;
                 break;
             case TypeManager.TYPE_ITEM_MOVE_TO_TARGET:
-                speed = (target - from).XY.Length() / seconds / WorldSpeedPerStat;
+                speed = (target - from).XY.Length() * StatPerWorldSpeed / seconds;
                 ForceEndPlan();
                 motionUnit.SetPositionMove(target.X, target.Y);
                 Triggers.moveToTrigger = true;

@@ -112,6 +112,84 @@ public sealed class StatsTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_fight_writes_its_level_into_the_entry_itself()
+    {
+        Config.typeModeInGame = Boss;
+        var entry = new InfoEnemyWave { typeTag = Enemy, level = 3 };
+
+        var stats = Derive(Kinds.Soldier, entry);
+
+        Assert.Equal((16, 16), (entry.level, stats.level));
+    }
+
+    [Theory]
+    [InlineData(Campaign, ATTACK_RACE_CRIT_NORMAL, 135)]
+    [InlineData(Pvp, ATTACK_RACE_CRIT_NORMAL, 135)]
+    [InlineData(Config.TYPE_MODE_SOLO_CLEAR_MAP, ATTACK_RACE_CRIT_NORMAL, 200)]
+    [InlineData(Config.TYPE_MODE_SOLO_CLEAR_MAP_BOSS, ATTACK_RACE_CRIT_NORMAL, 200)]
+    [InlineData(Config.TYPE_MODE_SOLO_CLEAR_MAP, ATTACK_RACE_FIRE, 100)]
+    public void A_plain_critical_doubles_in_a_world_run_and_else_grows_with_luck(int mode, int race, int expected)
+    {
+        Config.typeModeInGame = mode;
+        var stats = Derive(Kinds.Soldier with { luck = 10 }, new InfoEnemyWave { typeTag = Enemy });
+
+        Assert.Equal(expected, stats.GetIndexDam(100, race, ATTACK_TYPE_MELEE));
+    }
+
+    [Fact]
+    public void The_wait_after_an_attack_follows_its_type_a_burst_and_the_ice()
+    {
+        var kind = Kinds.Soldier with
+        {
+            speedAttack = 1,
+            speedAttackRange = 2,
+            arrInfoAttackUnit =
+            [
+                Kinds.Strike,
+                Kinds.Strike with
+                {
+                    typeAttack = ATTACK_TYPE_RANGE,
+                },
+                Kinds.Strike with
+                {
+                    typeAttack = ATTACK_TYPE_EXPLOTION,
+                },
+            ],
+        };
+        var stats = Derive(kind, new InfoEnemyWave { typeTag = Enemy });
+        float Wait(int attack)
+        {
+            stats.ActiveDelayAttack(attack);
+            return stats.timeWaitAttack;
+        }
+
+        Assert.Equal((1f, 2f, 0f), (Wait(0), Wait(1), Wait(2)));
+        Assert.True(stats.isJustAtiveAttackInAnim && stats.updateTimeSpeedAttack);
+
+        // Three shots, the two after the first twice as quick: 2 x 3 + 2 / 2 x 2.
+        (stats.amountBurst, stats.bonusAtkSpeedBurst, stats.rateSpeedAttack) = (3, 1, 0.5f);
+        Assert.Equal(4f, Wait(1));
+    }
+
+    [Fact]
+    public void A_round_s_heal_truncates_and_a_kill_s_heal_rounds_halves_to_even()
+    {
+        var stats = new InfoUnitData(Kinds.Soldier)
+        {
+            valueRegenHpEndRound = 5,
+            percentRegenHpEndRound = 0.1f,
+            healingEffency = 0.5f,
+            bonusPercentRegenHpKillBoost = 0.5f,
+        };
+
+        Assert.Equal(22, stats.GetHpRegenEndStage());
+        Assert.Equal(
+            (2, 4, 50),
+            (stats.GetHpRegenKillEnemy(5), stats.GetHpRegenKillEnemy(7), stats.GetHpRegenHPMySelfByKillEnemy())
+        );
+    }
+
+    [Fact]
     public void Listed_kinds_take_the_save_and_unlisted_ones_their_file()
     {
         var hero = (CharacterData)game.Save.UnitsGroup.GetUnitDataByOldId(false, Guard)!;

@@ -112,4 +112,35 @@ public sealed class SummonTests : IDisposable
         Assert.Equal(new Vector2(1.4f), clone.otherHelp.trAnimUnit.LocalScale);
         Assert.Equal(0.98f, clone.infoMyself.boxColl.Size.X, 0.001f);
     }
+
+    [Theory]
+    [InlineData(2f, 0f, 0.5f, 40f)]
+    [InlineData(1.2f, 1.6f, 0.5f, 40f)]
+    [InlineData(0.75f, 0f, 0.7f, 10.714286f)]
+    public void A_lobbed_item_is_as_quick_as_its_flight_time_asks(float dx, float dy, float seconds, float speed)
+    {
+        var start = new Vector3(-1, LaneY, 0);
+        var carrier = arena.Battle.unitFactory.SpawmUnit(Config.ID_UNIT_SOUL_SKILL, start)!;
+        carrier.SetInfoUnitGetData(Config.ID_UNIT_SOUL_SKILL, TAG_INDEX_SOUL);
+        var attack = Kinds.Strike;
+        var damage = new DamageIntoUnit(1, 1, VATTHE_UNIT, HIT_ATTACK_ALLY, Vector2.UnitX, start, 10, 10, attack);
+        var target = carrier.baseUnitData.position + new Vector3(dx, dy, 0);
+
+        carrier.SetInfoUnitChangeToSkill(
+            false,
+            Ally,
+            true,
+            target,
+            LobbedBomb,
+            TYPE_ITEM_MOVE_TO_TARGET,
+            seconds,
+            0,
+            ref damage,
+            ref attack,
+            0
+        );
+        arena.RunUntil(() => carrier.infoUnit.moveSpeed > 0, 1);
+
+        Assert.Equal((speed, speed * 0.1f), (carrier.infoUnit.moveSpeed, carrier.motitionData.moveSpeed));
+    }
 }

@@ -7,11 +7,13 @@ namespace Kolmvara.Battle.Units.Motion;
 public abstract class UnitArc
 {
     private const float Half = 0.5f;
+    private const float PerHalf = 2;
 
     private readonly Action<int, float> onUpdate;
     private readonly Action<int> onComplete;
     private float start;
-    private float peak;
+    private float rise;
+    private float fall;
     private float end;
     private int keyCountTime;
 
@@ -24,7 +26,8 @@ public abstract class UnitArc
     /// <summary>Starts a run, in place of one that is under way. The peak is an offset from the start.</summary>
     public void SetInfo(float pHeightStart, float yEnd, float kcYMax, float pTimeActive)
     {
-        (start, peak, end) = (pHeightStart, pHeightStart + kcYMax, yEnd);
+        (start, rise, end) = (pHeightStart, kcYMax, yEnd);
+        fall = yEnd - (pHeightStart + kcYMax);
         Show(start);
         CountTimeFinish.Cancel(ref keyCountTime);
         keyCountTime = CountTimeFinish.instance.SetInfo(pTimeActive, onComplete, onUpdate);
@@ -42,11 +45,12 @@ public abstract class UnitArc
 
     private void UpdateMove(int keyDic, float rate)
     {
+        // Kept in this order, so that a run lands on the same values wherever it is computed.
         var battle = MainGamePlay.Instance;
         Show(
             rate >= Half
-                ? start + (peak - start) * battle.curveY_Up.Evaluate((1 - rate) / Half)
-                : peak + (end - peak) * battle.curveY_Down.Evaluate((Half - rate) / Half)
+                ? start + rise * battle.curveY_Up.Evaluate((1 - rate) * PerHalf)
+                : start + rise + fall * battle.curveY_Down.Evaluate((1 - rate - Half) * PerHalf)
         );
     }
 
