@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Kolmvara.Engine.Headless;
 
 namespace Kolmvara.Engine.Tests.Scenes;
@@ -165,6 +166,24 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.Equal(10, Clock.Step);
         Assert.Equal(3600, Clock.UnscaledTime);
+    }
+
+    [Fact]
+    public void Numbers_and_dates_read_alike_whatever_the_language_of_the_machine()
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            driver.Restart();
+
+            Assert.Equal("1234.5 01/31/2020", $"{1234.5f} {new DateTime(2020, 1, 31):d}");
+            Assert.Equal(0.25f, float.Parse("0.25"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]
