@@ -108,6 +108,31 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void An_added_scene_joins_the_first_and_leaves_alone()
+    {
+        Clock.Scale = 0;
+        SceneDirector.Register("Base", () => Spy("base"));
+        SceneDirector.Register("Extra", () => Spy("extra"));
+        SceneDirector.Load("Base");
+        var extra = SceneDirector.LoadInBackground("Extra", additive: true);
+        driver.Step(2);
+
+        Assert.True(extra.IsDone && SceneDirector.IsLoaded("Base") && SceneDirector.IsLoaded("Extra"));
+        Assert.Equal("Base", SceneObject.Create("new").Scene!.Name);
+        Take();
+
+        var unload = SceneDirector.Unload("Extra");
+        driver.Step();
+        Assert.Equal("extra.off extra.destroy base.frame", Take());
+        Assert.True(unload.IsDone && !SceneDirector.IsLoaded("Extra"));
+
+        SceneDirector.Unload("Base");
+        driver.Step();
+        Assert.Contains("only one", Assert.Single(driver.Errors));
+        Assert.True(SceneDirector.IsLoaded("Base"));
+    }
+
+    [Fact]
     public void Routines_begin_at_once_outlast_a_disabled_component_and_end_with_a_deactivation()
     {
         var spy = Spy("a");
