@@ -83,6 +83,29 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void An_update_that_adds_or_switches_off_others_changes_only_later_walks()
+    {
+        Clock.Scale = 0;
+        var first = Spy("a");
+        var second = Spy("b");
+        driver.Step();
+        Take();
+        first.EachFrame = () =>
+        {
+            first.EachFrame = null;
+            second.Enabled = false;
+            Spy("new");
+        };
+
+        driver.Step();
+        Assert.Equal("a.frame b.off new.wake new.on new.start", Take());
+
+        second.Enabled = true;
+        driver.Step();
+        Assert.Equal("b.on a.frame new.frame b.frame", Take());
+    }
+
+    [Fact]
     public void What_is_destroyed_counts_as_none_and_what_is_kept_outlives_a_load()
     {
         var (doomed, kept, dropped) = (Spy("doomed"), Spy("kept"), Spy("dropped"));
