@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kolmvara.Engine;
 
 /// <summary>The engine as a host sees it: start it, hand it frames, tell it about the window, stop it.</summary>
@@ -22,6 +24,8 @@ public static class Runtime
         if (IsRunning)
             throw new InvalidOperationException("The engine is already running; stop it first.");
 
+        // Numbers and dates are written and read one way on every machine, whatever its language.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         folderLock = DataFolderLock.Take(newHost.DataFolder);
         host = newHost;
         QuitRequested = false;

@@ -28,6 +28,31 @@ public sealed class SoundBakerTests
         );
     }
 
+    [Theory]
+    [InlineData("// beeps\neffect sfx/beep\n  sine pitch=lots", "line 3")]
+    [InlineData("effect sfx/beep\n  sine pitch=300\n  hum", "line 3")]
+    [InlineData("effect sfx/beep\n  sine pitch=300 pich=2", "line 2")]
+    public void A_malformed_recipe_is_reported_with_its_file_and_line(string text, string place)
+    {
+        var folder = Directory.CreateTempSubdirectory("bake").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "sound"));
+            File.WriteAllText(Path.Combine(folder, "sound", "bad.sound"), text);
+            var workshop = new Workshop(folder, Path.Combine(folder, "out"));
+
+            workshop.Run(new SoundBaker());
+
+            var problem = Assert.Single(workshop.Problems);
+            Assert.Contains("bad.sound", problem);
+            Assert.Contains(place, problem);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void Shipped_music_is_long_never_falls_silent_and_loops_without_a_seam() =>
         Assert.All(

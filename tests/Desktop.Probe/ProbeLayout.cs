@@ -38,6 +38,7 @@ internal static class ProbeLayout
             Guard = BuildGuard(),
             Sparks = BuildSparks(),
             Attack = attack.Object.Add(new Button()),
+            Voice = attack.Object.Add(new AudioSource()),
             Field = field,
             List = list,
             Landmarks =

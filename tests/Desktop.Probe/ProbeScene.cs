@@ -13,6 +13,7 @@ public sealed class ProbeScene : Component
     public required SkeletonView Guard { get; set; }
     public required ParticleEmitter Sparks { get; set; }
     public required Button Attack { get; set; }
+    public required AudioSource Voice { get; set; }
     public required InputField Field { get; set; }
     public required ScrollView List { get; set; }
 
@@ -25,6 +26,7 @@ public sealed class ProbeScene : Component
         Attack.onClick.Add(() =>
         {
             Log.Info("clicked");
+            Voice.PlayOneShot(Resources.Require<AudioClip>("sfx/button-click"));
             Guard.Skeleton.SetAnimation(0, "attack1", loop: false);
             Guard.Skeleton.QueueAnimation(0, "run", loop: true, delay: 0);
         });

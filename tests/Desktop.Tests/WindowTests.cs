@@ -81,6 +81,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void Without_a_sound_device_the_game_plays_on_in_silence()
+    {
+        using var probe = new ProbeRun(
+            display,
+            ("ALSA_CONFIG_PATH", "/nonexistent"),
+            ("PULSE_SERVER", "unix:/nonexistent")
+        )
+            .Expect("There is no sound device, so the game is silent.")
+            .Expect("ready")
+            .Resize(1200, 700);
+
+        probe.At("Attack", "click 1").Expect("clicked").Expect("event attack");
+
+        Assert.False(probe.Process.HasExited);
+    }
+
+    [WindowFact]
     public void A_second_copy_gives_way_to_the_first()
     {
         using var first = new ProbeRun(display).Expect("ready");

@@ -6,6 +6,9 @@ public static class Maths
     public const float DegreesToRadians = MathF.PI / 180;
     public const float RadiansToDegrees = 180 / MathF.PI;
 
+    // Far above the point where a float squared loses its precision, and far below any length that a game uses.
+    private const float SmallestSquare = 1e-30f;
+
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Stops at the ends; <see cref="float.Lerp"/> goes past them.</summary>
@@ -25,7 +28,11 @@ public static class Maths
     extension(Vector2 vector)
     {
         /// <summary>Of length 1, or zero for zero.</summary>
-        public Vector2 Normalized => vector == Vector2.Zero ? vector : Vector2.Normalize(vector);
+        public Vector2 Normalized =>
+            vector.LengthSquared() >= SmallestSquare ? Vector2.Normalize(vector)
+            : vector == Vector2.Zero ? vector
+            // Squaring so short a vector would give zero, and the direction would come out as NaN.
+            : Vector2.Normalize(vector / MathF.Max(MathF.Abs(vector.X), MathF.Abs(vector.Y)));
 
         /// <summary>The direction as an angle, anticlockwise from the right.</summary>
         public float Degrees => MathF.Atan2(vector.Y, vector.X) * RadiansToDegrees;
@@ -38,6 +45,11 @@ public static class Maths
         public Vector2 XY => new(vector.X, vector.Y);
 
         /// <summary>Of length 1, or zero for zero.</summary>
-        public Vector3 Normalized => vector == Vector3.Zero ? vector : Vector3.Normalize(vector);
+        public Vector3 Normalized =>
+            vector.LengthSquared() >= SmallestSquare ? Vector3.Normalize(vector)
+            : vector == Vector3.Zero ? vector
+            : Vector3.Normalize(
+                vector / MathF.Max(MathF.Abs(vector.X), MathF.Max(MathF.Abs(vector.Y), MathF.Abs(vector.Z)))
+            );
     }
 }

@@ -156,12 +156,12 @@ public sealed class ParticleEmitter : Renderer
 
     private void Emit(float delta)
     {
+        // Counted out whole, as a float past 2^24 no longer drops by one: after a night's sleep it never would.
         owed += Rate * delta + (burstDue ? Burst : 0);
-        for (; owed >= 1; owed--)
-        {
-            if (particles.Count < MaxParticles)
-                particles.Add(NewParticle());
-        }
+        var due = MathF.Floor(owed);
+        owed -= due;
+        for (var born = 0; born < due && particles.Count < MaxParticles; born++)
+            particles.Add(NewParticle());
 
         elapsed += delta;
         burstDue = elapsed >= Duration;

@@ -87,6 +87,29 @@ public sealed class ScenePainterTests : IDisposable
     }
 
     [Fact]
+    public async Task An_emitter_on_real_time_comes_back_from_a_long_sleep_full_but_no_fuller()
+    {
+        var emitter = SceneObject
+            .Create("Snow")
+            .Add(
+                new ParticleEmitter
+                {
+                    Sprite = Sprite.White,
+                    Rate = 140,
+                    Loop = true,
+                    UnscaledTime = true,
+                    Lifetime = 1e6f,
+                }
+            );
+        driver.Step();
+
+        var woke = Task.Run(() => Runtime.Frame(TimeSpan.FromDays(2).TotalSeconds));
+
+        Assert.Same(woke, await Task.WhenAny(woke, Task.Delay(TimeSpan.FromSeconds(20))));
+        Assert.Equal(1000, emitter.Count);
+    }
+
+    [Fact]
     public void A_warm_frame_allocates_nothing()
     {
         SceneObject.Create("Camera").Add(new Camera());

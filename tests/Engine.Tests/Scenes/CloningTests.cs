@@ -38,6 +38,39 @@ public sealed class CloningTests
         }
     }
 
+    [Fact]
+    public void A_clone_is_as_active_as_its_original_and_wakes_at_once_only_where_it_is_active()
+    {
+        using var driver = new Driver();
+        var shelf = SceneObject.Create("shelf");
+        shelf.SetActive(false);
+        var original = SceneObject.Create("original").Add<Counter>();
+
+        var copy = original.Clone();
+        Assert.Equal((true, 1, 0), (copy.Object.ActiveInHierarchy, copy.Wakes, copy.Starts));
+        var shelved = original.Clone(shelf.Transform);
+        original.Object.SetActive(false);
+        var switchedOff = original.Clone();
+        driver.Step();
+
+        Assert.Equal((1, 1), (copy.Wakes, copy.Starts));
+        Assert.Equal((true, 0), (shelved.Object.ActiveSelf, shelved.Wakes));
+        Assert.Equal((false, 0), (switchedOff.Object.ActiveSelf, switchedOff.Wakes));
+        shelf.SetActive(true);
+        Assert.Equal(1, shelved.Wakes);
+    }
+
+    private sealed class Counter : Component
+    {
+        public int Wakes { get; private set; }
+
+        public int Starts { get; private set; }
+
+        protected internal override void OnWake() => Wakes++;
+
+        protected internal override void OnStart() => Starts++;
+    }
+
     private sealed class Slot
     {
         public Transform? Place;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Kolmvara.Engine.Headless;
 
 namespace Kolmvara.Engine.Tests.Scenes;
@@ -82,6 +83,29 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void An_update_that_adds_or_switches_off_others_changes_only_later_walks()
+    {
+        Clock.Scale = 0;
+        var first = Spy("a");
+        var second = Spy("b");
+        driver.Step();
+        Take();
+        first.EachFrame = () =>
+        {
+            first.EachFrame = null;
+            second.Enabled = false;
+            Spy("new");
+        };
+
+        driver.Step();
+        Assert.Equal("a.frame b.off new.wake new.on new.start", Take());
+
+        second.Enabled = true;
+        driver.Step();
+        Assert.Equal("b.on a.frame new.frame b.frame", Take());
+    }
+
+    [Fact]
     public void What_is_destroyed_counts_as_none_and_what_is_kept_outlives_a_load()
     {
         var (doomed, kept, dropped) = (Spy("doomed"), Spy("kept"), Spy("dropped"));
@@ -104,6 +128,31 @@ public sealed class LifecycleTests : IDisposable
         driver.Step();
         Assert.False(dropped.IsAlive());
         Assert.Same(kept, SceneDirector.Find<Recorder>());
+    }
+
+    [Fact]
+    public void An_added_scene_joins_the_first_and_leaves_alone()
+    {
+        Clock.Scale = 0;
+        SceneDirector.Register("Base", () => Spy("base"));
+        SceneDirector.Register("Extra", () => Spy("extra"));
+        SceneDirector.Load("Base");
+        var extra = SceneDirector.LoadInBackground("Extra", additive: true);
+        driver.Step(2);
+
+        Assert.True(extra.IsDone && SceneDirector.IsLoaded("Base") && SceneDirector.IsLoaded("Extra"));
+        Assert.Equal("Base", SceneObject.Create("new").Scene!.Name);
+        Take();
+
+        var unload = SceneDirector.Unload("Extra");
+        driver.Step();
+        Assert.Equal("extra.off extra.destroy base.frame", Take());
+        Assert.True(unload.IsDone && !SceneDirector.IsLoaded("Extra"));
+
+        SceneDirector.Unload("Base");
+        driver.Step();
+        Assert.Contains("only one", Assert.Single(driver.Errors));
+        Assert.True(SceneDirector.IsLoaded("Base"));
     }
 
     [Fact]
@@ -165,6 +214,24 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.Equal(10, Clock.Step);
         Assert.Equal(3600, Clock.UnscaledTime);
+    }
+
+    [Fact]
+    public void Numbers_and_dates_read_alike_whatever_the_language_of_the_machine()
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            driver.Restart();
+
+            Assert.Equal("1234.5 01/31/2020", $"{1234.5f} {new DateTime(2020, 1, 31):d}");
+            Assert.Equal(0.25f, float.Parse("0.25"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]
