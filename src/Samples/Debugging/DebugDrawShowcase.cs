@@ -15,7 +15,7 @@ public sealed class DebugDrawShowcase : Component
         "lines",
         "rectangles",
         "ellipse",
-        "grid lines and nodes",
+        "grid (seen edge-on)",
         "text",
         "view fan (seen edge-on)",
         "point",
