@@ -73,5 +73,14 @@ public sealed class ExampleGameData : DataManager
             Object.Destroy();
     }
 
+    // The root lives and ends with its scene, not with the app: leaving the scene must not lose what was saved into
+    // the tree since the last write, as quitting would not.
+    protected override void OnDestroy()
+    {
+        if (mInitialized)
+            Save(true);
+        base.OnDestroy();
+    }
+
     private static string Invariant(double value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -12,12 +12,12 @@ public sealed class DebugDrawShowcase : Component
 
     public static readonly string[] Captions =
     [
-        "lines",
-        "rectangles",
-        "ellipse",
-        "grid lines and nodes",
+        "lines (switch)",
+        "rectangles (switch)",
+        "ellipse (switch)",
+        "grid (seen edge-on)",
         "text",
-        "view fan (seen edge-on)",
+        "view fan, edge-on (switch)",
         "point",
         "bounds",
         "local cube",

@@ -28,8 +28,8 @@ internal static class DataPanelLayout
 
         rect.Paragraph(
                 "Hint",
-                "Save copies the controls into the data tree, which stores itself within 10 seconds and on quitting. "
-                    + "Load, or opening the panel, shows the saved values again.",
+                "Save copies the controls into the data tree, which is stored on a pause, on leaving and on "
+                    + "quitting. Load, or opening the panel, shows the saved values again.",
                 26
             )
             .Docked(Anchor.Bottom, 80, 160, 60)

@@ -59,7 +59,7 @@ public static class DebugDrawSceneLayout
         var gate = bar.Switch("EnableDraw");
         bar.Text(
                 "Caption",
-                "Developer drawing: lines, rectangles, ellipses and view fans follow this switch",
+                "Developer drawing: the shapes marked (switch) are drawn only while this is on",
                 Theme.SmallSize,
                 TextAlign.Left
             )

@@ -49,6 +49,24 @@ public sealed class DataSampleTests : IDisposable
     }
 
     [Fact]
+    public void Values_saved_into_the_tree_outlive_leaving_the_scene()
+    {
+        OpenPanel();
+        player.Tap("Slider").Tap("Tab2").Fill("Text", "Vara").Tap("Save");
+
+        // Well within the ten seconds in which the tree would not write by itself.
+        SceneDirector.Load(SampleScenes.DebugDrawing);
+        player.Step(3);
+        SceneDirector.Load(SampleScenes.Sample);
+        player.Step(3);
+        OpenPanel();
+
+        Assert.True(Panel.mTogSlider.isOn);
+        Assert.Equal("Vara", Panel.mInputFiled.Text);
+        Assert.True(Panel.mTab2.isOn);
+    }
+
+    [Fact]
     public void Saving_with_no_tab_on_keeps_the_stored_tab()
     {
         OpenPanel();

@@ -181,6 +181,80 @@ public sealed class DebugDrawTests : IDisposable
     }
 
     [Fact]
+    public void Rectangles_go_round_from_the_top_left_at_depth_0()
+    {
+        DebugDraw.DrawRectangle(new Rect(new Vector2(1, 2), new Vector2(3, 5)), Teal);
+        DebugDraw.DrawColoredRectangle(new Vector3(0, 0, 7), 2, 4, Teal);
+
+        Assert.Equal(
+            [
+                (new Vector3(1, 5, 0), new Vector3(3, 5, 0)),
+                (new Vector3(3, 5, 0), new Vector3(3, 2, 0)),
+                (new Vector3(3, 2, 0), new Vector3(1, 2, 0)),
+                (new Vector3(1, 2, 0), new Vector3(1, 5, 0)),
+                (new Vector3(-1, 2, 0), new Vector3(-1, -2, 0)),
+                (new Vector3(-1, -2, 0), new Vector3(1, -2, 0)),
+                (new Vector3(1, -2, 0), new Vector3(1, 2, 0)),
+                (new Vector3(1, 2, 0), new Vector3(-1, 2, 0)),
+            ],
+            Lines.Select(line => (line.From, line.To))
+        );
+        Assert.Equal([10f, 10, 10, 10, 0.5f, 0.5f, 0.5f, 0.5f], Lines.Select(line => line.Duration));
+    }
+
+    [Fact]
+    public void A_collider_outline_follows_the_collider_and_the_switch()
+    {
+        var wall = SceneObject.Create("Wall");
+        wall.Transform.Position = new Vector3(4, 1, 0);
+        var box = wall.Add(new BoxCollider { Size = new Vector2(2, 6) });
+
+        DebugDraw.DrawColoredRectangle(box, Teal, 1);
+        Assert.Equal(
+            [new(3, 4, 0), new(3, -2, 0), new(5, -2, 0), new(5, 4, 0)],
+            Lines.Select(line => line.From),
+            new VectorsNear()
+        );
+
+        DevSetting.Instance.enableDraw = false;
+        DebugDraw.DrawColoredRectangle(box, Teal, 1);
+        Assert.Equal(4, Lines.Count);
+    }
+
+    [Fact]
+    public void An_ellipse_spans_its_half_axes_round_its_centre()
+    {
+        var centre = new Vector3(2, 1, 0);
+        DebugDraw.DrawEllipse(centre, 3, 1.5f, Teal);
+
+        Assert.All(
+            Lines,
+            line =>
+            {
+                var at = line.To - centre;
+                Assert.Equal(1, at.X * at.X / 9 + at.Y * at.Y / 2.25f, 3);
+            }
+        );
+        Assert.Equal(-3, Lines.Min(line => line.From.X - centre.X), 4);
+        Assert.Equal(3, Lines.Max(line => line.To.X - centre.X), 4);
+        Assert.Equal(1.5f, Lines.Max(line => line.To.Y - centre.Y), 2);
+        Assert.Equal(-1.5f, Lines.Min(line => line.To.Y - centre.Y), 2);
+    }
+
+    [Fact]
+    public void A_cube_in_a_matrix_space_moves_with_it_and_is_not_divided_by_its_last_column()
+    {
+        var space = Matrix4x4.CreateTranslation(10, 0, 0);
+        space.M44 = 2;
+        space.M14 = 0.5f;
+        DebugDraw.DrawLocalCube(space, new Vector3(2), Teal, center: new Vector3(0, 1, 0));
+
+        var corners = Lines.SelectMany(line => (Vector3[])[line.From, line.To]).Distinct().ToList();
+        Assert.Equal(8, corners.Count);
+        Assert.All(corners, corner => Assert.True(Math.Abs(corner.X - 10) == 1 && corner.Y is 0 or 2, $"{corner}"));
+    }
+
+    [Fact]
     public void A_point_cross_spans_its_scale_along_each_axis()
     {
         DebugDraw.DrawPoint(new Vector3(1, 1, 1), 2);
