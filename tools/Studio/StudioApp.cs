@@ -30,7 +30,7 @@ public static class StudioApp
                 () =>
                 {
                     tool.Build();
-                    StudioReturnLayout.Build(tool.Corner);
+                    StudioReturnLayout.Build(tool);
                 }
             );
         SceneDirector.Register(ListScene, StudioLayout.Build);

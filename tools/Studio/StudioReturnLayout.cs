@@ -5,21 +5,24 @@ public static class StudioReturnLayout
 {
     private const float Margin = 24;
 
-    public static void Build(Anchor corner)
+    public static void Build(StudioTool tool)
     {
         var root = Canvas.Create("StudioReturn", null, Canvas.DefaultSortingOrder + 1).UiRect;
+        var corner = tool.Corner;
         var inward = Vector2.One - 2 * corner.Point();
         var button = root.IconButton("Studio", Icons.Back, Tone.Blue, 92)
             .At(corner, inward.X * Margin, inward.Y * (Margin / 2));
-        root.Add(new StudioReturn { btnBack = button });
+        root.Add(new StudioReturn { btnBack = button, keepsBackKey = tool.KeepsBackKey });
     }
 
     /// <summary>Leaves the tool as it stands: what was not saved is lost.</summary>
     public sealed class StudioReturn : Component
     {
         public required Button btnBack;
+        public Func<bool>? keepsBackKey;
 
         private bool wasTyping;
+        private bool wasKept;
 
         public static void Leave() => SceneDirector.Load(StudioApp.ListScene);
 
@@ -29,9 +32,12 @@ public static class StudioReturnLayout
         {
             // The key that ends typing in a field must not also close the tool.
             var typing = Keyboard.Focus is not null;
-            if (Keyboard.WentDown(Key.Escape) && !typing && !wasTyping)
+            // The tool may have used this very press already (a sample closes its top panel), so its state is
+            // taken as it stood before the press.
+            if (Keyboard.WentDown(Key.Escape) && !typing && !wasTyping && !wasKept)
                 Leave();
             wasTyping = typing;
+            wasKept = keepsBackKey?.Invoke() ?? false;
         }
     }
 }

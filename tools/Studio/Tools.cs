@@ -9,12 +9,14 @@ namespace Kolmvara.Studio;
 
 /// <summary>A tool of the list: its button's caption, what it does, the scene that it opens, and how that is built.</summary>
 /// <param name="Corner">Where the button back to the list goes: a corner that the tool leaves free.</param>
+/// <param name="KeepsBackKey">While this holds, the back key is the tool's own, and does not leave it.</param>
 public sealed record StudioTool(
     string Caption,
     string Description,
     string Scene,
     Action Build,
-    Anchor Corner = Anchor.TopLeft
+    Anchor Corner = Anchor.TopLeft,
+    Func<bool>? KeepsBackKey = null
 );
 
 /// <summary>Every tool that the studio lists, in the order of its buttons. Each tool is one line.</summary>
@@ -51,7 +53,8 @@ public static class Tools
             "The framework's samples: panel stack, saved data, pools and scheduler.",
             SampleScenes.Sample,
             SampleSceneLayout.Build,
-            Anchor.TopRight
+            Anchor.TopRight,
+            () => Utilities.Demo.MainPanel.instance?.TopPanel is not null
         ),
         new(
             "Debug shapes",

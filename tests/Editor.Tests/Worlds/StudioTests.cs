@@ -41,4 +41,20 @@ public sealed class StudioTests
         game.Press(Key.Escape).Step(2);
         Assert.Equal(StudioApp.ListScene, SceneDirector.Current.Name);
     }
+
+    [Fact]
+    public void In_the_samples_the_back_key_closes_the_open_panel_before_it_leaves()
+    {
+        using var game = new Driver(StudioApp.Boot);
+        game.RunUntil(() => SceneDirector.Current.Name == StudioApp.ListScene);
+        game.Reveal("Samples/Open").Tap("Samples/Open").Step(2).Tap("ShowData").Run(1);
+        Assert.NotNull(Utilities.Demo.MainPanel.instance?.TopPanel);
+
+        game.Press(Key.Escape).Run(1);
+        Assert.Equal(Utilities.Demo.SampleScenes.Sample, SceneDirector.Current.Name);
+        Assert.Null(Utilities.Demo.MainPanel.instance?.TopPanel);
+
+        game.Press(Key.Escape).Step(2);
+        Assert.Equal(StudioApp.ListScene, SceneDirector.Current.Name);
+    }
 }
