@@ -13,7 +13,7 @@ public sealed class SoundBakerTests
     [Fact]
     public void Shipped_effects_are_unclipped_even_and_free_of_clicks_and_all_but_footsteps_stand_above_the_music()
     {
-        var music = Shipped("music").Max(piece => Loudness.Of(piece.Left));
+        var music = Shipped("music").Max(piece => Loudness.Of(piece.Samples));
 
         Assert.All(
             Shipped("sfx"),
@@ -21,9 +21,9 @@ public sealed class SoundBakerTests
             {
                 var isFootstep = effect.Name.Split('-').Intersect(["walk", "run", "move"]).Any();
                 var (quietest, loudest) = isFootstep ? (-32, -20) : (music - EffectVolumeDecibels - 3, -11);
-                Assert.InRange(Loudness.Of(effect.Left), quietest, loudest);
-                Assert.InRange(effect.Left.Max(MathF.Abs), 0.05f, MinusOneDecibel);
-                Assert.InRange(MathF.Abs(effect.Left[0]) + MathF.Abs(effect.Left[^1]), 0, 0.01f);
+                Assert.InRange(Loudness.Of(effect.Samples), quietest, loudest);
+                Assert.InRange(effect.Samples.Max(MathF.Abs), 0.05f, MinusOneDecibel);
+                Assert.InRange(MathF.Abs(effect.Samples[0]) + MathF.Abs(effect.Samples[^1]), 0, 0.01f);
             }
         );
     }
@@ -59,12 +59,26 @@ public sealed class SoundBakerTests
             Shipped("music"),
             piece =>
             {
-                var samples = piece.Left;
+                var samples = piece.Samples;
                 var largestStepNearby = samples[^200..].Zip(samples[^199..], (a, b) => MathF.Abs(a - b)).Max();
                 Assert.True(samples.Length >= 45 * Layer.Rate);
                 Assert.InRange(samples.Max(MathF.Abs), 0.1f, MinusOneDecibel);
                 Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, 2 * largestStepNearby);
                 Assert.All(samples.Chunk(Layer.Rate).SkipLast(1), second => Assert.True(Loudness.Of(second) > -36));
+            }
+        );
+
+    /// <summary>The room and the spread make the right side of the music differ from the left, which the rest measure.</summary>
+    [Fact]
+    public void The_right_side_of_the_music_stays_under_the_ceiling_and_meets_itself_at_the_loop() =>
+        Assert.All(
+            Shipped("music", channel: 1),
+            piece =>
+            {
+                var samples = piece.Samples;
+                var largestStepNearby = samples[^200..].Zip(samples[^199..], (a, b) => MathF.Abs(a - b)).Max();
+                Assert.InRange(samples.Max(MathF.Abs), 0.1f, MinusOneDecibel);
+                Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, 2 * largestStepNearby);
             }
         );
 
@@ -97,17 +111,18 @@ public sealed class SoundBakerTests
         return new Performance(recipe, recipe.Sounds[0], take: 0).Record();
     }
 
-    private static List<(string Name, float[] Left)> Shipped(string folder) =>
+    private static List<(string Name, float[] Samples)> Shipped(string folder, int channel = 0) =>
         [
             .. Directory
                 .GetFiles(Path.Combine(Resources.Root, "sound", folder))
-                .Select(file => (Path.GetFileNameWithoutExtension(file), Channel(File.ReadAllBytes(file)))),
+                .Select(file => (Path.GetFileNameWithoutExtension(file), Channel(File.ReadAllBytes(file), channel))),
         ];
 
-    private static float[] Channel(byte[] wave)
+    private static float[] Channel(byte[] wave, int channel = 0)
     {
         int channels = wave[22];
+        Assert.InRange(channel, 0, channels - 1);
         var samples = MemoryMarshal.Cast<byte, short>(wave.AsSpan(44)).ToArray();
-        return [.. samples.Where((_, index) => index % channels == 0).Select(sample => sample / 32768f)];
+        return [.. samples.Where((_, index) => index % channels == channel).Select(sample => sample / 32768f)];
     }
 }
