@@ -34,11 +34,14 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
     public required Label txtTitle;
     public required Label txtStatus;
 
+    /// <summary>How to use the editing buttons, shown with them.</summary>
+    public required Label txtHint;
+
     public bool isShowBlock;
     public int typePathNow;
 
     private readonly List<TypeNodeUI> pickCells = [];
-    private bool isShowTool = true;
+    private bool isShowTool;
     private (int, int, int) titleShown = (-1, -1, -1);
 
     public static ToolCreateFindpathPanel instance => Singleton<ToolCreateFindpathPanel>.Required;
@@ -47,12 +50,7 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
 
     public IReadOnlyList<TypeNodeUI> PickCells => pickCells;
 
-    public void BtnShowTool_Pressed()
-    {
-        isShowTool = !isShowTool;
-        mParentTool.Object.SetActive(isShowTool);
-        mTxtBtnShowTool.Text = isShowTool ? "hide" : "show";
-    }
+    public void BtnShowTool_Pressed() => ShowTool(!isShowTool);
 
     public void BtnRenderPath_Pressed()
     {
@@ -158,7 +156,7 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
     {
         base.OnStart();
         mBtnShowTool.onClick.Add(BtnShowTool_Pressed);
-        mTxtBtnShowTool.Text = "hide";
+        ShowTool(false);
         mBtnRenderFindPath.onClick.Add(BtnRenderPath_Pressed);
         mBtnRenderSave.onClick.Add(BtnSavePath_Pressed);
         mBtnRenderLoad.onClick.Add(BtnLoadPath_Pressed);
@@ -189,6 +187,14 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
     {
         base.OnFrame();
         ShowTitle();
+    }
+
+    private void ShowTool(bool shown)
+    {
+        isShowTool = shown;
+        mParentTool.Object.SetActive(shown);
+        txtHint.SetActive(shown);
+        mTxtBtnShowTool.Text = shown ? "hide" : "show";
     }
 
     private void SetPaintOn(bool on)

@@ -75,13 +75,12 @@ public sealed class CreateWorldMapToolPanel : ToolPanel
         world.listStatsBonusByStageWin ??= [];
         foreach (var group in world.listInfoGroup)
             group.listIdStage ??= [];
-        Engine.Log.Info("Load world : " + RecordJson.Write(world));
         return world;
     }
 
     public void DeleteFile(int pIndex) => NumberedFiles.Delete(EditorFiles.World(pIndex));
 
-    public InfoStage? LoadStage(int idStage) => StageFiles.Load(idStage);
+    public InfoStage? LoadStage(int idStage) => WorldFiles.LoadStage(idStage);
 
     public void ShowPopupAllGroup()
     {
