@@ -13,13 +13,30 @@ public static class ToolShots
         [
             new("world-tool-list", game => World(game)),
             new("world-tool-new", game => World(game).Tap("WorldList/New")),
+            new("world-tool-actions", game => WorldForm(game).Tap("WorldForm/Close").Tap($"{SampleWorld}")),
             new("world-tool-form", game => WorldForm(game)),
             new("world-tool-groups", game => WorldForm(game).Tap("EditGroups").Tap("GroupList/New")),
             new("path-grid-tool", game => PathGrid(game).Tap("Render")),
             new("path-grid-types", game => PathGrid(game).Tap("Type")),
+            new("path-grid-backgrounds", game => PathGrid(game).Tap("Background")),
             new(
                 "map-object-tool",
                 game => Open(game, MapObjectEditor.Register, MapObjectEditor.SceneName).Tap("AddProp").Tap("AddReward")
+            ),
+            new(
+                "map-object-form",
+                game =>
+                    Open(game, MapObjectEditor.Register, MapObjectEditor.SceneName)
+                        .Tap("AddReward")
+                        .RightClickAt(game.ScreenPointOf(Vector2.Zero))
+            ),
+            new(
+                "map-object-preview",
+                game =>
+                    Open(game, MapObjectEditor.Register, MapObjectEditor.SceneName)
+                        .Tap("AddProp")
+                        .Tap("AddReward")
+                        .Tap("Preview")
             ),
         ];
 
