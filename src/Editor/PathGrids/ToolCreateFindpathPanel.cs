@@ -42,6 +42,9 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
 
     private readonly List<TypeNodeUI> pickCells = [];
     private bool isShowTool;
+
+    // What the paint button says; the map paints only while the editing buttons are shown as well.
+    private bool isPaintChosen;
     private (int, int, int) titleShown = (-1, -1, -1);
 
     public static ToolCreateFindpathPanel instance => Singleton<ToolCreateFindpathPanel>.Required;
@@ -87,7 +90,7 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
             mPickCelldView.Show();
     }
 
-    public void BtnPaint_Pressed() => SetPaintOn(!Map.isPaintOn);
+    public void BtnPaint_Pressed() => SetPaintOn(!isPaintChosen);
 
     public void SelectTypePath(int typePath)
     {
@@ -156,6 +159,7 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
     {
         base.OnStart();
         mBtnShowTool.onClick.Add(BtnShowTool_Pressed);
+        isPaintChosen = Map.isPaintOn;
         ShowTool(false);
         mBtnRenderFindPath.onClick.Add(BtnRenderPath_Pressed);
         mBtnRenderSave.onClick.Add(BtnSavePath_Pressed);
@@ -169,7 +173,7 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
         SetInfoTypePath(TypeManager.NODE_FINDPATH_WALL, mImageSelectTypePath, mTxtSelectTypePath);
         typePathNow = Map.typePathNow = TypeManager.NODE_FINDPATH_WALL;
         SetupListTypePath();
-        SetPaintOn(Map.isPaintOn);
+        SetPaintOn(isPaintChosen);
         Map.OnReport += ShowStatus;
         if (Map.LastReport is var (text, isGood))
             ShowStatus(text, isGood);
@@ -195,11 +199,15 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
         mParentTool.Object.SetActive(shown);
         txtHint.SetActive(shown);
         mTxtBtnShowTool.Text = shown ? "hide" : "show";
+
+        // With the buttons put away, a drag only looks round the map.
+        Map.isPaintOn = isPaintChosen && shown;
     }
 
     private void SetPaintOn(bool on)
     {
-        Map.isPaintOn = on;
+        isPaintChosen = on;
+        Map.isPaintOn = on && isShowTool;
         mTxtBtnPaint.Text = on ? "Paint: on" : "Paint: off";
     }
 

@@ -93,8 +93,18 @@ public sealed class PathGridToolTests
         Assert.Equal("show block find", game.TextOf("Handles"));
         Assert.False(Map.leftFindpath.Object.ActiveSelf);
         Assert.False(game.Shows("Render"));
-        game.Tap("ShowTools");
+
+        // With the buttons put away, a drag on the grid looks round the map even while painting is on.
+        game.Tap("Paint").Tap("ShowTools");
         Assert.Equal((false, false, "show"), (game.Shows("BottomBar"), game.Shows("Hint"), game.TextOf("ShowTools")));
+        camera = DragCameraPosition();
+        DragWorld(game, Cell(0, 0), Cell(3, 0));
+        Assert.All(Types(), type => Assert.Equal(NODE_FINDPATH_GROUND, type));
+        Assert.NotEqual(camera, DragCameraPosition());
+        game.Tap("ShowTools");
+        Assert.Equal("Paint: on", game.TextOf("Paint"));
+        DragWorld(game, Cell(0, 0), Cell(3, 0));
+        Assert.Contains(NODE_FINDPATH_WALL, Types());
     }
 
     [Fact]
