@@ -122,6 +122,13 @@ public sealed class CreateWorldMapToolPanel : ToolPanel
         if (infoWorldStageNow is not { id: > 0 } world)
             return;
 
+        // The run makes one draw for each stage asked for, so a typo such as 2000000000 would never let it start.
+        if (WorldRun.Asked(world.listInfoPoolInWorld) is var asked and > WorldRun.MaxStages)
+        {
+            ShowStatus($"World {world.id} asks for {asked} stages; a run holds at most {WorldRun.MaxStages}", false);
+            return;
+        }
+
         var before = (Config.gpTestWorld, Config.gpTestStage, Config.worldTryTest, Config.stageTryTest);
 
         // The run reads the world and its stages from this folder only while both are set.

@@ -183,8 +183,12 @@ public sealed class WorldToolTests
                 EditorFiles.World(9),
                 """{"id":9,"listInfoGroup":[{"idGroup":1,"listIdStage":[404]}],"listInfoPoolInWorld":[{"id":1,"idGroupGet":1,"amountGet":1}]}"""
             );
+            Write(
+                EditorFiles.World(10),
+                """{"id":10,"listInfoGroup":[{"idGroup":1,"listIdStage":[70001]}],"listInfoPoolInWorld":[{"id":1,"idGroupGet":1,"amountGet":2000000000}]}"""
+            );
         });
-        foreach (var (id, complaint) in new[] { (8, "draws no stage"), (9, "stage 404") })
+        foreach (var (id, complaint) in new[] { (8, "draws no stage"), (9, "stage 404"), (10, "at most 200") })
         {
             game.OpenWorld(id).Tap("Try").Run(1);
             Assert.Equal(SceneNames.WorldEditor, game.Scene);
