@@ -163,7 +163,12 @@ public sealed class ToolObjInMap : Component
     {
         var placed = prefabObj.Clone(parent);
         if (local)
+        {
             placed.Transform.LocalPosition = at.WithZ(0);
+
+            // Framed in the colour of the base's knob, which they follow.
+            placed.outline.Color = Theme.Gold.WithAlpha(placed.outline.Color.A);
+        }
         else
             placed.Transform.Position = at.WithZ(0);
         placed.SetInfo(type, idSprite, [.. rewards]);

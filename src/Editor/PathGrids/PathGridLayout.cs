@@ -108,7 +108,7 @@ public static class PathGridLayout
             "Drag the handles to bound the grid, then Render.  Press and drag on the grid to paint; drag off it to pan, roll the wheel to zoom.";
         var hintLine = root.Text("Hint", hint, 24).Docked(Anchor.Bottom, 40, BarHeight + 4).Tinted(Theme.Cream);
 
-        var showTool = file.SmallButton("ShowTools", "hide", Tone.Grey, width: 130);
+        var showTool = file.SmallButton("ShowTools", "show", Tone.Grey, width: 130);
         var handles = tools.SmallButton("Handles", "hide block find", Tone.Grey, width: 290);
         var paint = tools.SmallButton("Paint", "Paint: on", Tone.Violet, width: 210);
         var type = tools.SmallButton("Type", "Wall", Tone.Grey, Sprite.White, width: 230);
@@ -141,6 +141,7 @@ public static class PathGridLayout
                 prefabCellPickUI = cell,
                 popupChoiseBG = ChooserLayout.Backgrounds(root),
                 txtStatus = root.Text("Status", "", Theme.SmallSize).Docked(Anchor.Top, 44, BarHeight + 4, 40),
+                txtHint = hintLine,
             }
         );
         hintLine.Transform.MoveToFirstSibling();

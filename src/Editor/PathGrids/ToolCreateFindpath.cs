@@ -140,9 +140,6 @@ public sealed class ToolCreateFindpath : Component
             bottFindding = botFindpath.Position,
         };
         var (width, height) = (Grid.GetWidth(), Grid.GetHeight());
-        if (width * height == 0)
-            return data;
-
         (data.width, data.height, data.cellSize) = (width, height, Grid.GetCellSize());
         data.originPosition = Grid.GetWorldPosition(0, 0);
         data.listNode = new NodeGirdPathfindingData[width * height];

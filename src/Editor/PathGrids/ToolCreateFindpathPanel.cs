@@ -34,11 +34,17 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
     public required Label txtTitle;
     public required Label txtStatus;
 
+    /// <summary>How to use the editing buttons, shown with them.</summary>
+    public required Label txtHint;
+
     public bool isShowBlock;
     public int typePathNow;
 
     private readonly List<TypeNodeUI> pickCells = [];
-    private bool isShowTool = true;
+    private bool isShowTool;
+
+    // What the paint button says; the map paints only while the editing buttons are shown as well.
+    private bool isPaintChosen;
     private (int, int, int) titleShown = (-1, -1, -1);
 
     public static ToolCreateFindpathPanel instance => Singleton<ToolCreateFindpathPanel>.Required;
@@ -47,12 +53,7 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
 
     public IReadOnlyList<TypeNodeUI> PickCells => pickCells;
 
-    public void BtnShowTool_Pressed()
-    {
-        isShowTool = !isShowTool;
-        mParentTool.Object.SetActive(isShowTool);
-        mTxtBtnShowTool.Text = isShowTool ? "hide" : "show";
-    }
+    public void BtnShowTool_Pressed() => ShowTool(!isShowTool);
 
     public void BtnRenderPath_Pressed()
     {
@@ -89,7 +90,7 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
             mPickCelldView.Show();
     }
 
-    public void BtnPaint_Pressed() => SetPaintOn(!Map.isPaintOn);
+    public void BtnPaint_Pressed() => SetPaintOn(!isPaintChosen);
 
     public void SelectTypePath(int typePath)
     {
@@ -158,7 +159,8 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
     {
         base.OnStart();
         mBtnShowTool.onClick.Add(BtnShowTool_Pressed);
-        mTxtBtnShowTool.Text = "hide";
+        isPaintChosen = Map.isPaintOn;
+        ShowTool(false);
         mBtnRenderFindPath.onClick.Add(BtnRenderPath_Pressed);
         mBtnRenderSave.onClick.Add(BtnSavePath_Pressed);
         mBtnRenderLoad.onClick.Add(BtnLoadPath_Pressed);
@@ -171,7 +173,7 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
         SetInfoTypePath(TypeManager.NODE_FINDPATH_WALL, mImageSelectTypePath, mTxtSelectTypePath);
         typePathNow = Map.typePathNow = TypeManager.NODE_FINDPATH_WALL;
         SetupListTypePath();
-        SetPaintOn(Map.isPaintOn);
+        SetPaintOn(isPaintChosen);
         Map.OnReport += ShowStatus;
         if (Map.LastReport is var (text, isGood))
             ShowStatus(text, isGood);
@@ -191,9 +193,21 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
         ShowTitle();
     }
 
+    private void ShowTool(bool shown)
+    {
+        isShowTool = shown;
+        mParentTool.Object.SetActive(shown);
+        txtHint.SetActive(shown);
+        mTxtBtnShowTool.Text = shown ? "hide" : "show";
+
+        // With the buttons put away, a drag only looks round the map.
+        Map.isPaintOn = isPaintChosen && shown;
+    }
+
     private void SetPaintOn(bool on)
     {
-        Map.isPaintOn = on;
+        isPaintChosen = on;
+        Map.isPaintOn = on && isShowTool;
         mTxtBtnPaint.Text = on ? "Paint: on" : "Paint: off";
     }
 

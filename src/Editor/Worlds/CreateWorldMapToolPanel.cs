@@ -75,13 +75,12 @@ public sealed class CreateWorldMapToolPanel : ToolPanel
         world.listStatsBonusByStageWin ??= [];
         foreach (var group in world.listInfoGroup)
             group.listIdStage ??= [];
-        Engine.Log.Info("Load world : " + RecordJson.Write(world));
         return world;
     }
 
     public void DeleteFile(int pIndex) => NumberedFiles.Delete(EditorFiles.World(pIndex));
 
-    public InfoStage? LoadStage(int idStage) => StageFiles.Load(idStage);
+    public InfoStage? LoadStage(int idStage) => WorldFiles.LoadStage(idStage);
 
     public void ShowPopupAllGroup()
     {
@@ -122,6 +121,13 @@ public sealed class CreateWorldMapToolPanel : ToolPanel
     {
         if (infoWorldStageNow is not { id: > 0 } world)
             return;
+
+        // The run makes one draw for each stage asked for, so a typo such as 2000000000 would never let it start.
+        if (WorldRun.Asked(world.listInfoPoolInWorld) is var asked and > WorldRun.MaxStages)
+        {
+            ShowStatus($"World {world.id} asks for {asked} stages; a run holds at most {WorldRun.MaxStages}", false);
+            return;
+        }
 
         var before = (Config.gpTestWorld, Config.gpTestStage, Config.worldTryTest, Config.stageTryTest);
 

@@ -7,8 +7,11 @@ public static class WorldRun
     public const int MaxStages = 200;
 
     /// <summary>The stages that the run draws, as the battle counts them: a pool of less than 0 draws none.</summary>
-    public static int StageCount(IEnumerable<InfoPoolInWorldStage> pools) =>
-        (int)Math.Min(MaxStages, pools.Sum(pool => (long)Math.Max(0, pool.amountGet)));
+    public static int StageCount(IEnumerable<InfoPoolInWorldStage> pools) => (int)Math.Min(MaxStages, Asked(pools));
+
+    /// <summary>The stages that the pools ask for, beyond <see cref="MaxStages"/> too.</summary>
+    public static long Asked(IEnumerable<InfoPoolInWorldStage> pools) =>
+        pools.Sum(pool => (long)Math.Max(0, pool.amountGet));
 
     /// <summary>Gives the bonus list one entry per drawn stage, indexed from 0; new entries add nothing.</summary>
     public static void Balance(InfoWorldStage world)

@@ -45,6 +45,9 @@ public sealed class MapObjectToolTests
 
         game.Open(MapObjectEditor.SceneName);
         Assert.Equal(3, Placed().Count);
+
+        // The base piece stands out from the objects by its frame.
+        Assert.NotEqual(Placed()[0].outline.Color, Placed()[2].outline.Color);
         Assert.Equal(text, RecordJson.Write(Tool.Collect()));
         game.Tap("Save");
         Assert.Equal(text, File.ReadAllText(file));

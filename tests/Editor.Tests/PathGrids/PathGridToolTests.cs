@@ -70,7 +70,12 @@ public sealed class PathGridToolTests
     [Fact]
     public void Clear_render_and_the_toggles_do_what_their_labels_say()
     {
-        using var game = OpenTool();
+        // The editing buttons and their hint start out of the way, behind the tool toggle.
+        using var game = OpenTool(showTools: false);
+        Assert.Equal((false, false, "show"), (game.Shows("BottomBar"), game.Shows("Hint"), game.TextOf("ShowTools")));
+        game.Tap("ShowTools");
+        Assert.Equal((true, true, "hide"), (game.Shows("BottomBar"), game.Shows("Hint"), game.TextOf("ShowTools")));
+
         game.Tap("Render");
         DragWorld(game, Cell(0, 0), Cell(3, 0));
         Assert.Contains(NODE_FINDPATH_WALL, Types());
@@ -88,9 +93,18 @@ public sealed class PathGridToolTests
         Assert.Equal("show block find", game.TextOf("Handles"));
         Assert.False(Map.leftFindpath.Object.ActiveSelf);
         Assert.False(game.Shows("Render"));
+
+        // With the buttons put away, a drag on the grid looks round the map even while painting is on.
+        game.Tap("Paint").Tap("ShowTools");
+        Assert.Equal((false, false, "show"), (game.Shows("BottomBar"), game.Shows("Hint"), game.TextOf("ShowTools")));
+        camera = DragCameraPosition();
+        DragWorld(game, Cell(0, 0), Cell(3, 0));
+        Assert.All(Types(), type => Assert.Equal(NODE_FINDPATH_GROUND, type));
+        Assert.NotEqual(camera, DragCameraPosition());
         game.Tap("ShowTools");
-        Assert.False(game.Shows("BottomBar"));
-        Assert.Equal("show", game.TextOf("ShowTools"));
+        Assert.Equal("Paint: on", game.TextOf("Paint"));
+        DragWorld(game, Cell(0, 0), Cell(3, 0));
+        Assert.Contains(NODE_FINDPATH_WALL, Types());
     }
 
     [Fact]
@@ -157,11 +171,14 @@ public sealed class PathGridToolTests
         Assert.Equal(saved, Types());
     }
 
-    private static TestGame OpenTool(Action? arrange = null)
+    private static TestGame OpenTool(Action? arrange = null, bool showTools = true)
     {
         var game = TestGame.StartBare(arrange: PathGridEditor.Register);
         arrange?.Invoke();
-        return game.Open(PathGridEditor.SceneName);
+        game.Open(PathGridEditor.SceneName);
+        if (showTools)
+            game.Tap("ShowTools");
+        return game;
     }
 
     private static void DragWorld(TestGame game, Vector2 from, Vector2 to)

@@ -163,6 +163,10 @@ public sealed class WorldToolTests
         Assert.Equal(Color.Grey, stages[0].bg.Color);
         game.Fill("Group/Stage/StageId", "70001");
         Assert.Equal(Color.Green, stages[0].bg.Color);
+        Assert.Contains(
+            game.Host.Logged,
+            entry => entry.Text == "Load stage : " + File.ReadAllText(EditorFiles.Stage(70001))
+        );
         game.Tap("Group/Stage/Remove");
         Assert.Equal([101], Panel.infoWorldStageNow!.listInfoGroup[0].listIdStage);
         game.Tap("Group_3/Up");
@@ -179,8 +183,12 @@ public sealed class WorldToolTests
                 EditorFiles.World(9),
                 """{"id":9,"listInfoGroup":[{"idGroup":1,"listIdStage":[404]}],"listInfoPoolInWorld":[{"id":1,"idGroupGet":1,"amountGet":1}]}"""
             );
+            Write(
+                EditorFiles.World(10),
+                """{"id":10,"listInfoGroup":[{"idGroup":1,"listIdStage":[70001]}],"listInfoPoolInWorld":[{"id":1,"idGroupGet":1,"amountGet":2000000000}]}"""
+            );
         });
-        foreach (var (id, complaint) in new[] { (8, "draws no stage"), (9, "stage 404") })
+        foreach (var (id, complaint) in new[] { (8, "draws no stage"), (9, "stage 404"), (10, "at most 200") })
         {
             game.OpenWorld(id).Tap("Try").Run(1);
             Assert.Equal(SceneNames.WorldEditor, game.Scene);
@@ -189,6 +197,26 @@ public sealed class WorldToolTests
             Assert.Empty(WorldControlStage.listIdStageCreate);
             game.Tap("WorldForm/Close").Tap("Worlds");
         }
+    }
+
+    [Fact]
+    public void A_world_whose_record_holds_a_negative_id_is_saved_under_it_and_not_tried()
+    {
+        const string text = """{"id":-2,"listInfoGroup":[{"idGroup":1,"listIdStage":[70001]}]}""";
+        using var game = Start(() => Write(EditorFiles.World(5), text));
+        game.OpenWorld(5);
+        Assert.Contains(game.Host.Logged, entry => entry.Text == "Load world : " + text);
+
+        game.Pools("1").Tap("Try").Run(1);
+        Assert.Equal(SceneNames.WorldEditor, game.Scene);
+        Assert.False(Config.gpTestWorld);
+        Assert.Equal(text, File.ReadAllText(EditorFiles.World(5)));
+        var saved = RecordJson.Read<InfoWorldStage>(File.ReadAllText(EditorFiles.World(-2)));
+        Assert.Equal((-2, 1), (saved.id, saved.listInfoPoolInWorld.Count));
+
+        // Listed from the file that it came from; the file that it was saved to has a name that no world has.
+        game.Tap("WorldForm/Close").Tap("Worlds");
+        Assert.Equal([5], Listed);
     }
 
     [Fact]

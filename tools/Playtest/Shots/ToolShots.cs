@@ -13,13 +13,30 @@ public static class ToolShots
         [
             new("world-tool-list", game => World(game)),
             new("world-tool-new", game => World(game).Tap("WorldList/New")),
+            new("world-tool-actions", game => WorldForm(game).Tap("WorldForm/Close").Tap($"{SampleWorld}")),
             new("world-tool-form", game => WorldForm(game)),
             new("world-tool-groups", game => WorldForm(game).Tap("EditGroups").Tap("GroupList/New")),
-            new("path-grid-tool", game => Open(game, PathGridEditor.Register, PathGridEditor.SceneName).Tap("Render")),
-            new("path-grid-types", game => Open(game, PathGridEditor.Register, PathGridEditor.SceneName).Tap("Type")),
+            new("path-grid-tool", game => PathGrid(game).Tap("Render")),
+            new("path-grid-types", game => PathGrid(game).Tap("Type")),
+            new("path-grid-backgrounds", game => PathGrid(game).Tap("Background")),
             new(
                 "map-object-tool",
                 game => Open(game, MapObjectEditor.Register, MapObjectEditor.SceneName).Tap("AddProp").Tap("AddReward")
+            ),
+            new(
+                "map-object-form",
+                game =>
+                    Open(game, MapObjectEditor.Register, MapObjectEditor.SceneName)
+                        .Tap("AddReward")
+                        .RightClickAt(game.ScreenPointOf(Vector2.Zero))
+            ),
+            new(
+                "map-object-preview",
+                game =>
+                    Open(game, MapObjectEditor.Register, MapObjectEditor.SceneName)
+                        .Tap("AddProp")
+                        .Tap("AddReward")
+                        .Tap("Preview")
             ),
         ];
 
@@ -28,6 +45,13 @@ public static class ToolShots
         register();
         game.Open(scene);
         game.Step(2);
+        return game;
+    }
+
+    /// <summary>The path-grid tool with its editing buttons shown.</summary>
+    private static TestGame PathGrid(TestGame game)
+    {
+        Open(game, PathGridEditor.Register, PathGridEditor.SceneName).Tap("ShowTools");
         return game;
     }
 
