@@ -284,8 +284,10 @@ public sealed class SkillTests : IDisposable
         Assert.Equal(100, arena.Battle.countRage);
     }
 
-    [Fact]
-    public void Being_hit_does_not_restart_the_count_of_a_running_skill()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Being_hit_does_not_restart_the_count_of_a_running_skill(bool immunityOnHit)
     {
         // Each event of the skill has an attack of its own, so a restart would deal the weak first one again.
         InfoAttackUnit[] attacks =
@@ -299,9 +301,17 @@ public sealed class SkillTests : IDisposable
             Burst,
         ];
         var skill = Skill(SKILL_TYPE_TOUCH_SKILL, IDSKILL_ACTIVE_ATTACK_TU_TAT) with { indexSkill = 3, idAttack = 1 };
+
+        // An immunity that a hit sets off plays no animation, so it must not take over the skill under way.
+        var immunity = Skill(SKILL_TYPE_PASS_BE_ATTACK, IDSKILL_IMMUTE_DMG) with
+        {
+            countDown = 0,
+            timeActive = 0.05f,
+        };
+        InfoSkillUnit[] skills = immunityOnHit ? [skill, immunity] : [skill];
         var foe = arena.Dummy(Enemy, 1);
         var unit = Tap(
-            arena.Stand(Kinds.Soldier with { arrInfoAttackUnit = attacks, arrInfoSkillUnit = [skill] }, Ally, 0)
+            arena.Stand(Kinds.Soldier with { arrInfoAttackUnit = attacks, arrInfoSkillUnit = skills }, Ally, 0)
         );
 
         for (var tick = 0; tick < 40; tick++)

@@ -81,9 +81,8 @@ public sealed class BulletMoveSystem
         var key = bullet.basedata.keyUnitBeHit;
         if (MainGamePlay.Instance.GetUnitDic(key) is { } unit)
         {
-            // The dead are not checked for hits, so a volley still in the air would only pile up in their queue.
-            if (!unit.trangThaiBeHitData.isDie)
-                unit.infoMyself.AddDmgIntoVT(bullet.infoDamage);
+            // Even a dying unit takes the record: it waits in the queue, and counts should the unit rise again.
+            unit.infoMyself.AddDmgIntoVT(bullet.infoDamage);
             bullet.ActiveHit(key, unit.baseUnitData.position.Z);
         }
         else
