@@ -125,7 +125,7 @@ public sealed class GroundAndBuffTests : IDisposable
             icon.idPW = id;
             hero.AddEffectPW(icon);
         }
-        Assert.Equal([-0.65f, 0, 0.65f], icons.Select(icon => icon.Transform.LocalPosition.X));
+        Assert.Equal([-0.65f, 0, 0.65f], icons.Select(icon => MathF.Round(icon.Transform.LocalPosition.X, 5)));
 
         hero.timePWDMG = 0.5f;
         hero.BuffDMG();
