@@ -125,9 +125,12 @@ public sealed partial class BaseUnit
 
     private void SetPosListEffect()
     {
-        var middle = (listEffectPW.Count - 1) / 2f;
-        for (var i = 0; i < listEffectPW.Count; i++)
-            listEffectPW[i].Transform.LocalPosition = new Vector3(wIconPW * (i - middle), posPWEffect.Y, 0);
+        var count = listEffectPW.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var x = wIconPW * i + wIconPW * 0.5f - wIconPW * count * 0.5f;
+            listEffectPW[i].Transform.LocalPosition = new Vector3(x, posPWEffect.Y, 0);
+        }
     }
 
     private void SetupFear()

@@ -125,7 +125,7 @@ public sealed class GroundAndBuffTests : IDisposable
             icon.idPW = id;
             hero.AddEffectPW(icon);
         }
-        Assert.Equal([-0.65f, 0, 0.65f], icons.Select(icon => icon.Transform.LocalPosition.X));
+        Assert.Equal([-0.65f, 0, 0.65f], icons.Select(icon => MathF.Round(icon.Transform.LocalPosition.X, 5)));
 
         hero.timePWDMG = 0.5f;
         hero.BuffDMG();
@@ -162,5 +162,26 @@ public sealed class GroundAndBuffTests : IDisposable
         var unit = arena.Stand(Kinds.Soldier with { personalities = [personality] }, group, 0);
 
         Assert.Equal(goal, unit.baseUnitData.typeGoalUnit);
+    }
+
+    [Theory]
+    [InlineData(Ally, "Ally", "Ally", 11, 15)]
+    [InlineData(TAG_INDEX_WILD, "wild", "Ally", 11, 15)]
+    [InlineData(Enemy, "Enemy", "Enemy", 10, 14)]
+    [InlineData(TAG_INDEX_ZOMBIE, "Zombie", "Zombie", 9, 16)]
+    [InlineData(TAG_INDEX_SOUL, "soul", "soul", 21, 21)]
+    public void A_side_names_the_unit_and_puts_its_boxes_on_that_side_s_layers(
+        int group,
+        string tag,
+        string bodyTag,
+        int bodyLayer,
+        int strikeLayer
+    )
+    {
+        var unit = arena.Stand(Kinds.Soldier, group, 0);
+        var (body, strike) = (unit.otherHelp.bodyColl.Object, unit.otherHelp.attackColl.Object);
+
+        Assert.Equal((tag, unit.Object.Layer), (unit.Object.Tag, bodyLayer));
+        Assert.Equal((bodyTag, bodyLayer, strikeLayer), (body.Tag, body.Layer, strike.Layer));
     }
 }

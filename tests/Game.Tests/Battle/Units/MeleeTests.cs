@@ -111,6 +111,43 @@ public sealed class MeleeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ground_alone_sets_off_no_follow_up_and_the_follow_up_keeps_the_strike_s_critical(bool foeInFront)
+    {
+        var bomber = Fighter(
+            Kinds.Strike with
+            {
+                typeAttack = ATTACK_TYPE_EXPLOTION_DELETE,
+                indexAttackExplosion = 2,
+            },
+            new()
+            {
+                typeAttack = ATTACK_TYPE_EXPLOTION,
+                damRateAttack = 2,
+                sizeColl = new(8, 2),
+            }
+        );
+        bomber.infoUnit.isWillCritAttack = true;
+        arena.Battle.controlPoolsGP.CreateSurface(ID_AREA_SURFACE_OIL, UpdateZ.Standing(1, LaneY), true, 1, 0, 3);
+        var oil = arena.Battle.listSurface[^1].infoMyself.quanLyVaCham;
+        var behind = Foes(-3)[0];
+        if (foeInFront)
+            Foes(1);
+
+        bomber.otherHelp.AttackActiveDmg(0, 0, isSkill: false);
+
+        // The ground takes the strike, and the blast too when there is one, but it counts as nobody.
+        Assert.Equal(foeInFront ? 2 : 1, oil.listVaChamDoiTuanTu.Count);
+        Assert.Equal(
+            foeInFront ? [true] : [],
+            behind.infoMyself.quanLyVaCham.listVaChamDoiTuanTu.Select(hit => hit.isCrit)
+        );
+        arena.Run(1);
+        Assert.Equal(foeInFront, bomber.IsGone);
+    }
+
+    [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 0)]
     public void An_attack_can_spare_bases(bool spares, int expected)

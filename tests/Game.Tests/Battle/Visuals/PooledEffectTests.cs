@@ -144,5 +144,68 @@ public sealed class PooledEffectTests
             Assert.Empty(game.Host.Speakers.Heard);
     }
 
+    [Theory]
+    [InlineData(5, 3)]
+    [InlineData(1.5f, 1.5f)]
+    public void A_ground_picture_fades_over_its_last_two_seconds_only_when_it_lasts_longer(float seconds, float fadeAt)
+    {
+        using var arena = new Arena();
+        var picture = SceneObject.Create("Puddle");
+        var view = picture.Add<SpriteView>();
+        var puddle = picture.Add(new SpriteListBasic { arrSprite = [null] });
+        var (hidden, left, alpha) = (false, new List<float>(), new List<float>());
+        puddle.ActionHide += () => hidden = true;
+        puddle.ActionUpdateHide += secondsLeft =>
+        {
+            left.Add(secondsLeft);
+            alpha.Add(view.Color.A);
+        };
+
+        puddle.SetActiveTimeHide(seconds, isFace: true);
+        arena.Run(fadeAt - 0.1);
+        Assert.Equal((false, 1f), (hidden, view.Color.A));
+        arena.Run(seconds - fadeAt + 0.2);
+
+        Assert.True(hidden);
+        Assert.Equal(seconds, left[0], 0.05f);
+        Assert.Equal(0, left[^1], 0.05f);
+        Assert.Equal(left.Order().Reverse(), left);
+        Assert.Equal(seconds > puddle.timeFade ? 0 : 1, alpha[^1], 0.05f);
+    }
+
+    [Theory]
+    [InlineData(false, 2.25f)]
+    [InlineData(true, 2.5f)]
+    public void A_ground_skeleton_closes_by_fading_or_by_its_last_animation_just_as_its_time_runs_out(
+        bool isEndByAnim,
+        float closesAt
+    )
+    {
+        using var arena = new Arena();
+        var kit = SceneObject.Create("Medkit");
+        kit.Add(new SkeletonView { Data = Resources.Require<SkeletonData>("fx/medkit") });
+        var play = kit.Add(
+            new AnimSpinePlay
+            {
+                anim = "drop",
+                animEnd = "end",
+                timeAnimEnd = 0.5f,
+                isFaceDontDestroy = true,
+            }
+        );
+        var ended = false;
+        play.actionHide = () => ended = true;
+
+        play.SetTimeDestroy(3, isEndByAnim);
+        arena.Run(closesAt - 0.05);
+        Assert.Equal((false, 1f, false), (play.fade.IsFading, play.skeletonAnimation.Skeleton.Alpha, ended));
+        arena.Run(0.1);
+        Assert.True(play.fade.IsFading);
+        Assert.Equal(isEndByAnim, play.skeletonAnimation.Skeleton.Alpha == 1);
+        arena.Run(3 - closesAt);
+
+        Assert.Equal((false, 0f, true), (play.fade.IsFading, play.skeletonAnimation.Skeleton.Alpha, ended));
+    }
+
     private static List<Renderer> Shown() => Pools.Object.GetAllInChildren<Renderer>();
 }

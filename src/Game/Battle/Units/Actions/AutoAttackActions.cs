@@ -45,8 +45,12 @@ public abstract class SteeredAttackAction : SteeredAction
         }
         // The gait comes first: on a rig with one track it would replace the attack before the blow lands.
         Gait?.Invoke();
-        Motion.AutoAttackActive(baseUnitTarget!.Transform, baseUnitTarget.baseUnitData.position);
+        SetAttackActive(Step, Motion, baseUnitTarget!.Transform, baseUnitTarget.baseUnitData.position);
     }
+
+    /// <summary>Plays the basic attack at a target and keeps the point aimed at.</summary>
+    public void SetAttackActive(ActionAI actionAI, MotionUnit motionUnit, Transform trTarget, Vector3 posTarget) =>
+        motionUnit.AutoAttackActive(trTarget, posTarget);
 
     protected override void OnUpdate(float deltaTime) => AimAtTarget();
 }

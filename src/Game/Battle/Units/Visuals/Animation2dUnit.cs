@@ -8,6 +8,12 @@ public class Animation2dUnit : AnimationUnitBase
     public string idle = "idle";
     public string die = "die";
     public string hit = "hit";
+
+    // Named by templates, but nothing plays them.
+    public string knockBack = "";
+    public string victory = "";
+    public string skin = "skin1";
+
     public string run = "run";
     public string disobey = "disobey";
     public string idle_onMount = "idle_onMount";
