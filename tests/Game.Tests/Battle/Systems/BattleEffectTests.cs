@@ -53,6 +53,35 @@ public sealed class BattleEffectTests : IDisposable
         Assert.Equal(Color.White, wall.Color);
     }
 
+    [Theory]
+    [InlineData(7, -1)] // 7 mod 4 is past the last of three variants: none shows.
+    [InlineData(5, 1)]
+    [InlineData(900, 0)]
+    public void The_stage_shows_one_scenery_variant_or_none_and_the_scenery_outlives_the_base(int stage, int shown)
+    {
+        arena.Battle.controlStage.infoStage.id = stage;
+        var gate = SceneObject.Create("Img");
+        SceneObject.Create("Banner", gate);
+        var picture = SceneObject.Create("Picture", gate);
+        var variants = Enumerable.Range(0, 3).Select(i => SceneObject.Create($"Variant{i}", picture)).ToList();
+        var scenery = SceneObject.Create("Rock", picture).Add<SpriteView>();
+        picture.Add(
+            new SpriteBase1002
+            {
+                arrSprite = [],
+                arrChange = variants,
+                trSwitchParent = [scenery.Transform],
+            }
+        );
+        gate.Add(new EffectHitU1002 { actionUnit = SceneObject.Create("Hub").Add<ActionUnit>() });
+
+        arena.Tick(3);
+
+        Assert.Equal(shown, variants.FindIndex(variant => variant.ActiveSelf));
+        Assert.Equal(variants.Count(variant => variant.ActiveSelf), shown < 0 ? 0 : 1);
+        Assert.Equal((null, true), (scenery.Transform.Parent, scenery.Object.ActiveSelf));
+    }
+
     [Fact]
     public void Showing_a_warning_again_restarts_its_time()
     {

@@ -64,6 +64,25 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
+    public void A_pickup_of_no_known_kind_pays_nothing_when_tapped()
+    {
+        var stray = SceneObject.Assemble(() =>
+        {
+            var drop = DropTemplate.Gold();
+            drop.typeItem = 0;
+            drop.Transform.Position = Spot;
+            return drop;
+        });
+        arena.Run(0.3);
+        var before = (arena.Game.Gold, arena.Battle.countEnergy, arena.Battle.indexBonusCount);
+
+        TapSpot();
+
+        Assert.Equal(before, (arena.Game.Gold, arena.Battle.countEnergy, arena.Battle.indexBonusCount));
+        Assert.False(stray.txtSl.ActiveSelf);
+    }
+
+    [Fact]
     public void A_casing_hops_on_by_a_half_and_a_third_lies_and_goes_back_to_its_pool()
     {
         var casing = Pools.spawnBulletShell(Spot with { Y = -1.5f }, Spot.X, Spot.Y, isRight: true);

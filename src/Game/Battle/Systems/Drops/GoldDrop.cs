@@ -61,23 +61,32 @@ public sealed class GoldDrop : Component
         }
     }
 
-    public void Collect()
+    public void TouchDownGoldDrop()
+    {
+        if (!isCanTouch)
+            return;
+        isCanTouch = false;
+        MainGamePlay.Instance.controlUI.AddGoldUI(goldAdd);
+        Taken();
+    }
+
+    public void TouchDownFoodDrop()
+    {
+        if (!isCanTouch)
+            return;
+        isCanTouch = false;
+        MainGamePlay.Instance.AddEnergy(foodAdd);
+        Taken();
+    }
+
+    public void TouchDownBonusDrop()
     {
         if (!isCanTouch)
             return;
         isCanTouch = false;
         CountTimeFinish.Cancel(ref eCtAutoPick);
-
-        var battle = MainGamePlay.Instance;
-        if (typeItem == Gold)
-            battle.controlUI.AddGoldUI(goldAdd);
-        else if (typeItem == Food)
-            battle.AddEnergy(foodAdd);
-        else
-            battle.AddBonusIndex(bonusAdd);
-
-        txtSl.SetActive(true);
-        animator.SetTrigger(keyTouch);
+        MainGamePlay.Instance.AddBonusIndex(bonusAdd);
+        Taken();
     }
 
     public void Hide() => MainGamePlay.Instance.controlPoolsGP.Release(Transform);
@@ -85,7 +94,8 @@ public sealed class GoldDrop : Component
     protected override void OnStart()
     {
         MainGamePlay.Instance.listGoldDrop.Add(this);
-        quickTap.onTap.Add(_ => Collect());
+        if (TouchHandler() is { } touch)
+            quickTap.onTap.Add(_ => touch());
         isFirstStart = true;
         Appear();
     }
@@ -105,6 +115,24 @@ public sealed class GoldDrop : Component
         animator.SetTrigger(keyTriggerDrop);
         animator.SetInteger(keyDropIndex, 1);
         if (typeItem == Bonus)
-            eCtAutoPick = CountTimeFinish.instance.SetInfo(BonusCollectsItselfAfter, _ => Collect());
+            CountTimeFinish.Restart(ref eCtAutoPick, BonusCollectsItselfAfter, CompleteTimeAutoGet);
+    }
+
+    private Action? TouchHandler() =>
+        typeItem switch
+        {
+            Bonus => TouchDownBonusDrop,
+            Gold => TouchDownGoldDrop,
+            Food => TouchDownFoodDrop,
+            _ => null,
+        };
+
+    private void CompleteTimeAutoGet(int keyDic) => TouchDownBonusDrop();
+
+    /// <summary>Shows the amount, stops the ageing and plays the collect, at whose end the pickup goes back.</summary>
+    private void Taken()
+    {
+        txtSl.SetActive(true);
+        animator.SetTrigger(keyTouch);
     }
 }

@@ -24,6 +24,9 @@ public sealed class EffectHitU1002 : Component
     private int ectNhay;
     private int countNhay;
 
+    /// <summary>Where the wagon stood when the base was set up; none in battles without one.</summary>
+    private Vector3? posVehicle;
+
     public bool isActive { get; private set; }
 
     /// <param name="tileHP">The fraction of hit points left. Only the killing hit restarts a running flash.</param>
@@ -46,36 +49,50 @@ public sealed class EffectHitU1002 : Component
             flag?.Idle();
     }
 
+    /// <summary>Scenery that stands in the wagon's way is blown up when the wagon drives off after a win.</summary>
+    public void CheckObjExplosionFinish(Transform trObj)
+    {
+        if (posVehicle is { } wagon && MathF.Abs(trObj.Position.Y - wagon.Y) <= kcCheck)
+            MainGamePlay.Instance.AddObjExplosionVehicleFinish(trObj.Object.Require<SpriteView>());
+    }
+
     protected override void OnStart()
     {
-        if (Object.GetInChildren<SpriteBase1002>() is { } picture)
+        var battle = MainGamePlay.Instance;
+        posVehicle = battle.baseUnitA?.Transform.Position;
+        if (FirstPicture() is { } picture)
         {
             listImage.AddRange(picture.arrSprite);
             flag = picture.flag;
 
             // One stage in every few shows none of the variants.
-            var variant = MainGamePlay.Instance.controlStage.infoStage.id % (picture.arrChange.Count + 1);
+            var variant = battle.controlStage.infoStage.id % (picture.arrChange.Count + 1);
             for (var i = 0; i < picture.arrChange.Count; i++)
                 picture.arrChange[i].SetActive(i == variant);
             StartRoutine(DetachScenery(picture));
         }
         actionUnit.HitAction += SetActiveNhay;
-        MainGamePlay.Instance.actionFanActive += ActiveFlagToFan;
+        battle.actionFanActive += ActiveFlagToFan;
+    }
+
+    private SpriteBase1002? FirstPicture()
+    {
+        foreach (var child in Transform.Children)
+        {
+            if (child.Object.Get<SpriteBase1002>() is { } picture)
+                return picture;
+        }
+        return null;
     }
 
     /// <summary>The scenery outlives the base, for the wagon to drive through.</summary>
     private IEnumerator DetachScenery(SpriteBase1002 picture)
     {
         yield return null;
-        var battle = MainGamePlay.Instance;
         foreach (var part in picture.trSwitchParent)
         {
-            if (
-                part.Object.ActiveInHierarchy
-                && battle.baseUnitA is { } wagon
-                && MathF.Abs(part.Position.Y - wagon.Transform.Position.Y) <= kcCheck
-            )
-                battle.AddObjExplosionVehicleFinish(part.Object.Require<SpriteView>());
+            if (part.Object.ActiveInHierarchy)
+                CheckObjExplosionFinish(part);
             part.Object.SetActive(part.Object.ActiveInHierarchy);
             part.SetParent(null);
         }
