@@ -98,6 +98,27 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
+    public void Casings_show_their_looks_in_turn_from_a_random_first_one()
+    {
+        var casing = SceneObject.Assemble(ProjectileTemplate.Casing);
+        casing.arrImgShell =
+        [
+            .. new[] { "fx/shots/bomb", "fx/shots/nitro", "icons/gold" }.Select(Resources.Load<Sprite>),
+        ];
+
+        var shown = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                casing.SetInfo(Spot, Spot.X - 0.5f, Spot.Y, 0.3f, 0.6f, true, 90, Spot.X, Spot.Y);
+                return Array.IndexOf(casing.arrImgShell, casing.img.Sprite);
+            })
+            .ToList();
+
+        Assert.Equal([.. Enumerable.Range(shown[0], 4).Select(look => look % 3)], shown);
+    }
+
+    [Fact]
     public void A_lost_item_rests_seven_seconds_and_fades()
     {
         var item = Pools.spawnDropItemDie(
