@@ -54,6 +54,24 @@ public sealed class BattleEffectTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0, false)]
+    public void Only_the_killing_hit_restarts_a_running_flash(float hpLeft, bool whiteByNow)
+    {
+        var gate = arena.Spawn(UnitIds.EnemyBase, Enemy, 7, edit: entry => entry.idSkin = 1);
+        arena.Tick(3);
+        var flash = gate.GetInChildren<EffectHitU1002>()!;
+        var wall = gate.GetInChildren<SpriteBase1002>()!.arrSprite[0];
+
+        flash.SetActiveNhay(0.9f);
+        arena.Run(0.06);
+        flash.SetActiveNhay(hpLeft);
+        arena.Run(0.05);
+
+        Assert.Equal((whiteByNow, !whiteByNow), (wall.Color == Color.White, flash.isActive));
+    }
+
+    [Theory]
     [InlineData(7, -1)] // 7 mod 4 is past the last of three variants: none shows.
     [InlineData(5, 1)]
     [InlineData(900, 0)]
