@@ -18,6 +18,7 @@ public sealed class ShippedProgramTests : IDisposable
         var events = Path.Combine(game.DataFolder, "analytics.jsonl");
 
         // The first tap closes the greeting; the rest send guards, as many as the food allows, until the gate falls.
+        // The win is logged to the data folder as its panel opens.
         game.Repeat(
             () => game.Tap(960, 975),
             () => File.Exists(events) && File.ReadAllText(events).Contains("\"name\":\"level_completed\""),
