@@ -53,6 +53,7 @@ public static class DesktopApp
         var list = new DrawList();
         var (focused, minimized) = (true, false);
         var seconds = 0.0;
+        LoadedScene? shown = null;
 
         while (!window.CloseRequested && !signals.Received && !Runtime.QuitRequested)
         {
@@ -72,6 +73,11 @@ public static class DesktopApp
                 continue;
             Runtime.Frame(seconds);
             seconds = 0;
+
+            // One line per scene opened, so that whoever watches the output knows where the player is.
+            if (SceneDirector.Current != shown)
+                Log.Info($"Scene: {(shown = SceneDirector.Current).Name}");
+
             ScenePainter.Paint(list);
             window.Show(list);
         }

@@ -16,7 +16,15 @@ internal sealed class VirtualDisplay : IDisposable
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-noreset"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        if (server.StandardOutput.ReadLine() is not { } number)
+        {
+            // A full disk, for one, leaves no room for its screen: then nothing is left behind.
+            server.WaitForExit();
+            server.Dispose();
+            Directory.Delete(Folder, recursive: true);
+            throw new InvalidOperationException("Xvfb did not start.");
+        }
+        Name = ":" + number;
     }
 
     public string Name { get; }
