@@ -3,8 +3,6 @@ namespace Kolmvara.Engine.Animation;
 /// <summary>A component that shows a rig, in the world or in the UI.</summary>
 public interface ISkeletonHost
 {
-    SceneObject Object { get; }
-
     /// <summary>After it is changed, the skeleton starts afresh when it is next used.</summary>
     SkeletonData? Data { get; set; }
 

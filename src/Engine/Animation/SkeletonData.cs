@@ -42,9 +42,6 @@ public sealed class SkeletonData : Asset
     public required IReadOnlyDictionary<string, AnimationClip> Animations { get; init; }
     public required IReadOnlyDictionary<string, EventData> Events { get; init; }
 
-    /// <summary>The names of all shipped rigs.</summary>
-    public static IEnumerable<string> Names => RigReader.NamesIn(Resources.Root);
-
     public AnimationClip? FindAnimation(string? name) => Animations.GetValueOrDefault(name ?? "");
 
     public EventData? FindEvent(string? name) => Events.GetValueOrDefault(name ?? "");

@@ -122,7 +122,7 @@ public sealed class SpriteAnimator : Component
             var part = timeline.Path.Length == 0 ? Transform : Transform.Find(timeline.Path);
             if (part is null)
                 throw new InvalidOperationException($"{this} has no child \"{timeline.Path}\".");
-            moved.Add((part, timeline.Read?.Invoke(part) ?? 0));
+            moved.Add((part, timeline.Read(part)));
         }
         if (state.RigAnimation is { } animation)
             Require<SkeletonView>().Skeleton.SetAnimation(0, animation, state.Loop);
@@ -139,8 +139,8 @@ public sealed class SpriteAnimator : Component
     {
         for (var i = 0; i < moved.Count; i++)
         {
-            if (State!.Timelines[i] is { Read: not null } timeline && moved[i].Part.Object.IsAlive())
-                timeline.Write(moved[i].Part, moved[i].Before);
+            if (moved[i].Part.Object.IsAlive())
+                State!.Timelines[i].Write(moved[i].Part, moved[i].Before);
         }
         moved.Clear();
         State = null;

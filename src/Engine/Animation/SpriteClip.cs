@@ -58,15 +58,6 @@ public sealed class SpriteClip(string name, float seconds, bool loop = false)
             (part, alpha) => ViewOf(part).Color = ViewOf(part).Color.WithAlpha(alpha)
         );
 
-    /// <summary>Shows the sprites one after another, each for an equal share of the clip.</summary>
-    public SpriteClip Frames(string path, params Sprite[] frames) =>
-        Add(
-            path,
-            [.. frames.Select((_, index) => new Keyframe((float)index / frames.Length, index, Approach.Jump))],
-            read: null,
-            (part, index) => part.Object.Require<SpriteView>().Sprite = frames[(int)index]
-        );
-
     public SpriteClip Call<T>(float at, Action<T> call)
         where T : class
     {
@@ -88,17 +79,17 @@ public sealed class SpriteClip(string name, float seconds, bool loop = false)
 
     private static Renderer ViewOf(Transform part) => part.Object.Require<Renderer>();
 
-    private SpriteClip Add(string path, Keyframe[] keys, Func<Transform, float>? read, Action<Transform, float> write)
+    private SpriteClip Add(string path, Keyframe[] keys, Func<Transform, float> read, Action<Transform, float> write)
     {
         Timelines.Add(new PropertyTimeline(path, keys, read, write));
         return this;
     }
 
-    /// <summary>A value that can be read is put back when the state is left.</summary>
+    /// <summary>The value read on entering is put back when the state is left.</summary>
     internal sealed record PropertyTimeline(
         string Path,
         Keyframe[] Keys,
-        Func<Transform, float>? Read,
+        Func<Transform, float> Read,
         Action<Transform, float> Write
     );
 }

@@ -11,8 +11,6 @@ public sealed class Curve(params CurveKey[] keys)
     /// <summary>The flight of something thrown: from 0 up to 1 and down again.</summary>
     public static readonly Curve Arc = new(new(0, 0, 4, 4), new(0.5f, 1), new(1, 0, -4, -4));
 
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     public static Curve Line(float startTime, float startValue, float endTime, float endValue)
     {
         var slope = (endValue - startValue) / (endTime - startTime);

@@ -19,9 +19,6 @@ public static class Maths
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    public static float MoveTowards(float from, float to, float step) =>
-        MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
-
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
         Vector2.Distance(from, to) <= step ? to : from + (to - from).Normalized * step;
 
@@ -43,13 +40,5 @@ public static class Maths
     extension(Vector3 vector)
     {
         public Vector2 XY => new(vector.X, vector.Y);
-
-        /// <summary>Of length 1, or zero for zero.</summary>
-        public Vector3 Normalized =>
-            vector.LengthSquared() >= SmallestSquare ? Vector3.Normalize(vector)
-            : vector == Vector3.Zero ? vector
-            : Vector3.Normalize(
-                vector / MathF.Max(MathF.Abs(vector.X), MathF.Max(MathF.Abs(vector.Y), MathF.Abs(vector.Z)))
-            );
     }
 }

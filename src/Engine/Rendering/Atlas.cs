@@ -7,8 +7,6 @@ public static class Atlas
 {
     private static readonly Lazy<Dictionary<string, Sprite>> shipped = new(() => Read(Resources.Root));
 
-    public static IEnumerable<string> Names => shipped.Value.Keys;
-
     /// <summary>The sprites of a folder of baked content; none for a program that ships no content.</summary>
     public static Dictionary<string, Sprite> Read(string contentFolder)
     {

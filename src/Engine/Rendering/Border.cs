@@ -3,8 +3,5 @@ namespace Kolmvara.Engine.Rendering;
 /// <summary>The widths of a sprite's edges that keep their size when it is sliced, in design pixels.</summary>
 public readonly record struct Border(float Left, float Bottom, float Right, float Top)
 {
-    public Border(float all)
-        : this(all, all, all, all) { }
-
     public bool IsEmpty => this == default;
 }

@@ -47,8 +47,6 @@ public sealed class Camera : Component
     public Vector2 WorldToScreen(Vector2 point) =>
         (point - Transform.Position.XY) * PixelsPerUnit + Device.ScreenSize / 2;
 
-    public Vector2 WorldToScreen(Vector3 point) => WorldToScreen(point.XY);
-
     public Vector2 ScreenToWorld(Vector2 point) =>
         (point - Device.ScreenSize / 2) / PixelsPerUnit + Transform.Position.XY;
 

@@ -69,9 +69,6 @@ public sealed class ParticleEmitter : Renderer
 
     public bool UnscaledTime { get; set; }
 
-    /// <summary>True until emission has ended and the last particle has died.</summary>
-    public bool IsPlaying => emitting || particles.Count > 0;
-
     public int Count => particles.Count;
 
     public override Rect Bounds

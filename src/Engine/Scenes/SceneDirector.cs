@@ -17,8 +17,6 @@ public static class SceneDirector
     public static LoadedScene Current => loaded[1];
 
     /// <summary>Every scene in memory, beginning with the one that holds the objects kept across loads.</summary>
-    public static IReadOnlyList<LoadedScene> Loaded => loaded;
-
     internal static LoadedScene Lasting => loaded[0];
 
     /// <summary>Names a scene. None of the objects that <paramref name="build"/> makes wakes before it returns.</summary>

@@ -35,7 +35,6 @@ public partial class Transform
 
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.ChildCount), this);
-            Parent.OnChildrenChanged();
         }
     }
 
@@ -126,7 +125,6 @@ public partial class Transform
         parent?.children.Add(this);
         Invalidate();
         OnParentChanged();
-        parent?.OnChildrenChanged();
 
         if (keepWorldPose)
         {
@@ -169,8 +167,6 @@ public partial class Transform
 
     protected virtual void OnParentChanged() { }
 
-    protected virtual void OnChildrenChanged() { }
-
     /// <summary>Forgets the world pose of this transform and of all below it.</summary>
     protected void Invalidate()
     {
@@ -190,7 +186,6 @@ public partial class Transform
         var former = Parent;
         Parent = null;
         former?.children.Remove(this);
-        former?.OnChildrenChanged();
     }
 
     private Matrix3x2 LocalMatrix(Vector2 position)

@@ -9,8 +9,6 @@ public readonly struct LooseJson(JsonElement element)
     /// <summary>False for a key or index that is not there, and for a text that did not parse.</summary>
     public bool Exists => element.ValueKind != JsonValueKind.Undefined;
 
-    public bool IsNull => element.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null;
-
     public bool IsObject => element.ValueKind == JsonValueKind.Object;
 
     public bool IsArray => element.ValueKind == JsonValueKind.Array;

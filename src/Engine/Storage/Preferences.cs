@@ -11,8 +11,6 @@ public static class Preferences
     private static Dictionary<string, string> values = [];
     private static PreferenceFile? file;
 
-    public static bool Has(string key) => values.ContainsKey(key);
-
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) =>
@@ -30,12 +28,6 @@ public static class Preferences
     {
         if (values.Remove(key))
             unflushed[key] = null;
-    }
-
-    public static void DeleteAll()
-    {
-        foreach (var key in values.Keys.ToArray())
-            Delete(key);
     }
 
     /// <summary>Stores every change or none. A failure is logged, and the next flush tries again.</summary>

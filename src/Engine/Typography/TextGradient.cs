@@ -1,8 +1,4 @@
 namespace Kolmvara.Engine.Typography;
 
 /// <summary>The colours at the four corners of each letter.</summary>
-public readonly record struct TextGradient(Color TopLeft, Color TopRight, Color BottomLeft, Color BottomRight)
-{
-    public TextGradient(Color top, Color bottom)
-        : this(top, top, bottom, bottom) { }
-}
+public readonly record struct TextGradient(Color TopLeft, Color TopRight, Color BottomLeft, Color BottomRight);

@@ -29,9 +29,6 @@ public sealed partial class TextLayout
 
     public int LineCount { get; private set; }
 
-    /// <summary>Whether the typeface can show a letter, rather than a question mark in its place.</summary>
-    public static bool Covers(char letter) => Typeface.Main.Has(letter);
-
     public void Set(string text, in TextStyle style, Rect box)
     {
         Read(text, style);

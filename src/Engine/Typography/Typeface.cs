@@ -48,6 +48,7 @@ internal sealed class Typeface
 
     public Vector2 UvPerEm { get; }
 
+    /// <summary>Whether the typeface can show a letter, rather than a question mark in its place.</summary>
     public bool Has(char letter) => glyphs.ContainsKey((FontWeight.ExtraBold, letter));
 
     public Glyph Find(FontWeight weight, char letter) =>

@@ -15,10 +15,8 @@ public sealed class MathsTests
     )
     {
         var flat = new Vector2(x, y).Normalized;
-        var deep = new Vector3(0, x, y).Normalized;
 
         Assert.Equal(expectedX, flat.X, 5);
         Assert.Equal(expectedY, flat.Y, 5);
-        Assert.Equal((0, expectedX, expectedY), (deep.X, MathF.Round(deep.Y, 5), MathF.Round(deep.Z, 5)));
     }
 }

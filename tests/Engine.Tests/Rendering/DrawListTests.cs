@@ -34,7 +34,7 @@ public class DrawListTests
     [InlineData(300, 200, 50, 50)]
     public void Slices_cover_the_rectangle_and_keep_their_corners_square(int width, int height, int border, int corner)
     {
-        var sprite = new Sprite(page) { Border = new Border(border) };
+        var sprite = new Sprite(page) { Border = new Border(border, border, border, border) };
 
         list.DrawSliced(sprite, Box(0, 0, width, height), InPlace, Color.White);
 

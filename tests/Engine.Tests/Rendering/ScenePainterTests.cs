@@ -67,7 +67,7 @@ public sealed class ScenePainterTests : IDisposable
         Assert.InRange(emitter.Bounds.Min.X, 39.9f, 39.999f);
 
         driver.Run(0.5);
-        Assert.False(emitter.IsPlaying);
+        Assert.Equal(0, emitter.Count);
         Assert.Equal(expected, Rng.Value);
     }
 
@@ -125,7 +125,9 @@ public sealed class ScenePainterTests : IDisposable
                     Loop = true,
                 }
             );
-        SceneObject.Create("Text").Add(new WorldText { Text = "<b>128</b>", Gradient = new(Color.White, Color.Red) });
+        SceneObject
+            .Create("Text")
+            .Add(new WorldText { Text = "<b>128</b>", Gradient = new(Color.White, Color.White, Color.Red, Color.Red) });
         RunFrames(200);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -55,7 +55,7 @@ public sealed class LifecycleTests : IDisposable
         Assert.Empty(yard.Transform.Children);
 
         gone.KeepAcrossScenes();
-        Assert.Equal([yard], SceneDirector.Loaded.SelectMany(scene => scene.Roots));
+        Assert.Equal([yard], SceneDirector.Lasting.Roots.Concat(SceneDirector.Current.Roots));
     }
 
     [Fact]

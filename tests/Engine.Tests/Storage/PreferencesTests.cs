@@ -76,7 +76,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("disk is full", Assert.Single(driver.Errors));
 
         driver.Restart();
-        Assert.Equal((10, false), (Preferences.GetInt("gold"), Preferences.Has("hero")));
+        Assert.Equal((10, "none"), (Preferences.GetInt("gold"), Preferences.GetString("hero", "none")));
     }
 
     [Fact]

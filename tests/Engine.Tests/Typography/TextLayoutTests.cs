@@ -14,7 +14,7 @@ public class TextLayoutTests
     {
         const string Letters = "àảãáạăằẳẵắặâầẩẫấậđèẻẽéẹêềểễếệìỉĩíịòỏõóọôồổỗốộơờởỡớợùủũúụưừửữứựỳỷỹýỵ";
 
-        Assert.All(Letters + Letters.ToUpperInvariant(), letter => Assert.True(TextLayout.Covers(letter)));
+        Assert.All(Letters + Letters.ToUpperInvariant(), letter => Assert.True(Typeface.Main.Has(letter)));
         Assert.Equal(Drawn("Chiến thắng", Plain), Drawn("Chiến thắng".Normalize(NormalizationForm.FormD), Plain));
     }
 
