@@ -6,11 +6,7 @@ namespace Kolmvara.Editor.PathGrids;
 /// <summary>The path-grid tool's scene: the map with its grid and handles between two toolbars, and two popups.</summary>
 public static class PathGridLayout
 {
-    private const float BarHeight = 116;
     private const float BehindAll = 100;
-
-    /// <summary>Left free for the launcher's own button.</summary>
-    private const float Corner = 140;
 
     // Grid, then the frame of the grid to be, then the handles, all over the background.
     private const int GridOrder = 1;
@@ -100,13 +96,13 @@ public static class PathGridLayout
 
     private static void Panel(UiRect root)
     {
-        var top = root.Panel("TopBar").Docked(Anchor.Top, BarHeight + 20, -20, -20);
-        var file = top.Row("File", Form.Spacing, Anchor.Right).Stretched(0, 20, 44, 4);
-        var bottom = root.Panel("BottomBar").Docked(Anchor.Bottom, BarHeight + 20, -20, -20);
-        var tools = bottom.Row("Tools", Form.Spacing, Anchor.Left).Stretched(44, 0, 0, 20);
+        var top = root.TopBar();
+        var file = top.FileRow();
+        var bottom = root.BottomBar();
+        var tools = bottom.LeftRow("Tools");
         const string hint =
             "Drag the handles to bound the grid, then Render.  Press and drag on the grid to paint; drag off it to pan, roll the wheel to zoom.";
-        var hintLine = root.Text("Hint", hint, 24).Docked(Anchor.Bottom, 40, BarHeight + 4).Tinted(Theme.Cream);
+        var hintLine = root.HintLine(hint);
 
         var showTool = file.SmallButton("ShowTools", "show", Tone.Grey, width: 130);
         var handles = tools.SmallButton("Handles", "hide block find", Tone.Grey, width: 290);
@@ -118,9 +114,7 @@ public static class PathGridLayout
             new ToolCreateFindpathPanel
             {
                 mBtnGlobalBack = root.Layer("GlobalBack").Pressable(),
-                txtTitle = top.Text("Title", "PATH GRID", 40, TextAlign.Left)
-                    .Sized(760, 60)
-                    .At(Anchor.Left, Corner + 20, -8),
+                txtTitle = top.BarTitle("PATH GRID", 760),
                 mBtnSelectBg = file.SmallButton("Background", "Background"),
                 mBtnRenderLoad = file.SmallButton("Load", "Load", width: 140),
                 mBtnRenderSave = file.SmallButton("Save", "Save", Tone.Green, width: 140),
@@ -140,7 +134,7 @@ public static class PathGridLayout
                 mPickCellContainer = cells,
                 prefabCellPickUI = cell,
                 popupChoiseBG = ChooserLayout.Backgrounds(root),
-                txtStatus = root.Text("Status", "", Theme.SmallSize).Docked(Anchor.Top, 44, BarHeight + 4, 40),
+                txtStatus = root.StatusLine(),
                 txtHint = hintLine,
             }
         );
