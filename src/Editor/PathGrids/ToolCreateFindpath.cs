@@ -231,16 +231,8 @@ public sealed class ToolCreateFindpath : Component
 
     private static PathfindingInBgData? Read(string file, bool logText = true)
     {
-        string text;
-        try
-        {
-            text = File.ReadAllText(file);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Skipped {file}: {error.Message}");
+        if (NumberedFiles.ReadText(file) is not { } text)
             return null;
-        }
 
         if (logText)
             Log.Info("Load path finding : " + text);
