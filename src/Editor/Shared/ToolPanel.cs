@@ -21,16 +21,7 @@ public abstract class ToolPanel : PanelController
         onAnyChildShow?.Invoke(pPanel);
     }
 
-    public override void Init()
-    {
-        foreach (var panel in Object.GetAllInChildren<PanelController>(includeInactive: true))
-        {
-            if (panel == this)
-                continue;
-            panel.SetActive(false);
-            panel.Init();
-        }
-    }
+    public override void Init() => InitChildPanels();
 
     public void BtnGlobalBack_Pressed() => Back();
 
