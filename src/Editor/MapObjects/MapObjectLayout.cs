@@ -122,33 +122,10 @@ public static class MapObjectLayout
         Color color,
         float size,
         int order
-    ) =>
-        SceneObject
-            .Create(name, parent)
-            .Add(
-                new SpriteView
-                {
-                    Sprite = sprite,
-                    Color = color,
-                    SortingOrder = order,
-                    Size = new Vector2(size),
-                }
-            );
+    ) => MapPieces.Picture(parent, name, sprite, color, order, size);
 
-    private static void Words(SceneObject parent, string name, string text, Vector3 at)
-    {
-        var words = SceneObject
-            .Create(name, parent)
-            .Add(
-                new WorldText
-                {
-                    Text = text,
-                    Style = Theme.Display(0.26f) with { MinSize = 0 },
-                    SortingOrder = MarkOrder + 1,
-                }
-            );
-        words.Transform.LocalPosition = at;
-    }
+    private static void Words(SceneObject parent, string name, string text, Vector3 at) =>
+        MapPieces.Words(parent, name, text, 0.26f, MarkOrder + 1, at);
 
     private static void Panel(UiRect root)
     {

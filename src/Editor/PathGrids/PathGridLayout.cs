@@ -28,16 +28,7 @@ public static class PathGridLayout
         var background = SceneObject.Create("Background", map).Transform;
         background.Position = new Vector3(0, 0, BehindAll);
         var visual = SceneObject.Create("Grid", map).Add(new PathfindingVisual { SortingOrder = GridOrder });
-        var frame = SceneObject
-            .Create("HandleFrame", map)
-            .Add(
-                new SpriteView
-                {
-                    Sprite = Surfaces.Outline,
-                    SortingOrder = FrameOrder,
-                    Color = Theme.Gold,
-                }
-            );
+        var frame = MapPieces.Picture(map, "HandleFrame", Surfaces.Outline, Theme.Gold, FrameOrder);
         frame.Transform.LocalScale = new Vector2(OutlineScale);
         map.Add(
             new ToolCreateFindpath
@@ -61,37 +52,11 @@ public static class PathGridLayout
     {
         var handle = SceneObject.Create(name, map);
         handle.Add(new ItemDrag { isSizeSprite = false }).ChangeSize(new Vector2(HandleSize));
-        Disc(handle, "Rim", HandleSize, Theme.Ink, 0);
-        Disc(handle, "Ring", HandleSize * 0.82f, Color.White, -0.01f);
-        Disc(handle, "Dot", HandleSize * 0.6f, Theme.Gold, -0.02f);
-        var words = SceneObject
-            .Create("Name", handle)
-            .Add(
-                new WorldText
-                {
-                    Text = caption,
-                    Style = Theme.Display(0.26f) with { MinSize = 0 },
-                    SortingOrder = HandleOrder,
-                }
-            );
-        words.Transform.LocalPosition = new Vector3(0, -0.46f, 0);
+        MapPieces.Disc(handle, "Rim", HandleSize, Theme.Ink, HandleOrder, 0);
+        MapPieces.Disc(handle, "Ring", HandleSize * 0.82f, Color.White, HandleOrder, -0.01f);
+        MapPieces.Disc(handle, "Dot", HandleSize * 0.6f, Theme.Gold, HandleOrder, -0.02f);
+        MapPieces.Words(handle, "Name", caption, 0.26f, HandleOrder, new Vector3(0, -0.46f, 0));
         return handle.Transform;
-    }
-
-    private static void Disc(SceneObject handle, string name, float size, Color color, float depth)
-    {
-        var disc = SceneObject
-            .Create(name, handle)
-            .Add(
-                new SpriteView
-                {
-                    Sprite = Surfaces.Circle,
-                    SortingOrder = HandleOrder,
-                    Color = color,
-                    Size = new Vector2(size),
-                }
-            );
-        disc.Transform.LocalPosition = new Vector3(0, 0, depth);
     }
 
     private static void Panel(UiRect root)
