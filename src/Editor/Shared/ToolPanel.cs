@@ -3,6 +3,11 @@ namespace Kolmvara.Editor.Shared;
 /// <summary>The root panel of a tool: the back key, and a back button that lies just under the top child panel.</summary>
 public abstract class ToolPanel : PanelController
 {
+    private const float StatusSeconds = 4;
+
+    /// <summary>Tells how the latest action went.</summary>
+    public required Label txtStatus;
+
     public Action<PanelController>? onAnyChildHide;
     public Action<PanelController>? onAnyChildShow;
     public required Button mBtnGlobalBack;
@@ -35,6 +40,15 @@ public abstract class ToolPanel : PanelController
     {
         if (Keyboard.IsDown(Key.Escape) && TopPanel is not null)
             Back();
+    }
+
+    /// <summary>A success fades after a few seconds; a failure stays until the next report.</summary>
+    protected void ShowStatus(string text, bool isGood)
+    {
+        (txtStatus.Text, txtStatus.Color) = (text, isGood ? Theme.Green : Theme.Red);
+        StopAllRoutines();
+        if (isGood)
+            After(StatusSeconds, () => txtStatus.Text = "");
     }
 
     private void PlaceGlobalBack()

@@ -6,7 +6,6 @@ namespace Kolmvara.Editor.Stages;
 public sealed partial class ToolCreateStageMapPanel
 {
     private const int FirstBackground = 1;
-    private const float StatusSeconds = 4;
 
     public InfoStage? LoadStage(int idStage) => StageFiles.Load(idStage);
 
@@ -102,13 +101,5 @@ public sealed partial class ToolCreateStageMapPanel
             popupCreateStageFirst.SetupInfo();
         }
         return stage;
-    }
-
-    private void ShowStatus(string text, bool isGood)
-    {
-        (txtStatus.Text, txtStatus.Color) = (text, isGood ? Theme.Green : Theme.Red);
-        StopAllRoutines();
-        if (isGood)
-            After(StatusSeconds, () => txtStatus.Text = "");
     }
 }

@@ -10,12 +10,8 @@ namespace Kolmvara.Editor.Worlds;
 public sealed class CreateWorldMapToolPanel : ToolPanel
 {
     public const string NoWorldTitle = "Not select world";
-    private const float StatusSeconds = 4;
 
     public required Label txtNameStage;
-
-    /// <summary>Tells how the latest save or try went.</summary>
-    public required Label txtStatus;
     public required PopupCreateWorldUI popupCreateWorldUI;
     public required PopupInfoWorldTool PopupInfoWorldTool;
     public required PopupAllGroupStageTool popupAllGroupStage;
@@ -183,12 +179,4 @@ public sealed class CreateWorldMapToolPanel : ToolPanel
     }
 
     private bool Save() => infoWorldStageNow is { id: not 0 } world && SaveWorld(world.id, world);
-
-    private void ShowStatus(string text, bool isGood)
-    {
-        (txtStatus.Text, txtStatus.Color) = (text, isGood ? Theme.Green : Theme.Red);
-        StopAllRoutines();
-        if (isGood)
-            After(StatusSeconds, () => txtStatus.Text = "");
-    }
 }
