@@ -11,12 +11,7 @@ public static class MapObjectLayout
     private const float HandleSize = 0.5f;
     private const float OutlineScale = 0.4f;
 
-    public static void Build()
-    {
-        var camera = ToolCameraLayout.Build();
-        Map(camera);
-        Panel(Canvas.Create("Canvas", camera.mCamera).UiRect.Layer("MapObjectTool"));
-    }
+    public static void Build() => ToolCameraLayout.BuildScene("MapObjectTool", Map, Panel);
 
     private static void Map(DragCamera camera)
     {

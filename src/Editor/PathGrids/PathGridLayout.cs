@@ -15,12 +15,7 @@ public static class PathGridLayout
     private const float OutlineScale = 0.4f;
     private const float HandleSize = 0.5f;
 
-    public static void Build()
-    {
-        var camera = ToolCameraLayout.Build();
-        Map(camera);
-        Panel(Canvas.Create("Canvas", camera.mCamera).UiRect.Layer("PathGridTool"));
-    }
+    public static void Build() => ToolCameraLayout.BuildScene("PathGridTool", Map, Panel);
 
     private static void Map(DragCamera camera)
     {

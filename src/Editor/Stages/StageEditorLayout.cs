@@ -13,12 +13,7 @@ public static class StageEditorLayout
 {
     private const float BehindAllMarkers = 100;
 
-    public static void Build()
-    {
-        var camera = ToolCameraLayout.Build();
-        Map(camera);
-        Panel(Canvas.Create("Canvas", camera.mCamera).UiRect.Layer("StageEditor"));
-    }
+    public static void Build() => ToolCameraLayout.BuildScene("StageEditor", Map, Panel);
 
     private static void Map(DragCamera camera)
     {
