@@ -51,6 +51,16 @@ public abstract class ToolPanel : PanelController
             After(StatusSeconds, () => txtStatus.Text = "");
     }
 
+    /// <summary>Logs the record, writes its file and tells how that went. False when the file is as it was.</summary>
+    protected bool SaveRecord<T>(string file, T record)
+        where T : class
+    {
+        Engine.Log.Info(RecordJson.Write(record));
+        var saved = NumberedFiles.TryWrite(file, record);
+        ShowStatus(saved ? $"Saved {file}" : $"Could not write {file}; the log says why", saved);
+        return saved;
+    }
+
     private void PlaceGlobalBack()
     {
         // From the last place, so that where it was before does not shift the panel's index.

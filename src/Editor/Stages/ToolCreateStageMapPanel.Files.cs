@@ -10,14 +10,7 @@ public sealed partial class ToolCreateStageMapPanel
     public InfoStage? LoadStage(int idStage) => StageFiles.Load(idStage);
 
     /// <summary>False when the file could not be written; it is then as it was.</summary>
-    public bool SaveStage(int idStage, InfoStage infoStage)
-    {
-        Engine.Log.Info(RecordJson.Write(infoStage));
-        var file = EditorFiles.Stage(idStage);
-        var saved = NumberedFiles.TryWrite(file, infoStage);
-        ShowStatus(saved ? $"Saved {file}" : $"Could not write {file}; the log says why", saved);
-        return saved;
-    }
+    public bool SaveStage(int idStage, InfoStage infoStage) => SaveRecord(EditorFiles.Stage(idStage), infoStage);
 
     public void DeleteFile(int pIndexStage) => NumberedFiles.Delete(EditorFiles.Stage(pIndexStage));
 

@@ -52,14 +52,7 @@ public sealed class CreateWorldMapToolPanel : ToolPanel
     }
 
     /// <summary>False when the file could not be written; it is then as it was.</summary>
-    public bool SaveWorld(int id, InfoWorldStage info)
-    {
-        Engine.Log.Info(RecordJson.Write(info));
-        var file = EditorFiles.World(id);
-        var saved = NumberedFiles.TryWrite(file, info);
-        ShowStatus(saved ? $"Saved {file}" : $"Could not write {file}; the log says why", saved);
-        return saved;
-    }
+    public bool SaveWorld(int id, InfoWorldStage info) => SaveRecord(EditorFiles.World(id), info);
 
     /// <summary>A world whose lists are missing has them empty.</summary>
     public InfoWorldStage? LoadWorld(int id)
