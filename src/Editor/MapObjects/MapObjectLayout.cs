@@ -5,23 +5,13 @@ namespace Kolmvara.Editor.MapObjects;
 /// <summary>The map-object tool's scene: a background with the placed objects and the base's parent, and the toolbars.</summary>
 public static class MapObjectLayout
 {
-    private const float BarHeight = 116;
-
     /// <summary>Behind every object, whose z is its y + 500.</summary>
     private const float BehindAll = 1000;
-
-    /// <summary>Left free for the launcher's own button.</summary>
-    private const float Corner = 140;
     private const int MarkOrder = 2;
     private const float HandleSize = 0.5f;
     private const float OutlineScale = 0.4f;
 
-    public static void Build()
-    {
-        var camera = ToolCameraLayout.Build();
-        Map(camera);
-        Panel(Canvas.Create("Canvas", camera.mCamera).UiRect.Layer("MapObjectTool"));
-    }
+    public static void Build() => ToolCameraLayout.BuildScene("MapObjectTool", Map, Panel);
 
     private static void Map(DragCamera camera)
     {
@@ -127,53 +117,26 @@ public static class MapObjectLayout
         Color color,
         float size,
         int order
-    ) =>
-        SceneObject
-            .Create(name, parent)
-            .Add(
-                new SpriteView
-                {
-                    Sprite = sprite,
-                    Color = color,
-                    SortingOrder = order,
-                    Size = new Vector2(size),
-                }
-            );
+    ) => MapPieces.Picture(parent, name, sprite, color, order, size);
 
-    private static void Words(SceneObject parent, string name, string text, Vector3 at)
-    {
-        var words = SceneObject
-            .Create(name, parent)
-            .Add(
-                new WorldText
-                {
-                    Text = text,
-                    Style = Theme.Display(0.26f) with { MinSize = 0 },
-                    SortingOrder = MarkOrder + 1,
-                }
-            );
-        words.Transform.LocalPosition = at;
-    }
+    private static void Words(SceneObject parent, string name, string text, Vector3 at) =>
+        MapPieces.Words(parent, name, text, 0.26f, MarkOrder + 1, at);
 
     private static void Panel(UiRect root)
     {
-        var top = root.Panel("TopBar").Docked(Anchor.Top, BarHeight + 20, -20, -20);
-        var file = top.Row("File", Form.Spacing, Anchor.Right).Stretched(0, 20, 44, 4);
-        var bottom = root.Panel("BottomBar").Docked(Anchor.Bottom, BarHeight + 20, -20, -20);
-        var add = bottom.Row("Add", Form.Spacing, Anchor.Left).Stretched(44, 0, 0, 20);
-        var view = bottom.Row("View", Form.Spacing, Anchor.Right).Stretched(0, 0, 44, 20);
-        var hint = root.Text("Hint", MapObjectsPanel.EditHint, 24)
-            .Docked(Anchor.Bottom, 40, BarHeight + 4)
-            .Tinted(Theme.Cream);
+        var top = root.TopBar();
+        var file = top.FileRow();
+        var bottom = root.BottomBar();
+        var add = bottom.LeftRow("Add");
+        var view = bottom.RightRow("View");
+        var hint = root.HintLine(MapObjectsPanel.EditHint);
         var preview = view.SmallButton("Preview", "Preview", Tone.Violet, width: 240);
 
         root.Add(
             new MapObjectsPanel
             {
                 mBtnGlobalBack = root.Layer("GlobalBack").Pressable(),
-                txtTitle = top.Text("Title", "MAP OBJECTS", 40, TextAlign.Left)
-                    .Sized(600, 60)
-                    .At(Anchor.Left, Corner + 20, -8),
+                txtTitle = top.BarTitle("MAP OBJECTS", 600),
                 btnSave = file.SmallButton("Save", "Save", Tone.Green, width: 140),
                 mAddRow = add,
                 btnAddProp = add.SmallButton("AddProp", "Prop", icon: Icons.Plus),
@@ -183,7 +146,7 @@ public static class MapObjectLayout
                 txtBtnPreview = preview.mLabelTMP!,
                 txtHint = hint,
                 popupEditObj = ObjectForm(root),
-                txtStatus = root.Text("Status", "", Theme.SmallSize).Docked(Anchor.Top, 44, BarHeight + 4, 40),
+                txtStatus = root.StatusLine(),
             }
         );
     }
@@ -200,7 +163,7 @@ public static class MapObjectLayout
                 inputRewards = line.Input("Rewards", "", InputContent.Text, 28)
                     .Sized(360, Form.ControlHeight)
                     .Captioned("Reward ids, by commas"),
-                btnDelete = frame.Body.SmallButton("Delete", "Delete", Tone.Red, Icons.Bin).At(Anchor.BottomRight),
+                btnDelete = frame.DeleteButton(Anchor.BottomRight),
                 btnBack = frame.Close,
             }
         );

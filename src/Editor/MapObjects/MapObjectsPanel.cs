@@ -10,7 +10,6 @@ public sealed class MapObjectsPanel : ToolPanel
 
     public const string PreviewHint = "As the map shows them: an object that carries a reward answers one tap.";
 
-    private const float StatusSeconds = 4;
     private const int ChestSprite = MapObjectSprites.Props + 1;
     private const int ChestReward = 1;
 
@@ -21,7 +20,6 @@ public sealed class MapObjectsPanel : ToolPanel
     public required Label txtBtnPreview;
     public required Button btnSave;
     public required Label txtTitle;
-    public required Label txtStatus;
     public required Label txtHint;
     public required MapObjectForm popupEditObj;
 
@@ -92,13 +90,5 @@ public sealed class MapObjectsPanel : ToolPanel
         var id = nextProp;
         nextProp = nextProp % MapObjectSprites.Props + 1;
         return id;
-    }
-
-    private void ShowStatus(string text, bool isGood)
-    {
-        (txtStatus.Text, txtStatus.Color) = (text, isGood ? Theme.Green : Theme.Red);
-        StopAllRoutines();
-        if (isGood)
-            After(StatusSeconds, () => txtStatus.Text = "");
     }
 }

@@ -137,16 +137,11 @@ public sealed class ToolObjInMap : Component
 
     private static InfoObjMap? Read(string file)
     {
-        try
-        {
-            if (RecordJson.TryRead<InfoObjMap>(File.ReadAllText(file), out var layout, out var problem))
-                return layout;
-            Log.Warning($"Skipped {file}: {problem}");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Skipped {file}: {error.Message}");
-        }
+        if (NumberedFiles.ReadText(file) is not { } text)
+            return null;
+        if (RecordJson.TryRead<InfoObjMap>(text, out var layout, out var problem))
+            return layout;
+        Log.Warning($"Skipped {file}: {problem}");
         return null;
     }
 

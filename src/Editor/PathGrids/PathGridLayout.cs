@@ -6,11 +6,7 @@ namespace Kolmvara.Editor.PathGrids;
 /// <summary>The path-grid tool's scene: the map with its grid and handles between two toolbars, and two popups.</summary>
 public static class PathGridLayout
 {
-    private const float BarHeight = 116;
     private const float BehindAll = 100;
-
-    /// <summary>Left free for the launcher's own button.</summary>
-    private const float Corner = 140;
 
     // Grid, then the frame of the grid to be, then the handles, all over the background.
     private const int GridOrder = 1;
@@ -19,12 +15,7 @@ public static class PathGridLayout
     private const float OutlineScale = 0.4f;
     private const float HandleSize = 0.5f;
 
-    public static void Build()
-    {
-        var camera = ToolCameraLayout.Build();
-        Map(camera);
-        Panel(Canvas.Create("Canvas", camera.mCamera).UiRect.Layer("PathGridTool"));
-    }
+    public static void Build() => ToolCameraLayout.BuildScene("PathGridTool", Map, Panel);
 
     private static void Map(DragCamera camera)
     {
@@ -32,16 +23,7 @@ public static class PathGridLayout
         var background = SceneObject.Create("Background", map).Transform;
         background.Position = new Vector3(0, 0, BehindAll);
         var visual = SceneObject.Create("Grid", map).Add(new PathfindingVisual { SortingOrder = GridOrder });
-        var frame = SceneObject
-            .Create("HandleFrame", map)
-            .Add(
-                new SpriteView
-                {
-                    Sprite = Surfaces.Outline,
-                    SortingOrder = FrameOrder,
-                    Color = Theme.Gold,
-                }
-            );
+        var frame = MapPieces.Picture(map, "HandleFrame", Surfaces.Outline, Theme.Gold, FrameOrder);
         frame.Transform.LocalScale = new Vector2(OutlineScale);
         map.Add(
             new ToolCreateFindpath
@@ -65,48 +47,22 @@ public static class PathGridLayout
     {
         var handle = SceneObject.Create(name, map);
         handle.Add(new ItemDrag { isSizeSprite = false }).ChangeSize(new Vector2(HandleSize));
-        Disc(handle, "Rim", HandleSize, Theme.Ink, 0);
-        Disc(handle, "Ring", HandleSize * 0.82f, Color.White, -0.01f);
-        Disc(handle, "Dot", HandleSize * 0.6f, Theme.Gold, -0.02f);
-        var words = SceneObject
-            .Create("Name", handle)
-            .Add(
-                new WorldText
-                {
-                    Text = caption,
-                    Style = Theme.Display(0.26f) with { MinSize = 0 },
-                    SortingOrder = HandleOrder,
-                }
-            );
-        words.Transform.LocalPosition = new Vector3(0, -0.46f, 0);
+        MapPieces.Disc(handle, "Rim", HandleSize, Theme.Ink, HandleOrder, 0);
+        MapPieces.Disc(handle, "Ring", HandleSize * 0.82f, Color.White, HandleOrder, -0.01f);
+        MapPieces.Disc(handle, "Dot", HandleSize * 0.6f, Theme.Gold, HandleOrder, -0.02f);
+        MapPieces.Words(handle, "Name", caption, 0.26f, HandleOrder, new Vector3(0, -0.46f, 0));
         return handle.Transform;
-    }
-
-    private static void Disc(SceneObject handle, string name, float size, Color color, float depth)
-    {
-        var disc = SceneObject
-            .Create(name, handle)
-            .Add(
-                new SpriteView
-                {
-                    Sprite = Surfaces.Circle,
-                    SortingOrder = HandleOrder,
-                    Color = color,
-                    Size = new Vector2(size),
-                }
-            );
-        disc.Transform.LocalPosition = new Vector3(0, 0, depth);
     }
 
     private static void Panel(UiRect root)
     {
-        var top = root.Panel("TopBar").Docked(Anchor.Top, BarHeight + 20, -20, -20);
-        var file = top.Row("File", Form.Spacing, Anchor.Right).Stretched(0, 20, 44, 4);
-        var bottom = root.Panel("BottomBar").Docked(Anchor.Bottom, BarHeight + 20, -20, -20);
-        var tools = bottom.Row("Tools", Form.Spacing, Anchor.Left).Stretched(44, 0, 0, 20);
+        var top = root.TopBar();
+        var file = top.FileRow();
+        var bottom = root.BottomBar();
+        var tools = bottom.LeftRow("Tools");
         const string hint =
             "Drag the handles to bound the grid, then Render.  Press and drag on the grid to paint; drag off it to pan, roll the wheel to zoom.";
-        var hintLine = root.Text("Hint", hint, 24).Docked(Anchor.Bottom, 40, BarHeight + 4).Tinted(Theme.Cream);
+        var hintLine = root.HintLine(hint);
 
         var showTool = file.SmallButton("ShowTools", "show", Tone.Grey, width: 130);
         var handles = tools.SmallButton("Handles", "hide block find", Tone.Grey, width: 290);
@@ -118,9 +74,7 @@ public static class PathGridLayout
             new ToolCreateFindpathPanel
             {
                 mBtnGlobalBack = root.Layer("GlobalBack").Pressable(),
-                txtTitle = top.Text("Title", "PATH GRID", 40, TextAlign.Left)
-                    .Sized(760, 60)
-                    .At(Anchor.Left, Corner + 20, -8),
+                txtTitle = top.BarTitle("PATH GRID", 760),
                 mBtnSelectBg = file.SmallButton("Background", "Background"),
                 mBtnRenderLoad = file.SmallButton("Load", "Load", width: 140),
                 mBtnRenderSave = file.SmallButton("Save", "Save", Tone.Green, width: 140),
@@ -140,7 +94,7 @@ public static class PathGridLayout
                 mPickCellContainer = cells,
                 prefabCellPickUI = cell,
                 popupChoiseBG = ChooserLayout.Backgrounds(root),
-                txtStatus = root.Text("Status", "", Theme.SmallSize).Docked(Anchor.Top, 44, BarHeight + 4, 40),
+                txtStatus = root.StatusLine(),
                 txtHint = hintLine,
             }
         );

@@ -100,19 +100,9 @@ public sealed class ToolCreateFindpath : Component
             return;
         (leftFindpath.Position, rightFindpath.Position) = (data.leftFindding, data.rightFindding);
         (topFindpath.Position, botFindpath.Position) = (data.topFindding, data.bottFindding);
-        pathfindingGridSetup.SetInfoFindpathGird(data.originPosition, data.width, data.height);
-
-        var skipped = 0;
-        foreach (var node in data.listNode)
-        {
-            if (Grid.GetGridObject(node.x, node.y) is { } cell)
-                cell.SetInfo(node.typeNode);
-            else
-                skipped++;
-        }
+        var skipped = data.LayOn(pathfindingGridSetup);
         if (skipped > 0)
             Log.Warning($"Skipped {skipped} listed cells that lie outside the {data.width} x {data.height} grid.");
-        Grid.TriggerGridObjectChanged(0, 0);
     }
 
     /// <summary>Builds a grid of ground cells over the handles' box, in place of the one on show.</summary>
@@ -231,16 +221,8 @@ public sealed class ToolCreateFindpath : Component
 
     private static PathfindingInBgData? Read(string file, bool logText = true)
     {
-        string text;
-        try
-        {
-            text = File.ReadAllText(file);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Skipped {file}: {error.Message}");
+        if (NumberedFiles.ReadText(file) is not { } text)
             return null;
-        }
 
         if (logText)
             Log.Info("Load path finding : " + text);

@@ -6,8 +6,6 @@ namespace Kolmvara.Editor.PathGrids;
 /// <summary>The path-grid tool's buttons, its background chooser and its node-type picker.</summary>
 public sealed class ToolCreateFindpathPanel : ToolPanel
 {
-    private const float StatusSeconds = 4;
-
     public required Button mBtnShowTool;
     public required Label mTxtBtnShowTool;
 
@@ -32,7 +30,6 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
     public required Button mBtnPaint;
     public required Label mTxtBtnPaint;
     public required Label txtTitle;
-    public required Label txtStatus;
 
     /// <summary>How to use the editing buttons, shown with them.</summary>
     public required Label txtHint;
@@ -218,13 +215,5 @@ public sealed class ToolCreateFindpathPanel : ToolPanel
             return;
         titleShown = shown;
         txtTitle.Text = $"PATH GRID  Bg{shown.idBgNow}  ·  {shown.Item2} x {shown.Item3} cells";
-    }
-
-    private void ShowStatus(string text, bool isGood)
-    {
-        (txtStatus.Text, txtStatus.Color) = (text, isGood ? Theme.Green : Theme.Red);
-        StopAllRoutines();
-        if (isGood)
-            After(StatusSeconds, () => txtStatus.Text = "");
     }
 }

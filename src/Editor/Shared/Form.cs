@@ -74,6 +74,25 @@ public static class Form
         return control;
     }
 
+    /// <summary>The cards of a list window, above its footer.</summary>
+    public static UiRect ListCells(this ScreenFrame frame, string name, float cardWidth) =>
+        frame.Body.ScrollCells(name, cardWidth, 88).Stretched(0, 0, 0, 96).Content;
+
+    /// <summary>The button at the bottom right of a list window that adds a row.</summary>
+    public static SimpleTMPButton AddButton(this ScreenFrame frame, string text) =>
+        frame.Body.SmallButton("New", text, Tone.Green, Icons.Plus, 280).At(Anchor.BottomRight);
+
+    /// <summary>A muted paragraph at the bottom left of a window, beside its buttons.</summary>
+    public static Label FooterNote(this ScreenFrame frame, string name, string text, float width) =>
+        frame.Body.Paragraph(name, text, 24, TextAlign.Left).Sized(width, 76).At(Anchor.BottomLeft).Tinted(Theme.Muted);
+
+    public static SimpleTMPButton DeleteButton(this ScreenFrame frame, Anchor corner = Anchor.BottomLeft) =>
+        frame.Body.SmallButton("Delete", "Delete", Tone.Red, Icons.Bin).At(corner);
+
+    /// <summary>The button of a small window that makes the new record.</summary>
+    public static SimpleTMPButton CreateButton(this ScreenFrame frame) =>
+        frame.Body.SmallButton("Ok", "Create", Tone.Green).At(Anchor.Bottom);
+
     /// <summary>Gives a frame its behaviour, and leaves it switched off.</summary>
     public static T Holding<T>(this ScreenFrame frame, T popup)
         where T : ToolPopup => frame.Root.Hidden().Add(popup);

@@ -25,19 +25,38 @@ public static class NumberedFiles
         return records;
     }
 
-    /// <summary>Null for a missing file, and for an unreadable one, of which the log tells.</summary>
-    public static T? TryRead<T>(string file)
+    /// <summary>
+    /// Null for a missing file, and for an unreadable one, of which the log tells. With a prefix, the file's text goes
+    /// to the log first, as the battle's readers log it.
+    /// </summary>
+    public static T? TryRead<T>(string file, string? logPrefix = null)
         where T : class
     {
-        if (!File.Exists(file))
+        if (!File.Exists(file) || ReadText(file) is not { } text)
             return null;
+        if (logPrefix is not null)
+            Log.Info(logPrefix + text);
         try
         {
-            return RecordFile.Parse<T>(File.ReadAllText(file), file);
+            return RecordFile.Parse<T>(text, file);
         }
-        catch (Exception error) when (error is ContentException || IsRefusal(error))
+        catch (ContentException error)
         {
             Log.Warning($"Skipped {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The text of a file, or null where it cannot be read, of which the log tells.</summary>
+    public static string? ReadText(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            Log.Warning($"Skipped {file}: {error.Message}");
             return null;
         }
     }

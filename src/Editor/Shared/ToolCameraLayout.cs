@@ -6,7 +6,15 @@ public static class ToolCameraLayout
     /// <summary>Fits a whole battlefield between two toolbars.</summary>
     private const float StartingSize = 7;
 
-    public static DragCamera Build()
+    /// <summary>A map tool's scene: the camera, then the map, then the panel on a canvas that the camera shows.</summary>
+    public static void BuildScene(string layer, Action<DragCamera> map, Action<UiRect> panel)
+    {
+        var camera = Rig();
+        map(camera);
+        panel(Canvas.Create("Canvas", camera.mCamera).UiRect.Layer(layer));
+    }
+
+    private static DragCamera Rig()
     {
         var holder = SceneObject.Create("CameraHolder");
         var camera = SceneObject

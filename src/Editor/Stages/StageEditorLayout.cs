@@ -11,18 +11,9 @@ namespace Kolmvara.Editor.Stages;
 /// <summary>The stage editor's scene: the map between two toolbars, and the popups over them.</summary>
 public static class StageEditorLayout
 {
-    private const float BarHeight = 116;
     private const float BehindAllMarkers = 100;
 
-    /// <summary>Left free for the launcher's own button.</summary>
-    private const float Corner = 140;
-
-    public static void Build()
-    {
-        var camera = ToolCameraLayout.Build();
-        Map(camera);
-        Panel(Canvas.Create("Canvas", camera.mCamera).UiRect.Layer("StageEditor"));
-    }
+    public static void Build() => ToolCameraLayout.BuildScene("StageEditor", Map, Panel);
 
     private static void Map(DragCamera camera)
     {
@@ -49,28 +40,26 @@ public static class StageEditorLayout
 
     private static void Panel(UiRect root)
     {
-        var top = root.Panel("TopBar").Docked(Anchor.Top, BarHeight + 20, -20, -20);
-        var file = top.Row("File", Form.Spacing, Anchor.Right).Stretched(0, 20, 44, 4);
-        var bottom = root.Panel("BottomBar").Docked(Anchor.Bottom, BarHeight + 20, -20, -20);
-        var add = bottom.Row("Add", Form.Spacing, Anchor.Left).Stretched(44, 0, 0, 20);
-        var view = bottom.Row("View", Form.Spacing, Anchor.Right).Stretched(0, 0, 44, 20);
+        var top = root.TopBar();
+        var file = top.FileRow();
+        var bottom = root.BottomBar();
+        var add = bottom.LeftRow("Add");
+        var view = bottom.RightRow("View");
         var hideUnits = view.SmallButton("HideUnits", "Hide Unit S", Tone.Grey);
         var hidePoints = view.SmallButton("HidePoints", "Hide Pos", Tone.Grey);
         const string hint =
             "Drag a handle to move it, right-click it to edit.  Drag the map to pan, roll the wheel to zoom.";
-        root.Text("Hint", hint, 24).Docked(Anchor.Bottom, 40, BarHeight + 4).Tinted(Theme.Cream);
+        root.HintLine(hint);
 
         // Under the popups, whose titles it would cover.
-        var status = root.Text("Status", "", Theme.SmallSize).Docked(Anchor.Top, 44, BarHeight + 4, 40);
+        var status = root.StatusLine();
 
         // In the order of drawing: a chooser opens over the popup that asks for it.
         root.Add(
             new ToolCreateStageMapPanel
             {
                 mBtnGlobalBack = root.Layer("GlobalBack").Pressable(),
-                txtNameStage = top.Text("Title", "No stage open", 40, TextAlign.Left)
-                    .Sized(480, 60)
-                    .At(Anchor.Left, Corner + 20, -8),
+                txtNameStage = top.BarTitle("No stage open", 480),
                 btnShowStage = file.SmallButton("Stages", "Stages", width: 170),
                 btnShowBG = file.SmallButton("Background", "Background"),
                 btnShowPosSpawn = file.SmallButton("SpawnPoints", "Spawn points", width: 240),

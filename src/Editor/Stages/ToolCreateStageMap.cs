@@ -70,16 +70,7 @@ public sealed partial class ToolCreateStageMap : Component
         }
     }
 
-    public void LoadInfoPath(PathfindingInBgData? data)
-    {
-        if (data is null)
-            return;
-        pathfindingGridSetup.SetInfoFindpathGird(data.originPosition, data.width, data.height);
-        var grid = pathfindingGridSetup.pathfindingGrid;
-        foreach (var node in data.listNode)
-            grid.GetGridObject(node.x, node.y)?.SetInfo(node.typeNode);
-        grid.TriggerGridObjectChanged(0, 0);
-    }
+    public void LoadInfoPath(PathfindingInBgData? data) => data?.LayOn(pathfindingGridSetup);
 
     /// <summary>Gives every record its marker's place and writes the file. False when nothing was written.</summary>
     public bool SaveStageMap()

@@ -6,19 +6,11 @@ namespace Kolmvara.Editor.Stages;
 public sealed partial class ToolCreateStageMapPanel
 {
     private const int FirstBackground = 1;
-    private const float StatusSeconds = 4;
 
     public InfoStage? LoadStage(int idStage) => StageFiles.Load(idStage);
 
     /// <summary>False when the file could not be written; it is then as it was.</summary>
-    public bool SaveStage(int idStage, InfoStage infoStage)
-    {
-        Engine.Log.Info(RecordJson.Write(infoStage));
-        var file = EditorFiles.Stage(idStage);
-        var saved = NumberedFiles.TryWrite(file, infoStage);
-        ShowStatus(saved ? $"Saved {file}" : $"Could not write {file}; the log says why", saved);
-        return saved;
-    }
+    public bool SaveStage(int idStage, InfoStage infoStage) => SaveRecord(EditorFiles.Stage(idStage), infoStage);
 
     public void DeleteFile(int pIndexStage) => NumberedFiles.Delete(EditorFiles.Stage(pIndexStage));
 
@@ -102,13 +94,5 @@ public sealed partial class ToolCreateStageMapPanel
             popupCreateStageFirst.SetupInfo();
         }
         return stage;
-    }
-
-    private void ShowStatus(string text, bool isGood)
-    {
-        (txtStatus.Text, txtStatus.Color) = (text, isGood ? Theme.Green : Theme.Red);
-        StopAllRoutines();
-        if (isGood)
-            After(StatusSeconds, () => txtStatus.Text = "");
     }
 }

@@ -11,9 +11,6 @@ namespace Kolmvara.Editor.Stages;
 public sealed partial class ToolCreateStageMapPanel : ToolPanel
 {
     public required Label txtNameStage;
-
-    /// <summary>Tells how the latest save went.</summary>
-    public required Label txtStatus;
     public required Button btnShowStage;
     public required Button btnShowPosSpawn;
     public required Button btnShowWave;

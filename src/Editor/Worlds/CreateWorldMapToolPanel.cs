@@ -10,12 +10,8 @@ namespace Kolmvara.Editor.Worlds;
 public sealed class CreateWorldMapToolPanel : ToolPanel
 {
     public const string NoWorldTitle = "Not select world";
-    private const float StatusSeconds = 4;
 
     public required Label txtNameStage;
-
-    /// <summary>Tells how the latest save or try went.</summary>
-    public required Label txtStatus;
     public required PopupCreateWorldUI popupCreateWorldUI;
     public required PopupInfoWorldTool PopupInfoWorldTool;
     public required PopupAllGroupStageTool popupAllGroupStage;
@@ -56,14 +52,7 @@ public sealed class CreateWorldMapToolPanel : ToolPanel
     }
 
     /// <summary>False when the file could not be written; it is then as it was.</summary>
-    public bool SaveWorld(int id, InfoWorldStage info)
-    {
-        Engine.Log.Info(RecordJson.Write(info));
-        var file = EditorFiles.World(id);
-        var saved = NumberedFiles.TryWrite(file, info);
-        ShowStatus(saved ? $"Saved {file}" : $"Could not write {file}; the log says why", saved);
-        return saved;
-    }
+    public bool SaveWorld(int id, InfoWorldStage info) => SaveRecord(EditorFiles.World(id), info);
 
     /// <summary>A world whose lists are missing has them empty.</summary>
     public InfoWorldStage? LoadWorld(int id)
@@ -183,12 +172,4 @@ public sealed class CreateWorldMapToolPanel : ToolPanel
     }
 
     private bool Save() => infoWorldStageNow is { id: not 0 } world && SaveWorld(world.id, world);
-
-    private void ShowStatus(string text, bool isGood)
-    {
-        (txtStatus.Text, txtStatus.Color) = (text, isGood ? Theme.Green : Theme.Red);
-        StopAllRoutines();
-        if (isGood)
-            After(StatusSeconds, () => txtStatus.Text = "");
-    }
 }

@@ -7,11 +7,6 @@ namespace Kolmvara.Editor.Worlds;
 /// <summary>The world editor's scene: a toolbar over the list of worlds and the open world.</summary>
 public static class WorldEditorLayout
 {
-    public const float BarHeight = 116;
-
-    /// <summary>Left free for the launcher's own button.</summary>
-    private const float Corner = 140;
-
     public static void Build()
     {
         var root = Canvas.Create("Canvas").UiRect.Layer("WorldEditor");
@@ -23,9 +18,9 @@ public static class WorldEditorLayout
         // In the order of drawing: the toolbar stays within reach over the list and the open world.
         var list = WorldListLayout.Build(root);
         var world = WorldFormLayout.World(root);
-        var top = root.Panel("TopBar").Docked(Anchor.Top, BarHeight + 20, -20, -20);
-        var buttons = top.Row("File", Form.Spacing, Anchor.Right).Stretched(0, 20, 44, 4);
-        var status = root.Text("Status", "", Theme.SmallSize).Docked(Anchor.Top, 44, BarHeight + 4, 40);
+        var top = root.TopBar();
+        var buttons = top.FileRow();
+        var status = root.StatusLine();
         var groups = WorldFormLayout.Groups(root);
         list.popupCreateWorldId.Transform.MoveToLastSibling();
         list.popupEditWorldTool.Transform.MoveToLastSibling();
@@ -34,9 +29,7 @@ public static class WorldEditorLayout
             new CreateWorldMapToolPanel
             {
                 mBtnGlobalBack = root.Layer("GlobalBack").Pressable(),
-                txtNameStage = top.Text("Title", CreateWorldMapToolPanel.NoWorldTitle, 40, TextAlign.Left)
-                    .Sized(560, 60)
-                    .At(Anchor.Left, Corner + 20, -8),
+                txtNameStage = top.BarTitle(CreateWorldMapToolPanel.NoWorldTitle, 560),
                 btnShowWorlds = buttons.SmallButton("Worlds", "Worlds", width: 180),
                 btnShowWorld = buttons.SmallButton("OpenWorld", "Open world", width: 230),
                 btnSave = buttons.SmallButton("Save", "Save", Tone.Green, width: 140),

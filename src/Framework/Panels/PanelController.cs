@@ -39,6 +39,18 @@ public class PanelController : PanelStack
     /// <summary>One-time set-up, before the panel is first shown.</summary>
     public virtual void Init() { }
 
+    /// <summary>Switches off every panel below this one and runs its one-time set-up, as a root panel does.</summary>
+    protected void InitChildPanels()
+    {
+        foreach (var panel in Object.GetAllInChildren<PanelController>(includeInactive: true))
+        {
+            if (panel == this)
+                continue;
+            panel.SetActive(false);
+            panel.Init();
+        }
+    }
+
     /// <summary>Does nothing, and never calls back, when the panel's object is already on.</summary>
     public virtual void Show(Action? pOnDidShow = null)
     {

@@ -57,16 +57,7 @@ public sealed class MainPanel : PanelController
     }
 
     /// <summary>Switches off every panel below the root and runs its one-time set-up.</summary>
-    public override void Init()
-    {
-        foreach (var panel in Object.GetAllInChildren<PanelController>(includeInactive: true))
-        {
-            if (panel == this)
-                continue;
-            panel.SetActive(false);
-            panel.Init();
-        }
-    }
+    public override void Init() => InitChildPanels();
 
     // The root has no parent, so its back passes to the top panel, which closes the deepest panel of its chain.
     protected override void OnStart()

@@ -25,7 +25,7 @@ public static class EntryLayout
                 inputSizeX = line.RealField("Width", "Width", 160),
                 inputSizeY = line.RealField("Height", "Height", 160),
                 inputLevel = line.WholeField("Level", "Level", 160),
-                btnDelete = DeleteButton(frame),
+                btnDelete = frame.DeleteButton(Anchor.BottomRight),
                 btnBack = frame.Close,
             }
         );
@@ -45,7 +45,7 @@ public static class EntryLayout
                 inputSizeRdX = line.RealField("Width", "Box width", 160),
                 inputSizeRdY = line.RealField("Height", "Box height", 160),
                 inputTimeHide = line.RealField("Time", "Extra life (s)", 212),
-                btnDelete = DeleteButton(frame),
+                btnDelete = frame.DeleteButton(Anchor.BottomRight),
                 btnBack = frame.Close,
             }
         );
@@ -80,7 +80,7 @@ public static class EntryLayout
                 btnAddListStageMove = AddButton(targets),
                 mListDKTriggerOpen = Conditions<ItemDKDoorUITool>(lists, "Opens", "Opens on"),
                 mListDKTriggerClose = Conditions<ItemDKDoorUITool>(lists, "Closes", "Closes on"),
-                btnDelete = DeleteButton(frame),
+                btnDelete = frame.DeleteButton(Anchor.BottomRight),
                 btnBack = frame.Close,
             }
         );
@@ -121,7 +121,4 @@ public static class EntryLayout
 
     private static UiRect BesideAvatar(UiRect body) =>
         body.FormLine("Fields").At(Anchor.TopLeft, AvatarSize + Theme.Gap, -12);
-
-    private static SimpleTMPButton DeleteButton(ScreenFrame frame) =>
-        frame.Body.SmallButton("Delete", "Delete", Tone.Red, Icons.Bin).At(Anchor.BottomRight);
 }

@@ -8,7 +8,7 @@ public static class StageListLayout
     public static PopupCreateStageFirst Build(UiRect parent)
     {
         var frame = parent.Popup("StageList", "STAGES", 1400, 880);
-        var cells = frame.Body.ScrollCells("Stages", 188, 88).Stretched(0, 0, 0, 96).Content;
+        var cells = frame.ListCells("Stages", 188);
         var card = cells.Plate("Stage").Hidden();
         var row = new StageUITool
         {
@@ -20,14 +20,8 @@ public static class StageListLayout
             new PopupCreateStageFirst
             {
                 btnBack = frame.Close,
-                btnAddStage = frame
-                    .Body.SmallButton("New", "New stage", Tone.Green, Icons.Plus, 280)
-                    .At(Anchor.BottomRight),
-                txtFolder = frame
-                    .Body.Paragraph("Folder", "", 24, TextAlign.Left)
-                    .Sized(960, 76)
-                    .At(Anchor.BottomLeft)
-                    .Tinted(Theme.Muted),
+                btnAddStage = frame.AddButton("New stage"),
+                txtFolder = frame.FooterNote("Folder", "", 960),
                 mPickStageContainer = cells,
                 listStageUI = [card.Add(row)],
                 popupCreateStage = NewStage(parent),
@@ -45,7 +39,7 @@ public static class StageListLayout
             {
                 idInput = line.WholeField("Id", "Unused id, above 0", 236),
                 typeStage = line.Choice("Mode", "Mode", 440, StageModes.Names),
-                btnOk = frame.Body.SmallButton("Ok", "Create", Tone.Green).At(Anchor.Bottom),
+                btnOk = frame.CreateButton(),
                 btnCancel = frame.Close,
             }
         );
@@ -60,7 +54,7 @@ public static class StageListLayout
             {
                 txtTitle = frame.Title,
                 typeStage = line.Choice("Mode", "Mode (saved at once)", line.Width, StageModes.Names),
-                btnDelete = frame.Body.SmallButton("Delete", "Delete", Tone.Red, Icons.Bin).At(Anchor.BottomLeft),
+                btnDelete = frame.DeleteButton(),
                 btnEdit = frame.Body.SmallButton("Edit", "Edit", Tone.Gold).At(Anchor.BottomRight),
                 btnBack = frame.Close,
             }

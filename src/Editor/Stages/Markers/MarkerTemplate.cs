@@ -107,13 +107,8 @@ public static class MarkerTemplate
         );
     }
 
-    private static SpriteView Disc(SceneObject root, string name, float size, Color color, float depth)
-    {
-        var disc = View(root, name, Surfaces.Circle, HandleOrder, color);
-        disc.Size = new Vector2(size);
-        disc.Transform.LocalPosition = new Vector3(0, 0, depth);
-        return disc;
-    }
+    private static SpriteView Disc(SceneObject root, string name, float size, Color color, float depth) =>
+        MapPieces.Disc(root, name, size, color, HandleOrder, depth);
 
     private static SpriteView Picture(SceneObject root)
     {
@@ -123,25 +118,10 @@ public static class MarkerTemplate
     }
 
     private static SpriteView View(SceneObject root, string name, Sprite? sprite, int order, Color color) =>
-        SceneObject
-            .Create(name, root)
-            .Add(
-                new SpriteView
-                {
-                    Sprite = sprite,
-                    SortingOrder = order,
-                    Color = color,
-                }
-            );
+        MapPieces.Picture(root, name, sprite, color, order);
 
-    private static WorldText Words(SceneObject root, string name, float x = 0)
-    {
-        var words = SceneObject
-            .Create(name, root)
-            .Add(new WorldText { Style = Theme.Display(TextSize) with { MinSize = 0 }, SortingOrder = HandleOrder });
-        words.Transform.LocalPosition = new Vector3(x, BelowHandle, 0);
-        return words;
-    }
+    private static WorldText Words(SceneObject root, string name, float x = 0) =>
+        MapPieces.Words(root, name, "", TextSize, HandleOrder, new Vector3(x, BelowHandle, 0));
 
     private sealed record Parts(SceneObject Root, ItemDrag Drag, SpriteView Box, SpriteView Outline, SpriteView Dot);
 }

@@ -10,21 +10,15 @@ public static class SpawnPointLayout
     public static PopupCreatePosSpawn List(UiRect parent)
     {
         var frame = parent.Popup("PointList", "SPAWN POINTS", 1060, 680);
-        var cells = frame.Body.ScrollCells("Points", 160, 88).Stretched(0, 0, 0, 96).Content;
+        var cells = frame.ListCells("Points", 160);
         var card = cells.Plate("Point").Hidden();
         var row = new PosSpawnUITool { txtId = card.Text("Id").Stretched(10, 4, 10, 10), btnMain = card.Pressable() };
-        frame
-            .Body.Paragraph("Hint", "Boss armies enter at 17; PVP teams at 101-105 and 201-205.", 24, TextAlign.Left)
-            .Sized(640, 76)
-            .At(Anchor.BottomLeft)
-            .Tinted(Theme.Muted);
+        frame.FooterNote("Hint", "Boss armies enter at 17; PVP teams at 101-105 and 201-205.", 640);
         return frame.Holding(
             new PopupCreatePosSpawn
             {
                 btnBack = frame.Close,
-                btnAddPosSpawn = frame
-                    .Body.SmallButton("New", "New point", Tone.Green, Icons.Plus, 280)
-                    .At(Anchor.BottomRight),
+                btnAddPosSpawn = frame.AddButton("New point"),
                 mRectPosContainer = cells,
                 mListPosSpawn = [card.Add(row)],
                 popupCreatePosSpawnType = NewPoint(parent),
@@ -59,7 +53,7 @@ public static class SpawnPointLayout
             {
                 idInput = line.WholeField("Id", "Unused id, above 0", 236),
                 typePosSpawn = line.Choice("Kind", "Kind", 340, Kinds),
-                btnOk = frame.Body.SmallButton("Ok", "Create", Tone.Green).At(Anchor.Bottom),
+                btnOk = frame.CreateButton(),
                 btnCancel = frame.Close,
             }
         );
@@ -72,7 +66,7 @@ public static class SpawnPointLayout
             new PopupEditPosSpawnUI
             {
                 txtTitle = frame.Title,
-                btnDelete = frame.Body.SmallButton("Delete", "Delete", Tone.Red, Icons.Bin).At(Anchor.BottomLeft),
+                btnDelete = frame.DeleteButton(),
                 btnSelect = frame
                     .Body.SmallButton("Select", "Go to it", Tone.Gold, Icons.Target)
                     .At(Anchor.BottomRight),

@@ -26,7 +26,7 @@ public static class WaveLayout
                 toggleWaveEvent = tabs[1],
                 toggleWaveTrigger = tabs[2],
                 btnBack = frame.Close,
-                btnAdd = AddButton(frame, "New wave"),
+                btnAdd = frame.AddButton("New wave"),
                 mRectWaveContainer = list,
                 mListWaveInAllWave = [Row(list)],
                 popupEditWave = Single(parent),
@@ -75,7 +75,7 @@ public static class WaveLayout
                 typeWave = line.Choice("Type", "Type", 324, types),
                 inputDelayWave = line.RealField("WaveDelay", "Wave delay (s)", 180),
                 inputDelaySpawn = line.RealField("SpawnDelay", "Entry delay (s)", 180),
-                btnDelete = frame.Body.SmallButton("Delete", "Delete", Tone.Red, Icons.Bin).At(Anchor.BottomLeft),
+                btnDelete = frame.DeleteButton(),
                 btnEditUnit = frame.Body.SmallButton("EditUnits", "Edit units", Tone.Gold).At(Anchor.BottomRight),
                 btnBack = frame.Close,
             }
@@ -95,7 +95,7 @@ public static class WaveLayout
                     .Body.Text("Error", "The id must be above 0 and not in use.", Theme.SmallSize)
                     .At(0, -4)
                     .Tinted(Theme.Red),
-                btnOk = frame.Body.SmallButton("Ok", "Create", Tone.Green).At(Anchor.Bottom),
+                btnOk = frame.CreateButton(),
                 btnCancel = frame.Close,
             }
         );
@@ -110,20 +110,12 @@ public static class WaveLayout
             new PopupEditUnitInWave
             {
                 btnBack = frame.Close,
-                btnAdd = AddButton(frame, "New entry"),
+                btnAdd = frame.AddButton("New entry"),
                 mRectUnitContainer = list,
                 mListUnitInWave = [UnitEntryLayout.Row(list)],
             }
         );
     }
 
-    private static SimpleTMPButton AddButton(ScreenFrame frame, string text) =>
-        frame.Body.SmallButton("New", text, Tone.Green, Icons.Plus, 280).At(Anchor.BottomRight);
-
-    private static void Note(ScreenFrame frame, string text) =>
-        frame
-            .Body.Paragraph("Note", text, 24, TextAlign.Left)
-            .Sized(1300, 76)
-            .At(Anchor.BottomLeft)
-            .Tinted(Theme.Muted);
+    private static void Note(ScreenFrame frame, string text) => frame.FooterNote("Note", text, 1300);
 }

@@ -66,22 +66,17 @@ public static class WorldFormLayout
     {
         var frame = parent.Popup("GroupList", "GROUPS", 1780, 880);
         var list = frame.Body.ScrollColumn("Groups").Stretched(0, 0, 0, FooterHeight).Content;
-        frame
-            .Body.Paragraph(
-                "Note",
-                "A pool draws from the group whose id it names, each stage at most once. "
-                    + "A stage's colour tells its mode; grey: no such stage in the folder.",
-                24,
-                TextAlign.Left
-            )
-            .Sized(1300, 76)
-            .At(Anchor.BottomLeft)
-            .Tinted(Theme.Muted);
+        frame.FooterNote(
+            "Note",
+            "A pool draws from the group whose id it names, each stage at most once. "
+                + "A stage's colour tells its mode; grey: no such stage in the folder.",
+            1300
+        );
         return frame.Holding(
             new PopupAllGroupStageTool
             {
                 btnBack = frame.Close,
-                btnAdd = frame.Body.SmallButton("New", "New group", Tone.Green, Icons.Plus, 280).At(Anchor.BottomRight),
+                btnAdd = frame.AddButton("New group"),
                 mRectInfoContainer = list,
                 mListInfoGroup = [Group(list)],
             }

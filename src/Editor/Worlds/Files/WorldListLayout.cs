@@ -9,21 +9,15 @@ public static class WorldListLayout
     {
         var frame = parent.Popup("WorldList", "WORLDS", 1400, 820);
         WorldEditorLayout.BelowBar(frame);
-        var cells = frame.Body.ScrollCells("Worlds", 188, 88).Stretched(0, 0, 0, 96).Content;
+        var cells = frame.ListCells("Worlds", 188);
         var card = cells.Plate("World").Hidden();
         var row = new ItemUIWorldTool { txtId = card.Text("Id").Stretched(10), btnMain = card.Pressable() };
         return frame.Holding(
             new PopupCreateWorldUI
             {
                 btnBack = frame.Close,
-                btnAddStage = frame
-                    .Body.SmallButton("New", "New world", Tone.Green, Icons.Plus, 280)
-                    .At(Anchor.BottomRight),
-                txtFolder = frame
-                    .Body.Paragraph("Folder", "", 24, TextAlign.Left)
-                    .Sized(960, 76)
-                    .At(Anchor.BottomLeft)
-                    .Tinted(Theme.Muted),
+                btnAddStage = frame.AddButton("New world"),
+                txtFolder = frame.FooterNote("Folder", "", 960),
                 mPickStageContainer = cells,
                 listStageUI = [card.Add(row)],
                 popupCreateWorldId = NewWorld(parent),
@@ -40,7 +34,7 @@ public static class WorldListLayout
             new PopupCreateWorldId
             {
                 idInput = line.WholeField("Id", "Unused id, above 0", 300),
-                btnOk = frame.Body.SmallButton("Ok", "Create", Tone.Green).At(Anchor.Bottom),
+                btnOk = frame.CreateButton(),
                 btnCancel = frame.Close,
             }
         );
@@ -58,7 +52,7 @@ public static class WorldListLayout
             new PopupEditWorldTool
             {
                 txtTitle = frame.Title,
-                btnDelete = frame.Body.SmallButton("Delete", "Delete", Tone.Red, Icons.Bin).At(Anchor.BottomLeft),
+                btnDelete = frame.DeleteButton(),
                 btnEdit = frame.Body.SmallButton("Edit", "Edit", Tone.Gold).At(Anchor.BottomRight),
                 btnBack = frame.Close,
             }

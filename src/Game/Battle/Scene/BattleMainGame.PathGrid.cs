@@ -35,17 +35,8 @@ public abstract partial class BattleMainGame
         LoadInfoPath(pathfindingInBgData);
     }
 
-    public void LoadInfoPath(PathfindingInBgData? pathfindingInBgData)
-    {
-        if (pathfindingInBgData is not { } data)
-            return;
-
-        pathfindingGridSetup.SetInfoFindpathGird(data.originPosition, data.width, data.height);
-        var grid = pathfindingGridSetup.pathfindingGrid;
-        foreach (var node in data.listNode)
-            grid.GetGridObject(node.x, node.y)?.SetInfo(node.typeNode);
-        grid.TriggerGridObjectChanged(0, 0);
-    }
+    public void LoadInfoPath(PathfindingInBgData? pathfindingInBgData) =>
+        pathfindingInBgData?.LayOn(pathfindingGridSetup);
 
     public int GetTypeNodeFindingpath(Vector3 mWorldPoitionCheck) =>
         pathfindingGridSetup.pathfindingGrid.GetGridObject(mWorldPoitionCheck)?.typeNode ?? OutsideGrid;

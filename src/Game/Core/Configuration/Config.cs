@@ -60,16 +60,16 @@ public static partial class Config
     public const int ID_CB_UNIT_DEVIL_KNIGHT = 23;
     public const int ID_UNIT_SOUL_SKILL = 9000;
 
-    // Power-ups
-    public const int PW_SPEED = 1;
-    public const int PW_POWER = 2;
-    public const int PW_QUICKEN = 3;
-    public const int PW_REGEN = 4;
-    public const int PW_PROTECT = 5;
-    public const int PW_FIRE_SPIRIT = 6;
-    public const int PW_CLEANSE = 7;
-    public const int PW_MAGNETIC = 8;
-    public const int PW_SUPPLY = 9;
+    // Power-ups, the same ids as those of IDs
+    public const int PW_SPEED = IDs.PW_SPEED;
+    public const int PW_POWER = IDs.PW_POWER;
+    public const int PW_QUICKEN = IDs.PW_QUICKEN;
+    public const int PW_REGEN = IDs.PW_REGEN;
+    public const int PW_PROTECT = IDs.PW_PROTECT;
+    public const int PW_FIRE_SPIRIT = IDs.PW_FIRE_SPIRIT;
+    public const int PW_CLEANSE = IDs.PW_CLEANSE;
+    public const int PW_MAGNETIC = IDs.PW_MAGNETIC;
+    public const int PW_SUPPLY = IDs.PW_SUPPLY;
 
     // Depth layers: a larger z is drawn further back, and a unit stands at its y + zUnit
     public const float zUnit = 500f;

@@ -59,18 +59,7 @@ public sealed partial class ControlPoolsGP
         Action<int>? cbDone,
         Action<int, int>? actionEventEffect
     ) =>
-        Mark(
-            mEffectPoison,
-            TypeManager.TYPE_EFFECT_POISION,
-            parent,
-            localPos with
-            {
-                Z = -0.01f,
-            },
-            time,
-            cbDone,
-            actionEventEffect
-        );
+        Mark(mEffectPoison, TypeManager.TYPE_EFFECT_POISION, -0.01f, parent, localPos, time, cbDone, actionEventEffect);
 
     public EffectOnUnit ActiveEffectFreeze(
         Transform parent,
@@ -78,19 +67,7 @@ public sealed partial class ControlPoolsGP
         float time,
         Action<int>? cbDone,
         Action<int, int>? actionEventEffect
-    ) =>
-        Mark(
-            mEffectFreeze,
-            TypeManager.TYPE_EFFECT_FREEZE,
-            parent,
-            localPos with
-            {
-                Z = -0.05f,
-            },
-            time,
-            cbDone,
-            actionEventEffect
-        );
+    ) => Mark(mEffectFreeze, TypeManager.TYPE_EFFECT_FREEZE, -0.05f, parent, localPos, time, cbDone, actionEventEffect);
 
     public EffectOnUnit ActiveEffectBurnFire(
         Transform parent,
@@ -102,11 +79,9 @@ public sealed partial class ControlPoolsGP
         Mark(
             mEffectBurnFire,
             TypeManager.TYPE_EFFECT_BURN_FIRE,
+            0.01f,
             parent,
-            localPos with
-            {
-                Z = 0.01f,
-            },
+            localPos,
             time,
             cbDone,
             actionEventEffect
@@ -119,18 +94,7 @@ public sealed partial class ControlPoolsGP
         Action<int>? cbDone,
         Action<int, int>? actionEventEffect
     ) =>
-        Mark(
-            mEffectThunder,
-            TypeManager.TYPE_EFFECT_THUNDER,
-            parent,
-            localPos with
-            {
-                Z = 0.01f,
-            },
-            time,
-            cbDone,
-            actionEventEffect
-        );
+        Mark(mEffectThunder, TypeManager.TYPE_EFFECT_THUNDER, 0.01f, parent, localPos, time, cbDone, actionEventEffect);
 
     public EffectOnUnit ActiveEffectStun(
         Transform parent,
@@ -138,19 +102,7 @@ public sealed partial class ControlPoolsGP
         float time,
         Action<int>? cbDone,
         Action<int, int>? actionEventEffect
-    ) =>
-        Mark(
-            mEffectStun,
-            TypeManager.TYPE_EFFECT_STUN,
-            parent,
-            localPos with
-            {
-                Z = -0.5f,
-            },
-            time,
-            cbDone,
-            actionEventEffect
-        );
+    ) => Mark(mEffectStun, TypeManager.TYPE_EFFECT_STUN, -0.5f, parent, localPos, time, cbDone, actionEventEffect);
 
     public EffectOnUnit ActiveEffectRegenHP(
         Transform parent,
@@ -162,11 +114,9 @@ public sealed partial class ControlPoolsGP
         Mark(
             mEffectRegenHp,
             TypeManager.TYPE_EFFECT_REGEN_HP,
+            -0.05f,
             parent,
-            localPos with
-            {
-                Z = -0.05f,
-            },
+            localPos,
             time,
             cbDone,
             actionEventEffect
@@ -189,9 +139,11 @@ public sealed partial class ControlPoolsGP
         return taken;
     }
 
+    /// <summary>A status mark on a unit, at its own depth in front of or behind the unit.</summary>
     private EffectOnUnit Mark(
         EffectOnUnit template,
         int typeEffect,
+        float depth,
         Transform parent,
         Vector3 localPos,
         float time,
@@ -201,7 +153,7 @@ public sealed partial class ControlPoolsGP
     {
         var mark = mEffectOnUnitPools.Spawn(template);
         mark.Transform.SetParent(parent, keepWorldPose: false);
-        mark.Transform.LocalPosition = localPos;
+        mark.Transform.LocalPosition = localPos with { Z = depth };
         mark.SetInfo(time, typeEffect, cbDone, actionEventEffect);
         return mark;
     }

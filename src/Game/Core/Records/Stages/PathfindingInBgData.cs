@@ -17,6 +17,23 @@ public sealed class PathfindingInBgData
 
     public static PathfindingInBgData CreateFromJSON(string path) => RecordFile.Load<PathfindingInBgData>(path);
 
+    /// <summary>Builds this grid on the setup and gives its cells their types. Returns how many listed cells it lacks.</summary>
+    public int LayOn(PathfindingGridSetup setup)
+    {
+        setup.SetInfoFindpathGird(originPosition, width, height);
+        var grid = setup.pathfindingGrid;
+        var skipped = 0;
+        foreach (var node in listNode)
+        {
+            if (grid.GetGridObject(node.x, node.y) is { } cell)
+                cell.SetInfo(node.typeNode);
+            else
+                skipped++;
+        }
+        grid.TriggerGridObjectChanged(0, 0);
+        return skipped;
+    }
+
     /// <summary>The grid of a background that has none yet: no cells, and the four handles around the origin.</summary>
     public static PathfindingInBgData CreateDefault() =>
         new()
