@@ -1,0 +1,18 @@
+using Kolmvara.Playtest.Fuzz;
+
+namespace Kolmvara.Tests.Robustness;
+
+/// <remarks>The long run is the Playtest verb <c>fuzz --count 10000</c>.</remarks>
+public sealed class DamagedInputTests
+{
+    [Fact]
+    public void Damaged_saves_content_cloud_records_and_replies_are_each_read_or_refused_and_the_save_survives()
+    {
+        var run = new FuzzRun(seed: 5).Play(300, onHang: input => Environment.FailFast($"Still reading {input}"));
+
+        Assert.Empty(run.Failures);
+        Assert.Equal(300, run.Inputs);
+        Assert.Equal(300, run.Loaded + run.Refused);
+        Assert.True(run.Loaded > 0 && run.Refused > 0, $"{run.Loaded} loaded, {run.Refused} refused");
+    }
+}

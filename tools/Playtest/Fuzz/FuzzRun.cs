@@ -1,0 +1,265 @@
+using System.Diagnostics;
+using Kolmvara.Core.Records;
+using Kolmvara.Core.Server;
+using Kolmvara.Services.Cloud;
+using Kolmvara.Services.Local;
+using KeyValue = Utilities.Pattern.Data.KeyValue;
+
+namespace Kolmvara.Playtest.Fuzz;
+
+/// <summary>
+/// Feeds damaged copies of real inputs to the game's own readers: the saved game through its import, the shipped
+/// stages and world, the records of the cloud database and the replies of the game server. Each must be read or
+/// refused with a logged error, within a time limit, and a refused save must leave the saved game as it was.
+/// </summary>
+public sealed class FuzzRun(int seed)
+{
+    /// <summary>Far beyond what any input should take; passing it counts as a hang and ends the run.</summary>
+    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
+
+    private const string DatePath = "index/GetDate";
+    private const string ConfigsPath = "index/GetConfigs";
+    private const string LoginPath = "player/Login";
+    private const string GiftPath = "player/ClaimGiftCode";
+    private const double RetrySeconds = 16;
+
+    private readonly Random random = new(seed);
+    private readonly Mutator mutator = new(new Random(seed + 1));
+    private readonly Stopwatch watch = new();
+    private readonly ReplyServer server = new();
+    private readonly Dictionary<string, string> goodReplies = [];
+    private string current = "";
+
+    public int Inputs { get; private set; }
+    public int Loaded { get; private set; }
+    public int Refused { get; private set; }
+    public List<string> Failures { get; } = [];
+
+    /// <param name="onHang">Called from another thread with the input that passed the limit; the run cannot go on.</param>
+    public FuzzRun Play(int count, Action<string> onHang)
+    {
+        using var closing = server;
+        server.Replies[DatePath] = "12/20/2030 15:00:00";
+        server.Replies[ConfigsPath] = "[]";
+        server.Replies[LoginPath] = """[{"idPlayer":42}]""";
+        using var game = TestGame.StartBare(
+            seed,
+            wins: 12,
+            arrange: () => DevSetting.Instance.profile.serverUrl = server.Url
+        );
+        game.AllowExceptions = true;
+        game.AwaitReal(() => ServerManager.Synced && ServerManager.Authorized);
+
+        using var watchdog = new CancellationTokenSource();
+        var watching = Task.Run(() => Watch(onHang, watchdog.Token));
+        var inputs = Sources(game);
+        for (var i = 0; i < count; i++)
+        {
+            var (name, good, feed) = inputs[random.Next(inputs.Count)];
+            var damaged = mutator.Mutate(good);
+            var shown = damaged.Length > 80 ? damaged[..80] + "..." : damaged;
+            Try(game, $"{name}, {mutator.Last} (input {i + 1}: {shown})", () => feed(damaged));
+        }
+        watchdog.Cancel();
+        watching.Wait();
+        return this;
+    }
+
+    private List<(string Name, string Good, Func<string, bool> Feed)> Sources(TestGame game)
+    {
+        List<(string, string, Func<string, bool>)> inputs = [];
+        var export = game.ExportSave();
+        inputs.Add(("the saved game", export, damaged => Import(game, export, damaged)));
+        foreach (var (id, text) in Entries(export))
+            inputs.Add(
+                ($"the stored text of {id}", text, damaged => Import(game, export, Replace(export, id, damaged)))
+            );
+
+        foreach (var stage in Resources.List("Datas/Map").Where(path => Path.GetFileName(path).StartsWith("stage")))
+            inputs.Add(($"{stage}.json", Resources.Text(stage)!, text => Parse<InfoStage>(text, stage)));
+        foreach (var world in Resources.List("Datas/WorldMap"))
+            inputs.Add(($"{world}.json", Resources.Text(world)!, text => Parse<InfoWorldStage>(text, world)));
+
+        var documents = PracticeSeed.Load();
+        foreach (var (path, json) in documents.Take(4))
+        {
+            inputs.Add(($"the cloud profile {path}", json, text => CloudRecords.ReadProfile(text) is not null));
+            inputs.Add(($"the cloud opponent {path}", json, text => CloudRecords.ReadOpponent(text) is not null));
+        }
+        var board = documents[^1].Json;
+        inputs.Add(("the cloud leaderboard", board, text => CloudRecords.ReadLeaderboard(text) is not null));
+
+        inputs.Add(
+            ("the server's date", "12/20/2030 15:00:00", text => Ask(game, DatePath, text, ServerManager.GetDate))
+        );
+        inputs.Add(
+            (
+                "the server's configurations",
+                """[{"key":"event_christmas_2030","value1":"12/19/2030 15:00:00","value2":"12/26/2030 15:00:00","valueType":"event_datetime"},{"key":"EVENT_EASTER","value1":"12/01/2030 15:00:00","value2":"12/30/2030 15:00:00","valueType":"event_datetime"}]""",
+                text => Ask(game, ConfigsPath, text, ServerManager.GetConfigurations)
+            )
+        );
+        inputs.Add(
+            (
+                "the server's login",
+                """[{"idPlayer":42,"displayName":"Ann"}]""",
+                text => Ask(game, LoginPath, text, answer => ServerManager.Login("id", "", "name", answer))
+            )
+        );
+        inputs.Add(
+            (
+                "the server's gift",
+                """[{"result":"ok","rewardType":0,"rewardId":1,"rewardAmount":100}]""",
+                text =>
+                    Ask(
+                        game,
+                        GiftPath,
+                        text,
+                        answer => ServerManager.ClaimGiftCode("code", (gift, _) => answer(gift is not null))
+                    )
+            )
+        );
+        return inputs;
+    }
+
+    /// <summary>Runs one input: true is loaded, false is refused, and a refusal must have logged an error.</summary>
+    private void Try(TestGame game, string what, Func<bool> feed)
+    {
+        Inputs++;
+        var logged = game.Host.Logged.Count;
+        lock (watch)
+        {
+            current = what;
+            watch.Restart();
+        }
+        try
+        {
+            var loaded = feed();
+            var exceptions = game.Host.Logged.Skip(logged).Where(entry => entry.Kind == LogKind.Exception);
+            if (exceptions.Select(entry => entry.Text).FirstOrDefault() is { } exception)
+                Failures.Add($"{what}: logged {exception}");
+            else if (loaded)
+                Loaded++;
+            else
+                Refused++;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            Failures.Add($"{what}: {error.GetType().Name}: {error.Message}");
+        }
+        finally
+        {
+            lock (watch)
+                watch.Reset();
+        }
+    }
+
+    /// <summary>A refused import must be reported, and leave every stored text as it was.</summary>
+    private bool Import(TestGame game, string good, string damaged)
+    {
+        var before = Stored(good);
+        var errors = game.Errors.Count();
+        game.Save.Import(damaged);
+        var after = Stored(good);
+        bool loaded;
+        if (after.SequenceEqual(before) && damaged != good)
+        {
+            if (game.Errors.Count() == errors && Entries(damaged) is not { Count: > 0 })
+                throw new InvalidOperationException("the import was refused without a word");
+            loaded = game.Errors.Count() == errors;
+        }
+        else
+        {
+            loaded = true;
+            game.Save.Save(true);
+            if (Inputs % 25 == 0)
+                game.Restart().AwaitReal(() => ServerManager.Synced && ServerManager.Authorized);
+        }
+        // Back to the good save for the next input.
+        game.Save.Import(good);
+        if (!Stored(good).SequenceEqual(before))
+            throw new InvalidOperationException("the good save could not be put back");
+        foreach (var name in Entries(good).Select(entry => entry.Id).Append("import"))
+        {
+            for (var number = 1; Preferences.Has($"{name}.damaged.{number}"); number++)
+                Preferences.Delete($"{name}.damaged.{number}");
+        }
+        return loaded;
+    }
+
+    private static List<string> Stored(string export) =>
+        [.. Entries(export).Select(entry => DataSaverContainer.GetData(entry.Id))];
+
+    private static List<(string Id, string Text)> Entries(string export) =>
+        JsonHelper.GetJsonList<KeyValue>(export) is { } pairs ? [.. pairs.Select(pair => (pair.k, pair.v))] : [];
+
+    private static string Replace(string export, string id, string text) =>
+        JsonHelper.ListToJson(
+            Entries(export).Select(entry => new KeyValue(entry.Id, entry.Id == id ? text : entry.Text)).ToList()
+        );
+
+    private static bool Parse<T>(string text, string path)
+    {
+        try
+        {
+            RecordFile.Parse<T>(text, path + ".json");
+            return true;
+        }
+        catch (ContentException error)
+        {
+            Log.Error(error.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Sends a request that the server answers with <paramref name="reply"/>, and waits for the answer.</summary>
+    private bool Ask(TestGame game, string path, string reply, Action<Action<bool>> request)
+    {
+        var good = goodReplies.TryAdd(path, server.Replies.GetValueOrDefault(path) ?? "")
+            ? server.Replies.GetValueOrDefault(path) ?? ""
+            : goodReplies[path];
+        server.Replies[path] = reply;
+        var answers = new List<bool>();
+        try
+        {
+            request(answers.Add);
+            game.AwaitReal(() => answers.Count > 0, seconds: Limit.TotalSeconds, what: $"an answer from {path}");
+            return answers[0];
+        }
+        finally
+        {
+            server.Replies[path] = good;
+            // A failed request is sent again later, and a request made while it is in flight would be dropped.
+            if (answers is [false] && path != GiftPath)
+                AwaitRetry(game, answers);
+        }
+    }
+
+    private static void AwaitRetry(TestGame game, List<bool> answers)
+    {
+        game.Run(RetrySeconds);
+        try
+        {
+            game.AwaitReal(() => answers.Count > 1, seconds: 1);
+        }
+        catch (DriverException)
+        {
+            // The reply was of no use but arrived, so nothing is sent again.
+        }
+    }
+
+    private void Watch(Action<string> onHang, CancellationToken stop)
+    {
+        while (!stop.WaitHandle.WaitOne(100))
+        {
+            lock (watch)
+            {
+                if (watch.Elapsed > Limit)
+                {
+                    onHang(current);
+                    return;
+                }
+            }
+        }
+    }
+}
