@@ -23,6 +23,9 @@ public sealed class FuzzRun(int seed)
     private const string GiftPath = "player/ClaimGiftCode";
     private const double RetrySeconds = 16;
 
+    /// <summary>Where the store keeps the first import that it could not read.</summary>
+    private const string RefusedImport = "import.damaged.1";
+
     private readonly Random random = new(seed);
     private readonly Mutator mutator = new(new Random(seed + 1));
     private readonly Stopwatch watch = new();
@@ -34,6 +37,9 @@ public sealed class FuzzRun(int seed)
     public int Loaded { get; private set; }
     public int Refused { get; private set; }
     public List<string> Failures { get; } = [];
+
+    /// <summary>Inputs loaded and refused, by kind.</summary>
+    public SortedDictionary<string, (int Loaded, int Refused)> ByKind { get; } = [];
 
     /// <param name="onHang">Called from another thread with the input that passed the limit; the run cannot go on.</param>
     public FuzzRun Play(int count, Action<string> onHang)
@@ -52,48 +58,75 @@ public sealed class FuzzRun(int seed)
 
         using var watchdog = new CancellationTokenSource();
         var watching = Task.Run(() => Watch(onHang, watchdog.Token));
-        var inputs = Sources(game);
+        var sources = Sources(game).ToLookup(source => source.Kind);
+        var kinds = Shares.SelectMany(share => Enumerable.Repeat(share.Kind, share.Weight)).ToArray();
         for (var i = 0; i < count; i++)
         {
-            var (name, good, feed) = inputs[random.Next(inputs.Count)];
+            var kind = sources[kinds[random.Next(kinds.Length)]].ToList();
+            var (kindName, name, good, feed) = kind[random.Next(kind.Count)];
             var damaged = mutator.Mutate(good);
             var shown = damaged.Length > 80 ? damaged[..80] + "..." : damaged;
-            Try(game, $"{name}, {mutator.Last} (input {i + 1}: {shown})", () => feed(damaged));
+            Try(game, kindName, $"{name}, {mutator.Last} (input {i + 1}: {shown})", () => feed(damaged));
         }
         watchdog.Cancel();
         watching.Wait();
         return this;
     }
 
-    private List<(string Name, string Good, Func<string, bool> Feed)> Sources(TestGame game)
+    /// <summary>How often each kind of input is chosen, whatever the number of its files.</summary>
+    private static readonly (string Kind, int Weight)[] Shares =
+    [
+        ("save", 3),
+        ("stage", 3),
+        ("world", 1),
+        ("cloud", 2),
+        ("server", 1),
+    ];
+
+    private List<(string Kind, string Name, string Good, Func<string, bool> Feed)> Sources(TestGame game)
     {
-        List<(string, string, Func<string, bool>)> inputs = [];
+        List<(string, string, string, Func<string, bool>)> inputs = [];
         var export = game.ExportSave();
-        inputs.Add(("the saved game", export, damaged => Import(game, export, damaged)));
+        inputs.Add(("save", "the saved game", export, damaged => Import(game, export, damaged)));
         foreach (var (id, text) in Entries(export))
             inputs.Add(
-                ($"the stored text of {id}", text, damaged => Import(game, export, Replace(export, id, damaged)))
+                (
+                    "save",
+                    $"the stored text of {id}",
+                    text,
+                    damaged => Import(game, export, Replace(export, id, damaged))
+                )
             );
 
         foreach (var stage in Resources.List("Datas/Map").Where(path => Path.GetFileName(path).StartsWith("stage")))
-            inputs.Add(($"{stage}.json", Resources.Text(stage)!, text => Parse<InfoStage>(text, stage)));
+            inputs.Add(("stage", $"{stage}.json", Resources.Text(stage)!, text => Parse<InfoStage>(text, stage)));
         foreach (var world in Resources.List("Datas/WorldMap"))
-            inputs.Add(($"{world}.json", Resources.Text(world)!, text => Parse<InfoWorldStage>(text, world)));
+            inputs.Add(("world", $"{world}.json", Resources.Text(world)!, text => Parse<InfoWorldStage>(text, world)));
 
         var documents = PracticeSeed.Load();
         foreach (var (path, json) in documents.Take(4))
         {
-            inputs.Add(($"the cloud profile {path}", json, text => CloudRecords.ReadProfile(text) is not null));
-            inputs.Add(($"the cloud opponent {path}", json, text => CloudRecords.ReadOpponent(text) is not null));
+            inputs.Add(
+                ("cloud", $"the cloud profile {path}", json, text => CloudRecords.ReadProfile(text) is not null)
+            );
+            inputs.Add(
+                ("cloud", $"the cloud opponent {path}", json, text => CloudRecords.ReadOpponent(text) is not null)
+            );
         }
         var board = documents[^1].Json;
-        inputs.Add(("the cloud leaderboard", board, text => CloudRecords.ReadLeaderboard(text) is not null));
+        inputs.Add(("cloud", "the cloud leaderboard", board, text => CloudRecords.ReadLeaderboard(text) is not null));
 
         inputs.Add(
-            ("the server's date", "12/20/2030 15:00:00", text => Ask(game, DatePath, text, ServerManager.GetDate))
+            (
+                "server",
+                "the server's date",
+                "12/20/2030 15:00:00",
+                text => Ask(game, DatePath, text, ServerManager.GetDate)
+            )
         );
         inputs.Add(
             (
+                "server",
                 "the server's configurations",
                 """[{"key":"event_christmas_2030","value1":"12/19/2030 15:00:00","value2":"12/26/2030 15:00:00","valueType":"event_datetime"},{"key":"EVENT_EASTER","value1":"12/01/2030 15:00:00","value2":"12/30/2030 15:00:00","valueType":"event_datetime"}]""",
                 text => Ask(game, ConfigsPath, text, ServerManager.GetConfigurations)
@@ -101,6 +134,7 @@ public sealed class FuzzRun(int seed)
         );
         inputs.Add(
             (
+                "server",
                 "the server's login",
                 """[{"idPlayer":42,"displayName":"Ann"}]""",
                 text => Ask(game, LoginPath, text, answer => ServerManager.Login("id", "", "name", answer))
@@ -108,6 +142,7 @@ public sealed class FuzzRun(int seed)
         );
         inputs.Add(
             (
+                "server",
                 "the server's gift",
                 """[{"result":"ok","rewardType":0,"rewardId":1,"rewardAmount":100}]""",
                 text =>
@@ -123,7 +158,7 @@ public sealed class FuzzRun(int seed)
     }
 
     /// <summary>Runs one input: true is loaded, false is refused, and a refusal must have logged an error.</summary>
-    private void Try(TestGame game, string what, Func<bool> feed)
+    private void Try(TestGame game, string kind, string what, Func<bool> feed)
     {
         Inputs++;
         var logged = game.Host.Logged.Count;
@@ -138,10 +173,15 @@ public sealed class FuzzRun(int seed)
             var exceptions = game.Host.Logged.Skip(logged).Where(entry => entry.Kind == LogKind.Exception);
             if (exceptions.Select(entry => entry.Text).FirstOrDefault() is { } exception)
                 Failures.Add($"{what}: logged {exception}");
-            else if (loaded)
-                Loaded++;
             else
-                Refused++;
+            {
+                var (loadedSoFar, refusedSoFar) = ByKind.GetValueOrDefault(kind);
+                ByKind[kind] = loaded ? (loadedSoFar + 1, refusedSoFar) : (loadedSoFar, refusedSoFar + 1);
+                if (loaded)
+                    Loaded++;
+                else
+                    Refused++;
+            }
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
@@ -155,21 +195,36 @@ public sealed class FuzzRun(int seed)
     }
 
     /// <summary>A refused import must be reported, and leave every stored text as it was.</summary>
+    /// <summary>
+    /// An import that is refused must keep the damaged text aside whole and leave every stored text as it was; one
+    /// that is taken must store every text that it holds.
+    /// </summary>
     private bool Import(TestGame game, string good, string damaged)
     {
         var before = Stored(good);
-        var errors = game.Errors.Count();
         game.Save.Import(damaged);
-        var after = Stored(good);
+        var keptAside = Preferences.GetString(RefusedImport);
         bool loaded;
-        if (after.SequenceEqual(before) && damaged != good)
+        if (keptAside != "" || damaged == "")
         {
-            if (game.Errors.Count() == errors && Entries(damaged) is not { Count: > 0 })
-                throw new InvalidOperationException("the import was refused without a word");
-            loaded = game.Errors.Count() == errors;
+            if (keptAside != damaged)
+                throw new InvalidOperationException("the refused import was not kept aside whole");
+            if (!Stored(good).SequenceEqual(before))
+                throw new InvalidOperationException("a refused import changed the saved game");
+            loaded = false;
         }
         else
         {
+            var imported = new Dictionary<string, string>();
+            foreach (var (key, text) in Entries(damaged))
+                imported[key] = text;
+            if (imported.Count == 0)
+                throw new InvalidOperationException("the import was neither taken nor kept aside");
+            if (
+                imported.FirstOrDefault(entry => DataSaverContainer.GetData(entry.Key) != entry.Value) is
+                { Key: { } id }
+            )
+                throw new InvalidOperationException($"the import was taken, but not the text of {id}");
             loaded = true;
             game.Save.Save(true);
             if (Inputs % 25 == 0)

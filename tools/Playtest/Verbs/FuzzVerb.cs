@@ -23,6 +23,8 @@ public sealed class FuzzVerb : IVerb
             }
         );
         run.Failures.ForEach(Console.WriteLine);
+        foreach (var (kind, (loaded, refused)) in run.ByKind)
+            Console.WriteLine($"{kind}: {loaded} loaded, {refused} refused");
         return new(run.Failures.Count == 0, Summary(run, run.Failures.Count));
     }
 
