@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Kolmvara.Core.Records;
 using Kolmvara.Core.Server;
+using Kolmvara.Playtest.Battle;
 using Kolmvara.Services.Cloud;
 using Kolmvara.Services.Local;
 using KeyValue = Utilities.Pattern.Data.KeyValue;
@@ -22,6 +23,8 @@ public sealed class FuzzRun(int seed)
     private const string LoginPath = "player/Login";
     private const string GiftPath = "player/ClaimGiftCode";
     private const double RetrySeconds = 16;
+    private const double BattleSeconds = 20;
+    private const string RefusedStage = "The stage cannot be played.";
 
     /// <summary>Where the store keeps the first import that it could not read.</summary>
     private const string RefusedImport = "import.damaged.1";
@@ -42,7 +45,19 @@ public sealed class FuzzRun(int seed)
     public SortedDictionary<string, (int Loaded, int Refused)> ByKind { get; } = [];
 
     /// <param name="onHang">Called from another thread with the input that passed the limit; the run cannot go on.</param>
-    public FuzzRun Play(int count, Action<string> onHang)
+    /// <param name="battles">Damaged stages that the reader takes, to be played for a while each, after the rest.</param>
+    public FuzzRun Play(int count, Action<string> onHang, int battles = 0)
+    {
+        using var watchdog = new CancellationTokenSource();
+        var watching = Task.Run(() => Watch(onHang, watchdog.Token));
+        Feed(count);
+        PlayBattles(battles);
+        watchdog.Cancel();
+        watching.Wait();
+        return this;
+    }
+
+    private void Feed(int count)
     {
         using var closing = server;
         server.Replies[DatePath] = "12/20/2030 15:00:00";
@@ -56,8 +71,6 @@ public sealed class FuzzRun(int seed)
         game.AllowExceptions = true;
         game.AwaitReal(() => ServerManager.Synced && ServerManager.Authorized);
 
-        using var watchdog = new CancellationTokenSource();
-        var watching = Task.Run(() => Watch(onHang, watchdog.Token));
         var sources = Sources(game).ToLookup(source => source.Kind);
         var kinds = Shares.SelectMany(share => Enumerable.Repeat(share.Kind, share.Weight)).ToArray();
         for (var i = 0; i < count; i++)
@@ -68,9 +81,78 @@ public sealed class FuzzRun(int seed)
             var shown = damaged.Length > 80 ? damaged[..80] + "..." : damaged;
             Try(game, kindName, $"{name}, {mutator.Last} (input {i + 1}: {shown})", () => feed(damaged));
         }
-        watchdog.Cancel();
-        watching.Wait();
-        return this;
+    }
+
+    /// <summary>
+    /// Each battle is on a damaged stage that the reader took, put in place of every stage. It must be set up and
+    /// played without a logged exception, or be refused with the battle's own error.
+    /// </summary>
+    private void PlayBattles(int count)
+    {
+        var stages = Resources.List("Datas/Map").Where(path => Path.GetFileName(path).StartsWith("stage")).ToList();
+        for (var played = 0; played < count; )
+        {
+            var source = stages[random.Next(stages.Count)];
+            var damaged = mutator.Mutate(Resources.Text(source)!);
+            if (!RecordJson.TryRead<InfoStage>(damaged, out _, out _))
+                continue;
+            played++;
+            var shown = damaged.Length > 80 ? damaged[..80] + "..." : damaged;
+            Run($"a battle on {source}, {mutator.Last} ({shown})", "battle", () => Battle(stages, damaged, played));
+        }
+    }
+
+    private bool Battle(List<string> stages, string damaged, int played)
+    {
+        using var game = TestGame.StartBare(
+            seed + played,
+            wins: 12,
+            arrange: () => stages.ForEach(path => Resources.ProvideText(path, damaged))
+        );
+        game.Open(SceneNames.GamePlay)
+            .RunUntil(() => Singleton<MainGamePlay>.Current is { IsSetUp: true } || game.Errors.Any());
+        if (game.Errors.FirstOrDefault() is { } error)
+        {
+            return error.StartsWith(RefusedStage, StringComparison.Ordinal)
+                ? false
+                : throw new InvalidOperationException($"the battle logged {error}");
+        }
+        new BattleBot(game).Play(BattleSeconds);
+        return true;
+    }
+
+    /// <summary>Counts an input: true is loaded, false is refused. Any exception is a failure.</summary>
+    private void Run(string what, string kind, Func<bool> feed)
+    {
+        Inputs++;
+        lock (watch)
+        {
+            current = what;
+            watch.Restart();
+        }
+        try
+        {
+            Count(kind, feed());
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            Failures.Add($"{what}: {error.GetType().Name}: {error.Message.Split('\n')[0]}");
+        }
+        finally
+        {
+            lock (watch)
+                watch.Reset();
+        }
+    }
+
+    private void Count(string kind, bool loaded)
+    {
+        var (loadedSoFar, refusedSoFar) = ByKind.GetValueOrDefault(kind);
+        ByKind[kind] = loaded ? (loadedSoFar + 1, refusedSoFar) : (loadedSoFar, refusedSoFar + 1);
+        if (loaded)
+            Loaded++;
+        else
+            Refused++;
     }
 
     /// <summary>How often each kind of input is chosen, whatever the number of its files.</summary>
@@ -157,44 +239,22 @@ public sealed class FuzzRun(int seed)
         return inputs;
     }
 
-    /// <summary>Runs one input: true is loaded, false is refused, and a refusal must have logged an error.</summary>
-    private void Try(TestGame game, string kind, string what, Func<bool> feed)
-    {
-        Inputs++;
-        var logged = game.Host.Logged.Count;
-        lock (watch)
-        {
-            current = what;
-            watch.Restart();
-        }
-        try
-        {
-            var loaded = feed();
-            var exceptions = game.Host.Logged.Skip(logged).Where(entry => entry.Kind == LogKind.Exception);
-            if (exceptions.Select(entry => entry.Text).FirstOrDefault() is { } exception)
-                Failures.Add($"{what}: logged {exception}");
-            else
+    /// <summary>Runs one input in the game that is up. An exception that it logs is a failure.</summary>
+    private void Try(TestGame game, string kind, string what, Func<bool> feed) =>
+        Run(
+            what,
+            kind,
+            () =>
             {
-                var (loadedSoFar, refusedSoFar) = ByKind.GetValueOrDefault(kind);
-                ByKind[kind] = loaded ? (loadedSoFar + 1, refusedSoFar) : (loadedSoFar, refusedSoFar + 1);
-                if (loaded)
-                    Loaded++;
-                else
-                    Refused++;
+                var logged = game.Host.Logged.Count;
+                var loaded = feed();
+                var exceptions = game.Host.Logged.Skip(logged).Where(entry => entry.Kind == LogKind.Exception);
+                return exceptions.Select(entry => entry.Text).FirstOrDefault() is { } exception
+                    ? throw new InvalidOperationException($"logged {exception}")
+                    : loaded;
             }
-        }
-        catch (Exception error) when (error is not OutOfMemoryException)
-        {
-            Failures.Add($"{what}: {error.GetType().Name}: {error.Message}");
-        }
-        finally
-        {
-            lock (watch)
-                watch.Reset();
-        }
-    }
+        );
 
-    /// <summary>A refused import must be reported, and leave every stored text as it was.</summary>
     /// <summary>
     /// An import that is refused must keep the damaged text aside whole and leave every stored text as it was; one
     /// that is taken must store every text that it holds.

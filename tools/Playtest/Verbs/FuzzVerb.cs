@@ -7,7 +7,7 @@ public sealed class FuzzVerb : IVerb
 {
     public string Name => "fuzz";
     public string Usage =>
-        "[--seed S] [--count N] - damaged saves, stages, world, cloud records and server replies, each read or refused";
+        "[--seed S] [--count N] [--battles B] - damaged saves, stages, world, cloud records and server replies, each read or refused";
 
     public Outcome Run(Options options)
     {
@@ -20,7 +20,8 @@ public sealed class FuzzVerb : IVerb
                 Console.WriteLine($"{input}: still running after {FuzzRun.Limit.TotalSeconds} s");
                 Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(Summary(run, run.Failures.Count + 1)));
                 Environment.Exit(1);
-            }
+            },
+            options.Number("battles", 20)
         );
         run.Failures.ForEach(Console.WriteLine);
         foreach (var (kind, (loaded, refused)) in run.ByKind)
