@@ -33,7 +33,16 @@ public sealed class FuzzRun(int seed)
     private readonly Mutator mutator = new(new Random(seed + 1));
     private readonly Stopwatch watch = new();
     private readonly ReplyServer server = new();
-    private readonly Dictionary<string, string> goodReplies = [];
+
+    /// <summary>What a working server answers, by path.</summary>
+    private static readonly Dictionary<string, string> GoodReplies = new()
+    {
+        [DatePath] = "12/20/2030 15:00:00",
+        [ConfigsPath] =
+            """[{"key":"event_christmas_2030","value1":"12/19/2030 15:00:00","value2":"12/26/2030 15:00:00","valueType":"event_datetime"},{"key":"EVENT_EASTER","value1":"12/01/2030 15:00:00","value2":"12/30/2030 15:00:00","valueType":"event_datetime"}]""",
+        [LoginPath] = """[{"idPlayer":42,"displayName":"Ann"}]""",
+        [GiftPath] = """[{"result":"ok","rewardType":0,"rewardId":1,"rewardAmount":100}]""",
+    };
     private string current = "";
 
     public int Inputs { get; private set; }
@@ -60,9 +69,8 @@ public sealed class FuzzRun(int seed)
     private void Feed(int count)
     {
         using var closing = server;
-        server.Replies[DatePath] = "12/20/2030 15:00:00";
-        server.Replies[ConfigsPath] = "[]";
-        server.Replies[LoginPath] = """[{"idPlayer":42}]""";
+        foreach (var (path, reply) in GoodReplies)
+            server.Replies[path] = reply;
         using var game = TestGame.StartBare(
             seed,
             wins: 12,
@@ -202,7 +210,7 @@ public sealed class FuzzRun(int seed)
             (
                 "server",
                 "the server's date",
-                "12/20/2030 15:00:00",
+                GoodReplies[DatePath],
                 text => Ask(game, DatePath, text, ServerManager.GetDate)
             )
         );
@@ -210,7 +218,7 @@ public sealed class FuzzRun(int seed)
             (
                 "server",
                 "the server's configurations",
-                """[{"key":"event_christmas_2030","value1":"12/19/2030 15:00:00","value2":"12/26/2030 15:00:00","valueType":"event_datetime"},{"key":"EVENT_EASTER","value1":"12/01/2030 15:00:00","value2":"12/30/2030 15:00:00","valueType":"event_datetime"}]""",
+                GoodReplies[ConfigsPath],
                 text => Ask(game, ConfigsPath, text, ServerManager.GetConfigurations)
             )
         );
@@ -218,7 +226,7 @@ public sealed class FuzzRun(int seed)
             (
                 "server",
                 "the server's login",
-                """[{"idPlayer":42,"displayName":"Ann"}]""",
+                GoodReplies[LoginPath],
                 text => Ask(game, LoginPath, text, answer => ServerManager.Login("id", "", "name", answer))
             )
         );
@@ -226,7 +234,7 @@ public sealed class FuzzRun(int seed)
             (
                 "server",
                 "the server's gift",
-                """[{"result":"ok","rewardType":0,"rewardId":1,"rewardAmount":100}]""",
+                GoodReplies[GiftPath],
                 text =>
                     Ask(
                         game,
@@ -330,9 +338,6 @@ public sealed class FuzzRun(int seed)
     /// <summary>Sends a request that the server answers with <paramref name="reply"/>, and waits for the answer.</summary>
     private bool Ask(TestGame game, string path, string reply, Action<Action<bool>> request)
     {
-        var good = goodReplies.TryAdd(path, server.Replies.GetValueOrDefault(path) ?? "")
-            ? server.Replies.GetValueOrDefault(path) ?? ""
-            : goodReplies[path];
         server.Replies[path] = reply;
         var answers = new List<bool>();
         try
@@ -343,7 +348,7 @@ public sealed class FuzzRun(int seed)
         }
         finally
         {
-            server.Replies[path] = good;
+            server.Replies[path] = GoodReplies[path];
             // A failed request is sent again later, and a request made while it is in flight would be dropped.
             if (answers is [false] && path != GiftPath)
                 AwaitRetry(game, answers);
