@@ -6,5 +6,15 @@ return args switch
 {
     ["bench"] => DrawingBenchmark.Run(),
     ["save", var folder] => EndlessSaver.Run(folder),
+    ["kills", var count, .. var seed] => Kills(int.Parse(count), seed is [var s] ? int.Parse(s) : 1),
     _ => DesktopApp.Run(ProbeScene.Title, ProbeLayout.Build),
 };
+
+// Kills savers again and again, and prints each fault and then a count of kills and faults.
+static int Kills(int count, int seed)
+{
+    var faults = EndlessSaver.KillRepeatedly(count, seed, Console.Out);
+    faults.ForEach(Console.WriteLine);
+    Console.WriteLine($"{{\"kills\":{count},\"faults\":{faults.Count}}}");
+    return faults.Count == 0 ? 0 : 1;
+}

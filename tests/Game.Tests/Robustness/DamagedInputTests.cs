@@ -1,0 +1,23 @@
+using Kolmvara.Playtest.Fuzz;
+
+namespace Kolmvara.Tests.Robustness;
+
+/// <remarks>The long run is the Playtest verb <c>fuzz --count 10000 --battles 200</c>.</remarks>
+public sealed class DamagedInputTests
+{
+    [Fact]
+    public void Damaged_saves_content_cloud_records_and_replies_are_each_read_or_refused_and_the_save_survives()
+    {
+        var run = new FuzzRun(seed: 5).Play(
+            300,
+            onHang: input => Environment.FailFast($"Still reading {input}"),
+            battles: 3
+        );
+
+        Assert.Empty(run.Failures);
+        Assert.Equal(303, run.Inputs);
+        Assert.Equal(303, run.Loaded + run.Refused);
+        Assert.Equal(["battle", "cloud", "save", "server", "stage", "world"], run.ByKind.Keys);
+        Assert.True(run.Loaded > 0 && run.Refused > 0, $"{run.Loaded} loaded, {run.Refused} refused");
+    }
+}

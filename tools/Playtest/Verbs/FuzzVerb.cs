@@ -1,0 +1,40 @@
+using Kolmvara.Playtest.Fuzz;
+
+namespace Kolmvara.Playtest.Verbs;
+
+/// <summary>Lets a <see cref="FuzzRun"/> feed damaged inputs to the game's readers.</summary>
+public sealed class FuzzVerb : IVerb
+{
+    public string Name => "fuzz";
+    public string Usage =>
+        "[--seed S] [--count N] [--battles B] - damaged saves, stages, world, cloud records and server replies, each read or refused";
+
+    public Outcome Run(Options options)
+    {
+        var run = new FuzzRun(options.Number("seed", 1));
+        run.Play(
+            options.Number("count", 1000),
+            onHang: input =>
+            {
+                run.Failures.ForEach(Console.WriteLine);
+                Console.WriteLine($"{input}: still running after {FuzzRun.Limit.TotalSeconds} s");
+                Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(Summary(run, run.Failures.Count + 1)));
+                Environment.Exit(1);
+            },
+            options.Number("battles", 20)
+        );
+        run.Failures.ForEach(Console.WriteLine);
+        foreach (var (kind, (loaded, refused)) in run.ByKind)
+            Console.WriteLine($"{kind}: {loaded} loaded, {refused} refused");
+        return new(run.Failures.Count == 0, Summary(run, run.Failures.Count));
+    }
+
+    private static object Summary(FuzzRun run, int failures) =>
+        new
+        {
+            inputs = run.Inputs,
+            loaded = run.Loaded,
+            refused = run.Refused,
+            failures,
+        };
+}
