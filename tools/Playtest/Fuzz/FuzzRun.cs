@@ -304,11 +304,16 @@ public sealed class FuzzRun(int seed)
             throw new InvalidOperationException("the good save could not be put back");
         foreach (var name in Entries(good).Select(entry => entry.Id).Append("import"))
         {
-            for (var number = 1; Preferences.Has($"{name}.damaged.{number}"); number++)
+            for (var number = 1; IsStored($"{name}.damaged.{number}"); number++)
                 Preferences.Delete($"{name}.damaged.{number}");
         }
         return loaded;
     }
+
+    // The store answers its fallback for a key it lacks, and no stored text holds this one.
+    private const string Absent = "\u0000";
+
+    private static bool IsStored(string key) => Preferences.GetString(key, Absent) != Absent;
 
     private static List<string> Stored(string export) =>
         [.. Entries(export).Select(entry => DataSaverContainer.GetData(entry.Id))];
