@@ -75,6 +75,19 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void A_won_skill_is_named_beside_its_icon()
+    {
+        using var game = Start();
+        const int bomb = 3;
+        Hud.ShowPopupWin(1, [], 0, [new RewardInfo(IDs.REWARD_TYPE_UNLOCK_SKILL, bomb, 1)], 0, 0);
+        game.Step(2);
+
+        var view = Hud.objPopupWin!.rewardViewsGrid.Object.GetAllInChildren<RewardView>().Single();
+        Assert.Equal("Unlock Bomb", view.mTxtInfo1.Text);
+        Assert.True(game.Save.UnitsGroup.GetUnit(true, bomb)!.Unlocked);
+    }
+
+    [Fact]
     public void The_triple_costs_a_whole_video_after_the_first_mission()
     {
         using var game = Start();
