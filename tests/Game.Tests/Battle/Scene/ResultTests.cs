@@ -49,6 +49,7 @@ public sealed class ResultTests
         Assert.Equal(wins, Hud.objPopupLose is null);
         Assert.Equal(WinsSoFar + (wins && BattleState.IsCampaign ? 1 : 0), game.Wins);
         Assert.False(game.CanTap("Pause"));
+        Assert.Equal(!wins, Hud.txtStage.Object.ActiveSelf);
         Assert.True(shown > 0 || !wins);
 
         game.Tap("Menu").Step(2);
