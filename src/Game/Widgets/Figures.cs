@@ -24,9 +24,11 @@ public static class Figures
             figure.StartingAnimation = poses.FirstOrDefault(rig.ContainAnim);
             figure.Rebuild();
 
+            // Height decides. A long weapon held out may spill past the sides of the room, by up to half the
+            // room on each, rather than shrink its bearer below the heroes beside it.
             var (bounds, room) = (figure.Skeleton.Bounds, figure.UiRect.Size / Sprite.DefaultPixelsPerUnit);
             var reach = MathF.Max(-bounds.Min.X, bounds.Max.X);
-            var fit = MathF.Min(room.X / 2 / reach, room.Y / bounds.Max.Y);
+            var fit = MathF.Min(room.X / reach, room.Y / bounds.Max.Y);
             figure.Transform.LocalScale = new Vector2(MathF.Min(fit, LargestScale));
         }
 

@@ -25,4 +25,14 @@ public static partial class Kit
                 .Tinted(Theme.Green)
         );
     }
+
+    /// <summary>
+    /// Colours the "after" texts of stat rows green where the upgrade raises the stat, and plain where it leaves it
+    /// as it is, so that only a real gain looks like one.
+    /// </summary>
+    public static void MarkGains(params ReadOnlySpan<(Label Now, Label Next)> rows)
+    {
+        foreach (var (now, next) in rows)
+            next.Color = next.Text.Length > 0 && next.Text != now.Text ? Theme.Green : now.Color;
+    }
 }

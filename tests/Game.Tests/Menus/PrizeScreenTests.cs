@@ -37,6 +37,29 @@ public class PrizeScreenTests
         game.AssertRefused("Spin", "Not enough Gem");
     }
 
+    [Fact]
+    public void A_prize_hero_is_dealt_on_a_card_of_its_rarity()
+    {
+        using var game = Start();
+        var (common, rare) = (Hero(1), Hero(5));
+        Assert.NotEqual(common.baseData.rarity, rare.baseData.rarity);
+        Root.ShowRewardsPopup([
+            new(IDs.REWARD_TYPE_UNLOCK_CHARACTER, common.Id, 1),
+            new(IDs.REWARD_TYPE_PRE_UNIT, rare.Id, 1),
+            RewardInfo.Gold(10),
+        ]);
+        game.Run(3);
+
+        Assert.Equal(
+            [
+                Surfaces.Card(Theme.ToneOfRarity(common.baseData.rarity)),
+                Surfaces.Card(Theme.ToneOfRarity(rare.baseData.rarity)),
+                Surfaces.Card(Tone.Violet),
+            ],
+            Root.mRewardsPopup.mRewardViewsNoAnimation.Take(3).Select(view => view.Object.Require<Image>().Sprite)
+        );
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(2, true)]

@@ -22,6 +22,32 @@ public class UpgradeScreenTests
         Assert.IsType<MainMenuPanel>(Root.TopPanel);
     }
 
+    [Fact]
+    public void Only_a_stat_that_grows_is_green_and_a_price_out_of_reach_is_red()
+    {
+        using var game = Start(gold: 110);
+        game.TapHero(0);
+        var panel = Root.UpgradeHeroPanel;
+        Assert.Equal(
+            (Theme.Green, Theme.Green, Color.White, Color.White),
+            (panel.txtHPNext.Color, panel.txtAtkNext.Color, panel.txtAtkSpeedNext.Color, panel.txtCostUpgrade.Color)
+        );
+
+        game.Tap("Upgrade");
+        Assert.Equal(Theme.Red, panel.txtCostUpgrade.Color);
+
+        Hero(1).LoadInfo(1, 25, 1);
+        Root.ShowUpgradeHeroPanel(Hero(1));
+        Assert.Equal((Color.White, Color.White), (panel.txtHPNext.Color, panel.txtCostUpgrade.Color));
+
+        Root.ShowFoodPanel();
+        var food = Root.FoodPanel;
+        Assert.Equal(
+            (Theme.Green, Color.White, Theme.Red),
+            (food.mTxtNextFoodSpeed.Color, food.mTxtNextStartingFood.Color, food.mBtnUpgrade.mLabelTMPCost.Color)
+        );
+    }
+
     [Theory]
     [InlineData("Evolve", 1, "skin2")]
     [InlineData("EvolveByVideo", 5, "skin3")]

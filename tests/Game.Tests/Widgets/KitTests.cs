@@ -22,6 +22,22 @@ public sealed class KitTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Heroes_in_rooms_of_one_size_stand_as_tall_whatever_they_hold()
+    {
+        var room = Canvas.Create().UiRect;
+        var heights = new[] { "units/u2", "units/u45" }
+            .Select(path =>
+            {
+                var figure = room.Figure(path, 230, 220);
+                figure.Present(Resources.Load<SkeletonData>(path), "skin1", Figures.Idle);
+                return figure.Skeleton.Bounds.Max.Y * figure.Transform.LocalScale.Y;
+            })
+            .ToArray();
+
+        Assert.Equal(heights[0], heights[1], tolerance: heights[0] * 0.15f);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

@@ -9,6 +9,9 @@ public sealed partial class UpgradeHeroPanel
         btnEvolveAds.SetEnable(atTop);
         btnUpgrade.SetEnable(!atTop);
         txtCostUpgrade.Text = atTop ? MaxLevel : Checkout.PriceText(characterData.GetCostUpgrade());
+        txtCostUpgrade.Color = atTop
+            ? Color.White
+            : Checkout.PriceColor(IDs.CURRENCY_GOLD, characterData.GetCostUpgrade());
         txtCostRankUp.Text = $"{characterData.GetCostUpRank()}";
         if (atTop)
             txtCostRankUp.Color = Checkout.PriceColor(IDs.CURRENCY_CASH, characterData.GetCostUpRank());
@@ -56,5 +59,6 @@ public sealed partial class UpgradeHeroPanel
         txtAtkNext.Text = atTop ? txtAtkCurrent.Text : $"{characterData.GetNextLevelAtk(isMelee):0}";
         var secondsPerAttack = isMelee ? row.meleeAtkSpeed : row.rangerAtkSpeed;
         txtAtkSpeedCurrent.Text = txtAtkSpeedNext.Text = $"{TimeSpan.SecondsPerMinute / secondsPerAttack:0}/min";
+        Kit.MarkGains((txtHPCurrent, txtHPNext), (txtAtkCurrent, txtAtkNext), (txtAtkSpeedCurrent, txtAtkSpeedNext));
     }
 }

@@ -31,7 +31,9 @@ public sealed class UpgradeFoodPanel : MachinePanel
         mTxtNextFoodSpeed.Text = next is null ? "" : $"+{next.foodSpeed} %";
         mTxtCurrentStartingFood.Text = $"+{now.startingFood}";
         mTxtNextStartingFood.Text = next is null ? "" : $"+{next.startingFood}";
+        Kit.MarkGains((mTxtCurrentFoodSpeed, mTxtNextFoodSpeed), (mTxtCurrentStartingFood, mTxtNextStartingFood));
         mBtnUpgrade.mLabelTMPCost.Text = next is null ? "Maxed" : Checkout.PriceText(now.cost);
+        mBtnUpgrade.mLabelTMPCost.Color = next is null ? Color.White : Checkout.PriceColor(IDs.CURRENCY_GOLD, now.cost);
         mBtnUpgrade.SetEnable(next is not null);
     }
 

@@ -25,7 +25,13 @@ public sealed class UpgradeVehiclePanel : MachinePanel
         (mTxtCurrentHp.Text, mTxtNextHp.Text) = ($"{now.hp}", $"{next?.hp}");
         (mTxtCurrentDamage.Text, mTxtNextDamage.Text) = ($"{now.atk}", $"{next?.atk}");
         (mTxtCurrentStartFood.Text, mTxtNextStartFood.Text) = ($"{now.startingFood}", $"{next?.startingFood}");
+        Kit.MarkGains(
+            (mTxtCurrentHp, mTxtNextHp),
+            (mTxtCurrentDamage, mTxtNextDamage),
+            (mTxtCurrentStartFood, mTxtNextStartFood)
+        );
         mBtnUpgrade.mLabelTMPCost.Text = Checkout.PriceText(now.cost);
+        mBtnUpgrade.mLabelTMPCost.Color = Checkout.PriceColor(IDs.CURRENCY_GOLD, now.cost);
     }
 
     protected override void OnBtnUpgrade_Pressed() => Buy(vehicleData, TrackingConstants.EVENT_VEHICLE_UPGRADE);

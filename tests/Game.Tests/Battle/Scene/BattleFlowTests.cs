@@ -105,6 +105,7 @@ public sealed class BattleFlowTests
         game.Run(0.9);
         Assert.Equal((2, 0, 0), (Allies.Count, Mode.countEnergy, Hud.countBtnInList));
         Assert.Null(Mode.baseUnitA);
+        Assert.False(game.Shows("Deck"));
         game.Tap("Pause");
         Assert.False(game.Shows("Retry"));
         game.Tap("Home").Step(2);
@@ -117,7 +118,7 @@ public sealed class BattleFlowTests
             Assert.Single(Enemies).Transform.Position.X,
             0.2
         );
-        Assert.False(game.Shows("Pause"));
+        Assert.False(game.Shows("Pause") || game.Shows("Deck"));
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public sealed class ResultTests
         Assert.Equal(wins, Hud.objPopupLose is null);
         Assert.Equal(WinsSoFar + (wins && BattleState.IsCampaign ? 1 : 0), game.Wins);
         Assert.False(game.CanTap("Pause"));
+        Assert.Equal(!wins, Hud.txtStage.Object.ActiveSelf);
         Assert.True(shown > 0 || !wins);
 
         game.Tap("Menu").Step(2);
@@ -72,6 +73,19 @@ public sealed class ResultTests
         game.Run(3);
         Assert.Equal((3 * paid, $"{3 * paid}"), (game.Gold - before, Hud.objPopupWin.txtGoldRW.Text));
         Assert.True(game.Shows("Star2") && game.Shows("Star3") && !game.Shows("Triple"));
+    }
+
+    [Fact]
+    public void A_won_skill_is_named_beside_its_icon()
+    {
+        using var game = Start();
+        const int bomb = 3;
+        Hud.ShowPopupWin(1, [], 0, [new RewardInfo(IDs.REWARD_TYPE_UNLOCK_SKILL, bomb, 1)], 0, 0);
+        game.Step(2);
+
+        var view = Hud.objPopupWin!.rewardViewsGrid.Object.GetAllInChildren<RewardView>().Single();
+        Assert.Equal("Unlock Bomb", view.mTxtInfo1.Text);
+        Assert.True(game.Save.UnitsGroup.GetUnit(true, bomb)!.Unlocked);
     }
 
     [Fact]

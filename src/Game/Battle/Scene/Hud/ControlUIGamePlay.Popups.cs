@@ -64,6 +64,8 @@ public sealed partial class ControlUIGamePlay
         objPopupWin.SetInfo(star, killCounts.Values.Sum(), time, rewards, indexBonusCount, this);
         trContentListBtn.Object.SetActive(false);
         trContentPowerup.Object.SetActive(false);
+        // The victory crest stands where the stage label is, and the label would show through its wings.
+        txtStage.Object.SetActive(false);
         LogWin(idMissionCheck);
     }
 

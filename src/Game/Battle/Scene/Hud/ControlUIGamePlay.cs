@@ -46,6 +46,9 @@ public sealed partial class ControlUIGamePlay : Component
         trContentPowerup.Object.SetActive(BattleState.IsCampaign);
         energyBar.Object.SetActive(BattleState.IsCampaign);
         rageBar.Object.SetActive(BattleState.IsCampaign);
+        // The deck along the bottom holds only the deploy bar and the two supplies, none of which an army fight has;
+        // left standing, it would be an empty band over the lane.
+        trContentListBtn.Parent!.Object.SetActive(!BattleState.IsArmyFight);
     }
 
     protected override void OnFrame() => UpdateHideText(Clock.UnscaledDelta);

@@ -187,7 +187,7 @@ public sealed class WinPopup : Component
                 break;
             default:
                 LogicAPI.ClaimReward(reward);
-                ObtainRewardView().Init(reward);
+                ShowOther(reward);
                 break;
         }
     }
@@ -211,6 +211,15 @@ public sealed class WinPopup : Component
         Config.typeMenuInGameMode == Config.TYPE_MODE_DESTROY_BARRIER
             ? Missions.GetMissionById(Missions.CurrentMissionId - 1)
             : Missions.GetCurrentBossMission();
+
+    // The view names only heroes and power-ups; a skill or a feature would stand as a bare icon, so it is named too.
+    private void ShowOther(RewardInfo reward)
+    {
+        var view = ObtainRewardView();
+        view.Init(reward);
+        if (view.mTxtInfo1.Text.Length == 0)
+            view.mTxtInfo1.Text = reward.GetName();
+    }
 
     private RewardView ObtainRewardView()
     {
