@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using Kolmvara.Desktop.Probe;
 
@@ -10,58 +9,39 @@ internal sealed class ProbeRun : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly VirtualDisplay display;
-    private readonly BlockingCollection<string> printed = [];
     private readonly Dictionary<string, (int X, int Y)> landmarks = [];
-    private readonly Task<string> errors;
+    private readonly WatchedProcess probe;
 
     public ProbeRun(VirtualDisplay display, params (string Name, string Value)[] environment)
     {
         this.display = display;
-
         // A test run in the background passes on an ignored SIGINT; a player's terminal does not.
-        var start = new ProcessStartInfo(
+        probe = new WatchedProcess(
+            display,
             "env",
-            ["--default-signal=INT", "dotnet", typeof(ProbeScene).Assembly.Location]
-        )
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display.Name, ["XDG_DATA_HOME"] = display.Folder },
-        };
-        foreach (var (name, value) in environment)
-            start.Environment[name] = value;
-
-        Process = Process.Start(start)!;
-        Process.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data is null)
-                printed.CompleteAdding();
-            else
-                printed.Add(line.Data);
-        };
-        Process.BeginOutputReadLine();
-        errors = Process.StandardError.ReadToEndAsync();
+            ["--default-signal=INT", "dotnet", typeof(ProbeScene).Assembly.Location],
+            environment
+        );
     }
 
-    public Process Process { get; }
+    public Process Process => probe.Process;
 
     public nint Window => nint.Parse(display.Xdotool($"search --name \"{ProbeScene.Title}\""));
 
     /// <summary>Every line read so far.</summary>
-    public List<string> Heard { get; } = [];
+    public List<string> Heard => probe.Heard;
 
     public ProbeRun Expect(string wanted)
     {
-        while (printed.TryTake(out var line, Patience))
+        while (probe.TryHear(out var line, Patience))
         {
-            Heard.Add(line);
             if (line.Split(' ') is ["at", var name, var x, var y])
                 landmarks[name] = (int.Parse(x), int.Parse(y));
             if (line == wanted)
                 return this;
         }
         Process.Kill();
-        throw new TimeoutException($"Never printed \"{wanted}\", only:\n{string.Join('\n', Heard)}\n{errors.Result}");
+        throw new TimeoutException($"Never printed \"{wanted}\", only:\n{string.Join('\n', Heard)}\n{probe.Errors}");
     }
 
     /// <summary>Puts the window in the screen's corner, so that its points are the screen's.</summary>
@@ -82,13 +62,8 @@ internal sealed class ProbeRun : IDisposable
     public (int Code, string Errors) AwaitExit()
     {
         Assert.True(Process.WaitForExit(Patience), "The process did not end.");
-        return (Process.ExitCode, errors.Result.Trim());
+        return (Process.ExitCode, probe.Errors.Trim());
     }
 
-    public void Dispose()
-    {
-        Process.Kill();
-        Process.WaitForExit();
-        Process.Dispose();
-    }
+    public void Dispose() => probe.Dispose();
 }

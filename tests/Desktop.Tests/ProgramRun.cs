@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Kolmvara.Desktop.Tests;
@@ -15,35 +14,19 @@ internal sealed class ProgramRun : IDisposable
 
     private readonly VirtualDisplay display;
     private readonly string title;
-    private readonly BlockingCollection<string> printed = [];
-    private readonly Task<string> errors;
+    private readonly WatchedProcess program;
 
     public ProgramRun(VirtualDisplay display, string program, string title)
     {
         this.display = display;
         this.title = title;
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program)])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display.Name, ["XDG_DATA_HOME"] = display.Folder },
-        };
-        Process = Process.Start(start)!;
-        Process.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data is null)
-                printed.CompleteAdding();
-            else
-                printed.Add(line.Data);
-        };
-        Process.BeginOutputReadLine();
-        errors = Process.StandardError.ReadToEndAsync();
+        this.program = new WatchedProcess(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, program)]);
     }
 
-    public Process Process { get; }
+    public Process Process => program.Process;
 
     /// <summary>Every line read so far.</summary>
-    public List<string> Heard { get; } = [];
+    public List<string> Heard => program.Heard;
 
     /// <summary>The program's own folder in the data folder.</summary>
     public string DataFolder => Path.Combine(display.Folder, title);
@@ -57,13 +40,12 @@ internal sealed class ProgramRun : IDisposable
         {
             meanwhile?.Invoke();
             var until = deadline.Elapsed + TimeSpan.FromSeconds(everySeconds);
-            while (printed.TryTake(out var line, Remaining(until, deadline)))
+            while (program.TryHear(out var line, Remaining(until, deadline)))
             {
-                Heard.Add(line);
                 if (line == wanted)
                     return this;
             }
-            if (printed.IsCompleted)
+            if (program.Ended)
                 break;
         }
         throw Failure($"Never opened the scene {scene} in {patience.TotalSeconds} s");
@@ -79,8 +61,7 @@ internal sealed class ProgramRun : IDisposable
                 throw Failure($"Never {what} in {patience.TotalSeconds} s");
             action();
             Thread.Sleep(TimeSpan.FromSeconds(everySeconds));
-            while (printed.TryTake(out var line))
-                Heard.Add(line);
+            program.HearAll();
         }
         return this;
     }
@@ -106,18 +87,10 @@ internal sealed class ProgramRun : IDisposable
     {
         Signals.Send(Process, Signals.Terminate);
         Assert.True(Process.WaitForExit(TimeSpan.FromSeconds(30)), "The program did not end.");
-        return (Process.ExitCode, errors.Result.Trim());
+        return (Process.ExitCode, program.Errors.Trim());
     }
 
-    public void Dispose()
-    {
-        if (!Process.HasExited)
-        {
-            Process.Kill();
-            Process.WaitForExit();
-        }
-        Process.Dispose();
-    }
+    public void Dispose() => program.Dispose();
 
     private static TimeSpan Remaining(TimeSpan until, Stopwatch clock) =>
         until > clock.Elapsed ? until - clock.Elapsed : TimeSpan.Zero;
@@ -127,8 +100,7 @@ internal sealed class ProgramRun : IDisposable
         if (!Process.HasExited)
             Process.Kill();
         Process.WaitForExit();
-        while (printed.TryTake(out var line))
-            Heard.Add(line);
-        return new TimeoutException($"{what}. It printed:\n{string.Join('\n', Heard)}\n{errors.Result}");
+        program.HearAll();
+        return new TimeoutException($"{what}. It printed:\n{string.Join('\n', Heard)}\n{program.Errors}");
     }
 }

@@ -32,7 +32,7 @@ public sealed class FuzzRun(int seed)
     private readonly Random random = new(seed);
     private readonly Mutator mutator = new(new Random(seed + 1));
     private readonly Stopwatch watch = new();
-    private readonly ReplyServer server = new();
+    private readonly GameServer server = new();
 
     /// <summary>What a working server answers, by path.</summary>
     private static readonly Dictionary<string, string> GoodReplies = new()

@@ -4,10 +4,13 @@ using System.Net.Sockets;
 using System.Text;
 using System.Web;
 
-namespace Kolmvara.Tests.Core;
+namespace Kolmvara.Playtest;
 
-/// <summary>A game server on loopback. It unscrambles what it is sent and answers each path with a text set by the test.</summary>
-internal sealed class GameServer : IDisposable
+/// <summary>
+/// A game server on loopback. It answers each path, without its two flags, with the text set for it, and keeps what
+/// it was sent, which it can unscramble.
+/// </summary>
+public sealed class GameServer : IDisposable
 {
     /// <summary>The reply that keeps the client waiting.</summary>
     public const string Silence = "(silence)";
@@ -47,14 +50,26 @@ internal sealed class GameServer : IDisposable
     {
         while (listener.IsListening)
         {
-            var call = await listener.GetContextAsync();
+            HttpListenerContext call;
+            try
+            {
+                call = await listener.GetContextAsync();
+            }
+            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
+            {
+                return;
+            }
             var path = call.Request.Url!.AbsolutePath[1..];
-            var reply = Replies.GetValueOrDefault(path[..^"/0/0".Length]);
+            var reply = Replies.GetValueOrDefault(path.Length > 4 ? path[..^"/0/0".Length] : path);
             Requests.Enqueue((path, await new StreamReader(call.Request.InputStream).ReadToEndAsync()));
             if (reply == Silence)
                 continue;
             call.Response.StatusCode = reply is null ? 500 : 200;
-            call.Response.Close(Encoding.UTF8.GetBytes(reply ?? ""), willBlock: true);
+            try
+            {
+                call.Response.Close(Encoding.UTF8.GetBytes(reply ?? ""), willBlock: true);
+            }
+            catch (HttpListenerException) { }
         }
     }
 }
