@@ -9,7 +9,7 @@ public sealed partial class FuzzRun
     /// <summary>The player's own record, as the game uploads it, and other players' records as the database holds them.</summary>
     private IEnumerable<(string, string, string, Func<string, bool>)> Restores(
         TestGame game,
-        string export,
+        string good,
         IEnumerable<string> profiles
     )
     {
@@ -17,7 +17,6 @@ public sealed partial class FuzzRun
         game.Save.GetDataMyLocal(ref own);
         // Ahead of the local save, as a record worth restoring is.
         own.m_SaveCount += 10;
-        var good = game.ExportSave();
         yield return (
             "restore",
             "the player's cloud record",
@@ -31,7 +30,7 @@ public sealed partial class FuzzRun
     /// <summary>
     /// Hands the record to the login's read. A record on offer is taken, and the save it leaves must hold what the
     /// record says, run the home screen and hold the same after a restart. A record not offered must be refused with
-    /// a logged warning or error, leaving the saved game as it was.
+    /// a logged warning or error (an empty text, which is no record, silently), leaving the saved game as it was.
     /// </summary>
     private bool Restore(TestGame game, string good, string damaged)
     {
@@ -54,15 +53,17 @@ public sealed partial class FuzzRun
     private static bool Restore(TestGame game, string damaged, Func<bool> isUntouched)
     {
         var logged = game.Host.Logged.Count;
-        var offers = SceneObject.Create("Offers").Add(new Offers());
+        var screens = SceneObject.Create("Screens").Add(new NotingScreens());
         // A new object is found in the scene from the next frame on.
         game.Step();
         CloudInfo.Instance.SyncDataAfterLogin(damaged);
         game.Run(0.2);
-        offers.Object.Destroy();
-        if (offers.Offered is not { } record)
+        screens.Object.Destroy();
+        if (screens.Offered is not { } record)
         {
-            if (!game.Host.Logged.Skip(logged).Any(entry => entry.Kind is LogKind.Warning or LogKind.Error))
+            // An empty answer is no record at all, and is passed over without a word.
+            var isNamed = game.Host.Logged.Skip(logged).Any(entry => entry.Kind is LogKind.Warning or LogKind.Error);
+            if (!isNamed && damaged != "")
                 throw new InvalidOperationException("the record was refused without a word");
             return isUntouched() ? false : throw new InvalidOperationException("a refused record changed the save");
         }
@@ -117,27 +118,5 @@ public sealed partial class FuzzRun
             record.m_SaveCount,
             string.Join(" ", slots)
         );
-    }
-
-    /// <summary>Stands in for the home screen while the bare game reads a record: it notes what it is offered.</summary>
-    private sealed class Offers : Component, ICloudScreens
-    {
-        public ZP_UserData? Offered { get; private set; }
-
-        public void ShowCloudOrLocal(ZP_UserData info) => Offered = info;
-
-        public void ShowLoading() { }
-
-        public void HideLoading() { }
-
-        public void SetLoginButton(bool isLogged) { }
-
-        public void ShowCheckInternet() { }
-
-        public void OnOpponentsChanged() { }
-
-        public bool TryShowFetchedLeaderboard() => false;
-
-        public void SetCurrentRank(int rank) { }
     }
 }
