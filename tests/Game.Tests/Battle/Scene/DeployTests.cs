@@ -36,6 +36,19 @@ public sealed class DeployTests
     }
 
     [Fact]
+    public void A_refusal_notice_gives_way_to_the_next_so_that_they_never_pile_up()
+    {
+        using var game = StartWithItem(BattlefieldItems.Bomb);
+        game.RunUntil(() => GuardButton.isCanSpawn);
+        game.Tap(GuardCard).Tap(GuardCard).Step().Tap(GuardCard).Step();
+        SetRage(0);
+        game.Tap(BombCard).Step();
+
+        var shown = Hud.ParentAddValue.Object.GetAllInChildren<TextNoice>();
+        Assert.Equal(["Missing"], shown.Select(notice => notice.txtValue.Text));
+    }
+
+    [Fact]
     public void A_ready_button_stays_ready_while_the_food_rises_to_its_cap()
     {
         using var game = Start();
@@ -94,6 +107,12 @@ public sealed class DeployTests
         var sky = Finger(game, new Vector2(0, 3));
         game.PressAt(game.PointOn(BombCard)).MoveTo(sky).ReleaseAt(sky);
         game.PressAt(game.PointOn(BombCard)).MoveTo(Finger(game, OnLane)).MoveTo(sky).Run(0.6).ReleaseAt(sky);
+        Assert.Equal((90, true), (Mode.countRage, BombButton.mCanDrag));
+        Assert.False(game.Shows(InfoBtnSpawm.DragHint));
+
+        // Only tapped, a ready item says how it is used, and stays ready.
+        game.Tap(BombCard).Step();
+        Assert.True(game.Shows(InfoBtnSpawm.DragHint));
         Assert.Equal((90, true), (Mode.countRage, BombButton.mCanDrag));
 
         game.PressAt(game.PointOn(BombCard)).MoveTo(Finger(game, OnLane));
