@@ -26,7 +26,7 @@ internal static class ResultFrame
     {
         var clip = button.UiRect.Box("Shine").Stretched(10, 10, 10, 16).Add(new RectMask()).UiRect;
         clip.MoveToFirstSibling();
-        var glow = clip.Icon("Glow", Surfaces.Glow).Sized(64, 240).Tinted(Color.White.WithAlpha(0.55f));
+        var glow = clip.Picture("Glow", Surfaces.Glow).Sized(90, 260).Tinted(Color.White.WithAlpha(0.7f));
         glow.UiRect.LocalAngle = -20;
         button.Object.Add(new EffectBtnVideo { glow = glow.Transform });
         return button;
