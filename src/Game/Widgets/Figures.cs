@@ -27,12 +27,25 @@ public static class Figures
             figure.StartingAnimation = poses.FirstOrDefault(rig.ContainAnim);
             figure.Rebuild();
 
-            // Height decides, the highest that the pose reaches while it plays: a weapon swung overhead stays
-            // within the room. A long weapon held out may spill past the sides of the room, by up to half the
-            // room on each, rather than shrink its bearer below the heroes beside it.
+            figure.FitRoom(figure.Skeleton.Bounds.Max.Y);
+        }
+
+        /// <summary>
+        /// Shrinks a figure, if need be, so that the highest reach of its pose stays within its room: for a stage
+        /// with words above it, where a weapon swung overhead would cover them.
+        /// </summary>
+        public void KeepPoseInRoom()
+        {
+            if (figure.Data is { } rig && rig.FindAnimation(figure.StartingAnimation) is { } pose)
+                figure.FitRoom(MathF.Max(figure.Skeleton.Bounds.Max.Y, HighestReach(figure, pose)));
+        }
+
+        // Height decides. A long weapon held out may spill past the sides of the room, by up to half the room on
+        // each, rather than shrink its bearer below the heroes beside it.
+        private void FitRoom(float top)
+        {
             var (bounds, room) = (figure.Skeleton.Bounds, figure.UiRect.Size / Sprite.DefaultPixelsPerUnit);
             var reach = MathF.Max(-bounds.Min.X, bounds.Max.X);
-            var top = MathF.Max(bounds.Max.Y, HighestReach(figure, rig.FindAnimation(figure.StartingAnimation)));
             var fit = MathF.Min(room.X / reach, room.Y / top);
             figure.Transform.LocalScale = new Vector2(MathF.Min(fit, LargestScale));
         }
@@ -51,9 +64,9 @@ public static class Figures
     }
 
     /// <summary>How high a clip lifts the figure at its highest, played on a skeleton of its own.</summary>
-    private static float HighestReach(SkeletonImage figure, AnimationClip? clip)
+    private static float HighestReach(SkeletonImage figure, AnimationClip clip)
     {
-        if (clip is null || clip.Duration <= 0)
+        if (clip.Duration <= 0)
             return 0;
 
         var probe = new Skeleton(figure.Skeleton.Data);
