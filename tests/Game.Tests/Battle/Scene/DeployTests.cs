@@ -144,6 +144,20 @@ public sealed class DeployTests
     }
 
     [Fact]
+    public void Gold_on_the_ground_counts_only_once_it_is_tapped_and_then_at_once()
+    {
+        using var game = Start();
+        var before = game.Gold;
+        Mode.controlPoolsGP.DropGold(new Vector3(0, -2.6f, 0));
+        game.Run(2);
+        var coin = Assert.Single(Mode.listGoldDrop, drop => drop.Object.ActiveSelf);
+        Assert.Equal((before, $"{before}"), (game.Gold, Hud.goldView.mTxtValue.Text));
+
+        game.TapWorld(coin.quickTap.Require<BoxCollider>().Bounds.Center).Step();
+        Assert.Equal((before + 15, $"{before + 15}"), (game.Gold, Hud.goldView.mTxtValue.Text));
+    }
+
+    [Fact]
     public void Quicken_speeds_cooldowns_and_can_be_bought_again_only_once_it_has_ended()
     {
         using var game = StartWithPowerUps((IDs.PW_QUICKEN, 2));
