@@ -1,0 +1,113 @@
+using Kolmvara.Playtest.Frames;
+
+namespace Kolmvara.Playtest.Verbs;
+
+/// <summary>
+/// Times whole frames of a crowded real battle in a window, and how much of each is the game's and the engine's own
+/// work. Only a Release build tells the truth.
+/// </summary>
+public sealed class FramesVerb : IVerb
+{
+    private const int WorstShown = 5;
+
+    public string Name => "frames";
+
+    public string Usage =>
+        "[--units 100] [--frames 1200] [--warmup 300] [--mission 8] - times a crowded battle in a 1280x720 window, beside bare loops drawing its quads; needs a display";
+
+    public Outcome Run(Options options)
+    {
+        var units = options.Number("units", 100);
+        var frames = options.Number("frames", 1200);
+        var warmup = options.Number("warmup", 300);
+        var mission = options.Number("mission", 8);
+        if (units < 2 || frames < 1 || warmup < 0 || mission < 1)
+            throw new UsageException("A run needs two units, one frame after the warm-up and a mission from 1 on.");
+
+        using var run = new WindowedGame(host => TestGame.StartBare(wins: mission - 1, host: host));
+        var opening = OpenBattle(run);
+        Crowd.Begin();
+        var battle = new BattleFrames(run, new Crowd(units));
+        battle.Run(warmup + frames, replayFrom: warmup);
+        foreach (var error in run.Game.Errors)
+            Console.WriteLine(error);
+
+        var all = battle.Samples;
+        var measured = all[warmup..];
+        var living = battle.Living[warmup..];
+        var wholeMs = Spread.Of(measured.Select(frame => frame.WholeMs));
+        var bareMs = Median(battle.Bare);
+        var replayedMs = Median(battle.Replayed);
+        return new Outcome(
+            !run.Game.Errors.Any(),
+            new
+            {
+                mission,
+                units = new
+                {
+                    wanted = units,
+                    median = Median(living.Select(count => (double)count)),
+                    least = living.Min(),
+                    most = living.Max(),
+                },
+                opening,
+                warmup,
+                frames = measured.Count,
+                frameMs = wholeMs,
+                framesPerSecond = Math.Round(measured.Count / measured.Sum(frame => frame.WholeMs) * 1000, 1),
+                ownMs = Spread.Of(measured.Select(frame => frame.OwnMs)),
+                ownFromStartMs = Spread.Of(all.Select(frame => frame.OwnMs)),
+                paintMs = Spread.Of(measured.Select(frame => frame.PaintMs)),
+                drawCalls = new
+                {
+                    median = Median(measured.Select(frame => (double)frame.DrawCalls)),
+                    most = measured.Max(frame => frame.DrawCalls),
+                },
+                quads = Median(measured.Select(frame => (double)frame.Quads)),
+                bareLoop = new
+                {
+                    frames = battle.Bare.Count,
+                    painterAloneMs = replayedMs,
+                    libraryMs = bareMs,
+                    ratioToPainterAlone = Math.Round(wholeMs.median / replayedMs, 2),
+                    ratioToLibrary = Math.Round(wholeMs.median / bareMs, 2),
+                },
+                collections = all.Sum(frame => frame.Collections),
+                worstOwnFrames = all.Index()
+                    .OrderByDescending(pair => pair.Item.OwnMs)
+                    .Take(WorstShown)
+                    .Select(pair => new
+                    {
+                        frame = pair.Index,
+                        ownMs = Math.Round(pair.Item.OwnMs, 3),
+                        collections = pair.Item.Collections,
+                        compiled = pair.Item.Compiled,
+                        allocatedKiB = pair.Item.Allocated / 1024,
+                    }),
+            }
+        );
+    }
+
+    /// <summary>Opens the battle as a tap on "Battle" would, and paints frames until both bases stand.</summary>
+    private static object OpenBattle(WindowedGame run)
+    {
+        Config.typeMenuInGameMode = Config.TYPE_MODE_DESTROY_BARRIER;
+        SceneDirector.Load(SceneNames.GamePlay);
+        var frames = new List<FrameSample>();
+        while (!Crowd.IsReady)
+        {
+            if (frames.Count > 600)
+                throw new InvalidOperationException("The battle did not set up its bases in 600 frames.");
+            frames.Add(run.Frame());
+        }
+        return new
+        {
+            frames = frames.Count,
+            wholeMs = Math.Round(frames.Sum(frame => frame.WholeMs), 1),
+            ownMs = Math.Round(frames.Sum(frame => frame.OwnMs), 1),
+        };
+    }
+
+    private static double Median(IEnumerable<double> values) =>
+        values.ToArray() is { Length: > 0 } all ? Math.Round(Spread.Rank([.. all.Order()], 0.5), 3) : 0;
+}
