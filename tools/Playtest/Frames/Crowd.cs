@@ -22,6 +22,9 @@ internal sealed class Crowd(int units, int seed = 1)
         IDs.OLD_UNIT_2_GUNNER,
     ];
 
+    /// <summary>The same heroes by their places in the roster.</summary>
+    private static readonly int[] Team = [IDs.UNIT_1_GUARD, IDs.UNIT_7_WITCH, IDs.UNIT_3_KNIGHT, IDs.UNIT_2_GUNNER];
+
     private static readonly int[] Devils =
     [
         IDs.OLD_UNIT_11_DEVIL,
@@ -35,6 +38,13 @@ internal sealed class Crowd(int units, int seed = 1)
 
     /// <summary>The units on the field that are not dying, bases left out.</summary>
     public static int Living => Alive(TAG_INDEX_ALLY) + Alive(TAG_INDEX_ENEMY);
+
+    /// <summary>Puts the heroes in the player's team, so that the battle makes them ready as it does a player's.</summary>
+    public static void Enlist(GameData save)
+    {
+        foreach (var hero in Team)
+            save.UnitsGroup.UnlockUnit(false, hero);
+    }
 
     /// <summary>Both bases stand on the field: the enemy's comes through the spawn queue, a tick after the set-up.</summary>
     public static bool IsReady =>

@@ -24,7 +24,15 @@ internal sealed class WindowedGame : IDisposable
         bareTextures = new TextureCache();
         try
         {
-            Game = start(new HeadlessHost { ScreenSize = window.Size });
+            // Like the desktop's: saves reach the disk, and the database answers when its thread is done.
+            Game = start(
+                new HeadlessHost
+                {
+                    ScreenSize = window.Size,
+                    DurableStorage = true,
+                    IsHandDriven = false,
+                }
+            );
         }
         catch
         {
@@ -39,13 +47,17 @@ internal sealed class WindowedGame : IDisposable
     public FrameSample Frame()
     {
         var collections = Collections();
-        var compiled = JitInfo.GetCompiledMethodCount();
+        var full = GC.CollectionCount(2);
+        var paused = GC.GetTotalPauseDuration();
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var compiling = JitInfo.GetCompilationTime(currentThread: true);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
 
         window.Poll();
         var ownStart = Stopwatch.GetTimestamp();
         Game.Step();
+        var listStart = Stopwatch.GetTimestamp();
         ScenePainter.Paint(list);
         var paintStart = Stopwatch.GetTimestamp();
         window.Show(list);
@@ -54,11 +66,15 @@ internal sealed class WindowedGame : IDisposable
         return new FrameSample(
             Milliseconds(start, end),
             Milliseconds(ownStart, paintStart),
+            Milliseconds(listStart, paintStart),
             Milliseconds(paintStart, end),
             window.Painter.DrawCalls,
             list.QuadCount,
             Collections() - collections,
-            (int)(JitInfo.GetCompiledMethodCount() - compiled),
+            GC.CollectionCount(2) - full,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+            (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled),
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated
         );
     }

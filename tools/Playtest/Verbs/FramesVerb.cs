@@ -13,7 +13,7 @@ public sealed class FramesVerb : IVerb
     public string Name => "frames";
 
     public string Usage =>
-        "[--units 100] [--frames 1200] [--warmup 300] [--mission 8] - times a crowded battle in a 1280x720 window, beside bare loops drawing its quads; needs a display";
+        "[--units 100] [--frames 1200] [--warmup 300] [--mission 8] [--jobs automatic|inline|parallel] - times a crowded battle in a 1280x720 window, beside bare loops drawing its quads; needs a display";
 
     public Outcome Run(Options options)
     {
@@ -21,10 +21,15 @@ public sealed class FramesVerb : IVerb
         var frames = options.Number("frames", 1200);
         var warmup = options.Number("warmup", 300);
         var mission = options.Number("mission", 8);
+        if (!Enum.TryParse(options.Text("jobs", nameof(JobMode.Automatic)), ignoreCase: true, out JobMode jobs))
+            throw new UsageException("--jobs is automatic, inline or parallel.");
         if (units < 2 || frames < 1 || warmup < 0 || mission < 1)
             throw new UsageException("A run needs two units, one frame after the warm-up and a mission from 1 on.");
 
-        using var run = new WindowedGame(host => TestGame.StartBare(wins: mission - 1, host: host));
+        using var run = new WindowedGame(host =>
+            TestGame.StartBare(wins: mission - 1, prepare: Crowd.Enlist, host: host)
+        );
+        JobRunner.Mode = jobs;
         var opening = OpenBattle(run);
         Crowd.Begin();
         var battle = new BattleFrames(run, new Crowd(units));
@@ -43,6 +48,7 @@ public sealed class FramesVerb : IVerb
             new
             {
                 mission,
+                jobs = jobs.ToString().ToLowerInvariant(),
                 units = new
                 {
                     wanted = units,
@@ -57,6 +63,7 @@ public sealed class FramesVerb : IVerb
                 framesPerSecond = Math.Round(measured.Count / measured.Sum(frame => frame.WholeMs) * 1000, 1),
                 ownMs = Spread.Of(measured.Select(frame => frame.OwnMs)),
                 ownFromStartMs = Spread.Of(all.Select(frame => frame.OwnMs)),
+                listingMs = Spread.Of(measured.Select(frame => frame.ListingMs)),
                 paintMs = Spread.Of(measured.Select(frame => frame.PaintMs)),
                 drawCalls = new
                 {
@@ -69,8 +76,8 @@ public sealed class FramesVerb : IVerb
                     frames = battle.Bare.Count,
                     painterAloneMs = replayedMs,
                     libraryMs = bareMs,
-                    ratioToPainterAlone = Math.Round(wholeMs.median / replayedMs, 2),
-                    ratioToLibrary = Math.Round(wholeMs.median / bareMs, 2),
+                    ratioToPainterAlone = Ratio(wholeMs.median, replayedMs),
+                    ratioToLibrary = Ratio(wholeMs.median, bareMs),
                 },
                 collections = all.Sum(frame => frame.Collections),
                 worstOwnFrames = all.Index()
@@ -80,8 +87,12 @@ public sealed class FramesVerb : IVerb
                     {
                         frame = pair.Index,
                         ownMs = Math.Round(pair.Item.OwnMs, 3),
+                        listingMs = Math.Round(pair.Item.ListingMs, 3),
                         collections = pair.Item.Collections,
+                        fullCollections = pair.Item.FullCollections,
+                        pausedMs = Math.Round(pair.Item.PausedMs, 3),
                         compiled = pair.Item.Compiled,
+                        compilingMs = Math.Round(pair.Item.CompilingMs, 3),
                         allocatedKiB = pair.Item.Allocated / 1024,
                     }),
             }
@@ -107,6 +118,9 @@ public sealed class FramesVerb : IVerb
             ownMs = Math.Round(frames.Sum(frame => frame.OwnMs), 1),
         };
     }
+
+    /// <summary>Null where the bare loops had no turn, in a run too short for one.</summary>
+    private static double? Ratio(double whole, double bare) => bare > 0 ? Math.Round(whole / bare, 2) : null;
 
     private static double Median(IEnumerable<double> values) =>
         values.ToArray() is { Length: > 0 } all ? Math.Round(Spread.Rank([.. all.Order()], 0.5), 3) : 0;
