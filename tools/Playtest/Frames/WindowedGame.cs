@@ -46,20 +46,18 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>Polls the window, steps the game one frame, paints and shows it.</summary>
     public FrameSample Frame()
     {
-        var collections = Collections();
-        var full = GC.CollectionCount(2);
-        var paused = GC.GetTotalPauseDuration();
-        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var compiling = JitInfo.GetCompilationTime(currentThread: true);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
-
         window.Poll();
+
+        // What the runtime did is read around the own work alone: a texture's upload while painting is not the game's.
+        var runtime = RuntimeWork.Now();
         var ownStart = Stopwatch.GetTimestamp();
         Game.Step();
         var listStart = Stopwatch.GetTimestamp();
         ScenePainter.Paint(list);
         var paintStart = Stopwatch.GetTimestamp();
+        var during = RuntimeWork.Now() - runtime;
+
         window.Show(list);
         var end = Stopwatch.GetTimestamp();
 
@@ -70,12 +68,12 @@ internal sealed class WindowedGame : IDisposable
             Milliseconds(paintStart, end),
             window.Painter.DrawCalls,
             list.QuadCount,
-            Collections() - collections,
-            GC.CollectionCount(2) - full,
-            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
-            (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled),
-            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - allocated
+            during.Collections,
+            during.FullCollections,
+            during.Paused.TotalMilliseconds,
+            (int)during.Compiled,
+            during.Compiling.TotalMilliseconds,
+            during.Allocated
         );
     }
 
@@ -135,8 +133,37 @@ internal sealed class WindowedGame : IDisposable
         window.Dispose();
     }
 
-    // Every collection, of whatever generation, collects the youngest too.
-    private static int Collections() => GC.CollectionCount(0);
-
     private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+
+    /// <summary>Counters of the runtime's own work: collections, their pauses, compiling on this thread, allocation.</summary>
+    private readonly record struct RuntimeWork(
+        int Collections,
+        int FullCollections,
+        TimeSpan Paused,
+        long Compiled,
+        TimeSpan Compiling,
+        long Allocated
+    )
+    {
+        // Every collection, of whatever generation, collects the youngest too.
+        public static RuntimeWork Now() =>
+            new(
+                GC.CollectionCount(0),
+                GC.CollectionCount(2),
+                GC.GetTotalPauseDuration(),
+                JitInfo.GetCompiledMethodCount(currentThread: true),
+                JitInfo.GetCompilationTime(currentThread: true),
+                GC.GetAllocatedBytesForCurrentThread()
+            );
+
+        public static RuntimeWork operator -(RuntimeWork after, RuntimeWork before) =>
+            new(
+                after.Collections - before.Collections,
+                after.FullCollections - before.FullCollections,
+                after.Paused - before.Paused,
+                after.Compiled - before.Compiled,
+                after.Compiling - before.Compiling,
+                after.Allocated - before.Allocated
+            );
+    }
 }
