@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
 using Kolmvara.Engine.Desktop;
-using Kolmvara.Engine.Desktop.Graphics;
 using Raylib_cs;
 
 namespace Kolmvara.Playtest.Frames;
@@ -13,7 +12,6 @@ namespace Kolmvara.Playtest.Frames;
 internal sealed class WindowedGame : IDisposable
 {
     private readonly GameWindow window;
-    private readonly TextureCache bareTextures;
     private readonly DrawList list = new();
 
     /// <exception cref="WindowUnavailableException">There is no display.</exception>
@@ -21,7 +19,6 @@ internal sealed class WindowedGame : IDisposable
     {
         window = new GameWindow("Kolmvara frames");
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
-        bareTextures = new TextureCache();
         try
         {
             // Like the desktop's: saves reach the disk, and the database answers when its thread is done.
@@ -96,7 +93,8 @@ internal sealed class WindowedGame : IDisposable
 
     /// <summary>
     /// One frame that draws the recorded quads as plainly as the graphics library allows: its own immediate mode, one
-    /// texture change per batch, no effects and no clipping.
+    /// texture change per batch, no effects and no clipping. It shares the painter's copies of the textures, so that
+    /// it uploads, and leaves to the collector, no pixels of its own.
     /// </summary>
     public double DrawBare(DrawList recorded)
     {
@@ -106,7 +104,7 @@ internal sealed class WindowedGame : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         foreach (var batch in recorded.Batches)
         {
-            Rlgl.SetTexture(bareTextures.IdOf(batch.Texture));
+            Rlgl.SetTexture(window.Painter.TextureIdOf(batch.Texture));
             Rlgl.Begin(DrawMode.Quads);
             Rlgl.Color4ub(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
             foreach (
@@ -129,7 +127,6 @@ internal sealed class WindowedGame : IDisposable
     {
         // The game first: its textures are let go of while the window's context still stands.
         Game?.Dispose();
-        bareTextures?.Dispose();
         window.Dispose();
     }
 
