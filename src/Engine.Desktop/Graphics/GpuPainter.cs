@@ -11,6 +11,9 @@ public sealed class GpuPainter : IDisposable
     private readonly QuadBuffer quads = new();
     private readonly TextureCache textures = new();
 
+    /// <summary>How many times the last <see cref="Paint"/> asked the card to draw.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Paints over the whole of the current target, whose pixels may be finer than the list's.</summary>
     public void Paint(DrawList list, int targetWidth, int targetHeight)
     {
@@ -31,6 +34,9 @@ public sealed class GpuPainter : IDisposable
         Rlgl.DisableVertexArray();
         textures.EndFrame();
     }
+
+    /// <summary>The card's copy of a texture, uploaded on first use, for loops that draw without the painter.</summary>
+    internal uint TextureIdOf(Texture texture) => textures.IdOf(texture);
 
     /// <summary>Paints off screen at the list's own size, whatever the window's.</summary>
     public unsafe Bitmap Capture(DrawList list)
@@ -59,6 +65,7 @@ public sealed class GpuPainter : IDisposable
     private void PaintBatches(DrawList list, Vector2 density)
     {
         var (uploadStart, uploadEnd) = (0, 0);
+        DrawCalls = 0;
         foreach (ref readonly var batch in list.Batches)
         {
             Prepare(batch, density);
@@ -73,6 +80,7 @@ public sealed class GpuPainter : IDisposable
                     );
                 }
                 quads.Draw(next - uploadStart, Math.Min(end, uploadEnd) - next);
+                DrawCalls++;
             }
         }
     }
