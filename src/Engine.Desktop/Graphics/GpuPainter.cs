@@ -11,6 +11,8 @@ public sealed class GpuPainter : IDisposable
     private readonly QuadBuffer quads = new();
     private readonly TextureCache textures = new();
 
+    internal TextureCache Textures => textures;
+
     /// <summary>Paints over the whole of the current target, whose pixels may be finer than the list's.</summary>
     public void Paint(DrawList list, int targetWidth, int targetHeight)
     {
