@@ -13,6 +13,9 @@ public sealed class GpuPainter : IDisposable
 
     internal TextureCache Textures => textures;
 
+    /// <summary>How many times the last <see cref="Paint"/> asked the card to draw.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Paints over the whole of the current target, whose pixels may be finer than the list's.</summary>
     public void Paint(DrawList list, int targetWidth, int targetHeight)
     {
@@ -61,6 +64,7 @@ public sealed class GpuPainter : IDisposable
     private void PaintBatches(DrawList list, Vector2 density)
     {
         var (uploadStart, uploadEnd) = (0, 0);
+        DrawCalls = 0;
         foreach (ref readonly var batch in list.Batches)
         {
             Prepare(batch, density);
@@ -75,6 +79,7 @@ public sealed class GpuPainter : IDisposable
                     );
                 }
                 quads.Draw(next - uploadStart, Math.Min(end, uploadEnd) - next);
+                DrawCalls++;
             }
         }
     }

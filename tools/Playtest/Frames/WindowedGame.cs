@@ -1,0 +1,169 @@
+using System.Diagnostics;
+using System.Runtime;
+using Kolmvara.Engine.Desktop;
+using Kolmvara.Engine.Desktop.Graphics;
+using Raylib_cs;
+
+namespace Kolmvara.Playtest.Frames;
+
+/// <summary>
+/// The real game on the headless driver, painted and shown in a 1280 x 720 window with vertical sync off, so that a
+/// frame costs what it costs. It belongs to the thread that opened it.
+/// </summary>
+internal sealed class WindowedGame : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly TextureCache bareTextures;
+    private readonly DrawList list = new();
+
+    /// <exception cref="WindowUnavailableException">There is no display.</exception>
+    public WindowedGame(Func<HeadlessHost, TestGame> start)
+    {
+        window = new GameWindow("Kolmvara frames");
+        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        bareTextures = new TextureCache();
+        try
+        {
+            // Like the desktop's: saves reach the disk, and the database answers when its thread is done.
+            Game = start(
+                new HeadlessHost
+                {
+                    ScreenSize = window.Size,
+                    DurableStorage = true,
+                    IsHandDriven = false,
+                }
+            );
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public TestGame Game { get; } = null!;
+
+    /// <summary>Polls the window, steps the game one frame, paints and shows it.</summary>
+    public FrameSample Frame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Poll();
+
+        // What the runtime did is read around the own work alone: a texture's upload while painting is not the game's.
+        var runtime = RuntimeWork.Now();
+        var ownStart = Stopwatch.GetTimestamp();
+        Game.Step();
+        var listStart = Stopwatch.GetTimestamp();
+        ScenePainter.Paint(list);
+        var paintStart = Stopwatch.GetTimestamp();
+        var during = RuntimeWork.Now() - runtime;
+
+        window.Show(list);
+        var end = Stopwatch.GetTimestamp();
+
+        return new FrameSample(
+            Milliseconds(start, end),
+            Milliseconds(ownStart, paintStart),
+            Milliseconds(listStart, paintStart),
+            Milliseconds(paintStart, end),
+            window.Painter.DrawCalls,
+            list.QuadCount,
+            during.Collections,
+            during.FullCollections,
+            during.Paused.TotalMilliseconds,
+            (int)during.Compiled,
+            during.Compiling.TotalMilliseconds,
+            during.Allocated
+        );
+    }
+
+    /// <summary>The scene as it stands, listed afresh: the same quads as the last frame drew.</summary>
+    public DrawList Record()
+    {
+        var recorded = new DrawList();
+        ScenePainter.Paint(recorded);
+        return recorded;
+    }
+
+    /// <summary>One frame that shows a recorded list with the game's painter, and does nothing else.</summary>
+    public double Replay(DrawList recorded)
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Poll();
+        window.Show(recorded);
+        return Milliseconds(start, Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>
+    /// One frame that draws the recorded quads as plainly as the graphics library allows: its own immediate mode, one
+    /// texture change per batch, no effects and no clipping.
+    /// </summary>
+    public double DrawBare(DrawList recorded)
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Poll();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        foreach (var batch in recorded.Batches)
+        {
+            Rlgl.SetTexture(bareTextures.IdOf(batch.Texture));
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4ub(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
+            foreach (
+                var vertex in recorded.Vertices.Slice(
+                    batch.FirstQuad * DrawList.VerticesPerQuad,
+                    batch.QuadCount * DrawList.VerticesPerQuad
+                )
+            )
+            {
+                Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
+                Rlgl.Vertex2f(vertex.Position.X, recorded.ScreenSize.Y - vertex.Position.Y);
+            }
+            Rlgl.End();
+        }
+        Raylib.EndDrawing();
+        return Milliseconds(start, Stopwatch.GetTimestamp());
+    }
+
+    public void Dispose()
+    {
+        // The game first: its textures are let go of while the window's context still stands.
+        Game?.Dispose();
+        bareTextures?.Dispose();
+        window.Dispose();
+    }
+
+    private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+
+    /// <summary>Counters of the runtime's own work: collections, their pauses, compiling on this thread, allocation.</summary>
+    private readonly record struct RuntimeWork(
+        int Collections,
+        int FullCollections,
+        TimeSpan Paused,
+        long Compiled,
+        TimeSpan Compiling,
+        long Allocated
+    )
+    {
+        // Every collection, of whatever generation, collects the youngest too.
+        public static RuntimeWork Now() =>
+            new(
+                GC.CollectionCount(0),
+                GC.CollectionCount(2),
+                GC.GetTotalPauseDuration(),
+                JitInfo.GetCompiledMethodCount(currentThread: true),
+                JitInfo.GetCompilationTime(currentThread: true),
+                GC.GetAllocatedBytesForCurrentThread()
+            );
+
+        public static RuntimeWork operator -(RuntimeWork after, RuntimeWork before) =>
+            new(
+                after.Collections - before.Collections,
+                after.FullCollections - before.FullCollections,
+                after.Paused - before.Paused,
+                after.Compiled - before.Compiled,
+                after.Compiling - before.Compiling,
+                after.Allocated - before.Allocated
+            );
+    }
+}
