@@ -99,14 +99,8 @@ public static class DesktopApp
 
             // One line per scene opened, so that whoever watches the output knows where the player is.
             if (SceneDirector.Current != shown)
-            {
                 Log.Info($"Scene: {(shown = SceneDirector.Current).Name}");
-                window.Painter.Textures.SceneChanged(shown);
-            }
 
-            var textures = window.Painter.Textures;
-            textures.UploadRead();
-            textures.ShowsWhatIsReady &= Pages.Waiting > 0;
             ScenePainter.Paint(list);
             window.Show(list);
         }
