@@ -98,6 +98,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // The window keeps its own copies of the pages, and so has them read ahead and lets them go by the scene.
         Pages.ReadsAhead = Runtime.IsRunning;
         var textures = Painter.Textures;
+        Pages.SceneBegun = textures.SceneBegun;
         if (Runtime.IsRunning && SceneDirector.Current != scene)
             textures.SceneChanged(scene = SceneDirector.Current);
         textures.UploadRead();

@@ -62,8 +62,16 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     public void SceneChanged(LoadedScene scene)
     {
-        (this.scene, sceneStart) = (scene, frame);
+        if (scene != this.scene)
+            SceneBegun(scene);
         Pages.Want(scene.Roots);
+        DropUnwanted();
+    }
+
+    /// <summary>Lets go of the pages that a scene being built has not asked for yet.</summary>
+    public void SceneBegun(LoadedScene scene)
+    {
+        (this.scene, sceneStart) = (scene, frame);
         DropUnwanted();
     }
 

@@ -10,19 +10,26 @@ namespace Kolmvara.Engine.Content;
 public static class Pages
 {
     /// <summary>Pages read or being read and not yet taken: at 2048 x 2048, 16 MB each.</summary>
-    public const int ReadAhead = 4;
+    public const int ReadAhead = 2;
 
     private static readonly Lock gate = new();
     private static readonly Queue<Texture> queued = [];
     private static readonly Dictionary<Texture, Task<Bitmap>> reading = [];
     private static readonly HashSet<Texture> held = [];
     private static readonly Dictionary<Texture, LoadedScene> wanted = [];
+    private static LoadedScene? lastScene;
     private static readonly ConditionalWeakTable<SkeletonData, Texture[]?[]> rigPages = [];
 
     static Pages() => ProcessState.OnReset(Reset);
 
-    /// <summary>Set by a host that keeps its own copies of the pages, and takes them with <see cref="TakeRead"/>.</summary>
+    /// <summary>Set by a host that keeps its own copies of the pages, and takes them with <see cref="TryTakeRead"/>.</summary>
     public static bool ReadsAhead { get; set; }
+
+    /// <summary>
+    /// Called when a scene asks for its first page, while it is being built: the host can let go of the last scene's
+    /// pages before the new ones come, instead of holding both.
+    /// </summary>
+    public static Action<LoadedScene>? SceneBegun { get; set; }
 
     /// <summary>Whether a page is being read ahead, or waits its turn.</summary>
     public static bool IsComing(Texture texture)
@@ -67,14 +74,20 @@ public static class Pages
     {
         if (!ReadsAhead || texture.File is null)
             return;
+        var scene = SceneDirector.Current;
+        bool begun;
         lock (gate)
         {
-            wanted[texture] = SceneDirector.Current;
-            if (held.Contains(texture) || reading.ContainsKey(texture) || queued.Contains(texture))
-                return;
-            queued.Enqueue(texture);
-            StartReading();
+            (begun, lastScene) = (scene != lastScene, scene);
+            wanted[texture] = scene;
+            if (!held.Contains(texture) && !reading.ContainsKey(texture) && !queued.Contains(texture))
+            {
+                queued.Enqueue(texture);
+                StartReading();
+            }
         }
+        if (begun)
+            SceneBegun?.Invoke(scene);
     }
 
     /// <summary>Asks for what the objects and those below them show, whether they are active or not.</summary>
@@ -203,7 +216,9 @@ public static class Pages
             reading.Clear();
             held.Clear();
             wanted.Clear();
+            lastScene = null;
         }
         ReadsAhead = false;
+        SceneBegun = null;
     }
 }

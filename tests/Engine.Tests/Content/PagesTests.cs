@@ -103,6 +103,28 @@ public sealed class PagesTests : IDisposable
     }
 
     [Fact]
+    public void The_host_hears_when_a_scene_asks_for_its_first_page_and_that_page_counts_as_wanted()
+    {
+        var (first, second) = (Page("first", Color.Red), Page("second", Color.Blue));
+        var begun = new List<(string, bool)>();
+        Pages.SceneBegun = scene => begun.Add((scene.Name, Pages.IsWanted(second)));
+        var opening = SceneDirector.Current.Name;
+        Pages.Want(first);
+        Pages.Want(first);
+        SceneDirector.Register(
+            "Next",
+            () => SceneObject.Create("Picture").Add(new SpriteView { Sprite = new(second) })
+        );
+        SceneDirector.Load("Next");
+        driver.Step();
+
+        Pages.Want(second);
+        Pages.Want(first);
+
+        Assert.Equal([(opening, false), ("Next", true)], begun);
+    }
+
+    [Fact]
     public void Nothing_is_read_ahead_for_a_host_that_does_not_ask()
     {
         Pages.ReadsAhead = false;
