@@ -58,7 +58,7 @@ internal sealed class TextureCache : IDisposable
 
     /// <summary>
     /// Lets go of the pages that a new scene has not asked for, and again, once it has settled, of those that it has
-    /// neither asked for nor drawn, so that two scenes' pages are never held at once.
+    /// neither asked for nor drawn, instead of holding the pages of both scenes.
     /// </summary>
     public void SceneChanged(LoadedScene scene)
     {
