@@ -1,3 +1,4 @@
+using Kolmvara.Engine.Desktop.Graphics;
 using Kolmvara.Engine.Desktop.Input;
 using Kolmvara.Engine.Desktop.Sound;
 
@@ -17,24 +18,36 @@ public static class DesktopApp
     /// <returns>The process's exit code.</returns>
     public static int Run(string name, Action boot)
     {
+        NativeMemory.MapLargeBlocks();
+        Resources.ReadIndexAhead();
         try
         {
             using var signals = new QuitSignals();
             using var window = new GameWindow(name);
-            var mixer = new Mixer();
-            Runtime.Start(new DesktopHost(name, window, mixer), seed: Random.Shared.Next());
+            var mixer = new Mixer { IsStarting = true };
+            // The sound device may take a while to answer, and is opened while the first scene is made.
+            var speakers = Task.Run(() => new Speakers(mixer));
             try
             {
-                using var speakers = new Speakers(mixer);
-                window.FitToDisplay();
-                if (Resources.Load<Sprite>(IconSprite) is { } icon)
-                    window.SetIcon(icon);
-                boot();
-                Loop(window, signals);
+                Runtime.Start(new DesktopHost(name, window, mixer), seed: Random.Shared.Next());
+                Pages.ReadsAhead = true;
+                Pages.SceneBegun = window.Painter.Textures.SceneBegun;
+                try
+                {
+                    window.FitToDisplay();
+                    if (Resources.Load<Sprite>(IconSprite) is { } icon)
+                        window.SetIcon(icon);
+                    boot();
+                    Loop(window, signals, () => HearOrSilence(mixer, speakers));
+                }
+                finally
+                {
+                    Runtime.Stop();
+                }
             }
             finally
             {
-                Runtime.Stop();
+                speakers.GetAwaiter().GetResult().Dispose();
             }
             return 0;
         }
@@ -45,11 +58,21 @@ public static class DesktopApp
         }
     }
 
-    private static void Loop(GameWindow window, QuitSignals signals)
+    // Sounds begun before the device answered play once it does, and are forgotten if there is none.
+    private static void HearOrSilence(Mixer mixer, Task<Speakers> speakers)
+    {
+        if (!mixer.IsStarting || !speakers.IsCompleted)
+            return;
+        if (!mixer.Settle())
+            Log.Info("There is no sound device, so the game is silent.");
+    }
+
+    private static void Loop(GameWindow window, QuitSignals signals, Action everyFrame)
     {
         using var mouse = new Mouse(window);
         var keyboard = new KeyReader(window);
         var pacer = new FramePacer();
+        window.Painter.Textures.ShowsWhatIsReady = true;
         var list = new DrawList();
         var (focused, minimized) = (true, false);
         var seconds = 0.0;
@@ -61,6 +84,7 @@ public static class DesktopApp
                 minimized ? MinimizedFrameRate : Math.Max(window.RefreshRate, Math.Max(Runtime.TargetFrameRate, 1))
             );
             window.Poll();
+            everyFrame();
             mouse.PostEvents();
             keyboard.PostEvents();
             if (focused != window.IsFocused)

@@ -9,6 +9,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int FirstWidth = 1280;
     private const int FirstHeight = 720;
 
+    private LoadedScene? scene;
+
     /// <exception cref="WindowUnavailableException">There is no display.</exception>
     public GameWindow(string title, bool hidden = false)
     {
@@ -93,6 +95,15 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show(DrawList list)
     {
+        // The window keeps its own copies of the pages, and so has them read ahead and lets them go by the scene.
+        Pages.ReadsAhead = Runtime.IsRunning;
+        var textures = Painter.Textures;
+        Pages.SceneBegun = textures.SceneBegun;
+        if (Runtime.IsRunning && SceneDirector.Current != scene)
+            textures.SceneChanged(scene = SceneDirector.Current);
+        textures.UploadRead();
+        textures.ShowsWhatIsReady &= Pages.Waiting > 0;
+
         var pixels = OperatingSystem.IsMacOS() ? Size * Raylib.GetWindowScaleDPI() : Size;
         Painter.Paint(list, (int)pixels.X, (int)pixels.Y);
         Raylib.SwapScreenBuffer();

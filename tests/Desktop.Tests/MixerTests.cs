@@ -62,6 +62,22 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0.25f, frames[^1].X);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Music_begun_while_the_device_opens_plays_when_it_comes_and_is_forgotten_when_none_does(bool comes)
+    {
+        var starting = new Mixer { IsStarting = true };
+        starting.Play(hum, 0.5f, 1, loop: true);
+
+        starting.IsHeard = comes;
+        Assert.Equal(comes, starting.Settle());
+
+        var output = new Vector2[2 * Mixer.SampleRate / 100];
+        starting.Mix(output);
+        Assert.Equal(comes ? new Vector2(0.25f) : Vector2.Zero, output[^1]);
+    }
+
     private Vector2[] Mix(int frames)
     {
         var output = new Vector2[frames];

@@ -11,6 +11,8 @@ public sealed class GpuPainter : IDisposable
     private readonly QuadBuffer quads = new();
     private readonly TextureCache textures = new();
 
+    internal TextureCache Textures => textures;
+
     /// <summary>How many times the last <see cref="Paint"/> asked the card to draw.</summary>
     public int DrawCalls { get; private set; }
 

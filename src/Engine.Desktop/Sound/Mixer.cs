@@ -24,10 +24,26 @@ internal sealed class Mixer : IAudioOutput
     /// <summary>False while no device takes the samples; then nothing is loaded or kept.</summary>
     public bool IsHeard { get; set; }
 
+    /// <summary>While the device is being opened, voices are kept as if it were there.</summary>
+    public bool IsStarting { get; set; }
+
+    /// <summary>Ends the start: the voices kept go on if the device has come, and are dropped if it has not.</summary>
+    /// <returns>Whether the device has come.</returns>
+    public bool Settle()
+    {
+        IsStarting = false;
+        if (IsHeard)
+            return true;
+        lock (gate)
+            voices.Clear();
+        waveforms.Clear();
+        return false;
+    }
+
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         lastNumber++;
-        if (!IsHeard || Load(clip) is not { Frames: > 0 } waveform)
+        if (!(IsHeard || IsStarting) || Load(clip) is not { Frames: > 0 } waveform)
             return lastNumber;
 
         lock (gate)

@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Kolmvara.Engine.Desktop.Sound;
 
-/// <summary>The sound device, fed by a <see cref="Mixer"/>. Without one the game plays silently.</summary>
+/// <summary>
+/// The sound device, fed by a <see cref="Mixer"/>. Without one the game plays silently. It may be opened on any thread.
+/// </summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     // The device's callback carries no argument through which to find its mixer.
@@ -17,10 +19,7 @@ internal sealed unsafe class Speakers : IDisposable
         QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
-        {
-            Log.Info("There is no sound device, so the game is silent.");
             return;
-        }
 
         mixer.IsHeard = true;
         playing = mixer;

@@ -7,7 +7,11 @@ public sealed class SkeletonImage : Graphic, ISkeletonHost
 
     private Skeleton? skeleton;
 
-    public SkeletonData? Data { get; set; }
+    public SkeletonData? Data
+    {
+        get;
+        set => Pages.Want(field = value, InitialSkin);
+    }
     public string? InitialSkin { get; set; }
     public string? StartingAnimation { get; set; }
     public bool StartingLoop { get; set; } = true;

@@ -16,6 +16,7 @@ public static class Resources
         [typeof(SkeletonData)] = SkeletonData.Read,
     };
     private static readonly Dictionary<(Type, string), Asset?> baked = [];
+    private static int reading;
 
     private static readonly Dictionary<(Type, string), Asset?> assets = [];
     private static readonly Dictionary<Type, Func<string, Asset?>> readers = [];
@@ -27,6 +28,12 @@ public static class Resources
 
     /// <summary>The folder of baked content beside the executable.</summary>
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "Content");
+
+    /// <summary>
+    /// Starts reading the index of the baked sprites on another thread, for a host to call before it opens its window.
+    /// A damaged index is reported on the first use of a sprite, as without it.
+    /// </summary>
+    public static void ReadIndexAhead() => Task.Run(() => Atlas.Find(""));
 
     /// <summary>The text of the data file at a path.</summary>
     public static string? Text(string path)
@@ -58,13 +65,34 @@ public static class Resources
     {
         var key = (typeof(T), path);
         if (assets.TryGetValue(key, out var asset) || baked.TryGetValue(key, out asset))
-            return (T?)asset;
+            return (T?)Wanted(asset);
         if (bakedKinds.TryGetValue(typeof(T), out var read))
-            return (T?)(baked[key] = read(path));
+        {
+            reading++;
+            try
+            {
+                asset = baked[key] = read(path);
+            }
+            finally
+            {
+                reading--;
+            }
+            return (T?)Wanted(asset);
+        }
 
         var record = readers.TryGetValue(typeof(T), out read) ? (T?)read(path) : Record<T>(path);
         record?.Name = path;
         return (T?)(assets[key] = record);
+    }
+
+    // Whoever asks for a sprite is about to show it, so its page is read ahead while the scene is being built; but not
+    // the sprites that a rig is read with. Rigs are read for their clips' timing too, and are asked for when a view is
+    // given one.
+    private static Asset? Wanted(Asset? asset)
+    {
+        if (asset is Sprite sprite && reading == 0)
+            Pages.Want(sprite);
+        return asset;
     }
 
     /// <exception cref="ContentException">There is no such asset.</exception>

@@ -20,6 +20,12 @@ public sealed class Texture
         Height = height;
     }
 
+    /// <summary>The page's file; null for a texture made in code.</summary>
+    internal string? File => file;
+
+    /// <summary>Whether it is read from a file.</summary>
+    public bool IsPage => file is not null;
+
     public int Width { get; }
     public int Height { get; }
 
@@ -44,15 +50,16 @@ public sealed class Texture
     }
 
     /// <summary>The pixels, for a host to upload. A page does not stay in memory for it.</summary>
-    public Bitmap ReadBitmap() => pixels ?? Png.Read(file!);
+    public Bitmap ReadBitmap() => pixels ?? Pages.Read(this, file!);
 
     /// <summary>The colours of a block, row by row from its top left corner.</summary>
     public Color[] GetPixels(int x, int y, int width, int height)
     {
-        pixels ??= ReadBitmap();
+        // A page is read afresh, and not kept: few callers want its pixels, and it would stay in memory for good.
+        var page = pixels ?? ReadBitmap();
         var colors = new Color[width * height];
         for (var i = 0; i < colors.Length; i++)
-            colors[i] = pixels[x + i % width, y + i / width];
+            colors[i] = page[x + i % width, y + i / width];
         return colors;
     }
 

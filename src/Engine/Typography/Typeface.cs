@@ -23,6 +23,7 @@ internal sealed class Typeface
             sheet.Height,
             isDistanceField: true
         );
+        Pages.Want(Page);
         Spread = (float)sheet.Spread / sheet.Em;
 
         var texels = new Vector2(sheet.Width, sheet.Height);

@@ -1,0 +1,224 @@
+using System.Runtime.CompilerServices;
+
+namespace Kolmvara.Engine.Content;
+
+/// <summary>
+/// Reads the baked picture pages that a scene is going to draw before it draws them, a few at a time on other threads,
+/// for a host that keeps copies of its own (as a graphics card does). The host takes each page once it is read, and
+/// says when it lets one go. Until a host switches it on, a page is read when it is first drawn.
+/// </summary>
+public static class Pages
+{
+    /// <summary>Pages read or being read and not yet taken: at 2048 x 2048, 16 MB each.</summary>
+    public const int ReadAhead = 2;
+
+    private static readonly Lock gate = new();
+    private static readonly Queue<Texture> queued = [];
+    private static readonly Dictionary<Texture, Task<Bitmap>> reading = [];
+    private static readonly HashSet<Texture> held = [];
+    private static readonly Dictionary<Texture, LoadedScene> wanted = [];
+    private static LoadedScene? lastScene;
+    private static readonly ConditionalWeakTable<SkeletonData, Texture[]?[]> rigPages = [];
+
+    static Pages() => ProcessState.OnReset(Reset);
+
+    /// <summary>Set by a host that keeps its own copies of the pages, and takes them with <see cref="TryTakeRead"/>.</summary>
+    public static bool ReadsAhead { get; set; }
+
+    /// <summary>
+    /// Called when a scene asks for its first page, while it is being built: the host can let go of the last scene's
+    /// pages before the new ones come, instead of holding both.
+    /// </summary>
+    public static Action<LoadedScene>? SceneBegun { get; set; }
+
+    /// <summary>Whether a page is being read ahead, or waits its turn.</summary>
+    public static bool IsComing(Texture texture)
+    {
+        lock (gate)
+            return reading.ContainsKey(texture) || queued.Contains(texture);
+    }
+
+    /// <summary>Pages asked for that are neither held by the host nor taken yet.</summary>
+    public static int Waiting
+    {
+        get
+        {
+            lock (gate)
+                return queued.Count + reading.Count;
+        }
+    }
+
+    /// <summary>Asks for the page a sprite lies on.</summary>
+    public static void Want(Sprite? sprite)
+    {
+        if (sprite is not null)
+            Want(sprite.Texture);
+    }
+
+    /// <summary>Asks for the pages that a rig's pictures in a skin lie on, whatever clip shows them.</summary>
+    /// <param name="skin">The skin's name; the rig's first skin when it has none of that name.</param>
+    public static void Want(SkeletonData? rig, string? skin = null)
+    {
+        if (rig is null || rig.Skins.Length == 0 || !ReadsAhead)
+            return;
+        var bySkin = rigPages.GetValue(rig, data => new Texture[]?[data.Skins.Length]);
+        var index = (rig.FindSkin(skin) ?? rig.Skins[0]).Index;
+        foreach (var page in bySkin[index] ??= PagesOf(rig, index))
+        {
+            Want(page);
+        }
+    }
+
+    /// <summary>Asks for a page. Nothing happens to a page made in code or one that the host holds.</summary>
+    public static void Want(Texture texture)
+    {
+        if (!ReadsAhead || texture.File is null)
+            return;
+        var scene = SceneDirector.Current;
+        bool begun;
+        lock (gate)
+        {
+            (begun, lastScene) = (scene != lastScene, scene);
+            wanted[texture] = scene;
+            if (!held.Contains(texture) && !reading.ContainsKey(texture) && !queued.Contains(texture))
+            {
+                queued.Enqueue(texture);
+                StartReading();
+            }
+        }
+        if (begun)
+            SceneBegun?.Invoke(scene);
+    }
+
+    /// <summary>Asks for what the objects and those below them show, whether they are active or not.</summary>
+    public static void Want(IEnumerable<SceneObject> roots)
+    {
+        if (!ReadsAhead)
+            return;
+        var components = new List<Component>();
+        foreach (var root in roots)
+        {
+            foreach (var component in root.GetAllInChildren(includeInactive: true, components))
+            {
+                switch (component)
+                {
+                    case SpriteView view:
+                        Want(view.Sprite);
+                        break;
+                    case Image image:
+                        Want(image.Sprite);
+                        break;
+                    case ParticleEmitter emitter:
+                        Want(emitter.Sprite);
+                        break;
+                    case ISkeletonHost rig:
+                        Want(rig.Data, rig.InitialSkin);
+                        break;
+                    case Label or WorldText:
+                        Want(Typeface.Main.Page);
+                        break;
+                }
+            }
+            components.Clear();
+        }
+    }
+
+    /// <summary>For the host: a page that has been read, whose pixels <see cref="Texture.ReadBitmap"/> now gives at once.</summary>
+    public static bool TryTakeRead(out Texture texture)
+    {
+        lock (gate)
+        {
+            foreach (var (page, task) in reading)
+            {
+                if (task.IsCompleted)
+                {
+                    texture = page;
+                    return true;
+                }
+            }
+        }
+        texture = null!;
+        return false;
+    }
+
+    /// <summary>The host holds its own copy of a page, and will not need it read until it lets it go.</summary>
+    public static void Hold(Texture texture)
+    {
+        lock (gate)
+            held.Add(texture);
+    }
+
+    public static void LetGo(Texture texture)
+    {
+        lock (gate)
+            held.Remove(texture);
+    }
+
+    /// <summary>Whether the scene now open has asked for a page.</summary>
+    public static bool IsWanted(Texture texture)
+    {
+        lock (gate)
+            return wanted.GetValueOrDefault(texture) == SceneDirector.Current;
+    }
+
+    /// <summary>The pixels of a page: those read ahead, waited for if need be, or else read now.</summary>
+    /// <exception cref="ContentException">The file is damaged.</exception>
+    internal static Bitmap Read(Texture texture, string file)
+    {
+        Task<Bitmap>? task;
+        lock (gate)
+        {
+            if (!reading.TryGetValue(texture, out task) && queued.Contains(texture))
+            {
+                var rest = queued.Where(page => page != texture).ToArray();
+                queued.Clear();
+                foreach (var page in rest)
+                    queued.Enqueue(page);
+            }
+        }
+        if (task is null)
+            return Png.Read(file);
+
+        ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        lock (gate)
+        {
+            reading.Remove(texture);
+            StartReading();
+        }
+        // A damaged page throws here, on the thread that draws, as it would have without reading ahead.
+        return task.GetAwaiter().GetResult();
+    }
+
+    private static void StartReading()
+    {
+        while (reading.Count < ReadAhead && queued.TryDequeue(out var page))
+        {
+            var file = page.File!;
+            reading[page] = Task.Run(() => Png.Read(file));
+        }
+    }
+
+    private static Texture[] PagesOf(SkeletonData rig, int skin) =>
+        [
+            .. rig
+                .Slots.SelectMany(slot => slot.Attachments)
+                .Select(attachment => attachment.BySkin[skin])
+                .OfType<Sprite>()
+                .Select(sprite => sprite.Texture)
+                .Distinct(),
+        ];
+
+    private static void Reset()
+    {
+        lock (gate)
+        {
+            queued.Clear();
+            reading.Clear();
+            held.Clear();
+            wanted.Clear();
+            lastScene = null;
+        }
+        ReadsAhead = false;
+        SceneBegun = null;
+    }
+}

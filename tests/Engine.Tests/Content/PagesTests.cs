@@ -1,0 +1,162 @@
+using Kolmvara.Engine.Animation.Rigs;
+using Kolmvara.Engine.Headless;
+
+namespace Kolmvara.Engine.Tests.Content;
+
+public sealed class PagesTests : IDisposable
+{
+    private readonly Driver driver = new();
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public PagesTests() => Pages.ReadsAhead = true;
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_page_asked_for_is_read_once_and_not_again_while_the_host_holds_it()
+    {
+        var page = Page("a", Color.Red);
+        Pages.Want(page);
+        Pages.Want(new Sprite(page));
+
+        Assert.True(Pages.IsComing(page));
+        Assert.Equal(Color.Red, TakeAll().Single(taken => taken.Page == page).Pixels[0, 0]);
+        Assert.Equal(0, Pages.Waiting);
+
+        Pages.Hold(page);
+        Pages.Want(page);
+        Assert.False(Pages.IsComing(page));
+
+        Pages.LetGo(page);
+        Pages.Want(page);
+        Assert.True(Pages.IsComing(page));
+    }
+
+    [Fact]
+    public void A_page_drawn_before_its_turn_is_read_at_once_and_the_rest_still_come()
+    {
+        var colors = Enumerable.Range(0, Pages.ReadAhead + 3).Select(i => new Color(i & 1, i >> 1 & 1, i >> 2 & 1));
+        var pages = colors.Select((color, i) => Page($"p{i}", color)).ToArray();
+        foreach (var page in pages)
+            Pages.Want(page);
+        Assert.Equal(pages.Length, Pages.Waiting);
+
+        Assert.Equal(colors.Last(), pages[^1].ReadBitmap()[0, 0]);
+        Assert.False(Pages.IsComing(pages[^1]));
+
+        var rest = TakeAll();
+        Assert.Equal(pages[..^1], rest.Select(taken => taken.Page).Order(Comparer<Texture>.Create(ByFile)));
+        Assert.Equal(
+            colors.SkipLast(1),
+            rest.OrderBy(taken => taken.Page, Comparer<Texture>.Create(ByFile)).Select(taken => taken.Pixels[0, 0])
+        );
+    }
+
+    [Fact]
+    public void A_damaged_page_read_ahead_fails_where_it_is_drawn_as_one_read_then_would()
+    {
+        var page = Page("bad", Color.Red);
+        File.WriteAllBytes(page.File!, File.ReadAllBytes(page.File!)[..40]);
+        Pages.Want(page);
+
+        while (!Pages.TryTakeRead(out _))
+            Thread.Sleep(1);
+        Assert.Contains(page.File!, Assert.Throws<ContentException>(page.ReadBitmap).Message);
+        Assert.Equal(0, Pages.Waiting);
+    }
+
+    [Fact]
+    public void A_scene_asks_for_what_its_objects_show_active_or_not_and_a_rig_for_its_skin_alone()
+    {
+        var (plain, fancy, icon, spark) = (
+            Page("plain", Color.Red),
+            Page("fancy", Color.Blue),
+            Page("icon", Color.Green),
+            Page("spark", Color.White)
+        );
+        var sprites = new Dictionary<string, Sprite> { ["sword"] = new(plain), ["gilded"] = new(fancy) };
+        var rig = RigReader.Read(
+            "test",
+            "skins plain fancy\nbone arm root 0 100 1\nslot held arm normal\nattachment sword sword gilded",
+            findSprite: sprites.GetValueOrDefault
+        );
+        var pooled = SceneObject.Create("Pooled");
+        pooled.Add(new SkeletonView { InitialSkin = "fancy", Data = rig });
+        pooled.Add(new ParticleEmitter { Sprite = new Sprite(spark) });
+        pooled.SetActive(false);
+        var canvas = Canvas.Create().UiRect;
+        UiRect.Create("Icon", canvas).Object.Add(new Image { Sprite = new Sprite(icon) });
+        TakeAll();
+
+        Pages.Want([pooled, canvas.Object]);
+
+        Assert.Equal(
+            [fancy, icon, spark],
+            TakeAll().Select(taken => taken.Page).Order(Comparer<Texture>.Create(ByFile))
+        );
+        Assert.All([fancy, icon, spark], page => Assert.True(Pages.IsWanted(page)));
+        Assert.False(Pages.IsWanted(plain));
+    }
+
+    [Fact]
+    public void The_host_hears_when_a_scene_asks_for_its_first_page_and_that_page_counts_as_wanted()
+    {
+        var (first, second) = (Page("first", Color.Red), Page("second", Color.Blue));
+        var begun = new List<(string, bool)>();
+        Pages.SceneBegun = scene => begun.Add((scene.Name, Pages.IsWanted(second)));
+        var opening = SceneDirector.Current.Name;
+        Pages.Want(first);
+        Pages.Want(first);
+        SceneDirector.Register(
+            "Next",
+            () => SceneObject.Create("Picture").Add(new SpriteView { Sprite = new(second) })
+        );
+        SceneDirector.Load("Next");
+        driver.Step();
+
+        Pages.Want(second);
+        Pages.Want(first);
+
+        Assert.Equal([(opening, false), ("Next", true)], begun);
+    }
+
+    [Fact]
+    public void Nothing_is_read_ahead_for_a_host_that_does_not_ask()
+    {
+        Pages.ReadsAhead = false;
+        var page = Page("off", Color.Red);
+
+        Pages.Want(page);
+
+        Assert.Equal(0, Pages.Waiting);
+        Assert.False(Pages.IsWanted(page));
+        Assert.Equal(Color.Red, page.ReadBitmap()[0, 0]);
+    }
+
+    private static int ByFile(Texture a, Texture b) => string.CompareOrdinal(a.File, b.File);
+
+    private Texture Page(string name, Color color)
+    {
+        var file = Path.Combine(folder, name + ".png");
+        Png.Write(file, new Bitmap(1, 1) { [0, 0] = color });
+        return Texture.FromFile(file, 1, 1);
+    }
+
+    // What the host would upload, in the order that the pages finish.
+    private static List<(Texture Page, Bitmap Pixels)> TakeAll()
+    {
+        var taken = new List<(Texture, Bitmap)>();
+        while (Pages.Waiting > 0)
+        {
+            if (Pages.TryTakeRead(out var page))
+                taken.Add((page, page.ReadBitmap()));
+            else
+                Thread.Sleep(1);
+        }
+        return taken;
+    }
+}
