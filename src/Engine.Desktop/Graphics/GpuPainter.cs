@@ -5,9 +5,7 @@ namespace Kolmvara.Engine.Desktop.Graphics;
 /// <summary>Paints draw lists with OpenGL. It needs an open window, and belongs to that window's thread.</summary>
 public sealed class GpuPainter : IDisposable
 {
-    private readonly ShaderProgram plain = new(Shaders.Plain);
-    private readonly ShaderProgram effects = new(Shaders.Effects);
-    private readonly ShaderProgram distanceField = new(Shaders.DistanceField);
+    private readonly ShaderProgram program = new();
     private readonly QuadBuffer quads = new();
     private readonly TextureCache textures = new();
 
@@ -21,12 +19,13 @@ public sealed class GpuPainter : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
-        plain.SetScreenSize(list.ScreenSize);
-        effects.SetScreenSize(list.ScreenSize);
-        distanceField.SetScreenSize(list.ScreenSize);
+        program.SetScreenSize(list.ScreenSize);
+        program.Use();
+        textures.ForgetBindings();
 
         PaintBatches(list, new Vector2(targetWidth, targetHeight) / list.ScreenSize);
 
+        Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableScissorTest();
         Rlgl.DisableVertexArray();
         textures.EndFrame();
@@ -49,9 +48,7 @@ public sealed class GpuPainter : IDisposable
 
     public void Dispose()
     {
-        plain.Dispose();
-        effects.Dispose();
-        distanceField.Dispose();
+        program.Dispose();
         quads.Dispose();
         textures.Dispose();
     }
@@ -59,9 +56,18 @@ public sealed class GpuPainter : IDisposable
     private void PaintBatches(DrawList list, Vector2 density)
     {
         var (uploadStart, uploadEnd) = (0, 0);
+        Rect? scissor = null;
         foreach (ref readonly var batch in list.Batches)
         {
-            Prepare(batch, density);
+            textures.Bind(list.TexturesOf(batch));
+            if (scissor != batch.Clip)
+            {
+                scissor = batch.Clip;
+                var min = Vector2.Round(batch.Clip.Min * density);
+                var size = Vector2.Round(batch.Clip.Max * density) - min;
+                Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+            }
+
             var end = batch.FirstQuad + batch.QuadCount;
             for (var next = batch.FirstQuad; next < end; next = Math.Min(end, uploadEnd))
             {
@@ -75,19 +81,5 @@ public sealed class GpuPainter : IDisposable
                 quads.Draw(next - uploadStart, Math.Min(end, uploadEnd) - next);
             }
         }
-    }
-
-    private void Prepare(in DrawBatch batch, Vector2 density)
-    {
-        Rlgl.EnableTexture(textures.IdOf(batch.Texture));
-        var program =
-            batch.Texture.IsDistanceField ? distanceField
-            : batch.HasEffects ? effects
-            : plain;
-        program.Use();
-
-        var min = Vector2.Round(batch.Clip.Min * density);
-        var size = Vector2.Round(batch.Clip.Max * density) - min;
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
     }
 }

@@ -8,7 +8,29 @@ internal sealed class TextureCache : IDisposable
     private const int IdleFramesKept = 5 * 60 * 60;
 
     private readonly Dictionary<Texture, Copy> copies = [];
+    private readonly uint[] bound = new uint[DrawList.TextureSlots];
     private int frame;
+
+    /// <summary>
+    /// Binds a run's textures, each to the unit of its slot, leaving alone the units that already hold theirs. Anyone
+    /// else who binds textures in between calls <see cref="ForgetBindings"/> first.
+    /// </summary>
+    public void Bind(ReadOnlySpan<Texture> slots)
+    {
+        Span<uint> ids = stackalloc uint[slots.Length];
+        for (var i = 0; i < slots.Length; i++)
+            ids[i] = IdOf(slots[i]);
+        for (var i = 0; i < slots.Length; i++)
+        {
+            if (bound[i] == ids[i])
+                continue;
+            Rlgl.ActiveTextureSlot(i);
+            Rlgl.EnableTexture(ids[i]);
+            bound[i] = ids[i];
+        }
+    }
+
+    public void ForgetBindings() => Array.Clear(bound);
 
     public uint IdOf(Texture texture)
     {
@@ -17,7 +39,12 @@ internal sealed class TextureCache : IDisposable
             Drop(texture);
             copy = null;
         }
-        copy ??= copies[texture] = new Copy(Upload(texture), texture.Version);
+        if (copy is null)
+        {
+            // Loading binds the new texture to the active unit.
+            ForgetBindings();
+            copy = copies[texture] = new Copy(Upload(texture), texture.Version);
+        }
         copy.LastUsed = frame;
         return copy.Id;
     }
@@ -40,8 +67,10 @@ internal sealed class TextureCache : IDisposable
 
     private void Drop(Texture texture)
     {
-        if (copies.Remove(texture, out var copy))
-            Rlgl.UnloadTexture(copy.Id);
+        if (!copies.Remove(texture, out var copy))
+            return;
+        Rlgl.UnloadTexture(copy.Id);
+        ForgetBindings();
     }
 
     private static unsafe uint Upload(Texture texture)
