@@ -9,6 +9,9 @@ public sealed class GpuPainter : IDisposable
     private readonly QuadBuffer quads = new();
     private readonly TextureCache textures = new();
 
+    /// <summary>How many times the last <see cref="Paint"/> asked the card to draw.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Paints over the whole of the current target, whose pixels may be finer than the list's.</summary>
     public void Paint(DrawList list, int targetWidth, int targetHeight)
     {
@@ -57,6 +60,7 @@ public sealed class GpuPainter : IDisposable
     {
         var (uploadStart, uploadEnd) = (0, 0);
         Rect? scissor = null;
+        DrawCalls = 0;
         foreach (ref readonly var batch in list.Batches)
         {
             textures.Bind(list.TexturesOf(batch));
@@ -79,6 +83,7 @@ public sealed class GpuPainter : IDisposable
                     );
                 }
                 quads.Draw(next - uploadStart, Math.Min(end, uploadEnd) - next);
+                DrawCalls++;
             }
         }
     }

@@ -1,0 +1,48 @@
+namespace Kolmvara.Playtest.Frames;
+
+/// <summary>
+/// Frames of a crowded battle in the window, counted from the battle's start, and now and then the same quads drawn by
+/// loops that do nothing else, taking turns with the battle so that both meet the same load on the machine.
+/// </summary>
+internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
+{
+    /// <summary>As the field is topped up, every third of a second.</summary>
+    private const int TopUpEvery = 20;
+
+    private const int ReplayEvery = 100;
+    private const int ReplayFrames = 5;
+
+    public List<FrameSample> Samples { get; } = [];
+
+    /// <summary>The living units at each of <see cref="Samples"/>.</summary>
+    public List<int> Living { get; } = [];
+
+    public List<double> Replayed { get; } = [];
+
+    public List<double> Bare { get; } = [];
+
+    /// <param name="frames">Battle frames, from the battle's start.</param>
+    /// <param name="replayFrom">The first frame after which the bare loops take their turns.</param>
+    public void Run(int frames, int replayFrom)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (frame % TopUpEvery == 0)
+                crowd.TopUp();
+            Samples.Add(run.Frame());
+            Living.Add(Crowd.Living);
+            if (frame >= replayFrom && (frame - replayFrom) % ReplayEvery == ReplayEvery - 1)
+                TakeBareTurn();
+        }
+    }
+
+    private void TakeBareTurn()
+    {
+        var recorded = run.Record();
+        for (var i = 0; i < ReplayFrames; i++)
+        {
+            Replayed.Add(run.Replay(recorded));
+            Bare.Add(run.DrawBare(recorded));
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Kolmvara.Playtest.Frames;
+
+/// <summary>What one frame in the window cost, and what it drew.</summary>
+/// <param name="WholeMs">From taking in the window's events to showing the picture.</param>
+/// <param name="OwnMs">The engine's update and the filling of the draw list: the game's and the engine's own work.</param>
+/// <param name="ListingMs">The part of <paramref name="OwnMs"/> that filled the draw list.</param>
+/// <param name="PaintMs">Painting the draw list and showing it.</param>
+/// <param name="Collections">Garbage collections of any generation during the frame.</param>
+/// <param name="FullCollections">Those of them that were of the oldest generation.</param>
+/// <param name="PausedMs">How long the garbage collector held the program still during the frame.</param>
+/// <param name="Compiled">Methods that the runtime compiled on this thread during the frame, as they were first called.</param>
+/// <param name="CompilingMs">How long the frame waited for that.</param>
+/// <param name="Allocated">Bytes allocated on this thread during the frame.</param>
+public readonly record struct FrameSample(
+    double WholeMs,
+    double OwnMs,
+    double ListingMs,
+    double PaintMs,
+    int DrawCalls,
+    int Quads,
+    int Collections,
+    int FullCollections,
+    double PausedMs,
+    int Compiled,
+    double CompilingMs,
+    long Allocated
+);

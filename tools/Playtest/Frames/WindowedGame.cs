@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using System.Runtime;
+using Kolmvara.Engine.Desktop;
+using Kolmvara.Engine.Desktop.Graphics;
+using Raylib_cs;
+
+namespace Kolmvara.Playtest.Frames;
+
+/// <summary>
+/// The real game on the headless driver, painted and shown in a 1280 x 720 window with vertical sync off, so that a
+/// frame costs what it costs. It belongs to the thread that opened it.
+/// </summary>
+internal sealed class WindowedGame : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly TextureCache bareTextures;
+    private readonly DrawList list = new();
+
+    /// <exception cref="WindowUnavailableException">There is no display.</exception>
+    public WindowedGame(Func<HeadlessHost, TestGame> start)
+    {
+        window = new GameWindow("Kolmvara frames");
+        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        bareTextures = new TextureCache();
+        try
+        {
+            // Like the desktop's: saves reach the disk, and the database answers when its thread is done.
+            Game = start(
+                new HeadlessHost
+                {
+                    ScreenSize = window.Size,
+                    DurableStorage = true,
+                    IsHandDriven = false,
+                }
+            );
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public TestGame Game { get; } = null!;
+
+    /// <summary>Polls the window, steps the game one frame, paints and shows it.</summary>
+    public FrameSample Frame()
+    {
+        var collections = Collections();
+        var full = GC.CollectionCount(2);
+        var paused = GC.GetTotalPauseDuration();
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var compiling = JitInfo.GetCompilationTime(currentThread: true);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+
+        window.Poll();
+        var ownStart = Stopwatch.GetTimestamp();
+        Game.Step();
+        var listStart = Stopwatch.GetTimestamp();
+        ScenePainter.Paint(list);
+        var paintStart = Stopwatch.GetTimestamp();
+        window.Show(list);
+        var end = Stopwatch.GetTimestamp();
+
+        return new FrameSample(
+            Milliseconds(start, end),
+            Milliseconds(ownStart, paintStart),
+            Milliseconds(listStart, paintStart),
+            Milliseconds(paintStart, end),
+            window.Painter.DrawCalls,
+            list.QuadCount,
+            Collections() - collections,
+            GC.CollectionCount(2) - full,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+            (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled),
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated
+        );
+    }
+
+    /// <summary>The scene as it stands, listed afresh: the same quads as the last frame drew.</summary>
+    public DrawList Record()
+    {
+        var recorded = new DrawList();
+        ScenePainter.Paint(recorded);
+        return recorded;
+    }
+
+    /// <summary>One frame that shows a recorded list with the game's painter, and does nothing else.</summary>
+    public double Replay(DrawList recorded)
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Poll();
+        window.Show(recorded);
+        return Milliseconds(start, Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>
+    /// One frame that draws the recorded quads as plainly as the graphics library allows: its own immediate mode, a new
+    /// draw at every change of texture, no effects and no clipping.
+    /// </summary>
+    public double DrawBare(DrawList recorded)
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Poll();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        foreach (var batch in recorded.Batches)
+        {
+            var slots = recorded.TexturesOf(batch);
+            var corners = recorded.Vertices.Slice(
+                batch.FirstQuad * DrawList.VerticesPerQuad,
+                batch.QuadCount * DrawList.VerticesPerQuad
+            );
+            var shown = -1;
+            foreach (var vertex in corners)
+            {
+                if (vertex.Slot != shown)
+                {
+                    if (shown >= 0)
+                        Rlgl.End();
+                    shown = vertex.Slot;
+                    Rlgl.SetTexture(bareTextures.IdOf(slots[shown]));
+                    Rlgl.Begin(DrawMode.Quads);
+                    Rlgl.Color4ub(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
+                }
+                Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
+                Rlgl.Vertex2f(vertex.Position.X, recorded.ScreenSize.Y - vertex.Position.Y);
+            }
+            if (shown >= 0)
+                Rlgl.End();
+        }
+        Raylib.EndDrawing();
+        return Milliseconds(start, Stopwatch.GetTimestamp());
+    }
+
+    public void Dispose()
+    {
+        // The game first: its textures are let go of while the window's context still stands.
+        Game?.Dispose();
+        bareTextures?.Dispose();
+        window.Dispose();
+    }
+
+    // Every collection, of whatever generation, collects the youngest too.
+    private static int Collections() => GC.CollectionCount(0);
+
+    private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+}

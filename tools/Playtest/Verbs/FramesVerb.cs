@@ -1,0 +1,127 @@
+using Kolmvara.Playtest.Frames;
+
+namespace Kolmvara.Playtest.Verbs;
+
+/// <summary>
+/// Times whole frames of a crowded real battle in a window, and how much of each is the game's and the engine's own
+/// work. Only a Release build tells the truth.
+/// </summary>
+public sealed class FramesVerb : IVerb
+{
+    private const int WorstShown = 5;
+
+    public string Name => "frames";
+
+    public string Usage =>
+        "[--units 100] [--frames 1200] [--warmup 300] [--mission 8] [--jobs automatic|inline|parallel] - times a crowded battle in a 1280x720 window, beside bare loops drawing its quads; needs a display";
+
+    public Outcome Run(Options options)
+    {
+        var units = options.Number("units", 100);
+        var frames = options.Number("frames", 1200);
+        var warmup = options.Number("warmup", 300);
+        var mission = options.Number("mission", 8);
+        if (!Enum.TryParse(options.Text("jobs", nameof(JobMode.Automatic)), ignoreCase: true, out JobMode jobs))
+            throw new UsageException("--jobs is automatic, inline or parallel.");
+        if (units < 2 || frames < 1 || warmup < 0 || mission < 1)
+            throw new UsageException("A run needs two units, one frame after the warm-up and a mission from 1 on.");
+
+        using var run = new WindowedGame(host =>
+            TestGame.StartBare(wins: mission - 1, prepare: Crowd.Enlist, host: host)
+        );
+        JobRunner.Mode = jobs;
+        var opening = OpenBattle(run);
+        Crowd.Begin();
+        var battle = new BattleFrames(run, new Crowd(units));
+        battle.Run(warmup + frames, replayFrom: warmup);
+        foreach (var error in run.Game.Errors)
+            Console.WriteLine(error);
+
+        var all = battle.Samples;
+        var measured = all[warmup..];
+        var living = battle.Living[warmup..];
+        var wholeMs = Spread.Of(measured.Select(frame => frame.WholeMs));
+        var bareMs = Median(battle.Bare);
+        var replayedMs = Median(battle.Replayed);
+        return new Outcome(
+            !run.Game.Errors.Any(),
+            new
+            {
+                mission,
+                jobs = jobs.ToString().ToLowerInvariant(),
+                units = new
+                {
+                    wanted = units,
+                    median = Median(living.Select(count => (double)count)),
+                    least = living.Min(),
+                    most = living.Max(),
+                },
+                opening,
+                warmup,
+                frames = measured.Count,
+                frameMs = wholeMs,
+                framesPerSecond = Math.Round(measured.Count / measured.Sum(frame => frame.WholeMs) * 1000, 1),
+                ownMs = Spread.Of(measured.Select(frame => frame.OwnMs)),
+                ownFromStartMs = Spread.Of(all.Select(frame => frame.OwnMs)),
+                listingMs = Spread.Of(measured.Select(frame => frame.ListingMs)),
+                paintMs = Spread.Of(measured.Select(frame => frame.PaintMs)),
+                drawCalls = new
+                {
+                    median = Median(measured.Select(frame => (double)frame.DrawCalls)),
+                    most = measured.Max(frame => frame.DrawCalls),
+                },
+                quads = Median(measured.Select(frame => (double)frame.Quads)),
+                bareLoop = new
+                {
+                    frames = battle.Bare.Count,
+                    painterAloneMs = replayedMs,
+                    libraryMs = bareMs,
+                    ratioToPainterAlone = Ratio(wholeMs.median, replayedMs),
+                    ratioToLibrary = Ratio(wholeMs.median, bareMs),
+                },
+                collections = all.Sum(frame => frame.Collections),
+                worstOwnFrames = all.Index()
+                    .OrderByDescending(pair => pair.Item.OwnMs)
+                    .Take(WorstShown)
+                    .Select(pair => new
+                    {
+                        frame = pair.Index,
+                        ownMs = Math.Round(pair.Item.OwnMs, 3),
+                        listingMs = Math.Round(pair.Item.ListingMs, 3),
+                        collections = pair.Item.Collections,
+                        fullCollections = pair.Item.FullCollections,
+                        pausedMs = Math.Round(pair.Item.PausedMs, 3),
+                        compiled = pair.Item.Compiled,
+                        compilingMs = Math.Round(pair.Item.CompilingMs, 3),
+                        allocatedKiB = pair.Item.Allocated / 1024,
+                    }),
+            }
+        );
+    }
+
+    /// <summary>Opens the battle as a tap on "Battle" would, and paints frames until both bases stand.</summary>
+    private static object OpenBattle(WindowedGame run)
+    {
+        Config.typeMenuInGameMode = Config.TYPE_MODE_DESTROY_BARRIER;
+        SceneDirector.Load(SceneNames.GamePlay);
+        var frames = new List<FrameSample>();
+        while (!Crowd.IsReady)
+        {
+            if (frames.Count > 600)
+                throw new InvalidOperationException("The battle did not set up its bases in 600 frames.");
+            frames.Add(run.Frame());
+        }
+        return new
+        {
+            frames = frames.Count,
+            wholeMs = Math.Round(frames.Sum(frame => frame.WholeMs), 1),
+            ownMs = Math.Round(frames.Sum(frame => frame.OwnMs), 1),
+        };
+    }
+
+    /// <summary>Null where the bare loops had no turn, in a run too short for one.</summary>
+    private static double? Ratio(double whole, double bare) => bare > 0 ? Math.Round(whole / bare, 2) : null;
+
+    private static double Median(IEnumerable<double> values) =>
+        values.ToArray() is { Length: > 0 } all ? Math.Round(Spread.Rank([.. all.Order()], 0.5), 3) : 0;
+}
