@@ -90,7 +90,7 @@ internal static class DrawingBenchmark
                     if (shown >= 0)
                         Rlgl.End();
                     shown = vertex.Slot;
-                    Rlgl.SetTexture(textures.IdOf(slots[shown]));
+                    Rlgl.SetTexture(textures.IdOf(slots[shown]!));
                     Rlgl.Begin(DrawMode.Quads);
                     Rlgl.Color4ub(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
                 }

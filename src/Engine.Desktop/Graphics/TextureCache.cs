@@ -9,17 +9,19 @@ internal sealed class TextureCache : IDisposable
 
     private readonly Dictionary<Texture, Copy> copies = [];
     private readonly uint[] bound = new uint[DrawList.TextureSlots];
+    private uint blank;
     private int frame;
 
     /// <summary>
-    /// Binds a run's textures, each to the unit of its slot, leaving alone the units that already hold theirs. Anyone
-    /// else who binds textures in between calls <see cref="ForgetBindings"/> first.
+    /// Binds a run's textures, each to the unit of its slot, and one blank pixel to each free slot, leaving alone the
+    /// units that already hold theirs. Anyone else who binds textures in between calls <see cref="ForgetBindings"/>
+    /// first.
     /// </summary>
-    public void Bind(ReadOnlySpan<Texture> slots)
+    public void Bind(ReadOnlySpan<Texture?> slots)
     {
         Span<uint> ids = stackalloc uint[slots.Length];
         for (var i = 0; i < slots.Length; i++)
-            ids[i] = IdOf(slots[i]);
+            ids[i] = slots[i] is { } texture ? IdOf(texture) : Blank();
         for (var i = 0; i < slots.Length; i++)
         {
             if (bound[i] == ids[i])
@@ -63,6 +65,20 @@ internal sealed class TextureCache : IDisposable
     {
         foreach (var texture in copies.Keys)
             Drop(texture);
+        if (blank != 0)
+            Rlgl.UnloadTexture(blank);
+    }
+
+    // Always the same, so that a software renderer, which compiles its program for the kinds of texture in the slots,
+    // sees no new kind where a slot is free.
+    private unsafe uint Blank()
+    {
+        if (blank != 0)
+            return blank;
+        ForgetBindings();
+        var pixel = stackalloc byte[Bitmap.BytesPerPixel];
+        blank = Rlgl.LoadTexture(pixel, 1, 1, PixelFormat.UncompressedR8G8B8A8, 1);
+        return blank;
     }
 
     private void Drop(Texture texture)

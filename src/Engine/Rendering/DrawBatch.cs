@@ -7,6 +7,6 @@ namespace Kolmvara.Engine.Rendering;
 /// </param>
 /// <param name="FirstQuad">Where the run starts in the draw list.</param>
 /// <param name="QuadCount">Its length.</param>
-/// <param name="FirstTexture">Where its textures start in <see cref="DrawList.Textures"/>, in the order of their slots.</param>
-/// <param name="TextureCount">How many it shows, at most <see cref="DrawList.TextureSlots"/>.</param>
+/// <param name="FirstTexture">Where its slots start in <see cref="DrawList.Textures"/>.</param>
+/// <param name="TextureCount">How many textures it shows, at most <see cref="DrawList.TextureSlots"/>.</param>
 public record struct DrawBatch(Rect Clip, int FirstQuad, int QuadCount, int FirstTexture, int TextureCount);

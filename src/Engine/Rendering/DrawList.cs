@@ -18,7 +18,7 @@ public sealed partial class DrawList
     public const int TextureSlots = 16;
 
     private readonly List<DrawBatch> batches = [];
-    private readonly List<Texture> textures = [];
+    private readonly List<Texture?> textures = [];
     private readonly Stack<Rect> outerClips = [];
     private Vertex[] vertices = new Vertex[1024 * VerticesPerQuad];
     private Rect clip;
@@ -36,14 +36,13 @@ public sealed partial class DrawList
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, QuadCount * VerticesPerQuad);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>The textures of all runs, run by run.</summary>
-    public ReadOnlySpan<Texture> Textures => CollectionsMarshal.AsSpan(textures);
+    /// <summary>The textures of all runs, run by run, <see cref="TextureSlots"/> for each; none in a slot left free.</summary>
+    public ReadOnlySpan<Texture?> Textures => CollectionsMarshal.AsSpan(textures);
 
     private Rect WholeScreen => new(Vector2.Zero, ScreenSize);
 
-    /// <summary>The textures of one run, by slot.</summary>
-    public ReadOnlySpan<Texture> TexturesOf(in DrawBatch batch) =>
-        Textures.Slice(batch.FirstTexture, batch.TextureCount);
+    /// <summary>The textures of one run, by slot; none in a slot that it leaves free.</summary>
+    public ReadOnlySpan<Texture?> TexturesOf(in DrawBatch batch) => Textures.Slice(batch.FirstTexture, TextureSlots);
 
     /// <summary>Empties the list for a new frame.</summary>
     public void Begin(Vector2 screenSize)
@@ -148,6 +147,8 @@ public sealed partial class DrawList
         if (found < 0)
         {
             batches.Add(new DrawBatch(needsScissor ? clip : WholeScreen, QuadCount, 0, textures.Count, 0));
+            for (var i = 0; i < TextureSlots; i++)
+                textures.Add(null);
             found = SlotOf(texture);
         }
         slot = (byte)found;
@@ -165,20 +166,26 @@ public sealed partial class DrawList
             : batch.Clip == WholeScreen
                 || Vector2.LessThanOrEqualAll(batch.Clip.Min, low) && Vector2.LessThanOrEqualAll(high, batch.Clip.Max);
 
-    // The texture's slot in the last run, given a free one if it has none yet; -1 when all are taken.
+    // The texture's slot in the last run, given a free one if it has none yet; -1 when all are taken. A texture looks
+    // first in its own home slot, so that it mostly keeps its slot from frame to frame: a software renderer compiles
+    // its program afresh for each new arrangement of kinds of texture over the slots.
     private int SlotOf(Texture texture)
     {
         ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
-        var taken = Textures.Slice(batch.FirstTexture, batch.TextureCount);
-        for (var i = taken.Length - 1; i >= 0; i--)
+        var slots = CollectionsMarshal.AsSpan(textures).Slice(batch.FirstTexture, TextureSlots);
+        for (var tried = 0; tried < TextureSlots; tried++)
         {
-            if (taken[i] == texture)
-                return i;
+            var slot = (texture.HomeSlot + tried) % TextureSlots;
+            if (slots[slot] == texture)
+                return slot;
+            if (slots[slot] is null)
+            {
+                slots[slot] = texture;
+                batch.TextureCount++;
+                return slot;
+            }
         }
-        if (batch.TextureCount == TextureSlots)
-            return -1;
-        textures.Add(texture);
-        return batch.TextureCount++;
+        return -1;
     }
 
     // Moves the corners of a quad that stands upright on the screen, however flipped or turned by right angles, to the

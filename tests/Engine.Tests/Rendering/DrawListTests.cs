@@ -59,7 +59,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void A_draw_call_ends_only_when_its_texture_slots_run_out()
+    public void A_draw_call_ends_only_when_its_texture_slots_run_out_and_each_texture_keeps_its_own_slot()
     {
         var pages = Enumerable.Range(0, DrawList.TextureSlots + 1).Select(_ => new Texture(4, 4)).ToArray();
         Texture[] drawn = [.. pages[..^1], .. pages[..^1].Reverse(), pages[^1], pages[0]];
@@ -70,6 +70,16 @@ public class DrawListTests
         Assert.Equal(
             [new DrawBatch(Screen, 0, 2 * slots, 0, slots), new DrawBatch(Screen, 2 * slots, 2, slots, 2)],
             list.Batches.ToArray()
+        );
+        Assert.Equal(
+            [
+                .. drawn[..slots].Select(texture => texture.HomeSlot),
+                drawn[^2].HomeSlot,
+                (drawn[^1].HomeSlot + 1) % slots,
+            ],
+            list.Vertices.ToArray()
+                .Where((_, i) => i % 4 == 0 && i / 4 is < 16 or >= 32)
+                .Select(corner => (int)corner.Slot)
         );
         Assert.Equal(drawn, TextureOfEachQuad());
         Assert.Equal(Enumerable.Range(0, drawn.Length).Select(i => Box(i, 0, i + 1, 1)), Quads());
@@ -136,7 +146,11 @@ public class DrawListTests
         list.Draw(sprite, Box(0, 0, 100, 100), InPlace, Color.White);
 
         Assert.Equal(
-            [new DrawBatch(Screen, 0, 2, 0, 1), new DrawBatch(clip, 2, 2, 1, 1), new DrawBatch(Screen, 4, 1, 2, 1)],
+            [
+                new DrawBatch(Screen, 0, 2, 0, 1),
+                new DrawBatch(clip, 2, 2, DrawList.TextureSlots, 1),
+                new DrawBatch(Screen, 4, 1, 2 * DrawList.TextureSlots, 1),
+            ],
             list.Batches.ToArray()
         );
         Assert.Equal([Box(0, 0, 100, 100), Box(0, 0, 60, 60)], Quads()[..2]);
@@ -176,7 +190,7 @@ public class DrawListTests
         foreach (var batch in list.Batches)
         {
             for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
-                textures.Add(list.TexturesOf(batch)[list.Vertices[quad * DrawList.VerticesPerQuad].Slot]);
+                textures.Add(list.TexturesOf(batch)[list.Vertices[quad * DrawList.VerticesPerQuad].Slot]!);
         }
         return textures;
     }

@@ -121,7 +121,7 @@ internal sealed class WindowedGame : IDisposable
                     if (shown >= 0)
                         Rlgl.End();
                     shown = vertex.Slot;
-                    Rlgl.SetTexture(bareTextures.IdOf(slots[shown]));
+                    Rlgl.SetTexture(bareTextures.IdOf(slots[shown]!));
                     Rlgl.Begin(DrawMode.Quads);
                     Rlgl.Color4ub(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
                 }
