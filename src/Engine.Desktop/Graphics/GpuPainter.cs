@@ -8,6 +8,7 @@ public sealed class GpuPainter : IDisposable
     private readonly ShaderProgram program = new();
     private readonly QuadBuffer quads = new();
     private readonly TextureCache textures = new();
+    private readonly int[] units = new int[DrawList.TextureSlots];
 
     /// <summary>How many times the last <see cref="Paint"/> asked the card to draw.</summary>
     public int DrawCalls { get; private set; }
@@ -63,7 +64,8 @@ public sealed class GpuPainter : IDisposable
         DrawCalls = 0;
         foreach (ref readonly var batch in list.Batches)
         {
-            textures.Bind(list.TexturesOf(batch));
+            textures.Bind(list.TexturesOf(batch), units, program.IsIndexed);
+            program.SetUnits(units);
             if (scissor != batch.Clip)
             {
                 scissor = batch.Clip;

@@ -32,8 +32,11 @@ internal static class Shaders
         }
         """;
 
-    /// <summary>The name of the array of samplers, one for each slot.</summary>
+    /// <summary>The name of the array of samplers, one for each texture unit.</summary>
     public const string Pages = "pages";
+
+    /// <summary>The name of the array that gives the unit of each slot, where the program reads it.</summary>
+    public const string Units = "units";
 
     /// <summary>
     /// The program for the pixels. With <paramref name="indexed"/> it reads the slot's sampler straight away, which
@@ -47,6 +50,7 @@ internal static class Shaders
             #version 330
             {{(indexed ? "#extension GL_ARB_gpu_shader5 : require" : "")}}
             uniform sampler2D {{Pages}}[{{DrawList.TextureSlots}}];
+            uniform int {{Units}}[{{DrawList.TextureSlots}}];
             in vec2 uv;
             in vec4 tint;
             flat in vec4 effect;
@@ -56,7 +60,9 @@ internal static class Shaders
 
             vec4 read()
             {
-            {{(indexed ? $"    return texture({Pages}[slot], uv, -0.5);" : Choose(0, DrawList.TextureSlots, 1))}}
+            {{(
+                indexed ? $"    return texture({Pages}[{Units}[slot]], uv, -0.5);" : Choose(0, DrawList.TextureSlots, 1)
+            )}}
             }
 
             void main()
