@@ -35,6 +35,9 @@ public sealed class GpuPainter : IDisposable
         textures.EndFrame();
     }
 
+    /// <summary>The card's copy of a texture, uploaded on first use, for loops that draw without the painter.</summary>
+    internal uint TextureIdOf(Texture texture) => textures.IdOf(texture);
+
     /// <summary>Paints off screen at the list's own size, whatever the window's.</summary>
     public unsafe Bitmap Capture(DrawList list)
     {

@@ -1,29 +1,10 @@
-using Kolmvara.Engine.Headless;
+using Kolmvara.Tests.UI;
 
 namespace Kolmvara.Engine.Tests.UI;
 
-/// <summary>A running engine with an empty canvas, and a record of what was clicked on it.</summary>
-public abstract class UiFixture : IDisposable
+/// <summary>The canvas, with engine buttons that note their clicks.</summary>
+public abstract class UiFixture : CanvasFixture
 {
-    protected Driver Player { get; } = new() { Patience = 0 };
-
-    protected UiRect Root { get; } = Canvas.Create().UiRect;
-
-    protected List<string> Heard { get; } = [];
-
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        Player.Dispose();
-    }
-
-    protected static UiRect Box(UiRect parent, string name, float width = 100, float height = 100)
-    {
-        var rect = UiRect.Create(name, parent);
-        rect.Size = new Vector2(width, height);
-        return rect;
-    }
-
     protected Button Button(UiRect parent, string name, float width = 100, float height = 100)
     {
         var owner = Box(parent, name, width, height).Object;

@@ -36,6 +36,33 @@ public sealed class ButtonTests : UiFixture
     }
 
     [Fact]
+    public void A_label_button_finds_its_label_once_and_one_without_a_label_answers_none()
+    {
+        var plain = Picture(Root, "Plain", x: -300).Object.Add<SimpleButton>();
+        var bare = Picture(Root, "Bare")
+            .Object.Add(
+                new SimpleTMPButton
+                {
+                    mFontColorSwap = true,
+                    mFontColorActive = Color.White,
+                    mFontColorInactive = Color.Red,
+                }
+            );
+        var named = Picture(Root, "Named", x: 300)
+            .Object.Add(new SimpleTMPButton { mFontColorSwap = true, mFontColorInactive = Color.Red });
+        var caption = Box(named.UiRect, "Caption").Object.Add<Label>();
+
+        bare.SetEnable(false);
+        named.SetEnable(false);
+        Box(bare.UiRect, "Late").Object.Add<Label>();
+
+        Assert.Null(plain.label);
+        Assert.Null(bare.labelTMP);
+        Assert.Same(caption, named.labelTMP);
+        Assert.Equal(Color.Red, caption.Color);
+    }
+
+    [Fact]
     public void A_switch_moves_its_knob_and_swaps_its_content_and_a_tab_shows_whether_it_is_chosen()
     {
         var knob = Picture(Root, "Knob", 40, 40, x: 500);

@@ -59,6 +59,24 @@ public class CloudRecordTests
     }
 
     [Fact]
+    public void A_record_without_the_first_hero_leaves_the_save_as_the_next_start_reads_it()
+    {
+        using var game = TestGame.StartBare(wins: 3);
+        var units = () => game.Save.UnitsGroup;
+        var roster = () =>
+            string.Join(" ", units().GetUnitsUnlocked().Select(hero => $"{hero.Id}:{hero.Level}"))
+            + $" team {string.Join(",", units().CharactersEquipped)}";
+
+        game.Save.LoadDataFromFirebaseOnServer(
+            new() { m_CharacterInfos = [new(3, 1, 4, 1), new(5, 1, 2, 1)], m_PVPSlotChoosing = [3, 5, -1, -1, -1] }
+        );
+        var restored = roster();
+        game.Restart();
+
+        Assert.Equal(("1:1 3:4 5:2 team 3,5", restored), (restored, roster()));
+    }
+
+    [Fact]
     public void More_wins_than_missions_land_in_the_loop_and_are_kept()
     {
         using var game = TestGame.StartBare();

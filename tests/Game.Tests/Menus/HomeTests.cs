@@ -36,6 +36,19 @@ public class HomeTests
     }
 
     [Fact]
+    public void The_hand_over_the_fight_button_is_not_seen_through_the_mission_popup()
+    {
+        using var game = Home(1);
+        float Seen() => Menu.handFight.Get<CanvasGroup>()?.Alpha ?? 1;
+        Assert.Equal((true, 1f), (Menu.handFight.ActiveSelf, Seen()));
+
+        game.Tap("Fight").Run(0.5);
+        Assert.Equal((true, 0f), (Menu.handFight.ActiveSelf, Seen()));
+        game.Press(Key.Escape).Run(0.5);
+        Assert.Equal(1f, Seen());
+    }
+
+    [Fact]
     public void The_shop_and_safe_badges_go_out_once_they_have_been_seen_to()
     {
         using var game = Home(4, save => save.UnitsGroup.UnlockAllUnits());

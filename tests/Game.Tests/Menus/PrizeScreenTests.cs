@@ -114,6 +114,25 @@ public class PrizeScreenTests
     }
 
     [Fact]
+    public void A_hero_cheering_on_the_rescue_stage_swings_clear_of_its_name()
+    {
+        using var game = TestGame.StartBare(wins: 2);
+        game.Open(SceneNames.Home).Run(1);
+        Root.ShowRescueHeroPanel(IDs.UNIT_8_BLACKSMITH);
+        game.Run(0.4);
+
+        var panel = Root.RescueHeroPanel;
+        var highest = float.MinValue;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            var top = new Vector2(0, panel.model.Skeleton.Bounds.Max.Y * Sprite.DefaultPixelsPerUnit);
+            highest = MathF.Max(highest, Vector2.Transform(top, panel.model.Transform.LocalToWorld).Y);
+        }
+        Assert.InRange(highest, panel.model.Transform.Position.Y, panel.txtRarity.UiRect.WorldRect.Min.Y);
+    }
+
+    [Fact]
     public void Without_a_video_the_offer_says_so_and_stays_open()
     {
         using var game = TestGame.StartBare(wins: 2, prepare: save => save.UnitsGroup.SetClaimHero(1));

@@ -94,6 +94,10 @@ public sealed class CloudSaveTests : CloudTest
         Settle();
 
         Assert.Equal((HomeGold, isKept), (Game.Gold, StoredText(Device.Id) == hostile));
+        Assert.Contains(
+            Game.Host.Logged,
+            entry => entry is { Kind: LogKind.Warning, Text: var text } && text.StartsWith("The cloud record")
+        );
     }
 
     [Fact]

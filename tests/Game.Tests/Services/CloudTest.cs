@@ -3,31 +3,6 @@ namespace Kolmvara.Tests.Services;
 /// <summary>A player with five heroes, a database that outlives the game's data folder, and screens that take notes.</summary>
 public abstract class CloudTest : IDisposable
 {
-    protected sealed class NotingScreens : Component, ICloudScreens
-    {
-        public bool IsLoading { get; private set; }
-        public bool ShowsLogout { get; private set; }
-        public ZP_UserData? Offered { get; private set; }
-        public int InternetNotices { get; private set; }
-        public int Rank { get; private set; }
-
-        public void ShowLoading() => IsLoading = true;
-
-        public void HideLoading() => IsLoading = false;
-
-        public void SetLoginButton(bool isLogged) => ShowsLogout = isLogged;
-
-        public void ShowCloudOrLocal(ZP_UserData info) => Offered = info;
-
-        public void ShowCheckInternet() => InternetNotices++;
-
-        public void OnOpponentsChanged() { }
-
-        public bool TryShowFetchedLeaderboard() => false;
-
-        public void SetCurrentRank(int rank) => Rank = rank;
-    }
-
     protected const int HomeGold = 777;
 
     private readonly DirectoryInfo sharedFolder = Directory.CreateTempSubdirectory("kolmvara-cloud-");

@@ -2,14 +2,29 @@ using static Kolmvara.Core.Configuration.TypeManager;
 
 namespace Kolmvara.Playtest.Bench;
 
-/// <summary>
-/// A battle that never ends: two equal armies of swordsmen and gunners, whose dead are replaced at once from the rear,
-/// among ground areas. Its kinds are its own, so that tuning the game does not move the figures.
-/// </summary>
-internal sealed class Brawl(int units)
+/// <summary>Who fights in the bench: the kinds of each side, which it keeps in equal numbers.</summary>
+/// <param name="FoeStrength">What the foes' hit points are multiplied by, as a later mission's waves are.</param>
+public sealed record BenchCast(int[] Heroes, int[] Foes, float FoeStrength = 1)
 {
-    private const int Swordsman = 901;
-    private const int Gunner = 902;
+    /// <summary>A swordsman and a gunner of the bench's own on both sides, so that tuning the game does not move the figures.</summary>
+    public static readonly BenchCast Own = new([Brawl.Swordsman, Brawl.Gunner], [Brawl.Swordsman, Brawl.Gunner]);
+
+    /// <summary>
+    /// Guards, witches, knights and gunners against devils, big devils, devil dogs and devil gunners. The heroes come
+    /// with the levels of the save, so the foes are made as much stronger as a later wave, or they would fall at once
+    /// and the tick would be all spawning.
+    /// </summary>
+    public static readonly BenchCast Shipped = new([2, 3, 5, 14], [1, 4, 7, 32], FoeStrength: 6);
+}
+
+/// <summary>
+/// A battle that never ends: two equal armies, whose dead are replaced at once from the rear by the kind the side is
+/// shortest of, so that each army keeps its mix, among ground areas.
+/// </summary>
+internal sealed class Brawl(int units, BenchCast cast)
+{
+    internal const int Swordsman = 901;
+    internal const int Gunner = 902;
     private const int Areas = 4;
 
     /// <summary>Long enough for the first dead to be replaced, and for the pools and lists to have all but stopped growing.</summary>
@@ -52,15 +67,18 @@ internal sealed class Brawl(int units)
     ];
 
     private readonly Random random = new(1);
+    private readonly Dictionary<int, int> living = [];
+    private readonly HashSet<int> foesBefore = [];
 
     private static MainGamePlay Battle => MainGamePlay.Instance;
 
-    public static TickCost Measure(int units, int ticks, JobMode jobs)
+    public static TickCost Measure(int units, int ticks, JobMode jobs, BenchCast cast)
     {
         using var game = TestGame.StartBare(wins: 3);
         game.FrameSeconds = Clock.FixedStep;
         JobRunner.Mode = jobs;
-        DefineKinds();
+        if (cast == BenchCast.Own)
+            DefineKinds();
         Resources.ProvideText(
             "Datas/Map/" + game.Save.MissionsGroup.GetCurrentMission()!.battleJsonFile,
             """{ "id": 900, "idBG": 1 }"""
@@ -71,7 +89,7 @@ internal sealed class Brawl(int units)
         game.Open(SceneNames.GamePlay).Step(2);
         Battle.FirstSpawmUnitPlayer();
 
-        var brawl = new Brawl(units);
+        var brawl = new Brawl(units, cast);
         brawl.Fight(game, WarmUpTicks);
         meter.PlaceStop();
         var (bullets, areas) = brawl.Fight(game, ticks);
@@ -131,8 +149,8 @@ internal sealed class Brawl(int units)
             areas = 0;
         for (var tick = 0; tick < ticks; tick++)
         {
-            Reinforce(TAG_INDEX_ALLY, side: -1);
-            Reinforce(TAG_INDEX_ZOMBIE, side: 1);
+            Reinforce(TAG_INDEX_ALLY, cast.Heroes, side: -1);
+            Reinforce(TAG_INDEX_ZOMBIE, cast.Foes, side: 1);
             if (Battle.listSurface.Count < Areas)
                 Battle.AddElementInfoSpawnSurfaceArea(
                     0,
@@ -149,7 +167,10 @@ internal sealed class Brawl(int units)
                 );
             Battle.baseUnitA!.unitHpData.hp = Battle.baseUnitA.unitHpData.maxHp;
 
+            foesBefore.Clear();
+            foesBefore.UnionWith(Battle.GetListUnit(TAG_INDEX_ZOMBIE));
             game.Step();
+            StrengthenNewFoes();
             bullets += Battle.listBulletController.Count;
             areas += Battle.listSurface.Count;
         }
@@ -157,14 +178,39 @@ internal sealed class Brawl(int units)
     }
 
     /// <summary>Through the spawn queue, so that setting the units up counts as part of the tick.</summary>
-    private void Reinforce(int group, int side)
+    private void Reinforce(int group, int[] kinds, int side)
     {
-        for (var missing = units / 2 - Battle.GetListUnit(group).Count; missing > 0; missing--)
-            Battle.AddElementInfoSpawnUnit(
-                random.Next(2) == 0 ? Swordsman : Gunner,
-                Somewhere(side * 4, side * 6.5f),
-                group
-            );
+        var keys = Battle.GetListUnit(group);
+        var missing = units / 2 - keys.Count;
+        if (missing <= 0)
+            return;
+
+        living.Clear();
+        foreach (var kind in kinds)
+            living[kind] = 0;
+        foreach (var key in keys)
+            if (Battle.GetUnitDic(key) is { } unit && living.TryGetValue(unit.idUnit, out var count))
+                living[unit.idUnit] = count + 1;
+
+        for (; missing > 0; missing--)
+        {
+            var kind = kinds[0];
+            foreach (var other in kinds)
+                if (living[other] < living[kind])
+                    kind = other;
+            living[kind]++;
+            Battle.AddElementInfoSpawnUnit(kind, Somewhere(side * 4, side * 6.5f), group);
+        }
+    }
+
+    /// <summary>Between the steps, so that it is not timed: the foes that the last step brought.</summary>
+    private void StrengthenNewFoes()
+    {
+        if (cast.FoeStrength == 1)
+            return;
+        foreach (var key in Battle.GetListUnit(TAG_INDEX_ZOMBIE))
+            if (!foesBefore.Contains(key) && Battle.GetUnitDic(key) is { } foe)
+                foe.SetScaleStatUnit(cast.FoeStrength, 1, 1, 1);
     }
 
     private Vector3 Somewhere(float fromX, float toX) =>

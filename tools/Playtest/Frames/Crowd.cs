@@ -46,7 +46,7 @@ internal sealed class Crowd(int units, int seed = 1)
             save.UnitsGroup.UnlockUnit(false, hero);
     }
 
-    /// <summary>Both bases stand on the field: the enemy's comes through the spawn queue, a tick after the set-up.</summary>
+    /// <summary>The battle has set itself up, and both bases stand on the field.</summary>
     public static bool IsReady =>
         Singleton<MainGamePlay>.Current is { IsSetUp: true }
         && Base(TAG_INDEX_ALLY) is not null
@@ -55,7 +55,10 @@ internal sealed class Crowd(int units, int seed = 1)
     /// <summary>Lets the devils that stand waiting at the start go, as the player's first deploy does.</summary>
     public static void Begin() => Battle.FirstSpawmUnitPlayer();
 
-    /// <summary>Queues what each side lacks of its half, and mends the bases. The queue is carried out at the end of the next tick.</summary>
+    /// <summary>
+    /// Queues some of what each side lacks of its half, and mends the bases. The queue is carried out at the end of the
+    /// next tick.
+    /// </summary>
     public void TopUp()
     {
         var gate = Base(TAG_INDEX_ENEMY) ?? throw new InvalidOperationException("The battle has no enemy base.");

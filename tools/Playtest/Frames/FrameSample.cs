@@ -5,12 +5,12 @@ namespace Kolmvara.Playtest.Frames;
 /// <param name="OwnMs">The engine's update and the filling of the draw list: the game's and the engine's own work.</param>
 /// <param name="ListingMs">The part of <paramref name="OwnMs"/> that filled the draw list.</param>
 /// <param name="PaintMs">Painting the draw list and showing it.</param>
-/// <param name="Collections">Garbage collections of any generation during the frame.</param>
+/// <param name="Collections">Garbage collections of any generation during the own work.</param>
 /// <param name="FullCollections">Those of them that were of the oldest generation.</param>
-/// <param name="PausedMs">How long the garbage collector held the program still during the frame.</param>
-/// <param name="Compiled">Methods that the runtime compiled on this thread during the frame, as they were first called.</param>
+/// <param name="PausedMs">How long the garbage collector held the program still during the own work.</param>
+/// <param name="Compiled">Methods that the runtime compiled on this thread during the own work, as they were first called.</param>
 /// <param name="CompilingMs">How long the frame waited for that.</param>
-/// <param name="Allocated">Bytes allocated on this thread during the frame.</param>
+/// <param name="Allocated">Bytes allocated on this thread during the own work.</param>
 public readonly record struct FrameSample(
     double WholeMs,
     double OwnMs,

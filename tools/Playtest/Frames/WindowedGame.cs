@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
 using Kolmvara.Engine.Desktop;
-using Kolmvara.Engine.Desktop.Graphics;
 using Raylib_cs;
 
 namespace Kolmvara.Playtest.Frames;
@@ -13,7 +12,6 @@ namespace Kolmvara.Playtest.Frames;
 internal sealed class WindowedGame : IDisposable
 {
     private readonly GameWindow window;
-    private readonly TextureCache bareTextures;
     private readonly DrawList list = new();
 
     /// <exception cref="WindowUnavailableException">There is no display.</exception>
@@ -21,7 +19,6 @@ internal sealed class WindowedGame : IDisposable
     {
         window = new GameWindow("Kolmvara frames");
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
-        bareTextures = new TextureCache();
         try
         {
             // Like the desktop's: saves reach the disk, and the database answers when its thread is done.
@@ -46,20 +43,18 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>Polls the window, steps the game one frame, paints and shows it.</summary>
     public FrameSample Frame()
     {
-        var collections = Collections();
-        var full = GC.CollectionCount(2);
-        var paused = GC.GetTotalPauseDuration();
-        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var compiling = JitInfo.GetCompilationTime(currentThread: true);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
-
         window.Poll();
+
+        // What the runtime did is read around the own work alone: a texture's upload while painting is not the game's.
+        var runtime = RuntimeWork.Now();
         var ownStart = Stopwatch.GetTimestamp();
         Game.Step();
         var listStart = Stopwatch.GetTimestamp();
         ScenePainter.Paint(list);
         var paintStart = Stopwatch.GetTimestamp();
+        var during = RuntimeWork.Now() - runtime;
+
         window.Show(list);
         var end = Stopwatch.GetTimestamp();
 
@@ -70,12 +65,12 @@ internal sealed class WindowedGame : IDisposable
             Milliseconds(paintStart, end),
             window.Painter.DrawCalls,
             list.QuadCount,
-            Collections() - collections,
-            GC.CollectionCount(2) - full,
-            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
-            (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled),
-            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - allocated
+            during.Collections,
+            during.FullCollections,
+            during.Paused.TotalMilliseconds,
+            (int)during.Compiled,
+            during.Compiling.TotalMilliseconds,
+            during.Allocated
         );
     }
 
@@ -98,7 +93,8 @@ internal sealed class WindowedGame : IDisposable
 
     /// <summary>
     /// One frame that draws the recorded quads as plainly as the graphics library allows: its own immediate mode, a new
-    /// draw at every change of texture, no effects and no clipping.
+    /// draw at every change of texture, no effects and no clipping. It shares the painter's copies of the textures, so
+    /// that it uploads, and leaves to the collector, no pixels of its own.
     /// </summary>
     public double DrawBare(DrawList recorded)
     {
@@ -121,7 +117,7 @@ internal sealed class WindowedGame : IDisposable
                     if (shown >= 0)
                         Rlgl.End();
                     shown = vertex.Slot;
-                    Rlgl.SetTexture(bareTextures.IdOf(slots[shown]!));
+                    Rlgl.SetTexture(window.Painter.TextureIdOf(slots[shown]!));
                     Rlgl.Begin(DrawMode.Quads);
                     Rlgl.Color4ub(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
                 }
@@ -139,12 +135,40 @@ internal sealed class WindowedGame : IDisposable
     {
         // The game first: its textures are let go of while the window's context still stands.
         Game?.Dispose();
-        bareTextures?.Dispose();
         window.Dispose();
     }
 
-    // Every collection, of whatever generation, collects the youngest too.
-    private static int Collections() => GC.CollectionCount(0);
-
     private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+
+    /// <summary>Counters of the runtime's own work: collections, their pauses, compiling on this thread, allocation.</summary>
+    private readonly record struct RuntimeWork(
+        int Collections,
+        int FullCollections,
+        TimeSpan Paused,
+        long Compiled,
+        TimeSpan Compiling,
+        long Allocated
+    )
+    {
+        // Every collection, of whatever generation, collects the youngest too.
+        public static RuntimeWork Now() =>
+            new(
+                GC.CollectionCount(0),
+                GC.CollectionCount(2),
+                GC.GetTotalPauseDuration(),
+                JitInfo.GetCompiledMethodCount(currentThread: true),
+                JitInfo.GetCompilationTime(currentThread: true),
+                GC.GetAllocatedBytesForCurrentThread()
+            );
+
+        public static RuntimeWork operator -(RuntimeWork after, RuntimeWork before) =>
+            new(
+                after.Collections - before.Collections,
+                after.FullCollections - before.FullCollections,
+                after.Paused - before.Paused,
+                after.Compiled - before.Compiled,
+                after.Compiling - before.Compiling,
+                after.Allocated - before.Allocated
+            );
+    }
 }

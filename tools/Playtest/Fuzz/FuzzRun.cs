@@ -13,10 +13,11 @@ namespace Kolmvara.Playtest.Fuzz;
 /// stages and world, the records of the cloud database and the replies of the game server. Each must be read or
 /// refused with a logged error, within a time limit, and a refused save must leave the saved game as it was.
 /// </summary>
-public sealed class FuzzRun(int seed)
+/// <param name="limit">How long one input may take; passing it counts as a hang and ends the run.</param>
+public sealed partial class FuzzRun(int seed, TimeSpan? limit = null)
 {
-    /// <summary>Far beyond what any input should take; passing it counts as a hang and ends the run.</summary>
-    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
+    /// <summary>Far beyond what any input should take.</summary>
+    private static readonly TimeSpan DefaultLimit = TimeSpan.FromSeconds(20);
 
     private const string DatePath = "index/GetDate";
     private const string ConfigsPath = "index/GetConfigs";
@@ -32,7 +33,9 @@ public sealed class FuzzRun(int seed)
     private readonly Random random = new(seed);
     private readonly Mutator mutator = new(new Random(seed + 1));
     private readonly Stopwatch watch = new();
-    private readonly GameServer server = new();
+
+    // Up while the inputs are fed.
+    private GameServer server = null!;
 
     /// <summary>What a working server answers, by path.</summary>
     private static readonly Dictionary<string, string> GoodReplies = new()
@@ -45,6 +48,8 @@ public sealed class FuzzRun(int seed)
     };
     private string current = "";
 
+    public TimeSpan Limit { get; } = limit ?? DefaultLimit;
+
     public int Inputs { get; private set; }
     public int Loaded { get; private set; }
     public int Refused { get; private set; }
@@ -55,20 +60,39 @@ public sealed class FuzzRun(int seed)
 
     /// <param name="onHang">Called from another thread with the input that passed the limit; the run cannot go on.</param>
     /// <param name="battles">Damaged stages that the reader takes, to be played for a while each, after the rest.</param>
-    public FuzzRun Play(int count, Action<string> onHang, int battles = 0)
+    public FuzzRun Play(int count, Action<string> onHang, int battles = 0) =>
+        Watched(
+            onHang,
+            () =>
+            {
+                Feed(count);
+                PlayBattles(battles);
+            }
+        );
+
+    /// <summary>Runs one input of the caller's, watched as the run's own are: a check of the watchdog itself.</summary>
+    public FuzzRun PlayOne(string what, Func<bool> feed, Action<string> onHang) =>
+        Watched(onHang, () => Run(what, "planted", feed));
+
+    private FuzzRun Watched(Action<string> onHang, Action play)
     {
         using var watchdog = new CancellationTokenSource();
         var watching = Task.Run(() => Watch(onHang, watchdog.Token));
-        Feed(count);
-        PlayBattles(battles);
-        watchdog.Cancel();
-        watching.Wait();
+        try
+        {
+            play();
+        }
+        finally
+        {
+            watchdog.Cancel();
+            watching.Wait();
+        }
         return this;
     }
 
     private void Feed(int count)
     {
-        using var closing = server;
+        using var serving = server = new();
         foreach (var (path, reply) in GoodReplies)
             server.Replies[path] = reply;
         using var game = TestGame.StartBare(
@@ -170,6 +194,7 @@ public sealed class FuzzRun(int seed)
         ("stage", 3),
         ("world", 1),
         ("cloud", 2),
+        ("restore", 2),
         ("server", 1),
     ];
 
@@ -205,6 +230,7 @@ public sealed class FuzzRun(int seed)
         }
         var board = documents[^1].Json;
         inputs.Add(("cloud", "the cloud leaderboard", board, text => CloudRecords.ReadLeaderboard(text) is not null));
+        inputs.AddRange(Restores(game, export, documents.Take(4).Select(document => document.Json)));
 
         inputs.Add(
             (

@@ -110,7 +110,17 @@ public sealed partial class Mutator(Random random)
     private string ReplaceNumber(string text)
     {
         var numbers = Number().Matches(text);
-        string[] huge = ["1e308", "-1e308", "1e400", "9223372036854775808", "2147483648", "-2147483649", "1e-400"];
+        string[] huge =
+        [
+            "1e308",
+            "-1e308",
+            "1e400",
+            "9223372036854775808",
+            "2147483647",
+            "2147483648",
+            "-2147483649",
+            "1e-400",
+        ];
         var value = huge[random.Next(huge.Length)];
         if (numbers.Count == 0)
             return value;

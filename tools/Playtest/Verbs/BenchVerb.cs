@@ -10,19 +10,27 @@ public sealed class BenchVerb : IVerb
     public string Name => "bench";
 
     public string Usage =>
-        "[--ticks 1500] [--units N] [--jobs automatic|inline|parallel] - times the battle tick with 50, 200 and 400 units";
+        "[--ticks 1500] [--units N] [--jobs automatic|inline|parallel] [--cast own|shipped] - times the battle tick with 50, 200 and 400 units";
 
     public Outcome Run(Options options)
     {
         if (!Enum.TryParse(options.Text("jobs", nameof(JobMode.Automatic)), ignoreCase: true, out JobMode jobs))
             throw new UsageException("--jobs is automatic, inline or parallel.");
+        var cast = options.Text("cast", "own").ToLowerInvariant() switch
+        {
+            "own" => BenchCast.Own,
+            "shipped" => BenchCast.Shipped,
+            _ => throw new UsageException(
+                "--cast is own (the bench's swordsmen and gunners) or shipped (the game's heroes and foes)."
+            ),
+        };
         var ticks = options.Number("ticks", 1500);
         int[] sizes = options.Flag("units") ? [options.Number("units", 0)] : Sizes;
         if (ticks < 1 || sizes[0] < 2)
             throw new UsageException("A benchmark needs at least one tick and two units.");
 
         // Thrown away: it lets the runtime compile the hot code for good.
-        Brawl.Measure(sizes[^1], ticks, jobs);
-        return new(true, new { ticks = Array.ConvertAll(sizes, units => Brawl.Measure(units, ticks, jobs)) });
+        Brawl.Measure(sizes[^1], ticks, jobs, cast);
+        return new(true, new { ticks = Array.ConvertAll(sizes, units => Brawl.Measure(units, ticks, jobs, cast)) });
     }
 }

@@ -17,7 +17,7 @@ public sealed class FuzzVerb : IVerb
             onHang: input =>
             {
                 run.Failures.ForEach(Console.WriteLine);
-                Console.WriteLine($"{input}: still running after {FuzzRun.Limit.TotalSeconds} s");
+                Console.WriteLine($"{input}: still running after {run.Limit.TotalSeconds} s");
                 Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(Summary(run, run.Failures.Count + 1)));
                 Environment.Exit(1);
             },

@@ -153,9 +153,6 @@ public sealed partial class BaseUnit
         CountTimeFinish.Cancel(ref ectPWSpeed);
         CountTimeFinish.Cancel(ref ectPWDMG);
         CountTimeFinish.Cancel(ref ectPWProtect);
-        Game.ActivePWSpeed -= BuffSpeedUp;
-        Game.ActivePWDMG -= BuffDMG;
-        Game.ActivePWProtect -= BuffProtect;
         isFear = isBeFear = false;
         RemoveAllEffectPW();
     }

@@ -31,6 +31,8 @@ public sealed partial class BaseUnit
 
     public void AreaFireWaitHide() => triggerMethodBaseUnitData.areaFireWaitHide = true;
 
+    private Action AreaFireWaitHideListener => field ??= AreaFireWaitHide;
+
     /// <summary>The fire has gone out: walk on, or wait at the next one.</summary>
     public void AreaFireWaitHideTrigger(ref ControlPlanAIData controlPlanAIData)
     {
@@ -89,7 +91,7 @@ public sealed partial class BaseUnit
     {
         StopWaitingAtFire();
         waitAreaFire = fire;
-        fire.hideAction += AreaFireWaitHide;
+        fire.hideAction.Add(AreaFireWaitHideListener);
         Triggers.waitOffFireTrigger = true;
 
         var edge = CentreOf(fire).X - fire.boxColl.Size.X / 2;
@@ -103,7 +105,7 @@ public sealed partial class BaseUnit
         if (waitAreaFire == null)
             return;
         Triggers.waitOffFireTrigger = false;
-        waitAreaFire.hideAction -= AreaFireWaitHide;
+        waitAreaFire.hideAction.Remove(AreaFireWaitHideListener);
         waitAreaFire = null;
     }
 

@@ -12,6 +12,8 @@ public sealed partial class BaseUnit
     public bool IsPlayerUnit => keyDicMain == Game.keyMainDicPlayerControl;
 
     // The joystick's events outlive the battle.
+    private bool listensToJoystick;
+
     protected override void OnDestroy() => LeaveJoystick();
 
     public void ActiveModeControlUnit(int typeControl)
@@ -37,6 +39,7 @@ public sealed partial class BaseUnit
         Joystick.OnSwipeStarted += StartMoveJoy;
         Joystick.OnSwipeDirection += SwipeMoveJoy;
         Joystick.OnSwipeEnded += EndMoveJoy;
+        listensToJoystick = true;
         if (Game.joystickInput is { touchStart: true } joystick)
             StartMoveJoy(new Vector3(joystick.pointA, 0));
     }
@@ -100,8 +103,12 @@ public sealed partial class BaseUnit
         ShowGunIfSteered();
     }
 
+    // Every unit leaves the joystick when it is put away, and few ever took it: the others need not make the delegates.
     private void LeaveJoystick()
     {
+        if (!listensToJoystick)
+            return;
+        listensToJoystick = false;
         Joystick.OnSwipeStarted -= StartMoveJoy;
         Joystick.OnSwipeDirection -= SwipeMoveJoy;
         Joystick.OnSwipeEnded -= EndMoveJoy;

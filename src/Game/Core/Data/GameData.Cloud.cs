@@ -68,6 +68,8 @@ public sealed partial class GameData
             if (!UnitsGroup.IsMaxEquippedUnits())
                 UnitsGroup.EquipUnit(false, hero.Id);
         }
+        // As after a load: the first hero is never locked, and a team is never empty.
+        UnitsGroup.PostLoad();
     }
 
     private void ImportPvpTeam(List<int> team)

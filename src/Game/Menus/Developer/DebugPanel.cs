@@ -31,7 +31,8 @@ public sealed class DebugPanel : MyGamesBasePanel
         var button = Copy(mButton, mButtonContainer, name);
         button.onClick.Add(pDoSomething);
         button.img.Color = pButtonColor;
-        (button.labelTMP.Text, button.labelTMP.Color) = (name, pButtonColor.Invert());
+        if (button.labelTMP is { } label)
+            (label.Text, label.Color) = (name, pButtonColor.Invert());
         return button;
     }
 

@@ -29,7 +29,7 @@ public static class MainMenuLayout
         video.Icon("Video", Icons.Video, 48).At(30, -12);
 
         var fight = root.Button("Fight", "FIGHT").Sized(470, 180).At(Anchor.BottomRight, -Margin, Margin);
-        fight.labelTMP.Stretched(130, 0, 0, 52).Style = Theme.Display(80);
+        fight.labelTMP?.Stretched(130, 0, 0, 52).Style = Theme.Display(80);
 
         var banner = root.Picture("Missions", Surfaces.Panel).Sized(830, 150).At(Anchor.Top, 0, -18).UiRect;
         var route = banner.Row("Route", 16).Sized(790, 72).At(Anchor.Bottom, 0, 16);

@@ -76,11 +76,23 @@ public sealed partial class MainMenuPanel
             imgShopBuzz.SetActive(false);
         else if (panel is ZombiaryPanel)
             imgCollectionBuzz.SetActive(false);
+        ShowHandFightWhenOnTop();
     }
 
     private void OnMainPanelChildHide(MyGamesBasePanel? panel)
     {
         if (panel is SafePopup or RewardsPopup)
             CheckSafeBuzz();
+        ShowHandFightWhenOnTop();
+    }
+
+    /// <summary>
+    /// The hand over the fight button keeps its place while a panel covers the menu, but is not seen through it:
+    /// the mission popup has a hand of its own.
+    /// </summary>
+    private void ShowHandFightWhenOnTop()
+    {
+        var fade = handFight.Get<CanvasGroup>() ?? handFight.Add(new CanvasGroup { CatchesInput = false });
+        fade.Alpha = Root.TopPanel == this ? 1 : 0;
     }
 }

@@ -70,7 +70,7 @@ public sealed class MessagesPopup : MyGamesBasePanel
     private static void Offer(SimpleTMPButton button, Action? action, string label, Action onPress)
     {
         button.SetActive(action is not null);
-        button.labelTMP.Text = label;
+        button.labelTMP?.Text = label;
         button.onClick.Clear();
         button.onClick.Add(onPress);
     }

@@ -22,7 +22,7 @@ public sealed class UITooltipOption : OptimizedScrollItem
             option.onSelect?.Invoke();
             tooltips.HideOptionsToolTip();
         });
-        btnSelect.labelTMP.Text = option.value >= 0 ? $"x{option.value}" : "";
+        btnSelect.labelTMP?.Text = option.value >= 0 ? $"x{option.value}" : "";
         btnSelect.Require<Image>().Color = pIndex % 2 == 0 ? EvenRow : OddRow;
         imgIcon.Sprite = option.imgIcon;
         txtDescription.Text = option.content;

@@ -76,7 +76,7 @@ public sealed partial class UITooltips : Component
 
     public void ShowTradeOption(UiRect pTarget, QuickTrade pOption)
     {
-        mBtnTrade.labelTMP.Text = pOption.description;
+        mBtnTrade.labelTMP?.Text = pOption.description;
         mBtnTrade.mLabelTMPCost!.Text = $"{pOption.cost}";
         mBtnTrade.mImgCurrency!.Sprite = AssetsCollection.instance.GetCurrencyIcon(pOption.currencyId);
         mBtnTrade.SetEnable(pOption.enabled);

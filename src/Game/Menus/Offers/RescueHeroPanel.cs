@@ -34,6 +34,7 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
         txtRarity.Text = "Rarity: " + hero.GetRarity();
         txtRarity.Color = Theme.ColorOf(Theme.ToneOfRarity(hero.baseData.rarity));
         model.Present(hero.GetSkeletonData(), "skin1", Figures.Cheers);
+        model.KeepPoseInRoom();
         imgPerk.Transform.Parent!.Object.SetActive(PerkBadge.IsWornBy(hero));
         if (!IsFirstRescue)
             Config.LogEvent(TrackingConstants.EVENT_CLAIM_HERO_SHOW);

@@ -8,7 +8,8 @@ public static class RescueHeroPanelLayout
         var popup = parent.Popup("RescueHeroPanel", "A HERO NEEDS YOU!", 1000, 920);
         var stage = popup.Body.Showcase("Stage", Theme.Gold).Stretched(0, 0, 0, 142);
         stage.Pedestal(480).At(0, -220);
-        var model = stage.Figure("Hero", 560, 360).At(0, -220);
+        // Room up to the rarity line, for the highest swing of the cheer.
+        var model = stage.Figure("Hero", 560, 400).At(0, -220);
         var badge = stage.Plate("PerkBadge").Sized(150, 160).At(Anchor.Right, -26, 30);
         badge.Text("Caption", "PERKS", Theme.SmallSize).Docked(Anchor.Bottom, 40, 16);
         var rescue = popup.Body.Button("Rescue", "RESCUE", Tone.Green, Icons.Video).Sized(440, 122).At(Anchor.Bottom);

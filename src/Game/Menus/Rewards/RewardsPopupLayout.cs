@@ -6,7 +6,8 @@ public static class RewardsPopupLayout
     public static RewardsPopup Build(UiRect parent)
     {
         var root = parent.Layer("RewardsPopup").Hidden();
-        root.Dim().Tinted(Theme.Shade.WithAlpha(0.9f));
+        // Opaque: bright figures of the screen below would read through a lighter shade, as ghosts among the rays.
+        root.Dim().Tinted(Theme.Shade.WithAlpha(1));
         var window = root.Box("Window").Sized(1800, 900).PoppingIn();
         window.Sunburst("Rays", 1000).At(0, 20);
         window.Ribbon("Ribbon", "YOU GOT").At(0, 340);

@@ -87,6 +87,11 @@ public sealed partial class CloudInfo : Component
         }
         else
         {
+            Log.Warning(
+                record == null
+                    ? "The cloud record cannot be read, so the local save replaces it."
+                    : "The cloud record holds what this game never writes, so the local save replaces it."
+            );
             KeepLocalData();
         }
 

@@ -36,6 +36,19 @@ public sealed class DeployTests
     }
 
     [Fact]
+    public void A_refusal_notice_gives_way_to_the_next_so_that_they_never_pile_up()
+    {
+        using var game = StartWithItem(BattlefieldItems.Bomb);
+        game.RunUntil(() => GuardButton.isCanSpawn);
+        game.Tap(GuardCard).Tap(GuardCard).Step().Tap(GuardCard).Step();
+        SetRage(0);
+        game.Tap(BombCard).Step();
+
+        var shown = Hud.ParentAddValue.Object.GetAllInChildren<TextNoice>();
+        Assert.Equal(["Missing"], shown.Select(notice => notice.txtValue.Text));
+    }
+
+    [Fact]
     public void A_ready_button_stays_ready_while_the_food_rises_to_its_cap()
     {
         using var game = Start();
@@ -95,6 +108,12 @@ public sealed class DeployTests
         game.PressAt(game.PointOn(BombCard)).MoveTo(sky).ReleaseAt(sky);
         game.PressAt(game.PointOn(BombCard)).MoveTo(Finger(game, OnLane)).MoveTo(sky).Run(0.6).ReleaseAt(sky);
         Assert.Equal((90, true), (Mode.countRage, BombButton.mCanDrag));
+        Assert.False(game.Shows(InfoBtnSpawm.DragHint));
+
+        // Only tapped, a ready item says how it is used, and stays ready.
+        game.Tap(BombCard).Step();
+        Assert.True(game.Shows(InfoBtnSpawm.DragHint));
+        Assert.Equal((90, true), (Mode.countRage, BombButton.mCanDrag));
 
         game.PressAt(game.PointOn(BombCard)).MoveTo(Finger(game, OnLane));
         SetRage(1);
@@ -122,6 +141,20 @@ public sealed class DeployTests
 
         game.Run(15).Tap("PowerUp4");
         Assert.Equal((1, false), (Mode.ratePWRegen, Mode.isUsePowerUp));
+    }
+
+    [Fact]
+    public void Gold_on_the_ground_counts_only_once_it_is_tapped_and_then_at_once()
+    {
+        using var game = Start();
+        var before = game.Gold;
+        Mode.controlPoolsGP.DropGold(new Vector3(0, -2.6f, 0));
+        game.Run(2);
+        var coin = Assert.Single(Mode.listGoldDrop, drop => drop.Object.ActiveSelf);
+        Assert.Equal((before, $"{before}"), (game.Gold, Hud.goldView.mTxtValue.Text));
+
+        game.TapWorld(coin.quickTap.Require<BoxCollider>().Bounds.Center).Step();
+        Assert.Equal((before + 15, $"{before + 15}"), (game.Gold, Hud.goldView.mTxtValue.Text));
     }
 
     [Fact]

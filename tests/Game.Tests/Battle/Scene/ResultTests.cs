@@ -89,6 +89,20 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void After_a_boss_the_larger_gem_stays_in_its_well_and_a_glow_crosses_the_video_button()
+    {
+        using var game = StartBoss();
+        game.Win();
+        game.Run(2.5);
+
+        var popup = Hud.objPopupWin!;
+        var (gem, well) = (((UiRect)popup.imgGem).WorldRect, ((UiRect)popup.imgGem.Parent!).WorldRect);
+        Assert.Equal(1.5f, popup.imgGem.LocalScale.X);
+        Assert.True(well.Contains(gem.Min) && well.Contains(gem.Max), $"The gem {gem} spills out of {well}.");
+        Assert.True(popup.btnVideo.Object.Require<EffectBtnVideo>().glow.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_triple_costs_a_whole_video_after_the_first_mission()
     {
         using var game = Start();

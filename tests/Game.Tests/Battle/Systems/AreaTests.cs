@@ -80,7 +80,7 @@ public sealed class AreaTests : IDisposable
         {
             var area = Lay(kind, 2);
             var hidden = 0;
-            area.hideAction += () => hidden++;
+            area.hideAction.Add(() => hidden++);
 
             arena.Run(1.8);
             Assert.Equal([kind], InForce);

@@ -53,6 +53,20 @@ public sealed class UnitFurnitureTests : IDisposable
     }
 
     [Fact]
+    public void A_first_line_without_words_shows_no_bubble()
+    {
+        // A boss's helpers are all given a first line, and most have nothing to say.
+        arena.Spawn(
+            arena.Define(Kinds.Soldier),
+            Ally,
+            0,
+            edit: entry => (entry.isFirstTalk, entry.contentTalk, entry.timeShowTalk) = (true, "", 6)
+        );
+        arena.Run(0.5);
+        Assert.Empty(SceneDirector.FindAll<SpeechUnit>());
+    }
+
+    [Fact]
     public void A_name_hovers_over_its_unit_and_goes_with_it()
     {
         var unit = arena.Dummy(Ally, 1);

@@ -68,7 +68,10 @@ public static class HudWidgetTemplate
         return popup.Root.Add(
             new PopupHelpBox
             {
-                btnWatchVideo = popup.Body.Button("Watch", "WATCH", Tone.Green, Icons.Video).At(Anchor.Bottom),
+                btnWatchVideo = popup
+                    .Body.Button("Watch", "WATCH", Tone.Green, Icons.Video)
+                    .At(Anchor.Bottom)
+                    .Shining(),
                 btnExit = popup.Close,
             }
         );

@@ -20,6 +20,18 @@ internal static class ResultFrame
         return (frame, Model(holder, "Model", crestRig));
     }
 
+    /// <summary>The glow that sweeps across a button that plays a rewarded video, under its caption.</summary>
+    public static T Shining<T>(this T button)
+        where T : Button
+    {
+        var clip = button.UiRect.Box("Shine").Stretched(10, 10, 10, 16).Add(new RectMask()).UiRect;
+        clip.MoveToFirstSibling();
+        var glow = clip.Picture("Glow", Surfaces.Glow).Sized(90, 260).Tinted(Color.White.WithAlpha(0.7f));
+        glow.UiRect.LocalAngle = -20;
+        button.Object.Add(new EffectBtnVideo { glow = glow.Transform });
+        return button;
+    }
+
     /// <summary>A rig that plays on while the battle is paused.</summary>
     public static SkeletonImage Model(UiRect parent, string name, string rig) =>
         parent.Box(name).Add(new SkeletonImage { Data = Resources.Require<SkeletonData>(rig), UnscaledTime = true });

@@ -3,6 +3,11 @@ namespace Kolmvara.Battle.Scene.Layouts;
 /// <summary>The victory popup: three stars, the gold, a line of other rewards, and the two ways on.</summary>
 public static class WinPopupLayout
 {
+    private const float ChipHeight = 104;
+    private const float ChipIcon = 66;
+    private const float ChipIconMiddle = 52;
+    private const float ChipTextInset = 104;
+
     public static WinPopup Build()
     {
         var (frame, crest) = ResultFrame.Build("WinPopup", "VICTORY", "hud/victory", 940, 680);
@@ -25,7 +30,7 @@ public static class WinPopupLayout
 
         var buttons = body.Row("Buttons", 32).Sized(820, 120).At(Anchor.Bottom);
         var menu = buttons.Button("Menu", "CONTINUE", Tone.Gold).Sized(360, 120);
-        var triple = buttons.Button("Triple", "CLAIM x3", Tone.Green).Sized(360, 120);
+        var triple = buttons.Button("Triple", "CLAIM x3", Tone.Green).Sized(360, 120).Shining();
 
         return frame.Root.Add(
             new WinPopup
@@ -59,26 +64,27 @@ public static class WinPopupLayout
         return star.Object;
     }
 
+    /// <summary>The icon has room to grow by half, as the gem does after a boss, without leaving the well.</summary>
     private static (Image Icon, Label Amount) Chip(UiRect row, string name, Sprite? icon)
     {
-        var chip = row.Well(name).Sized(192, 88);
+        var chip = row.Well(name).Sized(212, ChipHeight);
         return (
-            chip.Icon("Icon", icon, 72).Astride(Anchor.Left, 46),
-            chip.Text("Amount", "x0", 40).Stretched(86, 0, 10, 2)
+            chip.Icon("Icon", icon, ChipIcon).Astride(Anchor.Left, ChipIconMiddle),
+            chip.Text("Amount", "x0", 40).Stretched(ChipTextInset, 0, 10, 2)
         );
     }
 
     // Of a reward's two lines only the name has room. The amount, where there is one, sits on the icon.
     private static RewardView RewardChip(UiRect body)
     {
-        var chip = body.Well("Reward").Sized(260, 88).Hidden();
-        var icon = chip.Icon("Icon", null, 72).Astride(Anchor.Left, 46);
+        var chip = body.Well("Reward").Sized(280, ChipHeight).Hidden();
+        var icon = chip.Icon("Icon", null, ChipIcon).Astride(Anchor.Left, ChipIconMiddle);
         return chip.Add(
             new RewardView
             {
                 mImgIcon = icon,
                 mTxtQuantity = icon.UiRect.Text("Amount", "", Theme.SmallSize).Docked(Anchor.Bottom, 36, -8),
-                mTxtInfo1 = chip.Text("Name", "", 32).Stretched(88, 0, 12, 2),
+                mTxtInfo1 = chip.Text("Name", "", 32).Stretched(ChipTextInset, 0, 12, 2),
                 mTxtInfo2 = chip.Text("Description").Hidden(),
             }
         );

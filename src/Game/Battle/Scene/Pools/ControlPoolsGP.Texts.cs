@@ -20,14 +20,25 @@ public sealed partial class ControlPoolsGP
         text.StartMove();
     }
 
-    public void ShowSpeedBubble(string content, Transform target, bool facingRight, float timeDestroy) =>
-        Take(objectPoolSpeechBubble, target.Position).ShowTextSpeech(content, target, facingRight, timeDestroy);
-
     public void ActiveValueAdd(Transform parent, Vector3 pos, int id, int value) =>
         TakeUnder(objectPoolValueAdd, parent, pos).SetInfo(id, value);
 
-    public void ActiveTextNoice(Vector3 pos, int id, string content) =>
-        TakeUnder(objectPoolTextNoice, MainGamePlay.Instance.controlUI.ParentAddValue, pos).SetInfo(id, content);
+    /// <summary>A notice over a deploy button. One still rising from an earlier tap gives way to it.</summary>
+    public void ActiveTextNoice(Vector3 pos, int id, string content)
+    {
+        for (var i = noticeShown.Count - 1; i >= 0; i--)
+            noticeShown[i].Hide();
+        var notice = TakeUnder(objectPoolTextNoice, MainGamePlay.Instance.controlUI.ParentAddValue, pos);
+        noticeShown.Add(notice);
+        notice.SetInfo(id, content);
+    }
+
+    /// <summary>A speech bubble over its speaker; a line with no words shows none.</summary>
+    public void ShowSpeedBubble(string content, Transform target, bool facingRight, float timeDestroy)
+    {
+        if (!string.IsNullOrWhiteSpace(content))
+            Take(objectPoolSpeechBubble, target.Position).ShowTextSpeech(content, target, facingRight, timeDestroy);
+    }
 
     public void ActiveTextGoldKill(Vector3 pos) =>
         TakeUnder(objectTextGoldKill, Transform, Shift(pos, y: 2.5f, forward: 0.2f)).SetInfo();

@@ -28,6 +28,9 @@ public sealed partial class ControlPoolsGP : Component
     private CustomPool<WaterBoom> objectPoolBoomWaterSkill = null!;
     private CustomPool<ValueAddIcon> objectPoolValueAdd = null!;
     private CustomPool<TextNoice> objectPoolTextNoice = null!;
+
+    /// <summary>The refusal notices on screen: at most one, the latest, since they rise from the same bar.</summary>
+    private readonly List<TextNoice> noticeShown = [];
     private CustomPool<DropItemDie> poolDropItemDie = null!;
     private CustomPool<BulletShell> poolBulletShell = null!;
     private CustomPool<ShowRangeAttack> poolShowRangeAttack = null!;
@@ -105,7 +108,11 @@ public sealed partial class ControlPoolsGP : Component
 
     public void Release(ValueAddIcon done) => objectPoolValueAdd.Release(done);
 
-    public void Release(TextNoice done) => objectPoolTextNoice.Release(done);
+    public void Release(TextNoice done)
+    {
+        noticeShown.Remove(done);
+        objectPoolTextNoice.Release(done);
+    }
 
     public void Release(DropItemDie done) => poolDropItemDie.Release(done);
 

@@ -14,7 +14,7 @@ public abstract partial class BaseArea : Component
     public required BoxCollider boxColl;
 
     /// <summary>Raised when the area hides; units that wait for a fire to end listen.</summary>
-    public Action? hideAction;
+    public readonly Signal hideAction = new();
 
     [NotCloned]
     public InfoSurfaceAreaData infoSurfaceArea;
@@ -100,7 +100,7 @@ public abstract partial class BaseArea : Component
         firstSwitchArea?.HideNow();
 
         MainGamePlay.Instance.controlPoolsGP.Release(this);
-        hideAction?.Invoke();
+        hideAction.Raise();
     }
 
     /// <summary>Takes the area out of force; it stays listed and visible.</summary>
@@ -141,7 +141,7 @@ public abstract partial class BaseArea : Component
 
     protected override void OnEnable()
     {
-        hideAction = null;
+        hideAction.Clear();
         isHidden = false;
         HideActiveArea();
         managerCollision.ResetPool();

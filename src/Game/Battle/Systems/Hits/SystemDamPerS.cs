@@ -3,8 +3,12 @@ namespace Kolmvara.Battle.Systems.Hits;
 /// <summary>The poisons, burns and other lingering attacks on one unit. They run side by side and never merge.</summary>
 public sealed class SystemDamPerS
 {
+    // Shared by all units, so that a battle soon stops making elements however its units take turns being poisoned.
+    private static readonly Queue<ElementDamPerS> listCountTimeUnActive = new();
+
     private readonly List<ElementDamPerS> listCountTime = [];
-    private readonly Queue<ElementDamPerS> listCountTimeUnActive = new();
+
+    static SystemDamPerS() => ProcessState.OnReset(listCountTimeUnActive.Clear);
 
     public ElementDamPerS SetInfoDMG(BaseUnit baseUnit, in InfoAttackUnit infoAttackUnit, int keyDicUnitDMG)
     {

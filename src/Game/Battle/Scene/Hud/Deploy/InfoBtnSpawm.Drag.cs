@@ -6,8 +6,12 @@ public sealed partial class InfoBtnSpawm
     /// <summary>Run after a successful drop, for a tutorial to listen to.</summary>
     public Action? DragSpawnTut;
 
+    /// <summary>What a ready item's button says when it is only tapped.</summary>
+    public const string DragHint = "Drag onto the road";
+
     private DragUnit? dragUnit;
     private bool isDragging;
+    private bool hasMoved;
 
     public bool mCanDrag => typeBtn == Kind.Drag && isCanSpawn;
 
@@ -21,6 +25,7 @@ public sealed partial class InfoBtnSpawm
             return;
         }
 
+        hasMoved = false;
         Battle.targetPosDrag.OnStartDrag(gesture);
         if (!OrdersRefused)
             Battle.targetPosDrag.SetInfo(info);
@@ -28,8 +33,10 @@ public sealed partial class InfoBtnSpawm
 
     public void OnDragBtnSpawn(Gesture gesture)
     {
-        if (isDragging)
-            Battle.targetPosDrag.OnDrag(gesture);
+        if (!isDragging)
+            return;
+        hasMoved = true;
+        Battle.targetPosDrag.OnDrag(gesture);
     }
 
     public void OnEndDragBtnSpawn(Gesture gesture)
@@ -40,6 +47,13 @@ public sealed partial class InfoBtnSpawm
         isDragging = false;
         var marker = Battle.targetPosDrag;
         marker.OnDragEnd(gesture);
+
+        // A tap is taken for a player who has not found out that items are dragged.
+        if (!hasMoved && !OrdersRefused)
+        {
+            ShowNotice(TextNoice.NoIcon, DragHint);
+            return;
+        }
 
         // The food or rage may have been spent on something else during the drag.
         if (OrdersRefused || marker.isDeny || ExplainRefusal())
