@@ -69,26 +69,36 @@ internal static class DrawingBenchmark
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);
 
+    // The library's own quads, one texture at a time: it starts a new draw at every change of texture.
     private static void DrawBare(DrawList list, TextureCache textures)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         foreach (var batch in list.Batches)
         {
-            Rlgl.SetTexture(textures.IdOf(batch.Texture));
-            Rlgl.Begin(DrawMode.Quads);
-            Rlgl.Color4ub(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
-            foreach (
-                var vertex in list.Vertices.Slice(
-                    batch.FirstQuad * DrawList.VerticesPerQuad,
-                    batch.QuadCount * DrawList.VerticesPerQuad
-                )
-            )
+            var slots = list.TexturesOf(batch);
+            var corners = list.Vertices.Slice(
+                batch.FirstQuad * DrawList.VerticesPerQuad,
+                batch.QuadCount * DrawList.VerticesPerQuad
+            );
+            var shown = -1;
+            for (var i = 0; i < corners.Length; i++)
             {
+                var vertex = corners[i];
+                if (vertex.Slot != shown)
+                {
+                    if (shown >= 0)
+                        Rlgl.End();
+                    shown = vertex.Slot;
+                    Rlgl.SetTexture(textures.IdOf(slots[shown]!));
+                    Rlgl.Begin(DrawMode.Quads);
+                    Rlgl.Color4ub(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
+                }
                 Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
                 Rlgl.Vertex2f(vertex.Position.X, list.ScreenSize.Y - vertex.Position.Y);
             }
-            Rlgl.End();
+            if (shown >= 0)
+                Rlgl.End();
         }
         Raylib.EndDrawing();
     }

@@ -5,11 +5,10 @@ namespace Kolmvara.Engine.Desktop.Graphics;
 /// <summary>Paints draw lists with OpenGL. It needs an open window, and belongs to that window's thread.</summary>
 public sealed class GpuPainter : IDisposable
 {
-    private readonly ShaderProgram plain = new(Shaders.Plain);
-    private readonly ShaderProgram effects = new(Shaders.Effects);
-    private readonly ShaderProgram distanceField = new(Shaders.DistanceField);
+    private readonly ShaderProgram program = new();
     private readonly QuadBuffer quads = new();
     private readonly TextureCache textures = new();
+    private readonly int[] units = new int[DrawList.TextureSlots];
 
     internal TextureCache Textures => textures;
 
@@ -26,12 +25,13 @@ public sealed class GpuPainter : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
-        plain.SetScreenSize(list.ScreenSize);
-        effects.SetScreenSize(list.ScreenSize);
-        distanceField.SetScreenSize(list.ScreenSize);
+        program.SetScreenSize(list.ScreenSize);
+        program.Use();
+        textures.ForgetBindings();
 
         PaintBatches(list, new Vector2(targetWidth, targetHeight) / list.ScreenSize);
 
+        Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableScissorTest();
         Rlgl.DisableVertexArray();
         textures.EndFrame();
@@ -57,9 +57,7 @@ public sealed class GpuPainter : IDisposable
 
     public void Dispose()
     {
-        plain.Dispose();
-        effects.Dispose();
-        distanceField.Dispose();
+        program.Dispose();
         quads.Dispose();
         textures.Dispose();
     }
@@ -67,10 +65,20 @@ public sealed class GpuPainter : IDisposable
     private void PaintBatches(DrawList list, Vector2 density)
     {
         var (uploadStart, uploadEnd) = (0, 0);
+        Rect? scissor = null;
         DrawCalls = 0;
         foreach (ref readonly var batch in list.Batches)
         {
-            Prepare(batch, density);
+            textures.Bind(list.TexturesOf(batch), units, program.IsIndexed);
+            program.SetUnits(units);
+            if (scissor != batch.Clip)
+            {
+                scissor = batch.Clip;
+                var min = Vector2.Round(batch.Clip.Min * density);
+                var size = Vector2.Round(batch.Clip.Max * density) - min;
+                Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+            }
+
             var end = batch.FirstQuad + batch.QuadCount;
             for (var next = batch.FirstQuad; next < end; next = Math.Min(end, uploadEnd))
             {
@@ -85,19 +93,5 @@ public sealed class GpuPainter : IDisposable
                 DrawCalls++;
             }
         }
-    }
-
-    private void Prepare(in DrawBatch batch, Vector2 density)
-    {
-        Rlgl.EnableTexture(textures.IdOf(batch.Texture));
-        var program =
-            batch.Texture.IsDistanceField ? distanceField
-            : batch.HasEffects ? effects
-            : plain;
-        program.Use();
-
-        var min = Vector2.Round(batch.Clip.Min * density);
-        var size = Vector2.Round(batch.Clip.Max * density) - min;
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
     }
 }

@@ -19,8 +19,9 @@ internal sealed unsafe class QuadBuffer : IDisposable
         vertexBuffer = Rlgl.LoadVertexBuffer(null, Capacity * DrawList.VerticesPerQuad * sizeof(Vertex), true);
         Describe(0, 2, Rlgl.FLOAT, 0);
         Describe(1, 2, Rlgl.FLOAT, sizeof(Vector2));
-        Describe(2, 4, Rlgl.UNSIGNED_BYTE, 2 * sizeof(Vector2));
-        Describe(3, 4, Rlgl.UNSIGNED_BYTE, 2 * sizeof(Vector2) + sizeof(Rgba));
+        Describe(2, 4, Rlgl.UNSIGNED_BYTE, 2 * sizeof(Vector2), asFraction: true);
+        Describe(3, 4, Rlgl.UNSIGNED_BYTE, 2 * sizeof(Vector2) + sizeof(Rgba), asFraction: true);
+        Describe(4, 2, Rlgl.UNSIGNED_BYTE, 2 * sizeof(Vector2) + 2 * sizeof(Rgba));
 
         var indices = new ushort[Capacity * CornerOrder.Length];
         for (var i = 0; i < indices.Length; i++)
@@ -53,9 +54,10 @@ internal sealed unsafe class QuadBuffer : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
-    private static void Describe(uint location, int count, int type, int offset)
+    // Colours arrive as fractions of a byte's range; the slot and the shading as whole numbers.
+    private static void Describe(uint location, int count, int type, int offset, bool asFraction = false)
     {
-        Rlgl.SetVertexAttribute(location, count, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset);
+        Rlgl.SetVertexAttribute(location, count, type, asFraction, sizeof(Vertex), offset);
         Rlgl.EnableVertexAttribute(location);
     }
 }

@@ -1,6 +1,11 @@
+using System.Text;
+
 namespace Kolmvara.Engine.Desktop.Graphics;
 
-/// <summary>The GLSL sources. Each does as little as it can, since a machine with no graphics card runs them per pixel.</summary>
+/// <summary>
+/// The GLSL sources: one program for every quad, so that a draw call can mix textures and ways of shading. Each quad
+/// picks its texture and its shading through flat values, which are the same over the whole quad.
+/// </summary>
 internal static class Shaders
 {
     public const string Vertex = """
@@ -9,58 +14,95 @@ internal static class Shaders
         layout(location = 1) in vec2 coordinates;
         layout(location = 2) in vec4 cornerTint;
         layout(location = 3) in vec4 cornerEffect;
+        layout(location = 4) in vec2 slotAndShading;
         uniform vec2 screenSize;
         out vec2 uv;
         out vec4 tint;
         flat out vec4 effect;
+        flat out int slot;
+        flat out int shading;
         void main()
         {
             uv = coordinates;
             tint = cornerTint;
             effect = cornerEffect;
+            slot = int(slotAndShading.x);
+            shading = int(slotAndShading.y);
             gl_Position = vec4(position / screenSize * 2.0 - 1.0, 0.0, 1.0);
         }
         """;
 
-    // The bias keeps the sharper level until it is halved, which is as far as one bilinear read stays smooth.
-    public const string Plain =
-        Header
-        + """
+    /// <summary>The name of the array of samplers, one for each texture unit.</summary>
+    public const string Pages = "pages";
+
+    /// <summary>The name of the array that gives the unit of each slot, where the program reads it.</summary>
+    public const string Units = "units";
+
+    /// <summary>
+    /// The program for the pixels. With <paramref name="indexed"/> it reads the slot's sampler straight away, which
+    /// needs a driver that can index samplers and that never mixes quads in one run of the program; otherwise it
+    /// finds the slot through a few tests, in which a software renderer pays for reading every texture.
+    /// </summary>
+    // The bias keeps the sharper level until it is halved, which is as far as one bilinear read stays smooth. A
+    // distance field has a single level, so the bias does not change what it reads.
+    public static string Fragment(bool indexed) =>
+        $$"""
+            #version 330
+            {{(indexed ? "#extension GL_ARB_gpu_shader5 : require" : "")}}
+            uniform sampler2D {{Pages}}[{{DrawList.TextureSlots}}];
+            uniform int {{Units}}[{{DrawList.TextureSlots}}];
+            in vec2 uv;
+            in vec4 tint;
+            flat in vec4 effect;
+            flat in int slot;
+            flat in int shading;
+            out vec4 color;
+
+            vec4 read()
+            {
+            {{(
+                indexed ? $"    return texture({Pages}[{Units}[slot]], uv, -0.5);" : Choose(0, DrawList.TextureSlots, 1)
+            )}}
+            }
+
             void main()
             {
-                color = texture(page, uv, -0.5) * tint;
+                vec4 texel = read();
+                if (shading == {{(int)Shading.Plain}})
+                {
+                    color = texel * tint;
+                }
+                else if (shading == {{(int)Shading.Effects}})
+                {
+                    vec3 shaded = texel.rgb * tint.rgb + (texel.a - texel.rgb) * effect.rgb;
+                    float grey = dot(shaded, vec3(0.3, 0.59, 0.11));
+                    color = vec4(mix(shaded, vec3(grey), effect.a), texel.a * tint.a);
+                }
+                else
+                {
+                    float depth = texel.r - effect.r;
+                    color = tint * clamp(depth * 2.0 / effect.g + 0.5, 0.0, 1.0);
+                }
             }
             """;
 
-    public const string Effects =
-        Header
-        + """
-            void main()
-            {
-                vec4 texel = texture(page, uv, -0.5);
-                vec3 shaded = texel.rgb * tint.rgb + (texel.a - texel.rgb) * effect.rgb;
-                float grey = dot(shaded, vec3(0.3, 0.59, 0.11));
-                color = vec4(mix(shaded, vec3(grey), effect.a), texel.a * tint.a);
-            }
-            """;
-
-    public const string DistanceField =
-        Header
-        + """
-            void main()
-            {
-                float depth = texture(page, uv).r - effect.r;
-                color = tint * clamp(depth * 2.0 / effect.g + 0.5, 0.0, 1.0);
-            }
-            """;
-
-    private const string Header = """
-        #version 330
-        uniform sampler2D page;
-        in vec2 uv;
-        in vec4 tint;
-        flat in vec4 effect;
-        out vec4 color;
-
-        """;
+    // Halves the range of slots at each step: samplers may only be indexed by constants, and a chain of halvings
+    // tests the slot a few times rather than once for every texture.
+    private static string Choose(int from, int to, int depth)
+    {
+        var indent = new string(' ', depth * 4);
+        if (to - from == 1)
+            return $"{indent}return texture({Pages}[{from}], uv, -0.5);";
+        var middle = (from + to) / 2;
+        return new StringBuilder()
+            .AppendLine($"{indent}if (slot < {middle})")
+            .AppendLine($"{indent}{{")
+            .AppendLine(Choose(from, middle, depth + 1))
+            .AppendLine($"{indent}}}")
+            .AppendLine($"{indent}else")
+            .AppendLine($"{indent}{{")
+            .AppendLine(Choose(middle, to, depth + 1))
+            .Append($"{indent}}}")
+            .ToString();
+    }
 }

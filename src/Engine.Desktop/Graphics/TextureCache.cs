@@ -18,7 +18,36 @@ internal sealed class TextureCache : IDisposable
 
     private readonly Dictionary<Texture, Copy> copies = [];
     private readonly Stopwatch uploading = new();
-    private uint? clear;
+
+    // The kind that each unit is kept for: most for pages, which have no side a power of two, a few for those with
+    // one, and the last for the font's distance field. All of these are drawn without smaller levels.
+    private static readonly int[] UnitKinds =
+    [
+        Flat,
+        Flat,
+        Flat,
+        Flat,
+        Flat,
+        Flat,
+        Flat,
+        Flat,
+        Flat,
+        Flat,
+        Flat | Wide,
+        Flat | Wide,
+        Flat | Tall,
+        Flat | Tall,
+        Flat | Wide | Tall,
+        Flat | Wide,
+    ];
+
+    private const int Wide = 1;
+    private const int Tall = 2;
+    private const int Flat = 4;
+
+    private readonly uint[] bound = new uint[DrawList.TextureSlots];
+    private readonly Dictionary<int, uint> blanks = [];
+    private readonly Dictionary<int, uint> lastOfKind = [];
     private int frame;
     private bool uploaded;
     private int sceneStart = -1;
@@ -30,16 +59,66 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     public bool ShowsWhatIsReady { get; set; }
 
+    /// <summary>
+    /// Binds a run's textures to texture units, and blank ones to the units left over, leaving alone the units that
+    /// already hold theirs; <paramref name="units"/> receives the unit of each slot. Anyone else who binds textures in
+    /// between calls <see cref="ForgetBindings"/> first.
+    /// </summary>
+    /// <param name="byKind">
+    /// Gives each kind of texture units of its own, for a software renderer, which compiles its program afresh for
+    /// every new arrangement of kinds over the units: so it meets the same arrangement frame after frame, however the
+    /// textures fall into slots. Otherwise each slot has the unit of its number.
+    /// </param>
+    public void Bind(ReadOnlySpan<Texture?> slots, Span<int> units, bool byKind)
+    {
+        Span<uint> ids = stackalloc uint[DrawList.TextureSlots];
+        for (var slot = 0; slot < DrawList.TextureSlots; slot++)
+            ids[slot] = slots[slot] is { } texture ? IdOf(texture) : 0;
+
+        Span<uint> shown = stackalloc uint[DrawList.TextureSlots];
+        if (byKind)
+            PlaceByKind(slots, ids, units, shown);
+        else
+        {
+            for (var slot = 0; slot < DrawList.TextureSlots; slot++)
+                (units[slot], shown[slot]) = (slot, ids[slot]);
+        }
+        // A unit left over shows a texture of its kind that some slot has shown, which to the software renderer looks
+        // no different from the texture that may take the unit next time.
+        for (var unit = 0; unit < DrawList.TextureSlots; unit++)
+        {
+            if (shown[unit] != 0)
+                continue;
+            var kind = byKind ? UnitKinds[unit] : 0;
+            shown[unit] = lastOfKind.TryGetValue(kind, out var stand) && IsLoaded(stand) ? stand : Blank(kind);
+        }
+        for (var unit = 0; unit < DrawList.TextureSlots; unit++)
+        {
+            if (bound[unit] == shown[unit])
+                continue;
+            Rlgl.ActiveTextureSlot(unit);
+            Rlgl.EnableTexture(shown[unit]);
+            bound[unit] = shown[unit];
+        }
+    }
+
+    public void ForgetBindings() => Array.Clear(bound);
+
     public uint IdOf(Texture texture)
     {
         if (ShowsWhatIsReady && !copies.ContainsKey(texture) && Pages.IsComing(texture))
-            return clear ??= Blank();
+            return Blank(KindOf(texture));
         if (copies.TryGetValue(texture, out var copy) && copy.Version != texture.Version)
         {
             Drop(texture);
             copy = null;
         }
-        copy ??= Add(texture, Upload(texture));
+        if (copy is null)
+        {
+            copy = Add(texture, Upload(texture));
+            // Loading binds the new texture to the active unit.
+            ForgetBindings();
+        }
         copy.LastUsed = frame;
         return copy.Id;
     }
@@ -53,6 +132,8 @@ internal sealed class TextureCache : IDisposable
             if (copies.Remove(texture, out var stale))
                 Rlgl.UnloadTexture(stale.Id);
             Add(texture, Upload(texture)).LastUsed = frame;
+            // Loading binds the new texture to the active unit.
+            ForgetBindings();
         }
     }
 
@@ -111,8 +192,65 @@ internal sealed class TextureCache : IDisposable
     {
         foreach (var texture in copies.Keys)
             Drop(texture);
-        if (clear is { } id)
+        foreach (var id in blanks.Values)
             Rlgl.UnloadTexture(id);
+    }
+
+    private void PlaceByKind(ReadOnlySpan<Texture?> slots, ReadOnlySpan<uint> ids, Span<int> units, Span<uint> shown)
+    {
+        // A texture takes a free unit of its kind, or failing that any free unit.
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var slot = 0; slot < DrawList.TextureSlots; slot++)
+            {
+                if (slots[slot] is not { } texture || pass == 1 && units[slot] >= 0)
+                    continue;
+                units[slot] = -1;
+                var kind = KindOf(texture);
+                for (var unit = 0; unit < DrawList.TextureSlots; unit++)
+                {
+                    if (shown[unit] == 0 && (pass == 1 || UnitKinds[unit] == kind))
+                    {
+                        (units[slot], shown[unit]) = (unit, ids[slot]);
+                        lastOfKind[UnitKinds[unit]] = ids[slot];
+                        break;
+                    }
+                }
+            }
+        }
+        for (var slot = 0; slot < DrawList.TextureSlots; slot++)
+        {
+            if (slots[slot] is null)
+                units[slot] = 0;
+        }
+    }
+
+    // What sets a texture apart for the software renderer's program: its levels and which of its sides are powers of two.
+    private static int KindOf(Texture texture) =>
+        (HasLevels(texture) ? 0 : Flat)
+        | (IsPowerOfTwo(texture.Width) ? Wide : 0)
+        | (IsPowerOfTwo(texture.Height) ? Tall : 0);
+
+    private bool IsLoaded(uint id)
+    {
+        foreach (var copy in copies.Values)
+        {
+            if (copy.Id == id)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsPowerOfTwo(int side) => (side & (side - 1)) == 0;
+
+    // A transparent texture of the given kind, made once.
+    private uint Blank(int kind)
+    {
+        if (blanks.TryGetValue(kind, out var id))
+            return id;
+        ForgetBindings();
+        var side = new Vector2((kind & Wide) != 0 ? 4 : 3, (kind & Tall) != 0 ? 4 : 3);
+        return blanks[kind] = Load(new Bitmap((int)side.X, (int)side.Y), (kind & Flat) == 0);
     }
 
     private Copy Add(Texture texture, uint id)
@@ -127,29 +265,27 @@ internal sealed class TextureCache : IDisposable
         if (!copies.Remove(texture, out var copy))
             return;
         Rlgl.UnloadTexture(copy.Id);
+        ForgetBindings();
         Pages.LetGo(texture);
         uploaded |= texture.IsPage;
     }
 
-    private static unsafe uint Blank()
-    {
-        var pixel = 0u;
-        return Rlgl.LoadTexture(&pixel, 1, 1, PixelFormat.UncompressedR8G8B8A8, 1);
-    }
+    // Baked pages go without smaller levels, which would add a third to the largest part of the game's memory (on a
+    // software renderer a texture is ordinary memory) and take longest to upload. Down to half size, where a
+    // 1280 x 720 window draws the design, linear filtering takes in the same texels as the next level would.
+    private static bool HasLevels(Texture texture) => !texture.IsDistanceField && !texture.IsPage;
 
-    private static unsafe uint Upload(Texture texture)
+    private static uint Upload(Texture texture) => Load(Read(texture), HasLevels(texture));
+
+    private static unsafe uint Load(Bitmap bitmap, bool withLevels)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        var bitmap = Read(texture);
         uint id;
         fixed (byte* bytes = bitmap.Bytes)
             id = Rlgl.LoadTexture(bytes, bitmap.Width, bitmap.Height, Format, 1);
 
-        // Baked pages go without smaller levels, which would add a third to the largest part of the game's memory (on a
-        // software renderer a texture is ordinary memory) and take longest to upload. Down to half size, where a
-        // 1280 x 720 window draws the design, linear filtering takes in the same texels as the next level would.
         var shrinking = Rlgl.TEXTURE_FILTER_LINEAR;
-        if (!texture.IsDistanceField && !texture.IsPage)
+        if (withLevels)
         {
             var levels = 1;
             Rlgl.GenTextureMipmaps(id, bitmap.Width, bitmap.Height, Format, &levels);

@@ -1,9 +1,12 @@
 namespace Kolmvara.Engine.Rendering;
 
 /// <summary>A run of quads that one draw call paints.</summary>
-/// <param name="Texture">The texture that they all show.</param>
-/// <param name="Clip">The part of the screen that they may touch, in pixels with y up.</param>
+/// <param name="Clip">
+/// The part of the screen that they may touch, in pixels with y up. It is the whole screen unless a quad that the list
+/// could not cut to its clip needs the painter to.
+/// </param>
 /// <param name="FirstQuad">Where the run starts in the draw list.</param>
 /// <param name="QuadCount">Its length.</param>
-/// <param name="HasEffects">False when no quad is greyed or dark-tinted, so that a cheaper shader will do.</param>
-public record struct DrawBatch(Texture Texture, Rect Clip, int FirstQuad, int QuadCount, bool HasEffects);
+/// <param name="FirstTexture">Where its slots start in <see cref="DrawList.Textures"/>.</param>
+/// <param name="TextureCount">How many textures it shows, at most <see cref="DrawList.TextureSlots"/>.</param>
+public record struct DrawBatch(Rect Clip, int FirstQuad, int QuadCount, int FirstTexture, int TextureCount);

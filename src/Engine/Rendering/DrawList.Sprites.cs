@@ -118,15 +118,19 @@ public sealed partial class DrawList
         var toPixels =
             Matrix3x2.CreateScale(rect.Size / sprite.Size) * Matrix3x2.CreateTranslation(rect.Min) * toScreen;
         var (tint, effect) = (paint.PackTint(), paint.PackEffect());
+        var shading = ShadingOf(sprite.Texture, effect);
+        byte slot = 0;
         for (var i = 0; i < amount * Octants; i++)
         {
-            var quad = Reserve(sprite.Texture, effect != default);
+            // A fan is not cut to the clip, so the painter clips it.
+            var quad = Reserve(sprite.Texture, needsScissor: true, default, default, out slot);
             quad[0] = At(sprite.Trim.Center);
             quad[1] = At(Edge((float)i / Octants));
             quad[2] = quad[3] = At(Edge(Math.Min(amount, (i + 1f) / Octants)));
         }
 
-        Vertex At(Vector2 pixel) => new(Vector2.Transform(pixel, toPixels), sprite.UvAt(pixel), tint, effect);
+        Vertex At(Vector2 pixel) =>
+            new(Vector2.Transform(pixel, toPixels), sprite.UvAt(pixel), tint, effect, slot, shading);
 
         Vector2 Edge(float turns)
         {

@@ -3,20 +3,28 @@ using System.Runtime.InteropServices;
 namespace Kolmvara.Engine.Rendering;
 
 /// <summary>
-/// One frame's picture as plain data: quads in screen pixels, back to front, in runs that share a texture and a clip.
+/// One frame's picture as plain data: quads in screen pixels, back to front, in runs that one draw call each can paint.
 /// Renderers fill it and a host paints it. It keeps its memory from frame to frame.
 /// </summary>
+/// <remarks>
+/// A run breaks only when it would show more than <see cref="TextureSlots"/> textures, or when a quad that is turned
+/// at an angle straddles the edge of a clip: upright quads are cut to the clip here, so that clips cost no draw call.
+/// </remarks>
 public sealed partial class DrawList
 {
     public const int VerticesPerQuad = 4;
 
+    /// <summary>How many textures one run may show: the fewest texture units that a graphics card must offer.</summary>
+    public const int TextureSlots = 16;
+
     private readonly List<DrawBatch> batches = [];
+    private readonly List<Texture?> textures = [];
     private readonly Stack<Rect> outerClips = [];
     private Vertex[] vertices = new Vertex[1024 * VerticesPerQuad];
     private Rect clip;
     private Vector2 clipMin;
     private Vector2 clipMax;
-    private bool clipChanged;
+    private bool isClipped;
 
     public Vector2 ScreenSize { get; private set; }
     public Color Background { get; set; }
@@ -28,6 +36,14 @@ public sealed partial class DrawList
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, QuadCount * VerticesPerQuad);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>The textures of all runs, run by run, <see cref="TextureSlots"/> for each; none in a slot left free.</summary>
+    public ReadOnlySpan<Texture?> Textures => CollectionsMarshal.AsSpan(textures);
+
+    private Rect WholeScreen => new(Vector2.Zero, ScreenSize);
+
+    /// <summary>The textures of one run, by slot; none in a slot that it leaves free.</summary>
+    public ReadOnlySpan<Texture?> TexturesOf(in DrawBatch batch) => Textures.Slice(batch.FirstTexture, TextureSlots);
+
     /// <summary>Empties the list for a new frame.</summary>
     public void Begin(Vector2 screenSize)
     {
@@ -36,6 +52,7 @@ public sealed partial class DrawList
         View = Matrix3x2.Identity;
         QuadCount = 0;
         batches.Clear();
+        textures.Clear();
         ResetClip();
     }
 
@@ -58,7 +75,7 @@ public sealed partial class DrawList
     internal void ResetClip()
     {
         outerClips.Clear();
-        SetClip(new Rect(Vector2.Zero, ScreenSize));
+        SetClip(WholeScreen);
     }
 
     /// <summary>
@@ -74,6 +91,18 @@ public sealed partial class DrawList
         Vector2 uvMax,
         Rgba tint,
         Rgba effect
+    ) => AddQuad(texture, toScreen, min, max, uvMin, uvMax, [tint, tint, tint, tint], effect);
+
+    /// <summary>The same with a tint for each corner, in the same order as the corners.</summary>
+    internal Span<Vertex> AddQuad(
+        Texture texture,
+        in Matrix3x2 toScreen,
+        Vector2 min,
+        Vector2 max,
+        Vector2 uvMin,
+        Vector2 uvMax,
+        scoped ReadOnlySpan<Rgba> tints,
+        Rgba effect
     )
     {
         // Each corner is transformed on its own, so that neighbours share their edges exactly and leave no seam.
@@ -86,32 +115,135 @@ public sealed partial class DrawList
         if (!Touches(low, high))
             return [];
 
-        var quad = Reserve(texture, effect != default);
-        quad[0] = new Vertex(a, uvMin, tint, effect);
-        quad[1] = new Vertex(b, new Vector2(uvMax.X, uvMin.Y), tint, effect);
-        quad[2] = new Vertex(c, uvMax, tint, effect);
-        quad[3] = new Vertex(d, new Vector2(uvMin.X, uvMax.Y), tint, effect);
+        var shading = ShadingOf(texture, effect);
+        Span<Vertex> corners =
+        [
+            new(a, uvMin, tints[0], effect, 0, shading),
+            new(b, new Vector2(uvMax.X, uvMin.Y), tints[1], effect, 0, shading),
+            new(c, uvMax, tints[2], effect, 0, shading),
+            new(d, new Vector2(uvMin.X, uvMax.Y), tints[3], effect, 0, shading),
+        ];
+        var inside =
+            !isClipped || Vector2.LessThanOrEqualAll(clipMin, low) && Vector2.LessThanOrEqualAll(high, clipMax);
+        var cut = !inside && TryCut(corners);
+        if (cut)
+            (low, high) = (Vector2.Max(low, clipMin), Vector2.Min(high, clipMax));
+
+        var quad = Reserve(texture, needsScissor: !inside && !cut, low, high, out var slot);
+        for (var i = 0; i < VerticesPerQuad; i++)
+            quad[i] = corners[i] with { Slot = slot };
         return quad;
     }
 
-    private Span<Vertex> Reserve(Texture texture, bool hasEffects)
+    private static Shading ShadingOf(Texture texture, Rgba effect) =>
+        texture.IsDistanceField ? Shading.DistanceField
+        : effect != default ? Shading.Effects
+        : Shading.Plain;
+
+    // A run's own clip must match when the painter has to cut its quads; otherwise it only has to hold them.
+    private Span<Vertex> Reserve(Texture texture, bool needsScissor, Vector2 low, Vector2 high, out byte slot)
     {
-        if (batches.Count == 0 || Batches[^1].Texture != texture || (clipChanged && Batches[^1].Clip != clip))
-            batches.Add(new DrawBatch(texture, clip, QuadCount, 0, false));
-        clipChanged = false;
+        var found = batches.Count > 0 && Holds(Batches[^1], needsScissor, low, high) ? SlotOf(texture) : -1;
+        if (found < 0)
+        {
+            batches.Add(new DrawBatch(needsScissor ? clip : WholeScreen, QuadCount, 0, textures.Count, 0));
+            for (var i = 0; i < TextureSlots; i++)
+                textures.Add(null);
+            found = SlotOf(texture);
+        }
+        slot = (byte)found;
 
-        ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
-        batch.QuadCount++;
-        batch.HasEffects |= hasEffects;
-
+        CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
         var start = QuadCount++ * VerticesPerQuad;
         if (start == vertices.Length)
             Array.Resize(ref vertices, start * 2);
         return vertices.AsSpan(start, VerticesPerQuad);
     }
 
+    private bool Holds(in DrawBatch batch, bool needsScissor, Vector2 low, Vector2 high) =>
+        needsScissor
+            ? batch.Clip == clip
+            : batch.Clip == WholeScreen
+                || Vector2.LessThanOrEqualAll(batch.Clip.Min, low) && Vector2.LessThanOrEqualAll(high, batch.Clip.Max);
+
+    // The texture's slot in the last run, given a free one if it has none yet; -1 when all are taken. A texture looks
+    // first in its own home slot, so that it mostly keeps its slot from frame to frame: a software renderer compiles
+    // its program afresh for each new arrangement of kinds of texture over the slots.
+    private int SlotOf(Texture texture)
+    {
+        ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];
+        var slots = CollectionsMarshal.AsSpan(textures).Slice(batch.FirstTexture, TextureSlots);
+        for (var tried = 0; tried < TextureSlots; tried++)
+        {
+            var slot = (texture.HomeSlot + tried) % TextureSlots;
+            if (slots[slot] == texture)
+                return slot;
+            if (slots[slot] is null)
+            {
+                slots[slot] = texture;
+                batch.TextureCount++;
+                return slot;
+            }
+        }
+        return -1;
+    }
+
+    // Moves the corners of a quad that stands upright on the screen, however flipped or turned by right angles, to the
+    // clip's edges, and their texture coordinates with them. False for one turned at any other angle.
+    private bool TryCut(Span<Vertex> corners)
+    {
+        Span<Vertex> before = stackalloc Vertex[VerticesPerQuad];
+        corners.CopyTo(before);
+        var (a, b, d) = (before[0], before[1], before[3]);
+        var alongX = a.Position.Y == b.Position.Y && a.Position.X == d.Position.X;
+        var alongY = a.Position.X == b.Position.X && a.Position.Y == d.Position.Y;
+        if (alongX == alongY)
+            return false;
+
+        // How far along the edges from the first corner a point lies, for the first edge and the second.
+        var toB = b.Position - a.Position;
+        var toD = d.Position - a.Position;
+        for (var i = 0; i < VerticesPerQuad; i++)
+        {
+            var from = corners[i].Position;
+            var to = Vector2.Clamp(from, clipMin, clipMax);
+            if (to == from)
+                continue;
+            var s = alongX ? (to.X - a.Position.X) / toB.X : (to.Y - a.Position.Y) / toB.Y;
+            var t = alongX ? (to.Y - a.Position.Y) / toD.Y : (to.X - a.Position.X) / toD.X;
+            var (movesS, movesT) = alongX ? (to.X != from.X, to.Y != from.Y) : (to.Y != from.Y, to.X != from.X);
+            var uv = corners[i].Uv;
+            if (movesS)
+                uv.X = Mix(a.Uv.X, b.Uv.X, s);
+            if (movesT)
+                uv.Y = Mix(a.Uv.Y, d.Uv.Y, t);
+            corners[i] = corners[i] with { Position = to, Uv = uv, Tint = TintAt(before, s, t) };
+        }
+        return true;
+    }
+
+    // Letters shaded from top to bottom have a tint for each corner, which the cut corner takes its share of.
+    private static Rgba TintAt(ReadOnlySpan<Vertex> corners, float s, float t)
+    {
+        var first = corners[0].Tint;
+        if (corners[1].Tint == first && corners[2].Tint == first && corners[3].Tint == first)
+            return first;
+        var mixed =
+            Channels(corners[0].Tint) * ((1 - s) * (1 - t))
+            + Channels(corners[1].Tint) * (s * (1 - t))
+            + Channels(corners[2].Tint) * (s * t)
+            + Channels(corners[3].Tint) * ((1 - s) * t);
+        return Rgba.From(mixed.X, mixed.Y, mixed.Z, mixed.W);
+    }
+
+    private static Vector4 Channels(Rgba colour) => new Vector4(colour.R, colour.G, colour.B, colour.A) / byte.MaxValue;
+
+    // Exact at both ends, so that an edge that does not move keeps its coordinate.
+    private static float Mix(float from, float to, float amount) => from * (1 - amount) + to * amount;
+
     private bool Touches(Vector2 low, Vector2 high) =>
         Vector2.LessThanAll(Vector2.MaxNative(low, clipMin), Vector2.MinNative(high, clipMax));
 
-    private void SetClip(Rect rect) => (clip, clipMin, clipMax, clipChanged) = (rect, rect.Min, rect.Max, true);
+    private void SetClip(Rect rect) =>
+        (clip, clipMin, clipMax, isClipped) = (rect, rect.Min, rect.Max, rect != WholeScreen);
 }

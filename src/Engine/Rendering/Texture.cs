@@ -6,6 +6,8 @@ namespace Kolmvara.Engine.Rendering;
 /// </summary>
 public sealed class Texture
 {
+    private static int made;
+
     private readonly string? file;
     private Bitmap? pixels;
 
@@ -31,6 +33,9 @@ public sealed class Texture
 
     /// <summary>True when the red channel holds the distance to a shape's edge, as on the font page.</summary>
     public bool IsDistanceField { get; private init; }
+
+    /// <summary>The slot that a draw list gives it when that slot is free, so that it keeps its slot frame after frame.</summary>
+    internal int HomeSlot { get; } = Interlocked.Increment(ref made) % DrawList.TextureSlots;
 
     /// <summary>Grows with every change, so that a host knows when its copy is stale.</summary>
     public int Version { get; private set; }

@@ -8,4 +8,13 @@ namespace Kolmvara.Engine.Rendering;
 /// For a picture: the premultiplied dark tint, and in alpha how grey it is. For a distance field: in red the level of
 /// the edge, and in green half the width of its ramp, in quarters of a level.
 /// </param>
-public readonly record struct Vertex(Vector2 Position, Vector2 Uv, Rgba Tint, Rgba Effect);
+/// <param name="Slot">Which of its batch's textures it shows.</param>
+/// <param name="Shading">How the painter shades it; the same for all four corners.</param>
+public readonly record struct Vertex(
+    Vector2 Position,
+    Vector2 Uv,
+    Rgba Tint,
+    Rgba Effect,
+    byte Slot = 0,
+    Shading Shading = Shading.Plain
+);

@@ -37,6 +37,7 @@ public sealed partial class TextLayout
     private void DrawLetters(DrawList list, in Matrix3x2 toScreen, float pixelsPerUnit, Color color, bool isInk)
     {
         var face = Typeface.Main;
+        Span<Rgba> tints = stackalloc Rgba[DrawList.VerticesPerQuad];
         foreach (ref var symbol in CollectionsMarshal.AsSpan(symbols))
         {
             if (symbol.Glyph is not { IsBlank: false } glyph)
@@ -51,26 +52,27 @@ public sealed partial class TextLayout
             // Only as much of the field's margin is drawn as this pass can reach.
             var inset = new Vector2(face.Spread - growth - halfRamp);
             var tint = !isInk && symbol.Color is { } tagged ? tagged with { A = tagged.A * color.A } : color;
-            var quad = list.AddQuad(
+            tints.Fill(new Paint(tint).PackTint());
+            if (!isInk && symbol.Color is null && style.Gradient is { } gradient)
+                Shade(tints, gradient, tint);
+            list.AddQuad(
                 face.Page,
                 toScreen,
                 symbol.Pen + (glyph.Min + inset) * size,
                 symbol.Pen + (glyph.Max - inset) * size,
                 glyph.UvMin + inset * face.UvPerEm,
                 glyph.UvMax - inset * face.UvPerEm,
-                new Paint(tint).PackTint(),
+                tints,
                 Rgba.From(level, ramp, 0, 0)
             );
-            if (!isInk && !quad.IsEmpty && symbol.Color is null && style.Gradient is { } gradient)
-                Shade(quad, gradient, tint);
         }
     }
 
-    private static void Shade(Span<Vertex> quad, in TextGradient gradient, Color tint)
+    private static void Shade(Span<Rgba> tints, in TextGradient gradient, Color tint)
     {
         ReadOnlySpan<Color> corners = [gradient.BottomLeft, gradient.BottomRight, gradient.TopRight, gradient.TopLeft];
-        for (var i = 0; i < quad.Length; i++)
-            quad[i] = quad[i] with { Tint = new Paint(corners[i] * tint).PackTint() };
+        for (var i = 0; i < tints.Length; i++)
+            tints[i] = new Paint(corners[i] * tint).PackTint();
     }
 
     private void DrawPictures(DrawList list, in Matrix3x2 toWorld, Color tint)

@@ -59,30 +59,102 @@ public class DrawListTests
     }
 
     [Fact]
-    public void Only_a_new_texture_or_clip_costs_a_draw_call()
+    public void A_draw_call_ends_only_when_its_texture_slots_run_out_and_each_texture_keeps_its_own_slot()
+    {
+        var pages = Enumerable.Range(0, DrawList.TextureSlots + 1).Select(_ => new Texture(4, 4)).ToArray();
+        Texture[] drawn = [.. pages[..^1], .. pages[..^1].Reverse(), pages[^1], pages[0]];
+        for (var i = 0; i < drawn.Length; i++)
+            list.Draw(new Sprite(drawn[i]), Box(i, 0, i + 1, 1), InPlace, Color.White);
+
+        var slots = DrawList.TextureSlots;
+        Assert.Equal(
+            [new DrawBatch(Screen, 0, 2 * slots, 0, slots), new DrawBatch(Screen, 2 * slots, 2, slots, 2)],
+            list.Batches.ToArray()
+        );
+        Assert.Equal(
+            [
+                .. drawn[..slots].Select(texture => texture.HomeSlot),
+                drawn[^2].HomeSlot,
+                (drawn[^1].HomeSlot + 1) % slots,
+            ],
+            list.Vertices.ToArray()
+                .Where((_, i) => i % 4 == 0 && i / 4 is < 16 or >= 32)
+                .Select(corner => (int)corner.Slot)
+        );
+        Assert.Equal(drawn, TextureOfEachQuad());
+        Assert.Equal(Enumerable.Range(0, drawn.Length).Select(i => Box(i, 0, i + 1, 1)), Quads());
+    }
+
+    [Fact]
+    public void Each_quad_says_how_it_is_shaded()
+    {
+        var letters = Texture.FromFile("letters.png", 4, 4, isDistanceField: true);
+        list.Draw(new Sprite(page), Box(0, 0, 1, 1), InPlace, Color.Red);
+        list.Draw(new Sprite(page), Box(0, 0, 1, 1), InPlace, Paint.Of(Color.White, Material.Grey));
+        list.Draw(new Sprite(page), Box(0, 0, 1, 1), InPlace, new Paint(Color.White, Color.Blue));
+        list.Draw(new Sprite(letters), Box(0, 0, 1, 1), InPlace, Color.White);
+
+        Assert.Equal(
+            [Shading.Plain, Shading.Effects, Shading.Effects, Shading.DistanceField],
+            list.Vertices.ToArray().Chunk(4).Select(quad => quad.Select(corner => corner.Shading).Distinct().Single())
+        );
+        Assert.Single(list.Batches.ToArray());
+    }
+
+    public static TheoryData<string, Matrix3x2> UprightPlacings =>
+        new()
+        {
+            { "as it is", Matrix3x2.Identity },
+            { "mirrored", new Matrix3x2(-1, 0, 0, 1, 100, 0) },
+            { "turned a quarter", new Matrix3x2(0, 1, -1, 0, 100, 0) },
+        };
+
+    [Theory]
+    [MemberData(nameof(UprightPlacings))]
+    public void An_upright_quad_is_cut_to_the_clip_and_keeps_its_picture_in_place(string placing, Matrix3x2 toWorld)
+    {
+        var clip = Box(50, 20, 80, 140);
+        list.PushClip(clip, InPlace);
+        list.Draw(new Sprite(page), Box(0, 0, 100, 100), toWorld, Color.White);
+
+        Assert.True(Matrix3x2.Invert(toWorld, out var toLocal), placing);
+        Assert.Equal([Box(50, 20, 80, 100)], Quads());
+        Assert.All(
+            list.Vertices.ToArray(),
+            corner =>
+            {
+                var local = Vector2.Transform(corner.Position, toLocal);
+                Assert.Equal(local.X / 100, corner.Uv.X, 0.0001);
+                Assert.Equal(1 - local.Y / 100, corner.Uv.Y, 0.0001);
+            }
+        );
+        Assert.Equal([new DrawBatch(Screen, 0, 1, 0, 1)], list.Batches.ToArray());
+    }
+
+    [Fact]
+    public void Only_a_turned_quad_across_a_clip_edge_needs_a_draw_call_clipped_by_the_painter()
     {
         var sprite = new Sprite(page);
-        var square = Box(0, 0, 100, 100);
-
-        list.Draw(sprite, square, InPlace, Color.Red);
-        list.Draw(sprite, square, InPlace, Paint.Of(Color.White, Material.Glow));
-        list.Draw(sprite, square, InPlace, Paint.Of(Color.White, Material.Grey));
+        var clip = Box(0, 0, 60, 60);
+        list.Draw(sprite, Box(0, 0, 100, 100), InPlace, Color.White);
         list.PushClip(Box(0, 0, 60, 60), InPlace);
-        list.PushClip(Box(40, 40, 90, 90), InPlace);
-        list.Draw(sprite, square, InPlace, Color.White);
+        list.Draw(sprite, Box(0, 0, 100, 100), InPlace, Color.White);
         list.Draw(sprite, Box(70, 70, 80, 80), InPlace, Color.White);
+        list.Draw(sprite, Box(0, 0, 100, 100), Matrix3x2.CreateRotation(0.1f), Color.White);
+        list.Draw(sprite, Box(10, 10, 20, 20), InPlace, Color.White);
         list.PopClip();
-        list.PopClip();
-        list.Draw(Sprite.White, square, InPlace, Color.White);
+        list.Draw(sprite, Box(0, 0, 100, 100), InPlace, Color.White);
 
         Assert.Equal(
             [
-                new DrawBatch(page, Box(0, 0, 1000, 1000), 0, 3, HasEffects: true),
-                new DrawBatch(page, Box(40, 40, 60, 60), 3, 1, HasEffects: false),
-                new DrawBatch(Sprite.White.Texture, Box(0, 0, 1000, 1000), 4, 1, HasEffects: false),
+                new DrawBatch(Screen, 0, 2, 0, 1),
+                new DrawBatch(clip, 2, 2, DrawList.TextureSlots, 1),
+                new DrawBatch(Screen, 4, 1, 2 * DrawList.TextureSlots, 1),
             ],
             list.Batches.ToArray()
         );
+        Assert.Equal([Box(0, 0, 100, 100), Box(0, 0, 60, 60)], Quads()[..2]);
+        Assert.Equal(Box(10, 10, 20, 20), Quads()[3]);
     }
 
     [Fact]
@@ -108,7 +180,20 @@ public class DrawListTests
         Assert.Contains(file, error.Message);
     }
 
+    private static Rect Screen => Box(0, 0, 1000, 1000);
+
     private static Rect Box(float x0, float y0, float x1, float y1) => new(new(x0, y0), new(x1, y1));
+
+    private IEnumerable<Texture> TextureOfEachQuad()
+    {
+        var textures = new List<Texture>();
+        foreach (var batch in list.Batches)
+        {
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+                textures.Add(list.TexturesOf(batch)[list.Vertices[quad * DrawList.VerticesPerQuad].Slot]!);
+        }
+        return textures;
+    }
 
     private IEnumerable<Vector2[]> Corners() => list.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(4);
 

@@ -92,9 +92,9 @@ internal sealed class WindowedGame : IDisposable
     }
 
     /// <summary>
-    /// One frame that draws the recorded quads as plainly as the graphics library allows: its own immediate mode, one
-    /// texture change per batch, no effects and no clipping. It shares the painter's copies of the textures, so that
-    /// it uploads, and leaves to the collector, no pixels of its own.
+    /// One frame that draws the recorded quads as plainly as the graphics library allows: its own immediate mode, a new
+    /// draw at every change of texture, no effects and no clipping. It shares the painter's copies of the textures, so
+    /// that it uploads, and leaves to the collector, no pixels of its own.
     /// </summary>
     public double DrawBare(DrawList recorded)
     {
@@ -104,20 +104,28 @@ internal sealed class WindowedGame : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         foreach (var batch in recorded.Batches)
         {
-            Rlgl.SetTexture(window.Painter.TextureIdOf(batch.Texture));
-            Rlgl.Begin(DrawMode.Quads);
-            Rlgl.Color4ub(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
-            foreach (
-                var vertex in recorded.Vertices.Slice(
-                    batch.FirstQuad * DrawList.VerticesPerQuad,
-                    batch.QuadCount * DrawList.VerticesPerQuad
-                )
-            )
+            var slots = recorded.TexturesOf(batch);
+            var corners = recorded.Vertices.Slice(
+                batch.FirstQuad * DrawList.VerticesPerQuad,
+                batch.QuadCount * DrawList.VerticesPerQuad
+            );
+            var shown = -1;
+            foreach (var vertex in corners)
             {
+                if (vertex.Slot != shown)
+                {
+                    if (shown >= 0)
+                        Rlgl.End();
+                    shown = vertex.Slot;
+                    Rlgl.SetTexture(window.Painter.TextureIdOf(slots[shown]!));
+                    Rlgl.Begin(DrawMode.Quads);
+                    Rlgl.Color4ub(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
+                }
                 Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
                 Rlgl.Vertex2f(vertex.Position.X, recorded.ScreenSize.Y - vertex.Position.Y);
             }
-            Rlgl.End();
+            if (shown >= 0)
+                Rlgl.End();
         }
         Raylib.EndDrawing();
         return Milliseconds(start, Stopwatch.GetTimestamp());
