@@ -39,7 +39,11 @@ internal static class DrawingBenchmark
         var rounds = Enumerable
             .Range(0, Rounds + 1)
             .Select(_ =>
-                (Engine: Time(WholeFrame), Bare: Time(() => DrawBare(list, bareTextures)), Scene: Time(Simulate))
+                (
+                    Engine: Time(WholeFrame),
+                    Bare: Time(() => BareLoop.Draw(list, bareTextures.IdOf)),
+                    Scene: Time(Simulate)
+                )
             )
             .ToArray()[1..];
 
@@ -68,40 +72,6 @@ internal static class DrawingBenchmark
     }
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);
-
-    // The library's own quads, one texture at a time: it starts a new draw at every change of texture.
-    private static void DrawBare(DrawList list, TextureCache textures)
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        foreach (var batch in list.Batches)
-        {
-            var slots = list.TexturesOf(batch);
-            var corners = list.Vertices.Slice(
-                batch.FirstQuad * DrawList.VerticesPerQuad,
-                batch.QuadCount * DrawList.VerticesPerQuad
-            );
-            var shown = -1;
-            for (var i = 0; i < corners.Length; i++)
-            {
-                var vertex = corners[i];
-                if (vertex.Slot != shown)
-                {
-                    if (shown >= 0)
-                        Rlgl.End();
-                    shown = vertex.Slot;
-                    Rlgl.SetTexture(textures.IdOf(slots[shown]!));
-                    Rlgl.Begin(DrawMode.Quads);
-                    Rlgl.Color4ub(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
-                }
-                Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
-                Rlgl.Vertex2f(vertex.Position.X, list.ScreenSize.Y - vertex.Position.Y);
-            }
-            if (shown >= 0)
-                Rlgl.End();
-        }
-        Raylib.EndDrawing();
-    }
 
     private static void BuildCrowd()
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using Kolmvara.Engine.Desktop;
+using Kolmvara.Engine.Desktop.Graphics;
 using Raylib_cs;
 
 namespace Kolmvara.Playtest.Frames;
@@ -92,42 +93,14 @@ internal sealed class WindowedGame : IDisposable
     }
 
     /// <summary>
-    /// One frame that draws the recorded quads as plainly as the graphics library allows: its own immediate mode, a new
-    /// draw at every change of texture, no effects and no clipping. It shares the painter's copies of the textures, so
+    /// One frame that draws the recorded quads with the bare loop. It shares the painter's copies of the textures, so
     /// that it uploads, and leaves to the collector, no pixels of its own.
     /// </summary>
     public double DrawBare(DrawList recorded)
     {
         var start = Stopwatch.GetTimestamp();
         window.Poll();
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        foreach (var batch in recorded.Batches)
-        {
-            var slots = recorded.TexturesOf(batch);
-            var corners = recorded.Vertices.Slice(
-                batch.FirstQuad * DrawList.VerticesPerQuad,
-                batch.QuadCount * DrawList.VerticesPerQuad
-            );
-            var shown = -1;
-            foreach (var vertex in corners)
-            {
-                if (vertex.Slot != shown)
-                {
-                    if (shown >= 0)
-                        Rlgl.End();
-                    shown = vertex.Slot;
-                    Rlgl.SetTexture(window.Painter.TextureIdOf(slots[shown]!));
-                    Rlgl.Begin(DrawMode.Quads);
-                    Rlgl.Color4ub(byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue);
-                }
-                Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
-                Rlgl.Vertex2f(vertex.Position.X, recorded.ScreenSize.Y - vertex.Position.Y);
-            }
-            if (shown >= 0)
-                Rlgl.End();
-        }
-        Raylib.EndDrawing();
+        BareLoop.Draw(recorded, window.Painter.TextureIdOf);
         return Milliseconds(start, Stopwatch.GetTimestamp());
     }
 
