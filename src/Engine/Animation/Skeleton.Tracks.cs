@@ -4,9 +4,9 @@ public sealed partial class Skeleton
 {
     private readonly List<TrackEntry?> tracks = [];
 
-    // An army changes clips many times a step, so the entry last replaced serves for the next clip, unless its own
-    // listeners are still being called.
-    private TrackEntry? spare;
+    // An army changes clips many times a step, so entries that were replaced, or queued behind one that was, serve for
+    // later clips, unless their own listeners are still being called.
+    private readonly Stack<TrackEntry> spares = [];
     private TrackEntry? raising;
 
     /// <summary>Raised for every entry, after the entry's own listeners. A listener may set animations.</summary>
@@ -89,7 +89,7 @@ public sealed partial class Skeleton
             raising = null;
             if (Current(track) != entry)
             {
-                spare = entry;
+                spares.Push(entry);
                 return;
             }
             if (!hasEvent && entry.Next is { Delay: <= 0 } next)
@@ -124,15 +124,29 @@ public sealed partial class Skeleton
             tracks.Add(null);
         if (entry.TrackIndex == 0)
             pose?.BeginMix();
-        if (tracks[entry.TrackIndex] is { } replaced && replaced != raising)
-            spare = replaced;
+        if (tracks[entry.TrackIndex] is { } replaced)
+            Spare(replaced, entry);
         return tracks[entry.TrackIndex] = entry;
+    }
+
+    // The queue behind a replaced entry will never play, except the entry that replaces it.
+    private void Spare(TrackEntry replaced, TrackEntry successor)
+    {
+        for (var queued = replaced.Next; queued is not null && queued != successor; )
+        {
+            var after = queued.Next;
+            queued.Next = null;
+            spares.Push(queued);
+            queued = after;
+        }
+        replaced.Next = null;
+        if (replaced != raising)
+            spares.Push(replaced);
     }
 
     private TrackEntry NewEntry(int track, AnimationClip animation, bool loop, float delay = 0)
     {
-        var entry = spare ?? new TrackEntry();
-        spare = null;
+        var entry = spares.TryPop(out var spare) ? spare : new TrackEntry();
         return entry.Renew(track, animation, loop, delay);
     }
 

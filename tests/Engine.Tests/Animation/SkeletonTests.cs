@@ -91,6 +91,35 @@ public class SkeletonTests
         }
     }
 
+    [Fact]
+    public void Entries_given_up_with_their_queues_serve_later_clips_but_a_playing_one_is_never_taken()
+    {
+        Flinch();
+        Flinch();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+            Flinch();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        skeleton.Advance(0.6f);
+        var idle = skeleton.Current(0)!;
+        var swap = skeleton.SetAnimation(1, "swap", loop: true);
+        var raise = skeleton.SetAnimation(2, "raise", loop: true);
+
+        Assert.Equal("idle", idle.Animation.Name);
+        Assert.Distinct([idle, swap, raise]);
+        Assert.Same(idle, skeleton.Current(0));
+        Assert.Equal("idle", skeleton.Current(0)!.Animation.Name);
+
+        // A flinch, and what follows it once it is over: the last clip comes only after a delay.
+        void Flinch()
+        {
+            skeleton.SetAnimation(0, "combo", loop: false);
+            skeleton.QueueAnimation(0, "idle", loop: true);
+            skeleton.QueueAnimation(0, "raise", loop: false, delay: 5);
+        }
+    }
+
     [Theory]
     [InlineData(0.25f, "start hit")]
     [InlineData(1, "start hit hit end /combo")]

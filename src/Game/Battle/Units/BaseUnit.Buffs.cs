@@ -140,11 +140,13 @@ public sealed partial class BaseUnit
         FollowArmyFear();
     }
 
+    private Action<bool> FearListener => field ??= CheckActiveFear;
+
     private void FollowArmyFear()
     {
         if (!isBeFear)
             return;
-        Game.ActionFearAlly.Add(CheckActiveFear);
+        Game.ActionFearAlly.Add(FearListener);
         CheckActiveFear(Game.isFearAlly);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class BaseUnit
         StopHoldingSkill();
         controlSkillUnit?.UnSetActiveUpdateAllSkill();
         if (isBeFear)
-            Game.ActionFearAlly.Remove(CheckActiveFear);
+            Game.ActionFearAlly.Remove(FearListener);
     }
 
     public void UnHideInBattle()

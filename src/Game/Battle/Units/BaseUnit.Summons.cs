@@ -55,15 +55,81 @@ public sealed partial class BaseUnit
     {
         otherHelp.SetInfoDmgUnitSkill(infoDamage, infoAttackUnit);
         var look = SkillItemLook.Of(idItemDrop, infoDamage.idUnit);
+        // A unit already set up turns at once, with no closure made for the wait.
+        if (isSetInfoEnd)
+            BecomeSkillItem(
+                isUpdateZ,
+                idGroup,
+                isRight,
+                posTarget,
+                idItemDrop,
+                typeItemMove,
+                timeMoveItem,
+                sppedMoveItem,
+                look,
+                timeActiveDMG
+            );
+        else
+            BecomeSkillItemWhenSetUp(
+                isUpdateZ,
+                idGroup,
+                isRight,
+                posTarget,
+                idItemDrop,
+                typeItemMove,
+                timeMoveItem,
+                sppedMoveItem,
+                look,
+                timeActiveDMG
+            );
+    }
+
+    private void BecomeSkillItemWhenSetUp(
+        bool isUpdateZ,
+        int idGroup,
+        bool isRight,
+        Vector3 posTarget,
+        int idItemDrop,
+        int typeItemMove,
+        float timeMoveItem,
+        float sppedMoveItem,
+        SkillItemLook look,
+        float timeActiveDMG
+    ) =>
         WhenSetUp(() =>
-        {
-            SendSkillItem(typeItemMove, posTarget, isRight, timeMoveItem, sppedMoveItem);
-            ShowSkillItem(idItemDrop, look, timeMoveItem, timeActiveDMG);
-            baseUnitData.SetIsChangeAtkGroup(idGroup);
-            if (baseUnitData.facingRight != isRight)
-                motionUnit.Flip();
-            updateZ.isNotFixZ = !isUpdateZ;
-        });
+            BecomeSkillItem(
+                isUpdateZ,
+                idGroup,
+                isRight,
+                posTarget,
+                idItemDrop,
+                typeItemMove,
+                timeMoveItem,
+                sppedMoveItem,
+                look,
+                timeActiveDMG
+            )
+        );
+
+    private void BecomeSkillItem(
+        bool isUpdateZ,
+        int idGroup,
+        bool isRight,
+        Vector3 posTarget,
+        int idItemDrop,
+        int typeItemMove,
+        float timeMoveItem,
+        float sppedMoveItem,
+        SkillItemLook look,
+        float timeActiveDMG
+    )
+    {
+        SendSkillItem(typeItemMove, posTarget, isRight, timeMoveItem, sppedMoveItem);
+        ShowSkillItem(idItemDrop, look, timeMoveItem, timeActiveDMG);
+        baseUnitData.SetIsChangeAtkGroup(idGroup);
+        if (baseUnitData.facingRight != isRight)
+            motionUnit.Flip();
+        updateZ.isNotFixZ = !isUpdateZ;
     }
 
     private void SendSkillItem(int typeItemMove, Vector3 target, bool isRight, float seconds, float speed)

@@ -9,6 +9,11 @@ public sealed class DropItemDie : BouncingThrow
 
     private static readonly Vector2 ShadowMargin = new(0.01f, -0.01f);
 
+    // Made once, so that every rest of the pooled item does not make them anew.
+    private Action<int>? startFading;
+    private Action<int, float>? fade;
+    private Action<int>? hide;
+
     protected override float FlightDepth => 1;
 
     public void SetInfo(
@@ -37,7 +42,7 @@ public sealed class DropItemDie : BouncingThrow
     protected override void OnRest() =>
         CountTimeFinish.instance.SetInfo(
             RestSeconds,
-            _ => CountTimeFinish.instance.SetInfo(FadeSeconds, WaitHideComplet, Fade)
+            startFading ??= _ => CountTimeFinish.instance.SetInfo(FadeSeconds, hide ??= WaitHideComplet, fade ??= Fade)
         );
 
     private void Fade(int keyDic, float rate) => img.Color = shadow.Color = Color.White with { A = rate };

@@ -19,6 +19,11 @@ public sealed class AnimUnitSkillBasic : AnimationUnitSkillBase
     private int eCd;
     private int eCdTimeDPS;
 
+    // Made once, so that every use of the pooled item does not make them anew.
+    private Action? onVanish;
+    private Action<int>? onDestroy;
+    private Action<int>? onStrikeTick;
+
     public override void AwakeActive()
     {
         var skeletonAnimation = Require<SkeletonView>();
@@ -45,21 +50,21 @@ public sealed class AnimUnitSkillBasic : AnimationUnitSkillBase
     {
         base.SetAnimationActive(actionUnit, isCountTimeDestroy, timeActive, isActiveDmgOnEnd, timeActiveDMG);
         this.isActiveDmgOnEnd = isActiveDmgOnEnd;
-        actionUnit.DieBienMatLuon += SkillDelete;
+        actionUnit.DieBienMatLuon += onVanish ??= SkillDelete;
         CountEventAttack = 0;
         isCarried = true;
 
         endsWithAnimation = !isCountTimeDestroy;
         skeleton.SetAnimation(0, animActive, isCountTimeDestroy).MixDuration = 0;
         if (isCountTimeDestroy)
-            CountTimeFinish.Restart(ref eCd, timeActive, ActiveDestroy);
+            CountTimeFinish.Restart(ref eCd, timeActive, onDestroy ??= ActiveDestroy);
 
         if (timeActiveDMG > 0)
         {
             CountTimeFinish.Cancel(ref eCdTimeDPS);
             eCdTimeDPS = CountTimeFinish.instance.SetInfo(
                 SecondsUntilFirstTick,
-                ActiveCheckCollDMG,
+                onStrikeTick ??= ActiveCheckCollDMG,
                 null,
                 true,
                 timeActiveDMG,
@@ -118,7 +123,7 @@ public sealed class AnimUnitSkillBasic : AnimationUnitSkillBase
             return;
 
         isCarried = endsWithAnimation = false;
-        actionUnit.DieBienMatLuon -= SkillDelete;
+        actionUnit.DieBienMatLuon -= onVanish;
         LeaveCarrier();
         if (isActiveDmgOnEnd)
             ActiveDmgUnitSkillActive();

@@ -5,6 +5,10 @@ public abstract class AnimationUnitSkillBase : Component
 {
     protected ActionUnit actionUnit = null!;
 
+    // Made once, so that joining and leaving a carrier on every use makes no new delegates of its own.
+    private Action<float>? onTimeScale;
+    private Action<float>? onDie;
+
     public float timeScale { get; private set; } = 1;
 
     /// <summary>The damage moments raised since the animation began.</summary>
@@ -18,8 +22,8 @@ public abstract class AnimationUnitSkillBase : Component
 
     public virtual void SetupInfo()
     {
-        actionUnit.SetTimeScale += SetTimeScale;
-        actionUnit.DieAction += SetupActiveDie;
+        actionUnit.SetTimeScale += onTimeScale ??= SetTimeScale;
+        actionUnit.DieAction += onDie ??= SetupActiveDie;
     }
 
     /// <param name="actionUnit">The carrier's hub.</param>
@@ -62,8 +66,8 @@ public abstract class AnimationUnitSkillBase : Component
 
     protected void LeaveCarrier()
     {
-        actionUnit.SetTimeScale -= SetTimeScale;
-        actionUnit.DieAction -= SetupActiveDie;
+        actionUnit.SetTimeScale -= onTimeScale;
+        actionUnit.DieAction -= onDie;
     }
 
     protected sealed override void OnWake() => AwakeActive();
