@@ -80,6 +80,8 @@ public static class Pages
         {
             (begun, lastScene) = (scene != lastScene, scene);
             wanted[texture] = scene;
+            if (begun)
+                ForgetQueuedOfOtherScenes(scene);
             if (!held.Contains(texture) && !reading.ContainsKey(texture) && !queued.Contains(texture))
             {
                 queued.Enqueue(texture);
@@ -187,6 +189,19 @@ public static class Pages
         }
         // A damaged page throws here, on the thread that draws, as it would have without reading ahead.
         return task.GetAwaiter().GetResult();
+    }
+
+    // The pages that the last scene asked for and that are still waiting their turn are not read for the new one,
+    // which would otherwise wait behind them; those it asks for again join the queue anew.
+    private static void ForgetQueuedOfOtherScenes(LoadedScene scene)
+    {
+        var count = queued.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var page = queued.Dequeue();
+            if (wanted.GetValueOrDefault(page) == scene)
+                queued.Enqueue(page);
+        }
     }
 
     private static void StartReading()

@@ -125,6 +125,28 @@ public sealed class PagesTests : IDisposable
     }
 
     [Fact]
+    public void Pages_of_the_last_scene_still_waiting_their_turn_are_not_read_for_the_next()
+    {
+        var old = Enumerable.Range(0, Pages.ReadAhead + 2).Select(i => Page($"old{i}", Color.Red)).ToArray();
+        var (fresh, shared) = (Page("fresh", Color.Blue), Page("shared", Color.Green));
+        foreach (var page in old.Append(shared))
+            Pages.Want(page);
+        SceneDirector.Register("Next", () => SceneObject.Create("Empty"));
+        SceneDirector.Load("Next");
+        driver.Step();
+
+        Pages.Want(fresh);
+        Pages.Want(shared);
+
+        Assert.All(old[Pages.ReadAhead..], page => Assert.False(Pages.IsComing(page)));
+        var taken = TakeAll().Select(each => each.Page).ToHashSet();
+        Assert.Contains(fresh, taken);
+        Assert.Contains(shared, taken);
+        Assert.Empty(taken.Intersect(old[Pages.ReadAhead..]));
+        Assert.Equal(Color.Red, old[^1].ReadBitmap()[0, 0]);
+    }
+
+    [Fact]
     public void Nothing_is_read_ahead_for_a_host_that_does_not_ask()
     {
         Pages.ReadsAhead = false;
