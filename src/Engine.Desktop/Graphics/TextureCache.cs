@@ -131,7 +131,9 @@ internal sealed class TextureCache : IDisposable
         {
             if (copies.Remove(texture, out var stale))
                 Rlgl.UnloadTexture(stale.Id);
-            Add(texture, Upload(texture)).LastUsed = frame;
+            // A page that the last scene asked for, read only after the next one began, counts as unused, so that it is
+            // let go with that scene's other pages once the new one has settled.
+            Add(texture, Upload(texture)).LastUsed = Pages.IsWanted(texture) ? frame : sceneStart - 1;
             // Loading binds the new texture to the active unit.
             ForgetBindings();
         }
@@ -212,7 +214,8 @@ internal sealed class TextureCache : IDisposable
                     if (shown[unit] == 0 && (pass == 1 || UnitKinds[unit] == kind))
                     {
                         (units[slot], shown[unit]) = (unit, ids[slot]);
-                        lastOfKind[UnitKinds[unit]] = ids[slot];
+                        if (UnitKinds[unit] == kind)
+                            lastOfKind[kind] = ids[slot];
                         break;
                     }
                 }
