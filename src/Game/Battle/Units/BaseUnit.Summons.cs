@@ -54,83 +54,50 @@ public sealed partial class BaseUnit
     )
     {
         otherHelp.SetInfoDmgUnitSkill(infoDamage, infoAttackUnit);
-        var look = SkillItemLook.Of(idItemDrop, infoDamage.idUnit);
+        var turn = new SkillItemTurn(
+            isUpdateZ,
+            idGroup,
+            isRight,
+            posTarget,
+            idItemDrop,
+            typeItemMove,
+            timeMoveItem,
+            sppedMoveItem,
+            SkillItemLook.Of(idItemDrop, infoDamage.idUnit),
+            timeActiveDMG
+        );
         // A unit already set up turns at once, with no closure made for the wait.
         if (isSetInfoEnd)
-            BecomeSkillItem(
-                isUpdateZ,
-                idGroup,
-                isRight,
-                posTarget,
-                idItemDrop,
-                typeItemMove,
-                timeMoveItem,
-                sppedMoveItem,
-                look,
-                timeActiveDMG
-            );
+            BecomeSkillItem(turn);
         else
-            BecomeSkillItemWhenSetUp(
-                isUpdateZ,
-                idGroup,
-                isRight,
-                posTarget,
-                idItemDrop,
-                typeItemMove,
-                timeMoveItem,
-                sppedMoveItem,
-                look,
-                timeActiveDMG
-            );
+            BecomeSkillItemWhenSetUp(turn);
     }
 
-    private void BecomeSkillItemWhenSetUp(
-        bool isUpdateZ,
-        int idGroup,
-        bool isRight,
-        Vector3 posTarget,
-        int idItemDrop,
-        int typeItemMove,
-        float timeMoveItem,
-        float sppedMoveItem,
-        SkillItemLook look,
-        float timeActiveDMG
-    ) =>
-        WhenSetUp(() =>
-            BecomeSkillItem(
-                isUpdateZ,
-                idGroup,
-                isRight,
-                posTarget,
-                idItemDrop,
-                typeItemMove,
-                timeMoveItem,
-                sppedMoveItem,
-                look,
-                timeActiveDMG
-            )
-        );
+    private void BecomeSkillItemWhenSetUp(SkillItemTurn turn) => WhenSetUp(() => BecomeSkillItem(turn));
 
-    private void BecomeSkillItem(
-        bool isUpdateZ,
-        int idGroup,
-        bool isRight,
-        Vector3 posTarget,
-        int idItemDrop,
-        int typeItemMove,
-        float timeMoveItem,
-        float sppedMoveItem,
-        SkillItemLook look,
-        float timeActiveDMG
-    )
+    private void BecomeSkillItem(in SkillItemTurn turn)
     {
-        SendSkillItem(typeItemMove, posTarget, isRight, timeMoveItem, sppedMoveItem);
-        ShowSkillItem(idItemDrop, look, timeMoveItem, timeActiveDMG);
-        baseUnitData.SetIsChangeAtkGroup(idGroup);
-        if (baseUnitData.facingRight != isRight)
+        SendSkillItem(turn.TypeItemMove, turn.PosTarget, turn.IsRight, turn.TimeMoveItem, turn.SpeedMoveItem);
+        ShowSkillItem(turn.IdItemDrop, turn.Look, turn.TimeMoveItem, turn.TimeActiveDmg);
+        baseUnitData.SetIsChangeAtkGroup(turn.IdGroup);
+        if (baseUnitData.facingRight != turn.IsRight)
             motionUnit.Flip();
-        updateZ.isNotFixZ = !isUpdateZ;
+        updateZ.isNotFixZ = !turn.IsUpdateZ;
     }
+
+    /// <summary>What a soul becomes as a skill item: how it moves, how it looks and for which group it strikes.</summary>
+    private readonly record struct SkillItemTurn(
+        bool IsUpdateZ,
+        int IdGroup,
+        bool IsRight,
+        Vector3 PosTarget,
+        int IdItemDrop,
+        int TypeItemMove,
+        float TimeMoveItem,
+        float SpeedMoveItem,
+        SkillItemLook Look,
+        float TimeActiveDmg
+    );
 
     private void SendSkillItem(int typeItemMove, Vector3 target, bool isRight, float seconds, float speed)
     {
