@@ -2,12 +2,20 @@ namespace Kolmvara.Tests.Battle.Systems;
 
 public sealed class TargetSearchTests
 {
+    // A crowded lane splits each side into bands of depth.
     [Theory]
-    [InlineData(Config.TYPE_MODE_DESTROY_BARRIER, Config.STAGE_GAMEPLAY_PLAYING, 60)]
-    [InlineData(Config.TYPE_MODE_DESTROY_BARRIER, Config.STAGE_GAMEPLAY_FINISH, 60)]
-    [InlineData(Config.TYPE_MODE_BOSS, Config.STAGE_GAMEPLAY_PLAYING, 60)]
-    [InlineData(Config.TYPE_MODE_SOLO_CLEAR_MAP, Config.STAGE_GAMEPLAY_PLAYING, 3)]
-    public void The_index_finds_whom_a_scan_of_everybody_would_ties_included(int mode, int state, int searches)
+    [InlineData(Config.TYPE_MODE_DESTROY_BARRIER, Config.STAGE_GAMEPLAY_PLAYING, 60, 80)]
+    [InlineData(Config.TYPE_MODE_DESTROY_BARRIER, Config.STAGE_GAMEPLAY_FINISH, 60, 80)]
+    [InlineData(Config.TYPE_MODE_BOSS, Config.STAGE_GAMEPLAY_PLAYING, 60, 80)]
+    [InlineData(Config.TYPE_MODE_SOLO_CLEAR_MAP, Config.STAGE_GAMEPLAY_PLAYING, 3, 80)]
+    [InlineData(Config.TYPE_MODE_DESTROY_BARRIER, Config.STAGE_GAMEPLAY_PLAYING, 60, 800)]
+    [InlineData(Config.TYPE_MODE_BOSS, Config.STAGE_GAMEPLAY_PLAYING, 60, 800)]
+    public void The_index_finds_whom_a_scan_of_everybody_would_ties_included(
+        int mode,
+        int state,
+        int searches,
+        int most
+    )
     {
         var random = new Random(mode + state);
         var system = new UnitFindTargetSystem();
@@ -15,7 +23,7 @@ public sealed class TargetSearchTests
         var found = 0;
         for (var round = 0; round < 200; round++)
         {
-            var units = Enumerable.Range(1, random.Next(80)).Select(key => RandomUnit(random, key)).ToList();
+            var units = Enumerable.Range(1, random.Next(most)).Select(key => RandomUnit(random, key)).ToList();
             var requests = Enumerable.Range(0, searches).Select(_ => RandomRequest(random)).ToList();
             Int2[] allies = round % 2 == 0 ? [new(2, 3), new(3, 2)] : [];
 

@@ -1,20 +1,30 @@
 namespace Kolmvara.Battle.Systems.AI;
 
 /// <summary>
-/// The living, shown units of a tick, sorted by x within each race. A search walks outwards from the finder and stops
-/// where nobody further away could score as well, which gives the answer of a full scan in a fraction of its time.
+/// The living, shown units of a tick, sorted by x within each race, and in a crowded race first split into bands of
+/// depth. A search walks outwards from the finder through each band and stops where nobody further away could score
+/// as well, which gives the answer of a full scan in a fraction of its time. The bands keep that fraction small when the
+/// lane is crowded: a band far from the finder's depth can score less, so its walk stops sooner.
 /// </summary>
 public sealed class TargetIndex
 {
     /// <summary>Bodies wider than this, such as the bases, would blunt the cut-off for all others, so they stay unsorted.</summary>
     private const float WideHalfWidth = 1;
 
+    /// <summary>A race is split into as many bands as hold about this many bodies each, up to <see cref="MostBands"/>.</summary>
+    private const int BodiesPerBand = 24;
+
+    private const int MostBands = 8;
+
     private const float FullScore = 10;
     private const float DepthTolerance = 0.6f;
 
     private readonly ValueList<Body> bodies = new();
     private readonly ValueList<float> xs = new();
+    private readonly ValueList<Band> bands = new();
     private readonly ValueList<Block> blocks = new();
+    private readonly ValueList<Body> unbanded = new();
+    private readonly ValueList<int> bandCounts = new();
     private ValueList<Int2> listAllAlly = new();
 
     /// <param name="sort">False when the searches to come are too few to repay the sorting.</param>
@@ -23,6 +33,7 @@ public sealed class TargetIndex
         listAllAlly = targets.listAllAlly;
         bodies.Clear();
         xs.Clear();
+        bands.Clear();
         blocks.Clear();
 
         var first = 0;
@@ -30,12 +41,22 @@ public sealed class TargetIndex
         {
             var end = first + targets.listCountUnitInRaceInfoUnitFindTarget[i];
             var start = bodies.Count;
-            var widest = sort ? Append(targets, first, end, float.NegativeInfinity, WideHalfWidth) : 0;
+            var firstBand = bands.Count;
+            if (sort)
+            {
+                Append(targets, first, end, float.NegativeInfinity, WideHalfWidth);
+                SplitIntoBands(start);
+            }
             var sortedEnd = bodies.Count;
-            xs.Span[start..].Sort(bodies.Span[start..]);
             Append(targets, first, end, sort ? WideHalfWidth : float.NegativeInfinity, float.PositiveInfinity);
             blocks.Add(
-                new Block(targets.listRaceCountUnitInfoUnitFindTarget[i], start, sortedEnd, bodies.Count, widest)
+                new Block(
+                    targets.listRaceCountUnitInfoUnitFindTarget[i],
+                    firstBand,
+                    bands.Count,
+                    sortedEnd,
+                    bodies.Count
+                )
             );
             first = end;
         }
@@ -53,37 +74,40 @@ public sealed class TargetIndex
             if (!Sides.IsHostile(group, block.Race, listAllAlly))
                 continue;
 
-            var middle = FirstAtOrRightOf(x, block);
-            for (
-                var i = middle;
-                i < block.SortedEnd
-                    && !(facing.LooksLeft && all[i].X > x)
-                    && search.CanImproveAt(all[i].X, block.WidestHalf);
-                i++
-            )
-                search.Consider(all[i]);
-            for (
-                var i = middle - 1;
-                i >= block.Start && !facing.LooksRight && search.CanImproveAt(all[i].X, block.WidestHalf);
-                i--
-            )
-                search.Consider(all[i]);
+            foreach (ref readonly var band in bands.Span[block.FirstBand..block.EndBand])
+            {
+                if (!search.BestDepthScore(band, out var depthScore))
+                    continue;
+                var middle = FirstAtOrRightOf(x, band);
+                for (
+                    var i = middle;
+                    i < band.End
+                        && !(facing.LooksLeft && all[i].X > x)
+                        && search.CanImproveAt(all[i].X, band.WidestHalf, depthScore);
+                    i++
+                )
+                    search.Consider(all[i]);
+                for (
+                    var i = middle - 1;
+                    i >= band.Start && !facing.LooksRight && search.CanImproveAt(all[i].X, band.WidestHalf, depthScore);
+                    i--
+                )
+                    search.Consider(all[i]);
+            }
             for (var i = block.SortedEnd; i < block.End; i++)
                 search.Consider(all[i]);
         }
         return search.BestKey;
     }
 
-    /// <summary>Adds the units whose half width lies in (above, upTo], and returns the largest.</summary>
-    private float Append(in TargetLists targets, int first, int end, float above, float upTo)
+    /// <summary>Adds the units whose half width lies in (above, upTo].</summary>
+    private void Append(in TargetLists targets, int first, int end, float above, float upTo)
     {
-        var widest = 0f;
         for (var order = first; order < end; order++)
         {
             ref readonly var unit = ref targets.listInfoUnitFindTarget[targets.listInfoByRaceSort[order]];
             if (!unit.isShowInBattle || unit.isDie || unit.widthHalf <= above || unit.widthHalf > upTo)
                 continue;
-            widest = MathF.Max(widest, unit.widthHalf);
             xs.Add(unit.position.X);
             bodies.Add(
                 new Body(
@@ -97,12 +121,65 @@ public sealed class TargetIndex
                 )
             );
         }
-        return widest;
     }
 
-    private int FirstAtOrRightOf(float x, in Block block)
+    /// <summary>
+    /// Splits the bodies from <paramref name="start"/> on into bands of equal depth between the shallowest and the
+    /// deepest, keeping their order within a band, and sorts each band by x.
+    /// </summary>
+    private void SplitIntoBands(int start)
     {
-        var (low, high) = (block.Start, block.SortedEnd);
+        var count = bodies.Count - start;
+        if (count == 0)
+            return;
+        var range = bodies.Span[start..];
+        var (top, bottom) = (range[0].Y, range[0].Y);
+        foreach (ref readonly var body in range)
+            (top, bottom) = (MathF.Min(top, body.Y), MathF.Max(bottom, body.Y));
+        var bandCount = Math.Clamp(count / BodiesPerBand, 1, MostBands);
+        if (bottom <= top)
+            bandCount = 1;
+
+        bandCounts.Resize(bandCount + 1);
+        bandCounts.Span.Clear();
+        if (bandCount > 1)
+        {
+            foreach (ref readonly var body in range)
+                bandCounts[BandOf(body.Y, top, bottom, bandCount) + 1]++;
+            for (var band = 1; band <= bandCount; band++)
+                bandCounts[band] += bandCounts[band - 1];
+            unbanded.Clear();
+            foreach (ref readonly var body in range)
+                unbanded.Add(body);
+            foreach (ref readonly var body in unbanded.Span)
+                range[bandCounts[BandOf(body.Y, top, bottom, bandCount)]++] = body;
+        }
+        else
+        {
+            bandCounts[0] = count;
+        }
+
+        var bandStart = start;
+        for (var band = 0; band < bandCount; band++)
+        {
+            var bandEnd = start + bandCounts[band];
+            var members = bodies.Span[bandStart..bandEnd];
+            var keys = xs.Span[bandStart..bandEnd];
+            for (var i = 0; i < members.Length; i++)
+                keys[i] = members[i].X;
+            keys.Sort(members);
+            if (members.Length > 0)
+                bands.Add(Band.Around(members, bandStart));
+            bandStart = bandEnd;
+        }
+    }
+
+    private static int BandOf(float y, float top, float bottom, int bandCount) =>
+        Math.Min((int)((y - top) / (bottom - top) * bandCount), bandCount - 1);
+
+    private int FirstAtOrRightOf(float x, in Band band)
+    {
+        var (low, high) = (band.Start, band.End);
         while (low < high)
         {
             var middle = (low + high) / 2;
@@ -125,7 +202,32 @@ public sealed class TargetIndex
         bool IsBase
     );
 
-    private readonly record struct Block(int Race, int Start, int SortedEnd, int End, float WidestHalf);
+    /// <param name="FirstBand">With <paramref name="EndBand"/>, the sorted bands of the race.</param>
+    /// <param name="SortedEnd">Where the bands end and the unsorted wide bodies begin.</param>
+    private readonly record struct Block(int Race, int FirstBand, int EndBand, int SortedEnd, int End);
+
+    /// <summary>Bodies sorted by x, with the bounds of their depths and sizes.</summary>
+    private readonly record struct Band(
+        int Start,
+        int End,
+        float WidestHalf,
+        float Top,
+        float Bottom,
+        float DeepestHalf
+    )
+    {
+        public static Band Around(ReadOnlySpan<Body> members, int start)
+        {
+            var (widest, top, bottom, deepest) = (0f, members[0].Y, members[0].Y, 0f);
+            foreach (ref readonly var body in members)
+            {
+                widest = MathF.Max(widest, body.WidthHalf);
+                (top, bottom) = (MathF.Min(top, body.Y), MathF.Max(bottom, body.Y));
+                deepest = MathF.Max(deepest, body.DepthHalf);
+            }
+            return new(start, start + members.Length, widest, top, bottom, deepest);
+        }
+    }
 
     private ref struct Search(in InfoUnitFindTargetData request, Facing facing)
     {
@@ -135,12 +237,29 @@ public sealed class TargetIndex
 
         public int BestKey { get; private set; } = UnitFindTargetSystem.NoTarget;
 
-        /// <summary>Whether the widest body, level with the finder at this x, would win or tie.</summary>
-        public readonly bool CanImproveAt(float x, float widestHalf)
+        /// <summary>
+        /// The most that nearness in depth can add for a body of the band, or false when no body of the band lies in
+        /// the window's depth.
+        /// </summary>
+        public readonly bool BestDepthScore(in Band band, out float score)
+        {
+            var y = request.position.Y;
+            var offset =
+                y < band.Top ? band.Top - y
+                : y > band.Bottom ? y - band.Bottom
+                : 0;
+            var dy = Gap.Unsigned(offset, band.DeepestHalf);
+            score = Closeness(dy, DepthTolerance * (request.maxYFind - request.minYFind));
+            return dy <= request.maxYFind;
+        }
+
+        /// <summary>Whether the widest body at this x, as near in depth as the band allows, would win or tie.</summary>
+        public readonly bool CanImproveAt(float x, float widestHalf, float depthScore)
         {
             var dx = Gap.Unsigned(x - request.position.X, widestHalf);
             return dx <= request.maxXFind
-                && FullScore + Closeness(MathF.Max(dx, request.minXFind), request.maxXFind - request.minXFind, floor: 0)
+                && depthScore
+                    + Closeness(MathF.Max(dx, request.minXFind), request.maxXFind - request.minXFind, floor: 0)
                     >= bestScore;
         }
 
