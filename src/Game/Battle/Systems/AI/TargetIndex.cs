@@ -74,30 +74,63 @@ public sealed class TargetIndex
             if (!Sides.IsHostile(group, block.Race, listAllAlly))
                 continue;
 
-            foreach (ref readonly var band in bands.Span[block.FirstBand..block.EndBand])
+            // Nearest in depth first: what it finds cuts the walks through the bands beyond.
+            var blockBands = bands.Span[block.FirstBand..block.EndBand];
+            var nearest = NearestInDepth(blockBands, request.position.Y);
+            var (above, below) = (nearest - 1, nearest + 1);
+            for (var band = nearest; band >= 0; )
             {
-                if (!search.BestDepthScore(band, out var depthScore))
-                    continue;
-                var middle = FirstAtOrRightOf(x, band);
-                for (
-                    var i = middle;
-                    i < band.End
-                        && !(facing.LooksLeft && all[i].X > x)
-                        && search.CanImproveAt(all[i].X, band.WidestHalf, depthScore);
-                    i++
-                )
-                    search.Consider(all[i]);
-                for (
-                    var i = middle - 1;
-                    i >= band.Start && !facing.LooksRight && search.CanImproveAt(all[i].X, band.WidestHalf, depthScore);
-                    i--
-                )
-                    search.Consider(all[i]);
+                Walk(ref search, blockBands[band], facing, x);
+                var goUp =
+                    above >= 0
+                    && (
+                        below >= blockBands.Length
+                        || request.position.Y - blockBands[above].Bottom <= blockBands[below].Top - request.position.Y
+                    );
+                band =
+                    goUp ? above--
+                    : below < blockBands.Length ? below++
+                    : -1;
             }
             for (var i = block.SortedEnd; i < block.End; i++)
                 search.Consider(all[i]);
         }
         return search.BestKey;
+    }
+
+    private void Walk(ref Search search, in Band band, Facing facing, float x)
+    {
+        if (!search.BestDepthScore(band, out var depthScore))
+            return;
+        var all = bodies.Span;
+        var middle = FirstAtOrRightOf(x, band);
+        for (
+            var i = middle;
+            i < band.End
+                && !(facing.LooksLeft && all[i].X > x)
+                && search.CanImproveAt(all[i].X, band.WidestHalf, depthScore);
+            i++
+        )
+            search.Consider(all[i]);
+        for (
+            var i = middle - 1;
+            i >= band.Start && !facing.LooksRight && search.CanImproveAt(all[i].X, band.WidestHalf, depthScore);
+            i--
+        )
+            search.Consider(all[i]);
+    }
+
+    /// <summary>The band whose depths lie nearest to y; the bands are in order of depth and do not overlap.</summary>
+    private static int NearestInDepth(ReadOnlySpan<Band> bands, float y)
+    {
+        var nearest = 0;
+        while (
+            nearest + 1 < bands.Length
+            && bands[nearest].Bottom < y
+            && bands[nearest + 1].Top - y < y - bands[nearest].Bottom
+        )
+            nearest++;
+        return bands.Length == 0 ? -1 : nearest;
     }
 
     /// <summary>Adds the units whose half width lies in (above, upTo].</summary>
