@@ -208,7 +208,7 @@ public sealed class TargetIndex
     }
 
     private static int BandOf(float y, float top, float bottom, int bandCount) =>
-        Math.Min((int)((y - top) / (bottom - top) * bandCount), bandCount - 1);
+        Math.Clamp((int)((y - top) / (bottom - top) * bandCount), 0, bandCount - 1);
 
     private int FirstAtOrRightOf(float x, in Band band)
     {
