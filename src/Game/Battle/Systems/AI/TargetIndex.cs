@@ -12,7 +12,7 @@ public sealed class TargetIndex
     private const float WideHalfWidth = 1;
 
     /// <summary>A race is split into as many bands as hold about this many bodies each, up to <see cref="MostBands"/>.</summary>
-    private const int BodiesPerBand = 24;
+    private const int BodiesPerBand = 64;
 
     private const int MostBands = 8;
 
@@ -100,7 +100,7 @@ public sealed class TargetIndex
 
     private void Walk(ref Search search, in Band band, Facing facing, float x)
     {
-        if (!search.BestDepthScore(band, out var depthScore))
+        if (!search.BestDepthScore(band, out var depthScore) || !search.CanImproveAtAll(depthScore))
             return;
         var all = bodies.Span;
         var middle = FirstAtOrRightOf(x, band);
@@ -285,6 +285,10 @@ public sealed class TargetIndex
             score = Closeness(dy, DepthTolerance * (request.maxYFind - request.minYFind));
             return dy <= request.maxYFind;
         }
+
+        /// <summary>Whether a body as near in depth as the band allows, and as near in x as counts, would win or tie.</summary>
+        public readonly bool CanImproveAtAll(float depthScore) =>
+            depthScore + Closeness(request.minXFind, request.maxXFind - request.minXFind, floor: 0) >= bestScore;
 
         /// <summary>Whether the widest body at this x, as near in depth as the band allows, would win or tie.</summary>
         public readonly bool CanImproveAt(float x, float widestHalf, float depthScore)
