@@ -41,6 +41,30 @@ public sealed class ArtBakerTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_knows_the_part_that_it_covers_wholly_a_texel_in_from_its_edge()
+    {
+        Write(
+            "art/sheet.svg",
+            """
+            <svg>
+              <g data-sprite="solid" data-box="0 0 40 20">
+                <rect class="red" x="10" y="4" width="20" height="12"/>
+                <rect class="blue" x="4" y="4" width="3" height="3"/>
+              </g>
+              <g data-sprite="faint" data-box="0 0 40 20"><rect class="red" width="40" height="20" opacity=".9"/></g>
+              <g data-sprite="thin" data-box="0 0 40 20"><rect class="red" width="40" height="9"/></g>
+            </svg>
+            """
+        );
+
+        var sprites = Bake();
+
+        Assert.Equal(new Rect(new(11, 5), new(29, 15)), sprites["sheet/solid"].Opaque);
+        Assert.Null(sprites["sheet/faint"].Opaque);
+        Assert.Null(sprites["sheet/thin"].Opaque);
+    }
+
+    [Fact]
     public void A_second_bake_follows_borrowed_parts_and_deletions_and_leaves_the_rest_alone()
     {
         Write("art/_parts.svg", """<svg><rect id="tile" class="red" width="2" height="2"/></svg>""");

@@ -31,6 +31,12 @@ public sealed record AtlasEntry
     /// <summary>Left, top, right and bottom, for a sprite that is sliced.</summary>
     public float[]? Border { get; init; }
 
+    /// <summary>
+    /// Left, top, right and bottom, in texels from the picture's top left corner: an upright part that the picture
+    /// covers wholly, so that a read anywhere inside it is opaque. None where the picture has no such part worth it.
+    /// </summary>
+    public float[]? Opaque { get; init; }
+
     public Sprite ToSprite(Texture page)
     {
         var corner = new Vector2(X, Y);
@@ -43,6 +49,12 @@ public sealed record AtlasEntry
             Trim = new Rect(trimmedFrom, trimmedFrom + texels / Scale),
             Pivot = new Vector2(PivotX / FrameWidth, 1 - PivotY / FrameHeight),
             Border = Border is [var left, var top, var right, var bottom] ? new(left, bottom, right, top) : default,
+            Opaque = Opaque is [var coreLeft, var coreTop, var coreRight, var coreBottom]
+                ? new Rect(
+                    trimmedFrom + new Vector2(coreLeft, Height - coreBottom) / Scale,
+                    trimmedFrom + new Vector2(coreRight, Height - coreTop) / Scale
+                )
+                : null,
         };
     }
 }
