@@ -45,6 +45,7 @@ internal sealed class WindowedGame : IDisposable
     public FrameSample Frame()
     {
         var start = Stopwatch.GetTimestamp();
+        var processor = Environment.CpuUsage.TotalTime;
         window.Poll();
 
         // What the runtime did is read around the own work alone: a texture's upload while painting is not the game's.
@@ -71,7 +72,8 @@ internal sealed class WindowedGame : IDisposable
             during.Paused.TotalMilliseconds,
             (int)during.Compiled,
             during.Compiling.TotalMilliseconds,
-            during.Allocated
+            during.Allocated,
+            (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds
         );
     }
 
@@ -83,12 +85,17 @@ internal sealed class WindowedGame : IDisposable
         return recorded;
     }
 
-    /// <summary>One frame that shows a recorded list with the game's painter, and does nothing else.</summary>
-    public double Replay(DrawList recorded)
+    /// <summary>
+    /// One frame that shows a recorded list with the game's painter, and does nothing else; without the opaque cores,
+    /// it paints every quad whole.
+    /// </summary>
+    public double Replay(DrawList recorded, bool withCores = true)
     {
         var start = Stopwatch.GetTimestamp();
         window.Poll();
+        window.Painter.PaintsCores = withCores;
         window.Show(recorded);
+        window.Painter.PaintsCores = true;
         return Milliseconds(start, Stopwatch.GetTimestamp());
     }
 

@@ -65,16 +65,26 @@ public sealed class FramesVerb : IVerb
                 ownFromStartMs = Spread.Of(all.Select(frame => frame.OwnMs)),
                 listingMs = Spread.Of(measured.Select(frame => frame.ListingMs)),
                 paintMs = Spread.Of(measured.Select(frame => frame.PaintMs)),
+                processorMs = Spread.Of(measured.Select(frame => frame.ProcessorMs)),
                 drawCalls = new
                 {
                     median = Median(measured.Select(frame => (double)frame.DrawCalls)),
                     most = measured.Max(frame => frame.DrawCalls),
                 },
                 quads = Median(measured.Select(frame => (double)frame.Quads)),
+                screensCovered = new
+                {
+                    total = Math.Round(battle.Covered.Values.Sum() / Math.Max(1, battle.Recorded), 2),
+                    firstList = battle.Shading,
+                    byPage = battle
+                        .Covered.OrderByDescending(pair => pair.Value)
+                        .ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value / battle.Recorded, 3)),
+                },
                 bareLoop = new
                 {
                     frames = battle.Bare.Count,
                     painterAloneMs = replayedMs,
+                    painterWithoutCoresMs = Median(battle.WithoutCores),
                     libraryMs = bareMs,
                     ratioToPainterAlone = Ratio(wholeMs.median, replayedMs),
                     ratioToLibrary = Ratio(wholeMs.median, bareMs),
