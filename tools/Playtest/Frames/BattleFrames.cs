@@ -27,6 +27,9 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
     /// <summary>What the quads of the first recorded list shade, from <see cref="Overdraw"/>.</summary>
     public object? Shading { get; private set; }
 
+    /// <summary>How the first recorded list's picture differs without the opaque cores.</summary>
+    public (int Pixels, int Largest)? CoresChange { get; private set; }
+
     /// <summary>The screens that the quads of the recorded lists cover, by folder, summed over the lists.</summary>
     public Dictionary<string, double> Covered { get; } = [];
 
@@ -57,6 +60,7 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
             Covered[folder] = Covered.GetValueOrDefault(folder) + screens;
         Recorded++;
         Shading ??= Overdraw.Of(recorded);
+        CoresChange ??= run.CompareCores(recorded);
         for (var i = 0; i < ReplayFrames; i++)
         {
             Replayed.Add(run.Replay(recorded));

@@ -100,6 +100,28 @@ internal sealed class WindowedGame : IDisposable
     }
 
     /// <summary>
+    /// Paints a recorded list off screen with the opaque cores and without them, and compares the two pictures: how many
+    /// pixels differ, and by how much at most in any channel, in 255ths.
+    /// </summary>
+    public (int Pixels, int Largest) CompareCores(DrawList recorded)
+    {
+        var with = window.Painter.Capture(recorded);
+        window.Painter.PaintsCores = false;
+        var without = window.Painter.Capture(recorded);
+        window.Painter.PaintsCores = true;
+        var (pixels, largest) = (0, 0);
+        for (var i = 0; i < with.Bytes.Length; i += Bitmap.BytesPerPixel)
+        {
+            var most = 0;
+            for (var channel = i; channel < i + Bitmap.BytesPerPixel; channel++)
+                most = Math.Max(most, Math.Abs(with.Bytes[channel] - without.Bytes[channel]));
+            pixels += most > 0 ? 1 : 0;
+            largest = Math.Max(largest, most);
+        }
+        return (pixels, largest);
+    }
+
+    /// <summary>
     /// One frame that draws the recorded quads with the bare loop. It shares the painter's copies of the textures, so
     /// that it uploads, and leaves to the collector, no pixels of its own.
     /// </summary>

@@ -80,6 +80,9 @@ public sealed class FramesVerb : IVerb
                         .Covered.OrderByDescending(pair => pair.Value)
                         .ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value / battle.Recorded, 3)),
                 },
+                withoutCores = battle.CoresChange is var (pixels, largest)
+                    ? new { pixelsChanged = pixels, largestChange = largest }
+                    : null,
                 bareLoop = new
                 {
                     frames = battle.Bare.Count,
