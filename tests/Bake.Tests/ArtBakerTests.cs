@@ -41,7 +41,7 @@ public sealed class ArtBakerTests : IDisposable
     }
 
     [Fact]
-    public void A_sprite_knows_the_part_that_it_covers_wholly_a_texel_in_from_its_edge()
+    public void A_sprite_knows_the_largest_parts_that_it_covers_wholly_a_texel_in_from_their_edges()
     {
         Write(
             "art/sheet.svg",
@@ -53,15 +53,23 @@ public sealed class ArtBakerTests : IDisposable
               </g>
               <g data-sprite="faint" data-box="0 0 40 20"><rect class="red" width="40" height="20" opacity=".9"/></g>
               <g data-sprite="thin" data-box="0 0 40 20"><rect class="red" width="40" height="9"/></g>
+              <g data-sprite="wide" data-box="0 0 40 20">
+                <rect class="red" width="40" height="10"/>
+                <rect class="red" y="10" width="12" height="10"/>
+              </g>
             </svg>
             """
         );
 
         var sprites = Bake();
 
-        Assert.Equal(new Rect(new(11, 5), new(29, 15)), sprites["sheet/solid"].Opaque);
-        Assert.Null(sprites["sheet/faint"].Opaque);
-        Assert.Null(sprites["sheet/thin"].Opaque);
+        Assert.Equal([new Rect(new(11, 5), new(29, 15))], sprites["sheet/solid"].Opaque);
+        Assert.Equal(
+            [new Rect(new(1, 11), new(39, 19)), new Rect(new(1, 1), new(11, 9))],
+            sprites["sheet/wide"].Opaque
+        );
+        Assert.Empty(sprites["sheet/faint"].Opaque);
+        Assert.Empty(sprites["sheet/thin"].Opaque);
     }
 
     [Fact]

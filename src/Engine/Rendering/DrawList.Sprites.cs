@@ -24,7 +24,9 @@ public sealed partial class DrawList
             paint.PackTint(),
             paint.PackEffect()
         );
-        if (sprite.Opaque is { } core && !sprite.Texture.IsDistanceField)
+        if (sprite.Texture.IsDistanceField)
+            return;
+        foreach (var core in sprite.Opaque)
         {
             AddCore(
                 quad,

@@ -41,10 +41,10 @@ public sealed class Sprite : Asset
     public Vector2 Pivot { get; init; } = new(0.5f);
 
     /// <summary>
-    /// An upright part of the picture that is wholly opaque, however it is filtered, in the same measure as
+    /// Upright parts of the picture that are wholly opaque, however it is filtered, in the same measure as
     /// <see cref="Trim"/>; none when it has no such part.
     /// </summary>
-    public Rect? Opaque { get; init; }
+    public Rect[] Opaque { get; init; } = [];
 
     public Border Border { get; init; }
     public float PixelsPerUnit { get; init; } = DefaultPixelsPerUnit;

@@ -160,7 +160,7 @@ public class DrawListTests
     [Fact]
     public void Only_an_opaque_sprite_drawn_whole_gives_a_core_and_the_core_keeps_its_quads_order()
     {
-        var sprite = new Sprite(page) { Opaque = Box(10, 20, 90, 60), PixelsPerUnit = 1 };
+        var sprite = new Sprite(page) { Opaque = [Box(10, 20, 90, 60)], PixelsPerUnit = 1 };
         var at = Matrix3x2.CreateTranslation(500, 500);
         list.Draw(sprite, Box(0, 0, 10, 10), InPlace, Color.White);
         list.Draw(sprite, at, Color.White);

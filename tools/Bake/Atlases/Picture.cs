@@ -8,9 +8,12 @@ internal sealed record Picture(AtlasEntry Entry, byte[] Png)
     /// <summary>The smallest core worth a quad of its own, in texels on each side.</summary>
     public const int SmallestCore = 8;
 
+    /// <summary>How many cores a picture may have; each is the largest left beside those before it.</summary>
+    public const int MostCores = 2;
+
     /// <summary>
-    /// The same picture, with the largest upright rectangle that it covers wholly: texels of full alpha whose filtered
-    /// reads, anywhere within, take in nothing else. Painters draw it first, so that what it hides costs nothing.
+    /// The same picture, with the largest upright rectangles that it covers wholly: texels of full alpha whose filtered
+    /// reads, anywhere within, take in nothing else. Painters draw them first, so that what they hide costs nothing.
     /// </summary>
     public Picture WithOpaqueCore()
     {
@@ -18,16 +21,22 @@ internal sealed record Picture(AtlasEntry Entry, byte[] Png)
             Png,
             new SKImageInfo(Entry.Width, Entry.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul)
         );
-        var (left, top, right, bottom) = LargestOpaque(bitmap.GetPixelSpan(), Entry.Width, Entry.Height);
+        var alpha = bitmap.GetPixelSpan().ToArray();
+        var cores = new List<float>();
+        for (var core = 0; core < MostCores; core++)
+        {
+            var (left, top, right, bottom) = LargestOpaque(alpha, Entry.Width, Entry.Height);
 
-        // A filtered read half a texel in from the block's edge takes in nothing outside it; a whole texel leaves room
-        // for rounding.
-        return right - left < SmallestCore + 2 || bottom - top < SmallestCore + 2
-            ? this
-            : this with
-            {
-                Entry = Entry with { Opaque = [left + 1, top + 1, right - 1, bottom - 1] },
-            };
+            // A filtered read half a texel in from the block's edge takes in nothing outside it; a whole texel leaves
+            // room for rounding.
+            if (right - left < SmallestCore + 2 || bottom - top < SmallestCore + 2)
+                break;
+            cores.AddRange([left + 1, top + 1, right - 1, bottom - 1]);
+            for (var y = top; y < bottom; y++)
+            for (var x = left; x < right; x++)
+                alpha[(y * Entry.Width + x) * 4 + 3] = 0;
+        }
+        return cores.Count == 0 ? this : this with { Entry = Entry with { Opaque = [.. cores] } };
     }
 
     // The largest block of texels of full alpha, as left, top, right and bottom edges: for each row, the heights of the
