@@ -10,7 +10,7 @@ namespace Kolmvara.Engine.Rendering;
 /// <param name="FirstTexture">Where its slots start in <see cref="DrawList.Textures"/>.</param>
 /// <param name="TextureCount">How many textures it shows, at most <see cref="DrawList.TextureSlots"/>.</param>
 /// <param name="FirstCore">Where the opaque cores of its quads start in <see cref="DrawList.Cores"/>.</param>
-/// <param name="CoreCount">How many of its quads have one.</param>
+/// <param name="CoreCount">How many cores its quads have.</param>
 public record struct DrawBatch(
     Rect Clip,
     int FirstQuad,

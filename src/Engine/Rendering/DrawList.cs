@@ -20,6 +20,9 @@ public sealed partial class DrawList
     /// <summary>The highest <see cref="Vertex.Order"/>; quads beyond it share it, and have no opaque core.</summary>
     public const int LastOrder = ushort.MaxValue;
 
+    /// <summary>The fewest screen pixels that an opaque core must cover to be worth its quad.</summary>
+    public const float SmallestCore = 16 * 16;
+
     private readonly List<DrawBatch> batches = [];
     private readonly List<Texture?> textures = [];
     private readonly Stack<Rect> outerClips = [];
@@ -40,7 +43,7 @@ public sealed partial class DrawList
     public int QuadCount { get; private set; }
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, QuadCount * VerticesPerQuad);
 
-    /// <summary>How many quads have an opaque core.</summary>
+    /// <summary>How many opaque cores the quads have, at most a few each.</summary>
     public int CoreCount { get; private set; }
 
     /// <summary>
@@ -172,6 +175,15 @@ public sealed partial class DrawList
     )
     {
         if (!lastIsWhole || quad.IsEmpty || quad[0].Tint.A != byte.MaxValue)
+            return;
+
+        // A small core costs the painter more to draw than the pixels that it hides.
+        var (a, b, d) = (
+            Vector2.Transform(min, toScreen),
+            Vector2.Transform(new Vector2(max.X, min.Y), toScreen),
+            Vector2.Transform(new Vector2(min.X, max.Y), toScreen)
+        );
+        if (Math.Abs(Vector2.Cross(b - a, d - a)) < SmallestCore)
             return;
         var start = CoreCount++ * VerticesPerQuad;
         if (start == cores.Length)

@@ -158,7 +158,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void Only_an_opaque_sprite_drawn_whole_gives_a_core_and_the_core_keeps_its_quads_order()
+    public void Only_an_opaque_sprite_drawn_whole_and_large_enough_gives_a_core_and_the_core_keeps_its_quads_order()
     {
         var sprite = new Sprite(page) { Opaque = [Box(10, 20, 90, 60)], PixelsPerUnit = 1 };
         var at = Matrix3x2.CreateTranslation(500, 500);
@@ -170,9 +170,10 @@ public class DrawListTests
         list.Draw(sprite, at, Color.White);
         list.PopClip();
         list.Draw(sprite, at, new Paint(Color.White, Dark: Color.Red));
+        list.Draw(sprite, Matrix3x2.CreateScale(0.2f) * at, Color.White);
 
         var cores = list.Cores.ToArray();
-        Assert.Equal([0, 1, 2, 3, 4, 5], list.Vertices.ToArray().Select(corner => (int)corner.Order).Distinct());
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6], list.Vertices.ToArray().Select(corner => (int)corner.Order).Distinct());
         Assert.Equal([1, 1, 1, 1, 5, 5, 5, 5], cores.Select(corner => (int)corner.Order));
         Assert.Equal(2, Assert.Single(list.Batches.ToArray()).CoreCount);
         Assert.Equal(
@@ -181,7 +182,14 @@ public class DrawListTests
         );
         Assert.Equal(0, Vector2.Distance(new(0.1f, 0.8f), cores[0].Uv), 0.0001);
         Assert.Equal(0, Vector2.Distance(new(0.9f, 0.4f), cores[2].Uv), 0.0001);
-        Assert.Equal(list.Vertices[^1] with { Position = cores[^4].Position, Uv = cores[^4].Uv }, cores[^4]);
+        Assert.Equal(
+            list.Vertices[5 * DrawList.VerticesPerQuad] with
+            {
+                Position = cores[^4].Position,
+                Uv = cores[^4].Uv,
+            },
+            cores[^4]
+        );
     }
 
     [Fact]
