@@ -34,12 +34,15 @@ public static class AheadCompiler
     private static readonly HashSet<Type> Done = [];
     private static readonly HashSet<MethodBase> Followed = [];
 
-    /// <summary>Starts compiling <paramref name="types"/> in their order, skipping those begun before.</summary>
+    /// <summary>
+    /// Starts compiling the types that <paramref name="list"/> gives, in their order, skipping those begun before. The
+    /// list is made on the compiling thread too.
+    /// </summary>
     /// <returns>What was compiled, once it has been.</returns>
-    public static Task<Compiled> Start(IEnumerable<Type> types)
+    public static Task<Compiled> Start(Func<IEnumerable<Type>> list)
     {
         var work = new TaskCompletionSource<Compiled>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var thread = new Thread(() => work.SetResult(Compile(types)))
+        var thread = new Thread(() => work.SetResult(Compile(list())))
         {
             IsBackground = true,
             Name = "Compiling ahead",

@@ -7,7 +7,7 @@ public sealed class AheadCompilerTests
     [Fact]
     public async Task What_was_compiled_ahead_is_not_compiled_again_when_first_called()
     {
-        var compiled = await AheadCompiler.Start([typeof(Ahead), typeof(Point)]);
+        var compiled = await AheadCompiler.Start(() => [typeof(Ahead), typeof(Point)]);
         Assert.Equal(0, compiled.Refused);
 
         Assert.Equal(0, CompiledOnFirstCall(new Ahead(2)));

@@ -3,7 +3,7 @@ namespace Kolmvara.Core.Startup;
 /// <summary>The way into the game, for the executable, the tools and the tests alike.</summary>
 public static class KolmvaraGame
 {
-    /// <summary>The compiling begun by the last <see cref="Register"/> in a window, if any.</summary>
+    /// <summary>The compiling begun by the last <see cref="CompileAhead"/>, if any.</summary>
     public static Task<AheadCompiler.Compiled>? CompilingAhead { get; private set; }
 
     /// <summary>Registers everything and opens the start scene. The engine must be running.</summary>
@@ -16,8 +16,6 @@ public static class KolmvaraGame
     /// <summary>Tells the engine how to build every scene and template of the game.</summary>
     public static void Register()
     {
-        if (Runtime.IsRunning && !Runtime.Host.IsHandDriven)
-            CompilingAhead = CompileAhead();
         SceneDirector.Register(SceneNames.LoadDataHttp, LoadDataSceneLayout.Build);
         SceneDirector.Register(SceneNames.Start, StartSceneLayout.Build);
         SceneDirector.Register(SceneNames.Home, HomeSceneLayout.Build);
@@ -26,18 +24,26 @@ public static class KolmvaraGame
     }
 
     /// <summary>
-    /// Compiles the battle's code while the player is still in the menus, so that a battle's first blows, spells and
-    /// deaths do not wait for it; then the rest of the game, the framework and the engine.
+    /// Starts compiling the battle's code while the player is still in the menus, so that a battle's first blows,
+    /// spells and deaths do not wait for it; then the rest of the game, the engine and the framework. A host driven by
+    /// hand, as in the tests, has no frames to spare for it, and does without.
     /// </summary>
-    public static Task<AheadCompiler.Compiled> CompileAhead()
+    public static void CompileAhead()
+    {
+        if (!Runtime.Host.IsHandDriven)
+            CompilingAhead = AheadCompiler.Start(BattleFirst);
+    }
+
+    private static IEnumerable<Type> BattleFirst()
     {
         var game = AheadCompiler.TypesOf(typeof(KolmvaraGame).Assembly);
-        return AheadCompiler.Start([
+        return
+        [
             .. game.Where(IsBattle),
             .. AheadCompiler.TypesOf(typeof(Runtime).Assembly),
             .. AheadCompiler.TypesOf(typeof(Utilities.Common.Debug).Assembly),
             .. game.Where(type => !IsBattle(type)),
-        ]);
+        ];
     }
 
     private static bool IsBattle(Type type) =>
