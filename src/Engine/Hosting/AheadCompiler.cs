@@ -42,7 +42,19 @@ public static class AheadCompiler
     public static Task<Compiled> Start(Func<IEnumerable<Type>> list)
     {
         var work = new TaskCompletionSource<Compiled>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var thread = new Thread(() => work.SetResult(Compile(list())))
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                work.SetResult(Compile(list()));
+            }
+            // The code not compiled yet is compiled as it is first called, as it would have been; the log says why.
+            catch (Exception error)
+            {
+                MainThread.Post(() => Log.Exception(error));
+                work.SetException(error);
+            }
+        })
         {
             IsBackground = true,
             Name = "Compiling ahead",

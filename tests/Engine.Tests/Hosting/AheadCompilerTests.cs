@@ -1,4 +1,5 @@
 using System.Runtime;
+using Kolmvara.Engine.Headless;
 
 namespace Kolmvara.Engine.Tests.Hosting;
 
@@ -14,6 +15,17 @@ public sealed class AheadCompilerTests
         Assert.NotEqual(0, CompiledOnFirstCall(new NotAhead(2)));
         Assert.True(compiled.Methods >= 3, $"Only {compiled.Methods} compiled.");
         Assert.Equal(0, AheadCompiler.Compile([typeof(Ahead)]).Methods);
+    }
+
+    [Fact]
+    public async Task A_failure_ends_the_compiling_and_is_logged_on_the_main_thread()
+    {
+        using var driver = new Driver { AllowExceptions = true };
+
+        var failed = AheadCompiler.Start(() => throw new InvalidDataException("no types today"));
+
+        await Assert.ThrowsAsync<InvalidDataException>(() => failed);
+        Assert.Contains("no types today", Assert.Single(driver.Step().Errors));
     }
 
     [Fact]
