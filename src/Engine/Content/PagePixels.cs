@@ -4,8 +4,8 @@ namespace Kolmvara.Engine.Content;
 
 /// <summary>
 /// The pixels of a page, read for a host to upload, in memory outside the collected heap: the host frees them as soon
-/// as it has its copy. A page is up to 16 MB, and the pages of a scene come in a burst, each of which would otherwise
-/// wait for a collection, and then stay with the process for the next.
+/// as it has its copy. A page is some 16 MB (a backdrop's, 2568 texels wide, 17 MB), and the pages of a scene come in
+/// a burst, each of which would otherwise wait for a collection, and then stay with the process for the next.
 /// </summary>
 public sealed class PagePixels : IDisposable
 {

@@ -130,7 +130,12 @@ public static class Png
 
         var width = BinaryPrimitives.ReadInt32BigEndian(header);
         var height = BinaryPrimitives.ReadInt32BigEndian(header[4..]);
-        if (Math.Min(width, height) < 1 || Math.Max(width, height) > largestSide)
+        // No more pixels than a bitmap could hold: a damaged header must not ask for gigabytes, nor overflow a row.
+        if (
+            Math.Min(width, height) < 1
+            || Math.Max(width, height) > largestSide
+            || (long)width * height * Bitmap.BytesPerPixel > Array.MaxLength
+        )
             throw new InvalidDataException($"It claims to be {width} x {height}.");
 
         var sink = start(width, height);

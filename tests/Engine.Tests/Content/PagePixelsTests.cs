@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 
 namespace Kolmvara.Engine.Tests.Content;
@@ -40,5 +41,23 @@ public sealed class PagePixelsTests : IDisposable
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..40]);
 
         Assert.Contains(file, Assert.Throws<ContentException>(() => PagePixels.Read(file)).Message);
+    }
+
+    // A flipped bit in the header must not make room for gigabytes, nor fail as anything but a damaged page.
+    [Theory]
+    [InlineData(30000, 30000)]
+    [InlineData(100000, 100000)]
+    [InlineData(1_000_000_000, 1)]
+    public void A_page_that_claims_more_pixels_than_memory_can_hold_is_damaged(int width, int height)
+    {
+        var file = Path.Combine(folder, "huge.png");
+        Png.Write(file, new Bitmap(4, 4));
+        var bytes = File.ReadAllBytes(file);
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
+        File.WriteAllBytes(file, bytes);
+
+        Assert.Contains($"{width} x {height}", Assert.Throws<ContentException>(() => PagePixels.Read(file)).Message);
+        Assert.Throws<ContentException>(() => Png.Read(file));
     }
 }
