@@ -133,6 +133,29 @@ public class PrizeScreenTests
     }
 
     [Fact]
+    public void A_hero_whose_cheer_swings_far_overhead_stands_on_the_rescue_stage_about_as_tall_as_the_guard()
+    {
+        using var game = TestGame.StartBare(wins: 2);
+        game.Open(SceneNames.Home).Run(1);
+
+        var guard = StandingHeight(IDs.UNIT_1_GUARD);
+        Assert.InRange(StandingHeight(IDs.UNIT_8_BLACKSMITH), 0.85f * guard, 1.15f * guard);
+
+        float StandingHeight(int hero)
+        {
+            Root.ShowRescueHeroPanel(hero);
+            game.Run(0.4);
+            var model = Root.RescueHeroPanel.model;
+            var standing = new Skeleton(model.Skeleton.Data);
+            standing.SetSkin(model.Skeleton.Skin);
+            standing.SetAnimation(0, Figures.Idle, loop: true);
+            Root.RescueHeroPanel.Back();
+            game.Run(0.4);
+            return standing.Bounds.Max.Y * model.Transform.LocalScale.Y;
+        }
+    }
+
+    [Fact]
     public void Without_a_video_the_offer_says_so_and_stays_open()
     {
         using var game = TestGame.StartBare(wins: 2, prepare: save => save.UnitsGroup.SetClaimHero(1));
