@@ -69,12 +69,18 @@ public static class Figures
             figure.Transform.LocalScale = new Vector2(MathF.Min(fit, LargestScale));
         }
 
-        /// <summary>Plays a pose once, then idles.</summary>
+        /// <summary>
+        /// Plays a pose once, then idles. A pose that swings a weapon far above the head would leave the stage
+        /// that the figure stands in, so such a figure goes on idling.
+        /// </summary>
         public void Cheer()
         {
-            if (figure.Data is not { } rig || !rig.ContainAnim(Idle))
+            if (figure.Data is not { } rig || rig.FindAnimation(Idle) is not { } idle)
                 return;
-            figure.Skeleton.SetAnimation(0, Cheers.First(rig.ContainAnim), loop: false);
+            var cheer = Cheers.Select(rig.FindAnimation).First(pose => pose is not null)!;
+            if (cheer != idle && HighestReach(figure, cheer) > HighestReach(figure, idle) * LongestSwing)
+                return;
+            figure.Skeleton.SetAnimation(0, cheer, loop: false);
             figure.Skeleton.QueueAnimation(0, Idle, loop: true);
         }
 
