@@ -69,18 +69,12 @@ public static class Figures
             figure.Transform.LocalScale = new Vector2(MathF.Min(fit, LargestScale));
         }
 
-        /// <summary>
-        /// Plays a pose once, then idles. A pose that swings a weapon far above the head would leave the stage
-        /// that the figure stands in, so such a figure goes on idling.
-        /// </summary>
+        /// <summary>Plays a pose once, then idles.</summary>
         public void Cheer()
         {
-            if (figure.Data is not { } rig || rig.FindAnimation(Idle) is not { } idle)
+            if (figure.Data is not { } rig || !rig.ContainAnim(Idle))
                 return;
-            var cheer = Cheers.Select(rig.FindAnimation).First(pose => pose is not null)!;
-            if (cheer != idle && HighestReach(figure, cheer) > HighestReach(figure, idle) * LongestSwing)
-                return;
-            figure.Skeleton.SetAnimation(0, cheer, loop: false);
+            figure.Skeleton.SetAnimation(0, Cheers.First(rig.ContainAnim), loop: false);
             figure.Skeleton.QueueAnimation(0, Idle, loop: true);
         }
 

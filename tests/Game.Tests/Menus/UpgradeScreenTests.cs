@@ -22,29 +22,6 @@ public class UpgradeScreenTests
         Assert.IsType<MainMenuPanel>(Root.TopPanel);
     }
 
-    [Theory]
-    [InlineData(IDs.UNIT_1_GUARD, true)]
-    [InlineData(IDs.UNIT_8_BLACKSMITH, false)]
-    public void An_upgraded_hero_cheers_unless_the_cheer_would_swing_out_of_the_stage(int hero, bool cheers)
-    {
-        using var game = Start(gold: 1000, prepare: _ => Recruit(IDs.UNIT_8_BLACKSMITH));
-        Root.ShowUpgradeHeroPanel(Hero(hero));
-        game.Run(0.4).Tap("Upgrade");
-
-        var model = Root.UpgradeHeroPanel.model;
-        var stage = ((UiRect)model.Transform.Parent!.Parent!.Find("Stage")!).WorldRect;
-        var (highest, posed) = (float.MinValue, false);
-        for (var frame = 0; frame < 120; frame++)
-        {
-            game.Step();
-            var top = new Vector2(0, model.Skeleton.Bounds.Max.Y * Sprite.DefaultPixelsPerUnit);
-            highest = MathF.Max(highest, Vector2.Transform(top, model.Transform.LocalToWorld).Y);
-            posed |= model.Skeleton.Current(0)?.Animation.Name != Figures.Idle;
-        }
-        Assert.True(highest < stage.Max.Y, $"The figure reaches {highest}, above the stage's top at {stage.Max.Y}.");
-        Assert.Equal(cheers, posed);
-    }
-
     [Fact]
     public void Only_a_stat_that_grows_is_green_and_a_price_out_of_reach_is_red()
     {
