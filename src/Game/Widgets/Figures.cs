@@ -9,13 +9,6 @@ public static class Figures
     private const float LargestScale = 1.9f;
     private const float LongestEffect = 10;
 
-    /// <summary>How much higher than the idling figure a pose may reach before it stops being worth the room.</summary>
-    private const float LongestSwing = 1.5f;
-
-    /// <summary>What a cheer usually reaches above the idling figure: an idler is given as much room, so that it is
-    /// drawn no larger than the heroes who cheer.</summary>
-    private const float CheerHeadroom = 1.3f;
-
     /// <summary>Moments of a clip looked at to find how high it reaches.</summary>
     private const int ReachSamples = 24;
 
@@ -39,24 +32,12 @@ public static class Figures
 
         /// <summary>
         /// Shrinks a figure, if need be, so that the highest reach of its pose stays within its room: for a stage
-        /// with words above it, where a weapon swung overhead would cover them. A pose that swings a weapon far
-        /// above the head would make its bearer look small beside the others, so such a figure idles instead.
+        /// with words above it, where a weapon swung overhead would cover them.
         /// </summary>
         public void KeepPoseInRoom()
         {
-            if (figure.Data is not { } rig || rig.FindAnimation(figure.StartingAnimation) is not { } pose)
-                return;
-            var reach = HighestReach(figure, pose);
-            if (rig.FindAnimation(Idle) is { } idle && idle != pose)
-            {
-                var standing = HighestReach(figure, idle);
-                if (reach > standing * LongestSwing)
-                {
-                    (figure.StartingAnimation, reach) = (Idle, standing * CheerHeadroom);
-                    figure.Skeleton.SetAnimation(0, idle, loop: true);
-                }
-            }
-            figure.FitRoom(MathF.Max(figure.Skeleton.Bounds.Max.Y, reach));
+            if (figure.Data is { } rig && rig.FindAnimation(figure.StartingAnimation) is { } pose)
+                figure.FitRoom(MathF.Max(figure.Skeleton.Bounds.Max.Y, HighestReach(figure, pose)));
         }
 
         // Height decides. A long weapon held out may spill past the sides of the room, by up to half the room on

@@ -133,25 +133,31 @@ public class PrizeScreenTests
     }
 
     [Fact]
-    public void A_hero_whose_cheer_swings_far_overhead_stands_on_the_rescue_stage_about_as_tall_as_the_guard()
+    public void A_hero_drawn_small_for_his_swing_stands_on_a_pedestal_of_his_size()
     {
         using var game = TestGame.StartBare(wins: 2);
         game.Open(SceneNames.Home).Run(1);
 
-        var guard = StandingHeight(IDs.UNIT_1_GUARD);
-        Assert.InRange(StandingHeight(IDs.UNIT_8_BLACKSMITH), 0.85f * guard, 1.15f * guard);
+        var guard = PedestalPerHeight(IDs.UNIT_1_GUARD);
+        Assert.InRange(PedestalPerHeight(IDs.UNIT_8_BLACKSMITH), 0.85f * guard, 1.15f * guard);
 
-        float StandingHeight(int hero)
+        // The pedestal's width over the height of the hero at rest, as drawn.
+        float PedestalPerHeight(int hero)
         {
             Root.ShowRescueHeroPanel(hero);
             game.Run(0.4);
-            var model = Root.RescueHeroPanel.model;
-            var standing = new Skeleton(model.Skeleton.Data);
-            standing.SetSkin(model.Skeleton.Skin);
+            var panel = Root.RescueHeroPanel;
+            var standing = new Skeleton(panel.model.Skeleton.Data);
+            standing.SetSkin(panel.model.Skeleton.Skin);
             standing.SetAnimation(0, Figures.Idle, loop: true);
-            Root.RescueHeroPanel.Back();
+            var toWorld = panel.model.Transform.LocalToWorld;
+            var height =
+                Vector2.Transform(new Vector2(0, standing.Bounds.Max.Y * Sprite.DefaultPixelsPerUnit), toWorld).Y
+                - Vector2.Transform(Vector2.Zero, toWorld).Y;
+            var ratio = ((UiRect)panel.pedestal.Transform).WorldRect.Size.X / height;
+            panel.Back();
             game.Run(0.4);
-            return standing.Bounds.Max.Y * model.Transform.LocalScale.Y;
+            return ratio;
         }
     }
 
