@@ -129,6 +129,38 @@ public sealed class ArtBakerTests : IDisposable
         Assert.Equal(new Vector2(256), sprites["portraits/man"].Size);
     }
 
+    [Fact]
+    public void A_units_rig_lies_on_a_page_of_its_own_cut_to_its_size_and_the_portraits_share_one()
+    {
+        foreach (var unit in new[] { "u1", "u2" })
+        {
+            Write($"rigs/units/{unit}.clips", "clip idle 1");
+            Write(
+                $"rigs/units/{unit}.svg",
+                """
+                <svg data-portrait="0 -100 50">
+                  <g data-bone="body" transform="translate(0 -100)"><rect class="red" width="300" height="200"/></g>
+                  <g data-bone="head" transform="translate(0 -200)"><circle class="blue" r="40"/></g>
+                </svg>
+                """
+            );
+        }
+
+        var sprites = Bake();
+
+        var pages = sprites
+            .Where(sprite => sprite.Key.StartsWith("rigs/units/", StringComparison.Ordinal))
+            .GroupBy(sprite => sprite.Key.Split('/')[2], sprite => sprite.Value.Texture)
+            .ToDictionary(rig => rig.Key, rig => rig.Distinct().Single());
+        Assert.NotSame(pages["u1"], pages["u2"]);
+        Assert.Same(sprites["portraits/u1"].Texture, sprites["portraits/u2"].Texture);
+        Assert.DoesNotContain(sprites["portraits/u1"].Texture, pages.Values);
+        var drawn = sprites
+            .Values.Where(sprite => sprite.Texture == pages["u1"])
+            .Sum(sprite => sprite.Region.Size.X * sprite.Region.Size.Y);
+        Assert.InRange(pages["u1"].Width * pages["u1"].Height, drawn, 1.5f * drawn);
+    }
+
     [Theory]
     [InlineData("art/bad.svg", "<svg>\n<g>\n</svg>", "Line 3")]
     [InlineData("art/bad.svg", "<svg>\n<use href='#none'/></svg>", "line 2")]

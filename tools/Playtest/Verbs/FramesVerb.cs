@@ -30,6 +30,7 @@ public sealed class FramesVerb : IVerb
             TestGame.StartBare(wins: mission - 1, prepare: Crowd.Enlist, host: host)
         );
         JobRunner.Mode = jobs;
+        var ahead = CompiledAhead();
         var opening = OpenBattle(run);
         Crowd.Begin();
         var battle = new BattleFrames(run, new Crowd(units));
@@ -57,6 +58,7 @@ public sealed class FramesVerb : IVerb
                     most = living.Max(),
                 },
                 opening,
+                compiledAhead = ahead?.GetAwaiter().GetResult(),
                 warmup,
                 frames = measured.Count,
                 frameMs = wholeMs,
@@ -130,6 +132,24 @@ public sealed class FramesVerb : IVerb
             wholeMs = Math.Round(frames.Sum(frame => frame.WholeMs), 1),
             ownMs = Math.Round(frames.Sum(frame => frame.OwnMs), 1),
         };
+    }
+
+    /// <summary>The methods compiled ahead since the launch, and when that was done, counted from when the battle was asked for.</summary>
+    private static Task<object>? CompiledAhead()
+    {
+        if (KolmvaraGame.CompilingAhead is not { } compiling)
+            return null;
+        var asked = System.Diagnostics.Stopwatch.StartNew();
+        return compiling.ContinueWith(
+            object (task) =>
+                new
+                {
+                    methods = task.Result.Methods,
+                    refused = task.Result.Refused,
+                    afterAskedMs = Math.Round(asked.Elapsed.TotalMilliseconds, 1),
+                },
+            TaskScheduler.Default
+        );
     }
 
     /// <summary>Null where the bare loops had no turn, in a run too short for one.</summary>
