@@ -20,6 +20,7 @@ public static class DesktopApp
     {
         NativeMemory.MapLargeBlocks();
         Resources.ReadIndexAhead();
+        Runtime.LoadStorageAhead();
         try
         {
             using var signals = new QuitSignals();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 
 namespace Kolmvara.Engine;
 
@@ -33,6 +34,18 @@ public static class Runtime
         Rng.Seed(seed);
         Preferences.Open(newHost.DataFolder, newHost.DurableStorage);
     }
+
+    /// <summary>
+    /// Loads the database library that <see cref="Start"/> opens the preferences with, on another thread, so that a host
+    /// can have it done while its window opens. It touches no file; should it fail, <see cref="Start"/> fails as it
+    /// would have, and says why.
+    /// </summary>
+    public static void LoadStorageAhead() =>
+        Task.Run(() =>
+        {
+            using var memory = new SqliteConnection("Data Source=:memory:");
+            memory.Open();
+        });
 
     /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last. Drawing is left to the host.</summary>
     public static void Frame(double realSeconds)

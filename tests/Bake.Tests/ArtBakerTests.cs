@@ -41,6 +41,38 @@ public sealed class ArtBakerTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_knows_the_largest_parts_that_it_covers_wholly_a_texel_in_from_their_edges()
+    {
+        Write(
+            "art/sheet.svg",
+            """
+            <svg>
+              <g data-sprite="solid" data-box="0 0 40 20">
+                <rect class="red" x="10" y="4" width="20" height="12"/>
+                <rect class="blue" x="4" y="4" width="3" height="3"/>
+              </g>
+              <g data-sprite="faint" data-box="0 0 40 20"><rect class="red" width="40" height="20" opacity=".9"/></g>
+              <g data-sprite="thin" data-box="0 0 40 20"><rect class="red" width="40" height="9"/></g>
+              <g data-sprite="wide" data-box="0 0 40 20">
+                <rect class="red" width="40" height="10"/>
+                <rect class="red" y="10" width="12" height="10"/>
+              </g>
+            </svg>
+            """
+        );
+
+        var sprites = Bake();
+
+        Assert.Equal([new Rect(new(11, 5), new(29, 15))], sprites["sheet/solid"].Opaque);
+        Assert.Equal(
+            [new Rect(new(1, 11), new(39, 19)), new Rect(new(1, 1), new(11, 9))],
+            sprites["sheet/wide"].Opaque
+        );
+        Assert.Empty(sprites["sheet/faint"].Opaque);
+        Assert.Empty(sprites["sheet/thin"].Opaque);
+    }
+
+    [Fact]
     public void A_second_bake_follows_borrowed_parts_and_deletions_and_leaves_the_rest_alone()
     {
         Write("art/_parts.svg", """<svg><rect id="tile" class="red" width="2" height="2"/></svg>""");
@@ -95,6 +127,38 @@ public sealed class ArtBakerTests : IDisposable
         man.SetSkin("skin2");
         Assert.Equal(2, man.Pictures().Length);
         Assert.Equal(new Vector2(256), sprites["portraits/man"].Size);
+    }
+
+    [Fact]
+    public void A_units_rig_lies_on_a_page_of_its_own_cut_to_its_size_and_the_portraits_share_one()
+    {
+        foreach (var unit in new[] { "u1", "u2" })
+        {
+            Write($"rigs/units/{unit}.clips", "clip idle 1");
+            Write(
+                $"rigs/units/{unit}.svg",
+                """
+                <svg data-portrait="0 -100 50">
+                  <g data-bone="body" transform="translate(0 -100)"><rect class="red" width="300" height="200"/></g>
+                  <g data-bone="head" transform="translate(0 -200)"><circle class="blue" r="40"/></g>
+                </svg>
+                """
+            );
+        }
+
+        var sprites = Bake();
+
+        var pages = sprites
+            .Where(sprite => sprite.Key.StartsWith("rigs/units/", StringComparison.Ordinal))
+            .GroupBy(sprite => sprite.Key.Split('/')[2], sprite => sprite.Value.Texture)
+            .ToDictionary(rig => rig.Key, rig => rig.Distinct().Single());
+        Assert.NotSame(pages["u1"], pages["u2"]);
+        Assert.Same(sprites["portraits/u1"].Texture, sprites["portraits/u2"].Texture);
+        Assert.DoesNotContain(sprites["portraits/u1"].Texture, pages.Values);
+        var drawn = sprites
+            .Values.Where(sprite => sprite.Texture == pages["u1"])
+            .Sum(sprite => sprite.Region.Size.X * sprite.Region.Size.Y);
+        Assert.InRange(pages["u1"].Width * pages["u1"].Height, drawn, 1.5f * drawn);
     }
 
     [Theory]

@@ -36,6 +36,15 @@ public sealed class MeasuringVerbTests : IDisposable
         var bare = summary.GetProperty("bareLoop");
         Assert.True(bare.GetProperty("frames").GetInt32() > 0);
         Assert.True(bare.GetProperty("ratioToLibrary").GetDouble() > 0);
+
+        // Painting the opaque cores first leaves out work, not pixels: at most rounding differs.
+        var shading = summary.GetProperty("screensCovered").GetProperty("firstList");
+        Assert.True(
+            shading.GetProperty("shadedWithCores").GetDouble()
+                < summary.GetProperty("screensCovered").GetProperty("total").GetDouble(),
+            "The opaque cores hid nothing."
+        );
+        Assert.InRange(summary.GetProperty("withoutCores").GetProperty("largestChange").GetInt32(), 0, 2);
         Assert.Equal(5, summary.GetProperty("worstOwnFrames").GetArrayLength());
     }
 

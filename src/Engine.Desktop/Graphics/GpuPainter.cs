@@ -7,10 +7,15 @@ public sealed class GpuPainter : IDisposable
 {
     private readonly ShaderProgram program = new();
     private readonly QuadBuffer quads = new();
+    private readonly QuadBuffer cores = new();
+    private Vertex[] nearestFirst = [];
     private readonly TextureCache textures = new();
     private readonly int[] units = new int[DrawList.TextureSlots];
 
     internal TextureCache Textures => textures;
+
+    /// <summary>Whether it paints the opaque cores first; without them it shows the same, more slowly.</summary>
+    internal bool PaintsCores { get; set; } = true;
 
     /// <summary>How many times the last <see cref="Paint"/> asked the card to draw.</summary>
     public int DrawCalls { get; private set; }
@@ -28,9 +33,26 @@ public sealed class GpuPainter : IDisposable
         program.SetScreenSize(list.ScreenSize);
         program.Use();
         textures.ForgetBindings();
+        DrawCalls = 0;
 
-        PaintBatches(list, new Vector2(targetWidth, targetHeight) / list.ScreenSize);
+        // The opaque cores first, nearest first and unblended, each marking its depth; then every quad from the back,
+        // blended, leaving out the pixels that a core at its depth or nearer has painted.
+        var density = new Vector2(targetWidth, targetHeight) / list.ScreenSize;
+        if (list.CoreCount > 0 && PaintsCores)
+        {
+            Rlgl.EnableDepthTest();
+            Rlgl.DisableColorBlend();
+            Rlgl.Scissor(0, 0, targetWidth, targetHeight);
+            program.SetCores(true);
+            PaintCores(list);
+            Rlgl.DisableDepthMask();
+            Rlgl.EnableColorBlend();
+        }
+        program.SetCores(false);
+        PaintBatches(list, density);
 
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
         Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableScissorTest();
         Rlgl.DisableVertexArray();
@@ -59,14 +81,71 @@ public sealed class GpuPainter : IDisposable
     {
         program.Dispose();
         quads.Dispose();
+        cores.Dispose();
         textures.Dispose();
+    }
+
+    // The cores reversed, batch by batch from the last, each batch's from its last quad.
+    private void PaintCores(DrawList list)
+    {
+        var all = list.Cores;
+        if (nearestFirst.Length < all.Length)
+            nearestFirst = new Vertex[all.Length];
+        for (var quad = 0; quad < list.CoreCount; quad++)
+        {
+            all.Slice(quad * DrawList.VerticesPerQuad, DrawList.VerticesPerQuad)
+                .CopyTo(nearestFirst.AsSpan((list.CoreCount - 1 - quad) * DrawList.VerticesPerQuad));
+        }
+
+        var (uploadStart, uploadEnd) = (0, 0);
+        var batches = list.Batches;
+        for (var i = batches.Length - 1; i >= 0; i--)
+        {
+            ref readonly var batch = ref batches[i];
+            if (batch.CoreCount == 0)
+                continue;
+            textures.Bind(list.TexturesOf(batch), units, program.IsIndexed);
+            program.SetUnits(units);
+            var first = list.CoreCount - batch.FirstCore - batch.CoreCount;
+            Draw(
+                cores,
+                nearestFirst.AsSpan(0, list.CoreCount * DrawList.VerticesPerQuad),
+                first,
+                first + batch.CoreCount,
+                ref uploadStart,
+                ref uploadEnd
+            );
+        }
+    }
+
+    // Draws a run of quads from the buffer, uploading as much of the list from the run's start as the buffer holds
+    // whenever the run leaves what is there.
+    private void Draw(
+        QuadBuffer buffer,
+        ReadOnlySpan<Vertex> all,
+        int start,
+        int end,
+        ref int uploadStart,
+        ref int uploadEnd
+    )
+    {
+        var count = all.Length / DrawList.VerticesPerQuad;
+        for (var next = start; next < end; next = Math.Min(end, uploadEnd))
+        {
+            if (next < uploadStart || next >= uploadEnd)
+            {
+                (uploadStart, uploadEnd) = (next, Math.Min(count, next + QuadBuffer.Capacity));
+                buffer.Upload(all[(uploadStart * DrawList.VerticesPerQuad)..(uploadEnd * DrawList.VerticesPerQuad)]);
+            }
+            buffer.Draw(next - uploadStart, Math.Min(end, uploadEnd) - next);
+            DrawCalls++;
+        }
     }
 
     private void PaintBatches(DrawList list, Vector2 density)
     {
         var (uploadStart, uploadEnd) = (0, 0);
         Rect? scissor = null;
-        DrawCalls = 0;
         foreach (ref readonly var batch in list.Batches)
         {
             textures.Bind(list.TexturesOf(batch), units, program.IsIndexed);
@@ -79,19 +158,14 @@ public sealed class GpuPainter : IDisposable
                 Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
             }
 
-            var end = batch.FirstQuad + batch.QuadCount;
-            for (var next = batch.FirstQuad; next < end; next = Math.Min(end, uploadEnd))
-            {
-                if (next == uploadEnd)
-                {
-                    (uploadStart, uploadEnd) = (next, Math.Min(list.QuadCount, next + QuadBuffer.Capacity));
-                    quads.Upload(
-                        list.Vertices[(uploadStart * DrawList.VerticesPerQuad)..(uploadEnd * DrawList.VerticesPerQuad)]
-                    );
-                }
-                quads.Draw(next - uploadStart, Math.Min(end, uploadEnd) - next);
-                DrawCalls++;
-            }
+            Draw(
+                quads,
+                list.Vertices,
+                batch.FirstQuad,
+                batch.FirstQuad + batch.QuadCount,
+                ref uploadStart,
+                ref uploadEnd
+            );
         }
     }
 }

@@ -7,6 +7,8 @@ internal sealed unsafe class QuadBuffer : IDisposable
 {
     public const int Capacity = (ushort.MaxValue + 1) / DrawList.VerticesPerQuad;
 
+    private const int UnsignedShort = 0x1403;
+
     private static readonly int[] CornerOrder = [0, 1, 2, 0, 2, 3];
 
     private readonly uint array = Rlgl.LoadVertexArray();
@@ -22,6 +24,7 @@ internal sealed unsafe class QuadBuffer : IDisposable
         Describe(2, 4, Rlgl.UNSIGNED_BYTE, 2 * sizeof(Vector2), asFraction: true);
         Describe(3, 4, Rlgl.UNSIGNED_BYTE, 2 * sizeof(Vector2) + sizeof(Rgba), asFraction: true);
         Describe(4, 2, Rlgl.UNSIGNED_BYTE, 2 * sizeof(Vector2) + 2 * sizeof(Rgba));
+        Describe(5, 1, UnsignedShort, 2 * sizeof(Vector2) + 2 * sizeof(Rgba) + 2);
 
         var indices = new ushort[Capacity * CornerOrder.Length];
         for (var i = 0; i < indices.Length; i++)
@@ -54,7 +57,7 @@ internal sealed unsafe class QuadBuffer : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
-    // Colours arrive as fractions of a byte's range; the slot and the shading as whole numbers.
+    // Colours arrive as fractions of a byte's range; the slot, the shading and the order as whole numbers.
     private static void Describe(uint location, int count, int type, int offset, bool asFraction = false)
     {
         Rlgl.SetVertexAttribute(location, count, type, asFraction, sizeof(Vertex), offset);

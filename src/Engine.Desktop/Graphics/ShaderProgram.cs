@@ -8,6 +8,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly Shader shader;
     private readonly int screenSizeLocation;
     private readonly int unitsLocation;
+    private readonly int liftLocation;
     private readonly int[] units = new int[DrawList.TextureSlots];
 
     public ShaderProgram()
@@ -18,6 +19,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
             throw new WindowUnavailableException("the graphics driver refused a shader.");
         screenSizeLocation = Raylib.GetShaderLocation(shader, "screenSize");
         unitsLocation = Raylib.GetShaderLocation(shader, Shaders.Units);
+        liftLocation = Raylib.GetShaderLocation(shader, Shaders.Lift);
     }
 
     /// <summary>
@@ -30,6 +32,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Raylib.SetShaderValue(shader, screenSizeLocation, size, ShaderUniformDataType.Vec2);
 
     public void Use() => Rlgl.EnableShader(shader.Id);
+
+    /// <summary>Draws what follows as opaque cores, nearer than their quads, or as the quads themselves.</summary>
+    public void SetCores(bool cores)
+    {
+        var lift = cores ? 0.5f : 0;
+        Rlgl.SetUniform(liftLocation, &lift, (int)ShaderUniformDataType.Float, 1);
+    }
 
     /// <summary>Gives each slot its unit; the program is in use.</summary>
     public void SetUnits(ReadOnlySpan<int> unitOfSlot)
@@ -50,6 +59,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         if (
             pages < 0
             || Raylib.GetShaderLocation(shader, "screenSize") < 0
+            || Raylib.GetShaderLocation(shader, Shaders.Lift) < 0
             || indexed && Raylib.GetShaderLocation(shader, Shaders.Units) < 0
         )
         {

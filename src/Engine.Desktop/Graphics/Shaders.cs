@@ -8,14 +8,17 @@ namespace Kolmvara.Engine.Desktop.Graphics;
 /// </summary>
 internal static class Shaders
 {
-    public const string Vertex = """
+    // Nearer quads, later in the list, lie at smaller depths.
+    public static readonly string Vertex = $$"""
         #version 330
         layout(location = 0) in vec2 position;
         layout(location = 1) in vec2 coordinates;
         layout(location = 2) in vec4 cornerTint;
         layout(location = 3) in vec4 cornerEffect;
         layout(location = 4) in vec2 slotAndShading;
+        layout(location = 5) in float order;
         uniform vec2 screenSize;
+        uniform float lift;
         out vec2 uv;
         out vec4 tint;
         flat out vec4 effect;
@@ -28,9 +31,16 @@ internal static class Shaders
             effect = cornerEffect;
             slot = int(slotAndShading.x);
             shading = int(slotAndShading.y);
-            gl_Position = vec4(position / screenSize * 2.0 - 1.0, 0.0, 1.0);
+            float depth = 1.0 - (order + 1.0 + lift) / {{DrawList.LastOrder + 3}}.0;
+            gl_Position = vec4(position / screenSize * 2.0 - 1.0, depth * 2.0 - 1.0, 1.0);
         }
         """;
+
+    /// <summary>
+    /// The name of the share of a step in order by which the opaque cores are drawn nearer than their quads, so that a
+    /// quad leaves out what its own core has painted.
+    /// </summary>
+    public const string Lift = "lift";
 
     /// <summary>The name of the array of samplers, one for each texture unit.</summary>
     public const string Pages = "pages";

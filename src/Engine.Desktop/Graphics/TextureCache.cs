@@ -11,6 +11,9 @@ internal sealed class TextureCache : IDisposable
 {
     private const int IdleFramesKept = 5 * 60 * 60;
 
+    // On a software renderer the textures are ordinary memory, which a texture let go has to return at once.
+    public TextureCache() => NativeMemory.MapLargeBlocks();
+
     private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(30);
 
     // Long enough for a scene's start routines to fill its pools and show its first panels.
@@ -38,12 +41,13 @@ internal sealed class TextureCache : IDisposable
         Flat | Tall,
         Flat | Tall,
         Flat | Wide | Tall,
-        Flat | Wide,
+        Flat | Wide | Single,
     ];
 
     private const int Wide = 1;
     private const int Tall = 2;
     private const int Flat = 4;
+    private const int Single = 8;
 
     private readonly uint[] bound = new uint[DrawList.TextureSlots];
     private readonly Dictionary<int, uint> blanks = [];
@@ -160,13 +164,9 @@ internal sealed class TextureCache : IDisposable
 
     public void EndFrame()
     {
-        // The pixels read are large and short-lived: they are collected at once, so that the next pages reuse their
-        // memory, and once the last page has come it goes back to the system. A game that allocates as little as this
-        // one would otherwise leave them for minutes.
+        // Once the last page has come, what reading the pages took goes back to the system.
         if (uploaded && Pages.Waiting == 0)
             NativeMemory.GiveBack();
-        else if (uploaded)
-            GC.Collect();
         uploaded = false;
         frame++;
         foreach (var (texture, copy) in copies)
@@ -228,11 +228,16 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    // What sets a texture apart for the software renderer's program: its levels and which of its sides are powers of two.
+    // What sets a texture apart for the software renderer's program: its levels, its channels and which of its sides
+    // are powers of two.
     private static int KindOf(Texture texture) =>
         (HasLevels(texture) ? 0 : Flat)
         | (IsPowerOfTwo(texture.Width) ? Wide : 0)
-        | (IsPowerOfTwo(texture.Height) ? Tall : 0);
+        | (IsPowerOfTwo(texture.Height) ? Tall : 0)
+        | (IsRedAlone(texture) ? Single : 0);
+
+    // A distance field read from its page keeps its red channel alone, which is all that it is drawn with.
+    private static bool IsRedAlone(Texture texture) => texture.IsDistanceField && texture.IsPage;
 
     private bool IsLoaded(uint id)
     {
@@ -247,13 +252,16 @@ internal sealed class TextureCache : IDisposable
     private static bool IsPowerOfTwo(int side) => (side & (side - 1)) == 0;
 
     // A transparent texture of the given kind, made once.
-    private uint Blank(int kind)
+    private unsafe uint Blank(int kind)
     {
         if (blanks.TryGetValue(kind, out var id))
             return id;
         ForgetBindings();
-        var side = new Vector2((kind & Wide) != 0 ? 4 : 3, (kind & Tall) != 0 ? 4 : 3);
-        return blanks[kind] = Load(new Bitmap((int)side.X, (int)side.Y), (kind & Flat) == 0);
+        var (width, height) = ((kind & Wide) != 0 ? 4 : 3, (kind & Tall) != 0 ? 4 : 3);
+        if ((kind & Single) == 0)
+            return blanks[kind] = Load(new Bitmap(width, height), (kind & Flat) == 0);
+        fixed (byte* red = new byte[width * height])
+            return blanks[kind] = Load(red, width, height, PixelFormat.UncompressedGrayscale, (kind & Flat) == 0);
     }
 
     private Copy Add(Texture texture, uint id)
@@ -278,20 +286,37 @@ internal sealed class TextureCache : IDisposable
     // 1280 x 720 window draws the design, linear filtering takes in the same texels as the next level would.
     private static bool HasLevels(Texture texture) => !texture.IsDistanceField && !texture.IsPage;
 
-    private static uint Upload(Texture texture) => Load(Read(texture), HasLevels(texture));
+    // A page's pixels are freed as soon as they are uploaded, and a texture made in code keeps its own.
+    private static unsafe uint Upload(Texture texture)
+    {
+        if (!texture.IsPage)
+            return Load(texture.ReadBitmap(), HasLevels(texture));
+        using var pixels = Take(texture);
+        var format = IsRedAlone(texture) ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
+        if (pixels is null)
+        {
+            fixed (byte* blank = new byte[Bitmap.BytesPerPixel])
+                return Load(blank, 1, 1, format, withLevels: false);
+        }
+        return Load((byte*)pixels.Address, pixels.Width, pixels.Height, format, HasLevels(texture));
+    }
 
     private static unsafe uint Load(Bitmap bitmap, bool withLevels)
     {
-        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        uint id;
         fixed (byte* bytes = bitmap.Bytes)
-            id = Rlgl.LoadTexture(bytes, bitmap.Width, bitmap.Height, Format, 1);
+            return Load(bytes, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, withLevels);
+    }
+
+    // A texture of one channel is read as grey, its red in every colour, by the library's loading.
+    private static unsafe uint Load(byte* bytes, int width, int height, PixelFormat format, bool withLevels)
+    {
+        var id = Rlgl.LoadTexture(bytes, width, height, format, 1);
 
         var shrinking = Rlgl.TEXTURE_FILTER_LINEAR;
         if (withLevels)
         {
             var levels = 1;
-            Rlgl.GenTextureMipmaps(id, bitmap.Width, bitmap.Height, Format, &levels);
+            Rlgl.GenTextureMipmaps(id, width, height, format, &levels);
             shrinking = Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST;
         }
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, shrinking);
@@ -302,16 +327,16 @@ internal sealed class TextureCache : IDisposable
     }
 
     // A damaged page is reported once and drawn as nothing, so that the game stays playable and can still save.
-    private static Bitmap Read(Texture texture)
+    private static PagePixels? Take(Texture page)
     {
         try
         {
-            return texture.ReadBitmap();
+            return Pages.Take(page);
         }
         catch (Exception error) when (error is IOException or ContentException)
         {
             Log.Exception(error);
-            return new Bitmap(1, 1);
+            return null;
         }
     }
 

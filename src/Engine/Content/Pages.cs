@@ -9,13 +9,14 @@ namespace Kolmvara.Engine.Content;
 /// </summary>
 public static class Pages
 {
-    /// <summary>Pages read or being read and not yet taken: at 2048 x 2048, 16 MB each.</summary>
+    /// <summary>Pages read or being read and not yet uploaded and freed: at 2048 x 2048, 16 MB each.</summary>
     public const int ReadAhead = 2;
 
     private static readonly Lock gate = new();
     private static readonly Queue<Texture> queued = [];
-    private static readonly Dictionary<Texture, Task<Bitmap>> reading = [];
+    private static readonly Dictionary<Texture, Task<PagePixels>> reading = [];
     private static readonly HashSet<Texture> held = [];
+    private static readonly HashSet<Texture> taken = [];
     private static readonly Dictionary<Texture, LoadedScene> wanted = [];
     private static LoadedScene? lastScene;
     private static readonly ConditionalWeakTable<SkeletonData, Texture[]?[]> rigPages = [];
@@ -125,7 +126,7 @@ public static class Pages
         }
     }
 
-    /// <summary>For the host: a page that has been read, whose pixels <see cref="Texture.ReadBitmap"/> now gives at once.</summary>
+    /// <summary>For the host: a page that has been read, whose pixels <see cref="Take"/> now gives at once.</summary>
     public static bool TryTakeRead(out Texture texture)
     {
         lock (gate)
@@ -163,28 +164,35 @@ public static class Pages
             return wanted.GetValueOrDefault(texture) == SceneDirector.Current;
     }
 
-    /// <summary>The pixels of a page: those read ahead, waited for if need be, or else read now.</summary>
+    /// <summary>
+    /// For the host: the pixels of a page, those read ahead, waited for if need be, or else read now. The host disposes
+    /// of them as soon as it has its copy.
+    /// </summary>
     /// <exception cref="ContentException">The file is damaged.</exception>
-    internal static Bitmap Read(Texture texture, string file)
+    public static PagePixels Take(Texture page)
     {
-        Task<Bitmap>? task;
+        var file = page.File ?? throw new ArgumentException("A texture made in code is no page.", nameof(page));
+        Task<PagePixels>? task;
         lock (gate)
         {
-            if (!reading.TryGetValue(texture, out task) && queued.Contains(texture))
+            if (!reading.TryGetValue(page, out task) && queued.Contains(page))
             {
-                var rest = queued.Where(page => page != texture).ToArray();
+                var rest = queued.Where(other => other != page).ToArray();
                 queued.Clear();
-                foreach (var page in rest)
-                    queued.Enqueue(page);
+                foreach (var other in rest)
+                    queued.Enqueue(other);
             }
         }
         if (task is null)
-            return Png.Read(file);
+            return PagePixels.Read(file, page.IsDistanceField);
 
         ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
         lock (gate)
         {
-            reading.Remove(texture);
+            reading.Remove(page);
+            // The next page is read once these pixels are freed, so that no more than a few are ever in memory.
+            if (task.IsCompletedSuccessfully)
+                taken.Add(page);
             StartReading();
         }
         // A damaged page throws here, on the thread that draws, as it would have without reading ahead.
@@ -206,10 +214,19 @@ public static class Pages
 
     private static void StartReading()
     {
-        while (reading.Count < ReadAhead && queued.TryDequeue(out var page))
+        while (reading.Count + taken.Count < ReadAhead && queued.TryDequeue(out var page))
         {
             var file = page.File!;
-            reading[page] = Task.Run(() => Png.Read(file));
+            reading[page] = Task.Run(() => PagePixels.Read(file, page.IsDistanceField, () => Freed(page)));
+        }
+    }
+
+    private static void Freed(Texture page)
+    {
+        lock (gate)
+        {
+            if (taken.Remove(page))
+                StartReading();
         }
     }
 
@@ -229,6 +246,7 @@ public static class Pages
         {
             queued.Clear();
             reading.Clear();
+            taken.Clear();
             held.Clear();
             wanted.Clear();
             lastScene = null;

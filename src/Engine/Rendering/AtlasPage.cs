@@ -31,6 +31,13 @@ public sealed record AtlasEntry
     /// <summary>Left, top, right and bottom, for a sprite that is sliced.</summary>
     public float[]? Border { get; init; }
 
+    /// <summary>
+    /// Left, top, right and bottom of each of a few upright parts that the picture covers wholly, so that a read
+    /// anywhere inside them is opaque, in texels from the picture's top left corner. None where it has no such part
+    /// worth it.
+    /// </summary>
+    public float[]? Opaque { get; init; }
+
     public Sprite ToSprite(Texture page)
     {
         var corner = new Vector2(X, Y);
@@ -43,6 +50,15 @@ public sealed record AtlasEntry
             Trim = new Rect(trimmedFrom, trimmedFrom + texels / Scale),
             Pivot = new Vector2(PivotX / FrameWidth, 1 - PivotY / FrameHeight),
             Border = Border is [var left, var top, var right, var bottom] ? new(left, bottom, right, top) : default,
+            Opaque = [.. (Opaque ?? []).Chunk(4).Select(core => CoreOf(core, trimmedFrom))],
         };
     }
+
+    private Rect CoreOf(float[] core, Vector2 trimmedFrom) =>
+        core is [var left, var top, var right, var bottom]
+            ? new Rect(
+                trimmedFrom + new Vector2(left, Height - bottom) / Scale,
+                trimmedFrom + new Vector2(right, Height - top) / Scale
+            )
+            : throw new FormatException($"{Name} has an opaque part with {core.Length} edges.");
 }

@@ -9,4 +9,14 @@ namespace Kolmvara.Engine.Rendering;
 /// <param name="QuadCount">Its length.</param>
 /// <param name="FirstTexture">Where its slots start in <see cref="DrawList.Textures"/>.</param>
 /// <param name="TextureCount">How many textures it shows, at most <see cref="DrawList.TextureSlots"/>.</param>
-public record struct DrawBatch(Rect Clip, int FirstQuad, int QuadCount, int FirstTexture, int TextureCount);
+/// <param name="FirstCore">Where the opaque cores of its quads start in <see cref="DrawList.Cores"/>.</param>
+/// <param name="CoreCount">How many cores its quads have.</param>
+public record struct DrawBatch(
+    Rect Clip,
+    int FirstQuad,
+    int QuadCount,
+    int FirstTexture,
+    int TextureCount,
+    int FirstCore = 0,
+    int CoreCount = 0
+);

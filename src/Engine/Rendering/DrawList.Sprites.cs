@@ -10,11 +10,13 @@ public sealed partial class DrawList
     {
         if (paint.Tint.A <= 0)
             return;
-        var min = (sprite.Trim.Min - sprite.Pivot * sprite.Size) / sprite.PixelsPerUnit;
+        var origin = sprite.Pivot * sprite.Size;
+        var min = (sprite.Trim.Min - origin) / sprite.PixelsPerUnit;
         var max = min + sprite.Trim.Size / sprite.PixelsPerUnit;
-        AddQuad(
+        var toScreen = toWorld * View;
+        var quad = AddQuad(
             sprite.Texture,
-            toWorld * View,
+            toScreen,
             min,
             max,
             sprite.UvMin,
@@ -22,6 +24,19 @@ public sealed partial class DrawList
             paint.PackTint(),
             paint.PackEffect()
         );
+        if (sprite.Texture.IsDistanceField)
+            return;
+        foreach (var core in sprite.Opaque)
+        {
+            AddCore(
+                quad,
+                toScreen,
+                (core.Min - origin) / sprite.PixelsPerUnit,
+                (core.Max - origin) / sprite.PixelsPerUnit,
+                sprite.UvAt(core.Min),
+                sprite.UvAt(core.Max)
+            );
+        }
     }
 
     /// <summary>Stretches a sprite over a rectangle.</summary>
@@ -120,9 +135,11 @@ public sealed partial class DrawList
         var (tint, effect) = (paint.PackTint(), paint.PackEffect());
         var shading = ShadingOf(sprite.Texture, effect);
         byte slot = 0;
+        ushort order = 0;
         for (var i = 0; i < amount * Octants; i++)
         {
             // A fan is not cut to the clip, so the painter clips it.
+            order = NextOrder;
             var quad = Reserve(sprite.Texture, needsScissor: true, default, default, out slot);
             quad[0] = At(sprite.Trim.Center);
             quad[1] = At(Edge((float)i / Octants));
@@ -130,7 +147,7 @@ public sealed partial class DrawList
         }
 
         Vertex At(Vector2 pixel) =>
-            new(Vector2.Transform(pixel, toPixels), sprite.UvAt(pixel), tint, effect, slot, shading);
+            new(Vector2.Transform(pixel, toPixels), sprite.UvAt(pixel), tint, effect, slot, shading, order);
 
         Vector2 Edge(float turns)
         {

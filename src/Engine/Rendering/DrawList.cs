@@ -17,10 +17,18 @@ public sealed partial class DrawList
     /// <summary>How many textures one run may show: the fewest texture units that a graphics card must offer.</summary>
     public const int TextureSlots = 16;
 
+    /// <summary>The highest <see cref="Vertex.Order"/>; quads beyond it share it, and have no opaque core.</summary>
+    public const int LastOrder = ushort.MaxValue;
+
+    /// <summary>The fewest screen pixels that an opaque core must cover to be worth its quad.</summary>
+    public const float SmallestCore = 16 * 16;
+
     private readonly List<DrawBatch> batches = [];
     private readonly List<Texture?> textures = [];
     private readonly Stack<Rect> outerClips = [];
     private Vertex[] vertices = new Vertex[1024 * VerticesPerQuad];
+    private Vertex[] cores = new Vertex[256 * VerticesPerQuad];
+    private bool lastIsWhole;
     private Rect clip;
     private Vector2 clipMin;
     private Vector2 clipMax;
@@ -34,6 +42,16 @@ public sealed partial class DrawList
 
     public int QuadCount { get; private set; }
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, QuadCount * VerticesPerQuad);
+
+    /// <summary>How many opaque cores the quads have, at most a few each.</summary>
+    public int CoreCount { get; private set; }
+
+    /// <summary>
+    /// The opaque cores of quads, in the same order as their quads: upright parts of them that are wholly opaque, with
+    /// the <see cref="Vertex.Order"/> of their quad. A painter may draw them first, nearest first, and leave out
+    /// whatever they hide; painting the quads alone shows the same.
+    /// </summary>
+    public ReadOnlySpan<Vertex> Cores => cores.AsSpan(0, CoreCount * VerticesPerQuad);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>The textures of all runs, run by run, <see cref="TextureSlots"/> for each; none in a slot left free.</summary>
@@ -51,6 +69,7 @@ public sealed partial class DrawList
         Background = Color.Black;
         View = Matrix3x2.Identity;
         QuadCount = 0;
+        CoreCount = 0;
         batches.Clear();
         textures.Clear();
         ResetClip();
@@ -112,16 +131,18 @@ public sealed partial class DrawList
         var d = Vector2.Transform(new Vector2(min.X, max.Y), toScreen);
         var low = Vector2.MinNative(Vector2.MinNative(a, b), Vector2.MinNative(c, d));
         var high = Vector2.MaxNative(Vector2.MaxNative(a, b), Vector2.MaxNative(c, d));
+        lastIsWhole = false;
         if (!Touches(low, high))
             return [];
 
         var shading = ShadingOf(texture, effect);
+        var order = NextOrder;
         Span<Vertex> corners =
         [
-            new(a, uvMin, tints[0], effect, 0, shading),
-            new(b, new Vector2(uvMax.X, uvMin.Y), tints[1], effect, 0, shading),
-            new(c, uvMax, tints[2], effect, 0, shading),
-            new(d, new Vector2(uvMin.X, uvMax.Y), tints[3], effect, 0, shading),
+            new(a, uvMin, tints[0], effect, 0, shading, order),
+            new(b, new Vector2(uvMax.X, uvMin.Y), tints[1], effect, 0, shading, order),
+            new(c, uvMax, tints[2], effect, 0, shading, order),
+            new(d, new Vector2(uvMin.X, uvMax.Y), tints[3], effect, 0, shading, order),
         ];
         var inside =
             !isClipped || Vector2.LessThanOrEqualAll(clipMin, low) && Vector2.LessThanOrEqualAll(high, clipMax);
@@ -132,7 +153,55 @@ public sealed partial class DrawList
         var quad = Reserve(texture, needsScissor: !inside && !cut, low, high, out var slot);
         for (var i = 0; i < VerticesPerQuad; i++)
             quad[i] = corners[i] with { Slot = slot };
+        lastIsWhole = inside && order < LastOrder;
         return quad;
+    }
+
+    /// <summary>The order that the next quad will have.</summary>
+    private ushort NextOrder => (ushort)Math.Min(QuadCount, LastOrder);
+
+    /// <summary>
+    /// Gives the quad just added an opaque core: a local rectangle inside it, with its texture coordinates, that the
+    /// quad covers wholly. Only a quad that is opaque there, and that its clip neither cuts nor lets the painter cut,
+    /// may have one; otherwise nothing happens.
+    /// </summary>
+    private void AddCore(
+        ReadOnlySpan<Vertex> quad,
+        in Matrix3x2 toScreen,
+        Vector2 min,
+        Vector2 max,
+        Vector2 uvMin,
+        Vector2 uvMax
+    )
+    {
+        if (!lastIsWhole || quad.IsEmpty || quad[0].Tint.A != byte.MaxValue)
+            return;
+
+        // A small core costs the painter more to draw than the pixels that it hides.
+        var (a, b, d) = (
+            Vector2.Transform(min, toScreen),
+            Vector2.Transform(new Vector2(max.X, min.Y), toScreen),
+            Vector2.Transform(new Vector2(min.X, max.Y), toScreen)
+        );
+        if (Math.Abs(Vector2.Cross(b - a, d - a)) < SmallestCore)
+            return;
+        var start = CoreCount++ * VerticesPerQuad;
+        if (start == cores.Length)
+            Array.Resize(ref cores, start * 2);
+        CollectionsMarshal.AsSpan(batches)[^1].CoreCount++;
+        var core = cores.AsSpan(start, VerticesPerQuad);
+        core[0] = quad[0] with { Position = Vector2.Transform(min, toScreen), Uv = uvMin };
+        core[1] = quad[1] with
+        {
+            Position = Vector2.Transform(new Vector2(max.X, min.Y), toScreen),
+            Uv = new Vector2(uvMax.X, uvMin.Y),
+        };
+        core[2] = quad[2] with { Position = Vector2.Transform(max, toScreen), Uv = uvMax };
+        core[3] = quad[3] with
+        {
+            Position = Vector2.Transform(new Vector2(min.X, max.Y), toScreen),
+            Uv = new Vector2(uvMin.X, uvMax.Y),
+        };
     }
 
     private static Shading ShadingOf(Texture texture, Rgba effect) =>
@@ -146,7 +215,7 @@ public sealed partial class DrawList
         var found = batches.Count > 0 && Holds(Batches[^1], needsScissor, low, high) ? SlotOf(texture) : -1;
         if (found < 0)
         {
-            batches.Add(new DrawBatch(needsScissor ? clip : WholeScreen, QuadCount, 0, textures.Count, 0));
+            batches.Add(new DrawBatch(needsScissor ? clip : WholeScreen, QuadCount, 0, textures.Count, 0, CoreCount));
             for (var i = 0; i < TextureSlots; i++)
                 textures.Add(null);
             found = SlotOf(texture);

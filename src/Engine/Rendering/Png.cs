@@ -27,6 +27,25 @@ public static class Png
         }
     }
 
+    /// <summary>Where the rows of a picture go as they are read: red, green, blue and alpha, the top row first.</summary>
+    public delegate void RowSink(int y, ReadOnlySpan<byte> rgba);
+
+    /// <summary>Reads a picture into memory of the caller's, made for its size, for pixels that are not to stay in a <see cref="Bitmap"/>.</summary>
+    /// <param name="start">Given the width and height, makes room for the pixels and says where each row goes.</param>
+    /// <exception cref="ContentException">The file is damaged.</exception>
+    public static void Read(string path, Func<int, int, RowSink> start)
+    {
+        var file = File.ReadAllBytes(path);
+        try
+        {
+            Decode(file, int.MaxValue, start);
+        }
+        catch (Exception e) when (IsDamage(e))
+        {
+            throw new ContentException(path, $"not a readable picture. {e.Message}", e);
+        }
+    }
+
     /// <summary>For bytes from outside: null unless they are a readable picture no wider or higher than the limit.</summary>
     public static Bitmap? TryDecode(ReadOnlySpan<byte> file, int largestSide)
     {
@@ -70,6 +89,21 @@ public static class Png
 
     private static Bitmap Decode(ReadOnlySpan<byte> file, int largestSide)
     {
+        Bitmap? bitmap = null;
+        Decode(
+            file,
+            largestSide,
+            (width, height) =>
+            {
+                var made = bitmap = new Bitmap(width, height);
+                return (y, rgba) => rgba.CopyTo(made.Row(y));
+            }
+        );
+        return bitmap!;
+    }
+
+    private static void Decode(ReadOnlySpan<byte> file, int largestSide, Func<int, int, RowSink> start)
+    {
         if (!file.StartsWith(Signature))
             throw new InvalidDataException("It is not a PNG file.");
 
@@ -96,22 +130,33 @@ public static class Png
 
         var width = BinaryPrimitives.ReadInt32BigEndian(header);
         var height = BinaryPrimitives.ReadInt32BigEndian(header[4..]);
-        if (Math.Min(width, height) < 1 || Math.Max(width, height) > largestSide)
+        // No more pixels than a bitmap could hold: a damaged header must not ask for gigabytes, nor overflow a row.
+        if (
+            Math.Min(width, height) < 1
+            || Math.Max(width, height) > largestSide
+            || (long)width * height * Bitmap.BytesPerPixel > Array.MaxLength
+        )
             throw new InvalidDataException($"It claims to be {width} x {height}.");
 
-        var bitmap = new Bitmap(width, height);
+        var sink = start(width, height);
         using var rows = new ZLibStream(packed, CompressionMode.Decompress);
-        var row = new byte[bitmap.Width * channels];
+        var row = new byte[width * channels];
         var above = new byte[row.Length];
-        for (var y = 0; y < bitmap.Height; y++)
+        var rgba = channels == Bitmap.BytesPerPixel ? row : new byte[width * Bitmap.BytesPerPixel];
+        for (var y = 0; y < height; y++)
         {
             var filter = rows.ReadByte();
             rows.ReadExactly(row);
             Unfilter(filter, row, above, channels);
-            Expand(row, channels, bitmap.Row(y));
+            if (channels == Bitmap.BytesPerPixel)
+                sink(y, row);
+            else
+            {
+                Expand(row, channels, rgba);
+                sink(y, rgba);
+            }
             (row, above) = (above, row);
         }
-        return bitmap;
     }
 
     private static void Unfilter(int filter, byte[] row, byte[] above, int step)

@@ -40,6 +40,12 @@ public sealed class Sprite : Asset
     /// <summary>The point that sits on the object's position, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
+    /// <summary>
+    /// Upright parts of the picture that are wholly opaque, however it is filtered, in the same measure as
+    /// <see cref="Trim"/>; none when it has no such part.
+    /// </summary>
+    public Rect[] Opaque { get; init; } = [];
+
     public Border Border { get; init; }
     public float PixelsPerUnit { get; init; } = DefaultPixelsPerUnit;
 

@@ -54,8 +54,11 @@ public sealed class Texture
         return new Texture(null, picture.Width, picture.Height) { pixels = picture };
     }
 
-    /// <summary>The pixels, for a host to upload. A page does not stay in memory for it.</summary>
-    public Bitmap ReadBitmap() => pixels ?? Pages.Read(this, file!);
+    /// <summary>
+    /// The pixels, for a host to upload: a page read afresh, which does not stay in memory for it. A host that keeps
+    /// its own copies takes a page's with <see cref="Pages.Take"/> instead.
+    /// </summary>
+    public Bitmap ReadBitmap() => pixels ?? Png.Read(file!);
 
     /// <summary>The colours of a block, row by row from its top left corner.</summary>
     public Color[] GetPixels(int x, int y, int width, int height)

@@ -10,11 +10,16 @@ namespace Kolmvara.Engine.Rendering;
 /// </param>
 /// <param name="Slot">Which of its batch's textures it shows.</param>
 /// <param name="Shading">How the painter shades it; the same for all four corners.</param>
+/// <param name="Order">
+/// Its quad's place in the list, from the back, up to <see cref="DrawList.LastOrder"/>; an opaque core has that of its
+/// quad. It fills what would otherwise be padding.
+/// </param>
 public readonly record struct Vertex(
     Vector2 Position,
     Vector2 Uv,
     Rgba Tint,
     Rgba Effect,
     byte Slot = 0,
-    Shading Shading = Shading.Plain
+    Shading Shading = Shading.Plain,
+    ushort Order = 0
 );

@@ -8,8 +8,10 @@ public class CustomPool<T>
     public Action<T>? onSpawn;
 
     protected readonly T mPrefab;
-    protected readonly List<T> mActiveList = [];
-    protected readonly List<T> mInactiveList = [];
+
+    // Both are taken from the front and released into anywhere, so they leave gaps rather than close up at once.
+    private readonly GappedList<T> mActiveList = new();
+    private readonly GappedList<T> mInactiveList = new();
     protected Transform mParent;
     protected string mName;
 
@@ -59,8 +61,8 @@ public class CustomPool<T>
     public string Name => mName;
 
     /// <summary>The items handed out, oldest first.</summary>
-    public List<T> ActiveList => mActiveList;
-    public List<T> InactiveList => mInactiveList;
+    public List<T> ActiveList => mActiveList.Closed;
+    public List<T> InactiveList => mInactiveList.Closed;
 
     /// <summary>Whether a spawned item becomes its parent's last child, and so is drawn on top.</summary>
     public bool pushToLastSibling { get; set; }
@@ -72,7 +74,7 @@ public class CustomPool<T>
     public void Prepare(int pInitialCount)
     {
         if (mInactiveList.Count < pInitialCount)
-            mInactiveList.Prepare(mPrefab, mParent, pInitialCount, mPrefab.Object.Name);
+            mInactiveList.Closed.Prepare(mPrefab, mParent, pInitialCount, mPrefab.Object.Name);
     }
 
     public T Spawn() => Spawn(Vector3.Zero, false);
@@ -88,22 +90,22 @@ public class CustomPool<T>
     public T Spawn(Vector3 position, bool pIsWorldPosition, ref bool pReused)
     {
         if (limitNumber > 0 && mActiveList.Count == limitNumber)
-            Release(mActiveList[0]);
+            Release(mActiveList.First);
 
         pReused = mInactiveList.Count > 0;
         if (!pReused)
         {
             if (mAutoRelocate)
                 RelocateInactive();
-            mInactiveList.Prepare(mPrefab, mParent, 1, mName);
+            mInactiveList.Closed.Prepare(mPrefab, mParent, 1, mName);
         }
 
-        var item = mInactiveList[0];
+        var item = mInactiveList.First;
         if (pIsWorldPosition)
             item.Transform.Position = position;
         else
             item.Transform.LocalPosition = position;
-        mInactiveList.RemoveAt(0);
+        mInactiveList.RemoveFirst();
         mActiveList.Add(item);
         item.SetActive(true);
         onSpawn?.Invoke(item);
@@ -138,7 +140,7 @@ public class CustomPool<T>
 
     public void Release(SceneObject pObj)
     {
-        if (FindIn(mActiveList, pObj) is { } item)
+        if (FindIn(ActiveList, pObj) is { } item)
             Release(item);
     }
 
@@ -146,12 +148,12 @@ public class CustomPool<T>
     {
         // One at a time, because an item that is switched off may release others.
         for (var left = mActiveList.Count; left > 0 && mActiveList.Count > 0; left--)
-            Release(mActiveList[0]);
+            Release(mActiveList.First);
     }
 
     public void DestroyAll()
     {
-        foreach (var item in mActiveList.Concat(mInactiveList).ToArray())
+        foreach (var item in ActiveList.Concat(InactiveList).ToArray())
             Destroy(item);
     }
 
@@ -162,23 +164,24 @@ public class CustomPool<T>
         pItem.Object.Destroy();
     }
 
-    public T? FindFromActive(T t) => mActiveList.Contains(t) ? t : null;
+    public T? FindFromActive(T t) => ActiveList.Contains(t) ? t : null;
 
-    public T? FindFromInactive(T t) => mInactiveList.Contains(t) ? t : null;
+    public T? FindFromInactive(T t) => InactiveList.Contains(t) ? t : null;
 
-    public T? FindComponent(SceneObject pObj) => FindIn(mActiveList, pObj) ?? FindIn(mInactiveList, pObj);
+    public T? FindComponent(SceneObject pObj) => FindIn(ActiveList, pObj) ?? FindIn(InactiveList, pObj);
 
-    public T? GetFromActive(int pIndex) => pIndex >= 0 && pIndex < mActiveList.Count ? mActiveList[pIndex] : null;
+    public T? GetFromActive(int pIndex) => pIndex >= 0 && pIndex < mActiveList.Count ? ActiveList[pIndex] : null;
 
     /// <summary>Takes back the items that were switched off without being released.</summary>
     public void RelocateInactive()
     {
-        for (var i = mActiveList.Count - 1; i >= 0; i--)
+        var active = ActiveList;
+        for (var i = active.Count - 1; i >= 0; i--)
         {
-            if (mActiveList[i].IsActive())
+            if (active[i].IsActive())
                 continue;
-            mInactiveList.Add(mActiveList[i]);
-            mActiveList.RemoveAt(i);
+            mInactiveList.Add(active[i]);
+            active.RemoveAt(i);
         }
     }
 
@@ -186,7 +189,7 @@ public class CustomPool<T>
 
     public void SetName(string pName) => mName = pName;
 
-    internal bool Holds(T item) => mActiveList.Contains(item) || mInactiveList.Contains(item);
+    internal bool Holds(T item) => ActiveList.Contains(item) || InactiveList.Contains(item);
 
     private static T? FindIn(List<T> items, SceneObject wanted)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kolmvara.Engine.Animation.Rigs;
 using Kolmvara.Engine.Headless;
 
@@ -24,7 +25,7 @@ public sealed class PagesTests : IDisposable
         Pages.Want(new Sprite(page));
 
         Assert.True(Pages.IsComing(page));
-        Assert.Equal(Color.Red, TakeAll().Single(taken => taken.Page == page).Pixels[0, 0]);
+        Assert.Equal(Color.Red, TakeAll().Single(taken => taken.Page == page).Pixel);
         Assert.Equal(0, Pages.Waiting);
 
         Pages.Hold(page);
@@ -45,15 +46,39 @@ public sealed class PagesTests : IDisposable
             Pages.Want(page);
         Assert.Equal(pages.Length, Pages.Waiting);
 
-        Assert.Equal(colors.Last(), pages[^1].ReadBitmap()[0, 0]);
+        Assert.Equal(colors.Last(), TakeNow(pages[^1]));
         Assert.False(Pages.IsComing(pages[^1]));
 
         var rest = TakeAll();
         Assert.Equal(pages[..^1], rest.Select(taken => taken.Page).Order(Comparer<Texture>.Create(ByFile)));
         Assert.Equal(
             colors.SkipLast(1),
-            rest.OrderBy(taken => taken.Page, Comparer<Texture>.Create(ByFile)).Select(taken => taken.Pixels[0, 0])
+            rest.OrderBy(taken => taken.Page, Comparer<Texture>.Create(ByFile)).Select(taken => taken.Pixel)
         );
+    }
+
+    [Fact]
+    public void No_more_pages_are_read_than_the_few_that_the_host_has_not_yet_freed()
+    {
+        var pages = Enumerable.Range(0, Pages.ReadAhead + 1).Select(i => Page($"n{i}", Color.Red)).ToArray();
+        foreach (var page in pages)
+            Pages.Want(page);
+        var held = new List<PagePixels>();
+        for (var i = 0; i < Pages.ReadAhead; i++)
+        {
+            Texture read;
+            while (!Pages.TryTakeRead(out read))
+                Thread.Sleep(1);
+            held.Add(Pages.Take(read));
+        }
+
+        Thread.Sleep(50);
+        Assert.False(Pages.TryTakeRead(out _));
+        Assert.Equal(1, Pages.Waiting);
+
+        held[0].Dispose();
+        Assert.Single(TakeAll());
+        held[1].Dispose();
     }
 
     [Fact]
@@ -65,7 +90,7 @@ public sealed class PagesTests : IDisposable
 
         while (!Pages.TryTakeRead(out _))
             Thread.Sleep(1);
-        Assert.Contains(page.File!, Assert.Throws<ContentException>(page.ReadBitmap).Message);
+        Assert.Contains(page.File!, Assert.Throws<ContentException>(() => Pages.Take(page)).Message);
         Assert.Equal(0, Pages.Waiting);
     }
 
@@ -143,7 +168,7 @@ public sealed class PagesTests : IDisposable
         Assert.Contains(fresh, taken);
         Assert.Contains(shared, taken);
         Assert.Empty(taken.Intersect(old[Pages.ReadAhead..]));
-        Assert.Equal(Color.Red, old[^1].ReadBitmap()[0, 0]);
+        Assert.Equal(Color.Red, TakeNow(old[^1]));
     }
 
     [Fact]
@@ -168,17 +193,25 @@ public sealed class PagesTests : IDisposable
         return Texture.FromFile(file, 1, 1);
     }
 
-    // What the host would upload, in the order that the pages finish.
-    private static List<(Texture Page, Bitmap Pixels)> TakeAll()
+    // What the host would upload, in the order that the pages finish: the colour of each one's first pixel.
+    private static List<(Texture Page, Color Pixel)> TakeAll()
     {
-        var taken = new List<(Texture, Bitmap)>();
+        var taken = new List<(Texture, Color)>();
         while (Pages.Waiting > 0)
         {
             if (Pages.TryTakeRead(out var page))
-                taken.Add((page, page.ReadBitmap()));
+                taken.Add((page, TakeNow(page)));
             else
                 Thread.Sleep(1);
         }
         return taken;
+    }
+
+    private static Color TakeNow(Texture page)
+    {
+        using var pixels = Pages.Take(page);
+        var first = new Bitmap(1, 1);
+        Marshal.Copy(pixels.Address, first.Bytes, 0, Bitmap.BytesPerPixel);
+        return first[0, 0];
     }
 }

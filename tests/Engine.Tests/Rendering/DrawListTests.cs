@@ -158,6 +158,41 @@ public class DrawListTests
     }
 
     [Fact]
+    public void Only_an_opaque_sprite_drawn_whole_and_large_enough_gives_a_core_and_the_core_keeps_its_quads_order()
+    {
+        var sprite = new Sprite(page) { Opaque = [Box(10, 20, 90, 60)], PixelsPerUnit = 1 };
+        var at = Matrix3x2.CreateTranslation(500, 500);
+        list.Draw(sprite, Box(0, 0, 10, 10), InPlace, Color.White);
+        list.Draw(sprite, at, Color.White);
+        list.Draw(sprite, at, Color.White.WithAlpha(0.5f));
+        list.Draw(sprite, at, new Paint(Color.White, Additive: true));
+        list.PushClip(Box(0, 0, 520, 1000), InPlace);
+        list.Draw(sprite, at, Color.White);
+        list.PopClip();
+        list.Draw(sprite, at, new Paint(Color.White, Dark: Color.Red));
+        list.Draw(sprite, Matrix3x2.CreateScale(0.2f) * at, Color.White);
+
+        var cores = list.Cores.ToArray();
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6], list.Vertices.ToArray().Select(corner => (int)corner.Order).Distinct());
+        Assert.Equal([1, 1, 1, 1, 5, 5, 5, 5], cores.Select(corner => (int)corner.Order));
+        Assert.Equal(2, Assert.Single(list.Batches.ToArray()).CoreCount);
+        Assert.Equal(
+            [new(460, 470), new(540, 470), new(540, 510), new(460, 510)],
+            cores[..4].Select(corner => corner.Position)
+        );
+        Assert.Equal(0, Vector2.Distance(new(0.1f, 0.8f), cores[0].Uv), 0.0001);
+        Assert.Equal(0, Vector2.Distance(new(0.9f, 0.4f), cores[2].Uv), 0.0001);
+        Assert.Equal(
+            list.Vertices[5 * DrawList.VerticesPerQuad] with
+            {
+                Position = cores[^4].Position,
+                Uv = cores[^4].Uv,
+            },
+            cores[^4]
+        );
+    }
+
+    [Fact]
     public void Pixels_survive_a_file_and_come_back_untrimmed()
     {
         var file = Path.GetTempFileName();

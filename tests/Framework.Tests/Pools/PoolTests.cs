@@ -42,6 +42,37 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void Releases_in_any_order_keep_both_lists_in_the_order_of_their_arrival()
+    {
+        var pool = new CustomPool<Item>(Template(), 0, null, false);
+        var items = Enumerable.Range(0, 40).Select(_ => pool.Spawn()).ToList();
+        var released = new List<Item>();
+        // Mostly the oldest first, as timed effects come back, and now and then one from the middle.
+        for (var i = 0; i < 30; i++)
+        {
+            var item = items[
+                i % 7 == 3 ? items.Count / 2
+                : i % 3 == 1 ? 1
+                : 0
+            ];
+            items.Remove(item);
+            released.Add(item);
+            pool.Release(item);
+            pool.Release(item);
+        }
+
+        Assert.Equal(items, pool.ActiveList);
+        Assert.Equal(released, pool.InactiveList);
+        Assert.Same(released[0], pool.Spawn());
+        Assert.Equal(released.Skip(1), pool.InactiveList);
+        Assert.Equal([.. items, released[0]], pool.ActiveList);
+        Assert.Equal(items[2], pool.GetFromActive(2));
+        Assert.Same(items[^1], pool.FindComponent(items[^1].Object));
+        Assert.All(pool.ActiveList, item => Assert.True(item.IsActive()));
+        Assert.All(pool.InactiveList, item => Assert.False(item.IsActive()));
+    }
+
+    [Fact]
     public void An_item_switched_off_elsewhere_is_handed_out_again_though_the_pool_still_grows()
     {
         var pool = new CustomPool<Item>(Template(), 0, null, false);

@@ -133,6 +133,35 @@ public class PrizeScreenTests
     }
 
     [Fact]
+    public void A_hero_drawn_small_for_his_swing_stands_on_a_pedestal_of_his_size()
+    {
+        using var game = TestGame.StartBare(wins: 2);
+        game.Open(SceneNames.Home).Run(1);
+
+        var guard = PedestalPerHeight(IDs.UNIT_1_GUARD);
+        Assert.InRange(PedestalPerHeight(IDs.UNIT_8_BLACKSMITH), 0.85f * guard, 1.15f * guard);
+
+        // The pedestal's width over the height of the hero at rest, as drawn.
+        float PedestalPerHeight(int hero)
+        {
+            Root.ShowRescueHeroPanel(hero);
+            game.Run(0.4);
+            var panel = Root.RescueHeroPanel;
+            var standing = new Skeleton(panel.model.Skeleton.Data);
+            standing.SetSkin(panel.model.Skeleton.Skin);
+            standing.SetAnimation(0, Figures.Idle, loop: true);
+            var toWorld = panel.model.Transform.LocalToWorld;
+            var height =
+                Vector2.Transform(new Vector2(0, standing.Bounds.Max.Y * Sprite.DefaultPixelsPerUnit), toWorld).Y
+                - Vector2.Transform(Vector2.Zero, toWorld).Y;
+            var ratio = ((UiRect)panel.pedestal.Transform).WorldRect.Size.X / height;
+            panel.Back();
+            game.Run(0.4);
+            return ratio;
+        }
+    }
+
+    [Fact]
     public void Without_a_video_the_offer_says_so_and_stays_open()
     {
         using var game = TestGame.StartBare(wins: 2, prepare: save => save.UnitsGroup.SetClaimHero(1));

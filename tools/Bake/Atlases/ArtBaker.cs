@@ -44,8 +44,8 @@ internal sealed class ArtBaker : IBaker
     private static Picture Paint(Cutting cutting, Stylesheet style, Workshop workshop) =>
         JsonSerializer.Deserialize<Picture>(
             workshop.Cached(
-                $"{Painter.Revision}{style.Text}{cutting}{string.Join(' ', cutting.Border ?? [])}",
-                () => JsonSerializer.SerializeToUtf8Bytes(Painter.Paint(cutting, style))
+                $"{Painter.Revision} cores {Picture.MostCores} {style.Text}{cutting}{string.Join(' ', cutting.Border ?? [])}",
+                () => JsonSerializer.SerializeToUtf8Bytes(Painter.Paint(cutting, style).WithOpaqueCore())
             )
         )!;
 }

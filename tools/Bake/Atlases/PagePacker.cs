@@ -9,11 +9,37 @@ internal static class PagePacker
     private const int PageSize = 2048;
     private const int Padding = 4;
 
-    public static IEnumerable<AtlasPage> Pack(string folder, IEnumerable<Picture> pictures, Workshop workshop) =>
-        Shelve(pictures)
+    // The units of one battle are another mix in the next, and a rig spread over pages shared with the others would
+    // have every battle read nearly all of them: each unit's rig has pages of its own, cut to its size, and their
+    // portraits, which lists show many at a time, share theirs.
+    private const string UnitRigs = "rigs/units";
+    private const string Portraits = "portraits";
+
+    public static IEnumerable<AtlasPage> Pack(string folder, IEnumerable<Picture> pictures, Workshop workshop)
+    {
+        var name = folder.Replace('/', '-');
+        var sets =
+            folder == UnitRigs
+                ? pictures
+                    .GroupBy(picture => SetOf(folder, picture.Entry.Name))
+                    .OrderBy(set => set.Key, StringComparer.Ordinal)
+                    .Select(set => (Name: $"{name}-{set.Key}", Pictures: set.AsEnumerable()))
+                : [(Name: name, Pictures: pictures)];
+        return sets.SelectMany(set =>
+                Shelve(set.Pictures)
+                    .Select((placed, number) => (File: $"atlas/{set.Name}-{number}.png", Placed: placed))
+            )
+            .ToList()
             .AsParallel()
             .AsOrdered()
-            .Select((placed, number) => Write($"atlas/{folder.Replace('/', '-')}-{number}.png", placed, workshop));
+            .Select(page => Write(page.File, page.Placed, workshop));
+    }
+
+    // A rig's pictures are named after it: "rigs/units/u1/3" belongs to "u1".
+    private static string SetOf(string folder, string picture) =>
+        picture.StartsWith(folder + "/", StringComparison.Ordinal)
+            ? picture[(folder.Length + 1)..].Split('/')[0]
+            : Portraits;
 
     private static List<List<Picture>> Shelve(IEnumerable<Picture> pictures)
     {
@@ -21,7 +47,24 @@ internal static class PagePacker
             .OrderByDescending(picture => picture.Entry.Height)
             .ThenBy(picture => picture.Entry.Name, StringComparer.Ordinal)
             .ToList();
-        var pageWidth = Math.Max(PageSize, tallestFirst.Max(picture => Padded(picture.Entry.Width)));
+        var widest = tallestFirst.Max(picture => Padded(picture.Entry.Width));
+        var pageWidth = Math.Max(PageSize, widest);
+        var pages = Shelve(tallestFirst, pageWidth);
+
+        // A page holds what it is sized to, whatever part of it is drawn on: the last, which is seldom full, is laid
+        // out at the width that leaves it least room.
+        var last = pages[^1];
+        pages[^1] = Enumerable
+            .Range(0, (pageWidth - widest) / Padding + 1)
+            .Select(step => Shelve(last, widest + step * Padding))
+            .Where(laid => laid.Count == 1)
+            .Select(laid => laid[0])
+            .MinBy(page => (long)WidthOf(page) * HeightOf(page))!;
+        return pages;
+    }
+
+    private static List<List<Picture>> Shelve(List<Picture> tallestFirst, int pageWidth)
+    {
         List<List<Picture>> pages =
         [
             [],
@@ -46,17 +89,18 @@ internal static class PagePacker
         return pages;
     }
 
+    private static int WidthOf(List<Picture> placed) =>
+        placed.Max(picture => picture.Entry.X - Padding + Padded(picture.Entry.Width));
+
+    private static int HeightOf(List<Picture> placed) =>
+        placed.Max(picture => picture.Entry.Y - Padding + Padded(picture.Entry.Height));
+
     // Cells begin on multiples of the padding, so the first mip levels never average two sprites together.
     private static int Padded(int size) => (size + 3 * Padding - 1) / Padding * Padding;
 
     private static AtlasPage Write(string file, List<Picture> placed, Workshop workshop)
     {
-        var page = new AtlasPage(
-            file,
-            placed.Max(picture => picture.Entry.X - Padding + Padded(picture.Entry.Width)),
-            placed.Max(picture => picture.Entry.Y - Padding + Padded(picture.Entry.Height)),
-            [.. placed.Select(picture => picture.Entry)]
-        );
+        var page = new AtlasPage(file, WidthOf(placed), HeightOf(placed), [.. placed.Select(picture => picture.Entry)]);
         workshop.Write(file, workshop.Cached(JsonSerializer.Serialize(placed), Compose));
         return page;
 

@@ -21,6 +21,22 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
 
     public List<double> Bare { get; } = [];
 
+    /// <summary>The same lists shown by the game's painter without the opaque cores.</summary>
+    public List<double> WithoutCores { get; } = [];
+
+    /// <summary>What the quads of the first recorded list shade, from <see cref="Overdraw"/>.</summary>
+    public object? Shading { get; private set; }
+
+    /// <summary>How the first recorded list's picture differs without the opaque cores.</summary>
+    public (int Pixels, int Largest)? CoresChange { get; private set; }
+
+    /// <summary>The screens that the quads of the recorded lists cover, by folder, summed over the lists.</summary>
+    public Dictionary<string, double> Covered { get; } = [];
+
+    public int Recorded { get; private set; }
+
+    private Dictionary<Texture, string>? folders;
+
     /// <param name="frames">Battle frames, from the battle's start.</param>
     /// <param name="replayFrom">The first frame after which the bare loops take their turns.</param>
     public void Run(int frames, int replayFrom)
@@ -39,9 +55,16 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
     private void TakeBareTurn()
     {
         var recorded = run.Record();
+        folders ??= Coverage.Folders();
+        foreach (var (folder, screens) in Coverage.Of(recorded, folders))
+            Covered[folder] = Covered.GetValueOrDefault(folder) + screens;
+        Recorded++;
+        Shading ??= Overdraw.Of(recorded);
+        CoresChange ??= run.CompareCores(recorded);
         for (var i = 0; i < ReplayFrames; i++)
         {
             Replayed.Add(run.Replay(recorded));
+            WithoutCores.Add(run.Replay(recorded, withCores: false));
             Bare.Add(run.DrawBare(recorded));
         }
     }

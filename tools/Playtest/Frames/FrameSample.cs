@@ -11,6 +11,10 @@ namespace Kolmvara.Playtest.Frames;
 /// <param name="Compiled">Methods that the runtime compiled on this thread during the own work, as they were first called.</param>
 /// <param name="CompilingMs">How long the frame waited for that.</param>
 /// <param name="Allocated">Bytes allocated on this thread during the own work.</param>
+/// <param name="ProcessorMs">
+/// Processor time of all the process's threads over the whole frame, the software renderer's among them: what the frame
+/// costs the machine, whatever else it is doing.
+/// </param>
 public readonly record struct FrameSample(
     double WholeMs,
     double OwnMs,
@@ -23,5 +27,6 @@ public readonly record struct FrameSample(
     double PausedMs,
     int Compiled,
     double CompilingMs,
-    long Allocated
+    long Allocated,
+    double ProcessorMs
 );

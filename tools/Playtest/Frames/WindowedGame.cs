@@ -45,6 +45,7 @@ internal sealed class WindowedGame : IDisposable
     public FrameSample Frame()
     {
         var start = Stopwatch.GetTimestamp();
+        var processor = Environment.CpuUsage.TotalTime;
         window.Poll();
 
         // What the runtime did is read around the own work alone: a texture's upload while painting is not the game's.
@@ -71,7 +72,8 @@ internal sealed class WindowedGame : IDisposable
             during.Paused.TotalMilliseconds,
             (int)during.Compiled,
             during.Compiling.TotalMilliseconds,
-            during.Allocated
+            during.Allocated,
+            (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds
         );
     }
 
@@ -83,13 +85,40 @@ internal sealed class WindowedGame : IDisposable
         return recorded;
     }
 
-    /// <summary>One frame that shows a recorded list with the game's painter, and does nothing else.</summary>
-    public double Replay(DrawList recorded)
+    /// <summary>
+    /// One frame that shows a recorded list with the game's painter, and does nothing else; without the opaque cores,
+    /// it paints every quad whole.
+    /// </summary>
+    public double Replay(DrawList recorded, bool withCores = true)
     {
         var start = Stopwatch.GetTimestamp();
         window.Poll();
+        window.Painter.PaintsCores = withCores;
         window.Show(recorded);
+        window.Painter.PaintsCores = true;
         return Milliseconds(start, Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>
+    /// Paints a recorded list off screen with the opaque cores and without them, and compares the two pictures: how many
+    /// pixels differ, and by how much at most in any channel, in 255ths.
+    /// </summary>
+    public (int Pixels, int Largest) CompareCores(DrawList recorded)
+    {
+        var with = window.Painter.Capture(recorded);
+        window.Painter.PaintsCores = false;
+        var without = window.Painter.Capture(recorded);
+        window.Painter.PaintsCores = true;
+        var (pixels, largest) = (0, 0);
+        for (var i = 0; i < with.Bytes.Length; i += Bitmap.BytesPerPixel)
+        {
+            var most = 0;
+            for (var channel = i; channel < i + Bitmap.BytesPerPixel; channel++)
+                most = Math.Max(most, Math.Abs(with.Bytes[channel] - without.Bytes[channel]));
+            pixels += most > 0 ? 1 : 0;
+            largest = Math.Max(largest, most);
+        }
+        return (pixels, largest);
     }
 
     /// <summary>

@@ -30,6 +30,7 @@ public sealed class FramesVerb : IVerb
             TestGame.StartBare(wins: mission - 1, prepare: Crowd.Enlist, host: host)
         );
         JobRunner.Mode = jobs;
+        var ahead = CompiledAhead();
         var opening = OpenBattle(run);
         Crowd.Begin();
         var battle = new BattleFrames(run, new Crowd(units));
@@ -57,6 +58,7 @@ public sealed class FramesVerb : IVerb
                     most = living.Max(),
                 },
                 opening,
+                compiledAhead = ahead?.GetAwaiter().GetResult(),
                 warmup,
                 frames = measured.Count,
                 frameMs = wholeMs,
@@ -65,16 +67,29 @@ public sealed class FramesVerb : IVerb
                 ownFromStartMs = Spread.Of(all.Select(frame => frame.OwnMs)),
                 listingMs = Spread.Of(measured.Select(frame => frame.ListingMs)),
                 paintMs = Spread.Of(measured.Select(frame => frame.PaintMs)),
+                processorMs = Spread.Of(measured.Select(frame => frame.ProcessorMs)),
                 drawCalls = new
                 {
                     median = Median(measured.Select(frame => (double)frame.DrawCalls)),
                     most = measured.Max(frame => frame.DrawCalls),
                 },
                 quads = Median(measured.Select(frame => (double)frame.Quads)),
+                screensCovered = new
+                {
+                    total = Math.Round(battle.Covered.Values.Sum() / Math.Max(1, battle.Recorded), 2),
+                    firstList = battle.Shading,
+                    byPage = battle
+                        .Covered.OrderByDescending(pair => pair.Value)
+                        .ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value / battle.Recorded, 3)),
+                },
+                withoutCores = battle.CoresChange is var (pixels, largest)
+                    ? new { pixelsChanged = pixels, largestChange = largest }
+                    : null,
                 bareLoop = new
                 {
                     frames = battle.Bare.Count,
                     painterAloneMs = replayedMs,
+                    painterWithoutCoresMs = Median(battle.WithoutCores),
                     libraryMs = bareMs,
                     ratioToPainterAlone = Ratio(wholeMs.median, replayedMs),
                     ratioToLibrary = Ratio(wholeMs.median, bareMs),
@@ -117,6 +132,24 @@ public sealed class FramesVerb : IVerb
             wholeMs = Math.Round(frames.Sum(frame => frame.WholeMs), 1),
             ownMs = Math.Round(frames.Sum(frame => frame.OwnMs), 1),
         };
+    }
+
+    /// <summary>The methods compiled ahead since the launch, and when that was done, counted from when the battle was asked for.</summary>
+    private static Task<object>? CompiledAhead()
+    {
+        if (KolmvaraGame.CompilingAhead is not { } compiling)
+            return null;
+        var asked = System.Diagnostics.Stopwatch.StartNew();
+        return compiling.ContinueWith(
+            object (task) =>
+                new
+                {
+                    methods = task.Result.Methods,
+                    refused = task.Result.Refused,
+                    afterAskedMs = Math.Round(asked.Elapsed.TotalMilliseconds, 1),
+                },
+            TaskScheduler.Default
+        );
     }
 
     /// <summary>Null where the bare loops had no turn, in a run too short for one.</summary>

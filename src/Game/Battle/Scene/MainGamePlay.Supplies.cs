@@ -9,8 +9,24 @@ public sealed partial class MainGamePlay
     /// <summary>Raised at once with the new food.</summary>
     public Action<int>? ActionAddEnergy;
 
-    /// <summary>Raised with the new rage, at most once a tick.</summary>
-    public Action<int>? ActionAddRage;
+    /// <summary>Raised with the new rage, at most once a tick, to the listeners in the order they came.</summary>
+    /// <remarks>
+    /// A list rather than a multicast delegate: the units that can spend rage come and go all battle, and each joining
+    /// of a multicast delegate would copy all of its listeners.
+    /// </remarks>
+    public event Action<int>? ActionAddRage
+    {
+        add
+        {
+            if (value is not null)
+                rageListeners.Add(value);
+        }
+        remove
+        {
+            if (value is not null && rageListeners.LastIndexOf(value) is var last and >= 0)
+                rageListeners.RemoveAt(last);
+        }
+    }
 
     /// <summary>Kills by hero id.</summary>
     public readonly Dictionary<int, int> mKillsCount = [];
@@ -21,6 +37,11 @@ public sealed partial class MainGamePlay
     private float timeUpEnergy = 2;
     private float countTimeUpEnergy;
     private bool triggerActiveAddRage;
+    private readonly List<Action<int>> rageListeners = [];
+
+    // The listeners of one announcement, taken before it starts, so that those who join or leave meanwhile are told
+    // as a multicast delegate would tell them.
+    private Action<int>[] rageCalls = [];
 
     public int countEnergy { get; private set; }
 
@@ -61,7 +82,16 @@ public sealed partial class MainGamePlay
         if (!triggerActiveAddRage)
             return;
         triggerActiveAddRage = false;
-        ActionAddRage?.Invoke(countRage);
+        var count = rageListeners.Count;
+        if (rageCalls.Length < count)
+            rageCalls = new Action<int>[Math.Max(count, rageCalls.Length * 2)];
+        rageListeners.CopyTo(rageCalls);
+        for (var i = 0; i < count; i++)
+        {
+            var listener = rageCalls[i];
+            rageCalls[i] = null!;
+            listener(countRage);
+        }
     }
 
     public void AddKillEnemy(int pId, int pValue) => mKillsCount[pId] = mKillsCount.GetValueOrDefault(pId) + pValue;

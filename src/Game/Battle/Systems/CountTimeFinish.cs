@@ -12,10 +12,12 @@ public sealed class CountTimeFinish
 
     private readonly ValueList<TimeCountFinishData> mListActive = new();
     private readonly ValueList<ResultsCountTimeFinish> mTimeCountFinishDatas = new();
+
+    // The callbacks, place for place beside the running timers, so that an update reads all three lists in order.
+    private readonly ValueList<OnEventCountTime> mListActionActive = new();
     private readonly Queue<int> mListSave = new();
 
-    // Freed keys are used before new ones, so keys stay dense enough to index these two lists. Entry 0 is unused.
-    private readonly List<OnEventCountTime> mListActionActive = [default];
+    // Freed keys are used before new ones, so keys stay dense enough to index this list. Entry 0 is unused.
     private readonly List<int> placeOfKey = [NotRunning];
 
     static CountTimeFinish() => ProcessState.OnReset(() => mInstance = null);
@@ -44,7 +46,7 @@ public sealed class CountTimeFinish
         mListActive.Clear();
         mTimeCountFinishDatas.Clear();
         mListSave.Clear();
-        mListActionActive.RemoveRange(1, mListActionActive.Count - 1);
+        mListActionActive.Clear();
         placeOfKey.RemoveRange(1, placeOfKey.Count - 1);
     }
 
@@ -70,7 +72,7 @@ public sealed class CountTimeFinish
         };
         timer.StartPeriod(mTime);
         placeOfKey[key] = mListActive.Count;
-        mListActionActive[key] = new OnEventCountTime(mOnComplete, mOnUpdate);
+        mListActionActive.Add(new OnEventCountTime(mOnComplete, mOnUpdate));
         mListActive.Add(timer);
         mTimeCountFinishDatas.Add(default);
         return key;
@@ -98,7 +100,7 @@ public sealed class CountTimeFinish
             }
 
             var result = mTimeCountFinishDatas[i];
-            mListActionActive[key].OnUpdate?.Invoke(key, result.finished ? 0 : result.rateTime);
+            mListActionActive[i].OnUpdate?.Invoke(key, result.finished ? 0 : result.rateTime);
             if (result.finished)
                 Finish(i, key);
             else
@@ -111,13 +113,12 @@ public sealed class CountTimeFinish
         if (mListSave.TryDequeue(out var key))
             return key;
         placeOfKey.Add(NotRunning);
-        mListActionActive.Add(default);
         return placeOfKey.Count - 1;
     }
 
     private void Finish(int place, int key)
     {
-        mListActionActive[key].OnComplete(key);
+        mListActionActive[place].OnComplete(key);
 
         ref var timer = ref mListActive[place];
         if (!timer.loop)
@@ -136,7 +137,11 @@ public sealed class CountTimeFinish
         placeOfKey[key] = NotRunning;
         mListActive.RemoveAtSwapBack(place);
         mTimeCountFinishDatas.RemoveAtSwapBack(place);
-        mListActionActive[key] = default;
+        // Swapped back by hand, so that the place left empty lets go of its callbacks.
+        var last = mListActionActive.Count - 1;
+        mListActionActive[place] = mListActionActive[last];
+        mListActionActive[last] = default;
+        mListActionActive.Resize(last);
         mListSave.Enqueue(key);
     }
 

@@ -39,6 +39,8 @@ public sealed class GameInitializer : Component
         OnlineServices.Social.Init();
         QFirebaseManager.Init();
         ServerManager.Login(Device.Id, "", Device.Name);
+        // Not before: the first picture would wait for the compiler that builds it, which the two threads share.
+        KolmvaraGame.CompileAhead();
     }
 
     public void SendLoadingTime()

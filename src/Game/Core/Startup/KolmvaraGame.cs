@@ -3,6 +3,9 @@ namespace Kolmvara.Core.Startup;
 /// <summary>The way into the game, for the executable, the tools and the tests alike.</summary>
 public static class KolmvaraGame
 {
+    /// <summary>The compiling begun by the last <see cref="CompileAhead"/>, if any.</summary>
+    public static Task<AheadCompiler.Compiled>? CompilingAhead { get; private set; }
+
     /// <summary>Registers everything and opens the start scene. The engine must be running.</summary>
     public static void Boot()
     {
@@ -19,4 +22,30 @@ public static class KolmvaraGame
         PlanLibrary.Register();
         BattleContent.Register();
     }
+
+    /// <summary>
+    /// Starts compiling the battle's code while the player is still in the menus, so that a battle's first blows,
+    /// spells and deaths do not wait for it; then the rest of the game, the engine and the framework. A host driven by
+    /// hand, as in the tests, has no frames to spare for it, and does without.
+    /// </summary>
+    public static void CompileAhead()
+    {
+        if (!Runtime.Host.IsHandDriven)
+            CompilingAhead = AheadCompiler.Start(BattleFirst);
+    }
+
+    private static IEnumerable<Type> BattleFirst()
+    {
+        var game = AheadCompiler.TypesOf(typeof(KolmvaraGame).Assembly);
+        return
+        [
+            .. game.Where(IsBattle),
+            .. AheadCompiler.TypesOf(typeof(Runtime).Assembly),
+            .. AheadCompiler.TypesOf(typeof(Utilities.Common.Debug).Assembly),
+            .. game.Where(type => !IsBattle(type)),
+        ];
+    }
+
+    private static bool IsBattle(Type type) =>
+        type.Namespace?.StartsWith("Kolmvara.Battle", StringComparison.Ordinal) is true;
 }

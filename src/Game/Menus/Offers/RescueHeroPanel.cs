@@ -6,7 +6,12 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
     private const string VideoPlacement = "claim_hero";
     private const int Nobody = -1;
 
+    /// <summary>The scale at which a hero of common build fills the stage.</summary>
+    private const float FullScale = 1.4f;
+    private const float SmallestPedestal = 0.6f;
+
     public required SkeletonImage model;
+    public required Image pedestal;
     public required Label txtName,
         txtRarity;
     public required Image imgPerk;
@@ -35,6 +40,7 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
         txtRarity.Color = Theme.ColorOf(Theme.ToneOfRarity(hero.baseData.rarity));
         model.Present(hero.GetSkeletonData(), "skin1", Figures.Cheers);
         model.KeepPoseInRoom();
+        StandOnPedestalOfHisSize();
         imgPerk.Transform.Parent!.Object.SetActive(PerkBadge.IsWornBy(hero));
         if (!IsFirstRescue)
             Config.LogEvent(TrackingConstants.EVENT_CLAIM_HERO_SHOW);
@@ -68,6 +74,14 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
     }
 
     protected override void OnStart() => btnRescue.onClick.Add(OnBtnRescue_Pressed);
+
+    // A hero whose cheer swings high is drawn smaller to keep clear of the words above him; his pedestal shrinks
+    // with him, so that he does not look lost on it.
+    private void StandOnPedestalOfHisSize()
+    {
+        var share = Math.Clamp(model.Transform.LocalScale.Y / FullScale, SmallestPedestal, 1);
+        pedestal.Transform.LocalScale = new Vector2(share);
+    }
 
     private void ClaimHero()
     {

@@ -7,7 +7,7 @@ public static class RescueHeroPanelLayout
     {
         var popup = parent.Popup("RescueHeroPanel", "A HERO NEEDS YOU!", 1000, 920);
         var stage = popup.Body.Showcase("Stage", Theme.Gold).Stretched(0, 0, 0, 142);
-        stage.Pedestal(480).At(0, -220);
+        var pedestal = stage.Pedestal(480).At(0, -220);
         // Room up to the rarity line, for the highest swing of the cheer.
         var model = stage.Figure("Hero", 560, 400).At(0, -220);
         var badge = stage.Plate("PerkBadge").Sized(150, 160).At(Anchor.Right, -26, 30);
@@ -18,6 +18,7 @@ public static class RescueHeroPanelLayout
             new RescueHeroPanel
             {
                 model = model,
+                pedestal = pedestal,
                 txtName = stage.Text("Name", "", 52).Docked(Anchor.Top, 70, 14, 30),
                 txtRarity = stage.Text("Rarity", "", 34).Docked(Anchor.Top, 48, 80, 30),
                 imgPerk = badge.Icon("Icon", Icons.Star, 92).At(Anchor.Top, 0, -12),

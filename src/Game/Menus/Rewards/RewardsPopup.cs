@@ -72,16 +72,19 @@ public sealed class RewardsPopup : MyGamesBasePanel
 
     /// <summary>A hero's card wears the colour of its rarity, as on the deploy bar; any other prize keeps violet.</summary>
     public static Tone CardTone(RewardInfo reward) =>
+        HeroOf(reward) is { } hero ? Theme.ToneOfRarity(hero.baseData.rarity) : Tone.Violet;
+
+    private static CharacterData? HeroOf(RewardInfo reward) =>
         reward.Type is IDs.REWARD_TYPE_UNLOCK_CHARACTER or IDs.REWARD_TYPE_PRE_UNIT
-        && GameData.Instance.UnitsGroup.GetCharacterData(reward.Id) is { } hero
-            ? Theme.ToneOfRarity(hero.baseData.rarity)
-            : Tone.Violet;
+            ? GameData.Instance.UnitsGroup.GetCharacterData(reward.Id)
+            : null;
 
     private RewardView Place(RewardInfo reward)
     {
         var view = mRewardViewsNoAnimation.Obtain(mAlignment.Transform);
         view.Init(reward);
         view.Object.Require<Image>().Sprite = Surfaces.Card(CardTone(reward));
+        RewardsPopupLayout.SeatIcon(view, HeroOf(reward) is not null);
         view.SetActive(true);
         view.Transform.Reset();
         if (mPreferedSpawnPos is not null)

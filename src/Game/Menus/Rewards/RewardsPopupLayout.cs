@@ -3,6 +3,26 @@ namespace Kolmvara.Menus.Rewards;
 /// <summary>A row of prize cards in front of turning rays.</summary>
 public static class RewardsPopupLayout
 {
+    private const float CardWidth = 280;
+    private const float CardHeight = 320;
+    private const float CardBorder = 12;
+    private const float IconSize = 200;
+    private const float IconRise = 34;
+
+    /// <summary>
+    /// A hero's portrait is cut off at the chest, so it stands on the card's lower edge and fills its width, as on
+    /// the deploy bar; any other icon floats above its amount, or in the middle when it has none.
+    /// </summary>
+    public static void SeatIcon(RewardView view, bool portrait)
+    {
+        var size = portrait ? CardWidth - 2 * CardBorder : IconSize;
+        var rise =
+            portrait ? (size - CardHeight) / 2 + CardBorder
+            : view.mTxtQuantity.Text.Length > 0 ? IconRise
+            : 0;
+        view.mImgIcon.Sized(size, size).At(0, rise);
+    }
+
     public static RewardsPopup Build(UiRect parent)
     {
         var root = parent.Layer("RewardsPopup").Hidden();
@@ -32,11 +52,11 @@ public static class RewardsPopupLayout
     /// <summary>A prize: its icon and amount on a card, and two lines under it.</summary>
     public static RewardView Card(UiRect parent)
     {
-        var card = parent.Card("Reward", Tone.Violet).Sized(280, 320).UiRect;
+        var card = parent.Card("Reward", Tone.Violet).Sized(CardWidth, CardHeight).UiRect;
         return card.Add(
             new RewardView
             {
-                mImgIcon = card.Icon("Icon", null, 200).At(0, 34),
+                mImgIcon = card.Icon("Icon", null, IconSize).At(0, IconRise),
                 mTxtQuantity = card.Text("Quantity", "", 50).Docked(Anchor.Bottom, 70, 20, 16),
                 mTxtInfo1 = card.Text("Name", "", 42).Sized(336, 58).Astride(Anchor.Bottom, 0, -40).Tinted(Theme.Gold),
                 mTxtInfo2 = card.Paragraph("Detail", "", 30, TextAlign.Top)

@@ -21,6 +21,12 @@ public sealed class BattleFlowTests
         Assert.True(new BattleBot(game).Play(seconds: 180).won);
         game.Run(2);
         var (gold, won) = (game.Gold, int.Parse(Hud.objPopupWin!.txtGoldRW.Text));
+        var glow = Hud.objPopupWin.btnVideo.Object.Require<EffectBtnVideo>().glow.Object;
+        for (var frame = 0; frame < 40; frame++)
+            Assert.False(
+                game.Run(0.1).Shows("VideoMark") || glow.ActiveInHierarchy,
+                "A free triple looks like a video."
+            );
         game.Tap("Triple").Run(2);
         Assert.True(won > 0);
         Assert.Equal((gold + 2 * won, $"{3 * won}", 1), (game.Gold, Hud.objPopupWin.txtGoldRW.Text, game.Wins));

@@ -75,6 +75,31 @@ public sealed class DeployTests
         Assert.Equal([12], heard);
     }
 
+    [Fact]
+    public void Listeners_that_join_or_leave_while_rage_is_announced_are_told_from_the_next_announcement()
+    {
+        using var game = Start();
+        List<string> heard = [];
+        Action<int> second = rage => heard.Add($"second {rage}");
+        Action<int> third = rage => heard.Add($"third {rage}");
+        Action<int> first = rage =>
+        {
+            heard.Add($"first {rage}");
+            Mode.ActionAddRage -= second;
+            Mode.ActionAddRage += third;
+        };
+        SetRage(0);
+        Mode.ActionAddRage += first;
+        Mode.ActionAddRage += second;
+        Mode.AddRage(5);
+        game.Step();
+        Mode.ActionAddRage -= first;
+        Mode.AddRage(1);
+        game.Step();
+
+        Assert.Equal(["first 5", "second 5", "third 6"], heard);
+    }
+
     [Theory]
     [InlineData(BattlefieldItems.Bomb, 0)]
     [InlineData(BattlefieldItems.Nitro, 0)]

@@ -53,6 +53,40 @@ public sealed class UnitFurnitureTests : IDisposable
     }
 
     [Fact]
+    public void A_bubble_is_drawn_over_the_bars_and_numbers_of_the_units_nearer_the_front()
+    {
+        var front = arena.Dummy(Enemy, 2, LaneY - 1.5f);
+        var speakerKind = arena.Define(Kinds.Soldier, Kinds.Plans("soldier", "idle"), id: 901);
+        arena.Spawn(
+            speakerKind,
+            Ally,
+            0,
+            edit: entry => (entry.isFirstTalk, entry.contentTalk, entry.timeShowTalk) = (true, "Hold the road!", 5)
+        );
+        arena.Hit(front, 20);
+        arena.Run(0.1);
+
+        var bubble = SceneDirector.Find<SpeechUnit>()!;
+        var number = SceneDirector.FindAll<TextLostHp>().Single(text => text.Object.ActiveInHierarchy);
+        // The digits are pictures, drawn untinted; letters take the mark.
+        (number.txtHp.Text, number.txtHp.Color, number.txtHp.Gradient) = ("20", Marked(2), null);
+        front.hpbar.sHp.Color = Marked(1);
+        (bubble.spriteRender.Color, bubble.txt.Color) = (Marked(3), Marked(4));
+
+        var painted = new DrawList();
+        ScenePainter.Paint(painted);
+        var marks = painted.Vertices.ToArray().Chunk(DrawList.VerticesPerQuad).Select(quad => quad[0].Tint.R).ToList();
+        var (bar, digits, back, words) = (marks.IndexOf(1), marks.LastIndexOf(2), marks.IndexOf(3), marks.IndexOf(4));
+        Assert.True(bar >= 0 && digits >= 0, "The bar and the number are not on screen.");
+        Assert.True(
+            back > bar && back > digits && words > back,
+            $"bar {bar}, number {digits}, bubble {back}, words {words}"
+        );
+
+        static Color Marked(byte red) => new(red / 255f, 1, 1);
+    }
+
+    [Fact]
     public void A_first_line_without_words_shows_no_bubble()
     {
         // A boss's helpers are all given a first line, and most have nothing to say.

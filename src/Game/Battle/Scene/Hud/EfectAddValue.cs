@@ -9,6 +9,8 @@ public sealed class EfectAddValue : Component
     public required Image bg;
 
     private int ectNhay;
+    private Action<int>? onFlash;
+    private Action<int>? onFlashEnd;
     private int countNhay;
     private bool isActiveNhay = true;
 
@@ -25,7 +27,7 @@ public sealed class EfectAddValue : Component
     private void Flash(int key)
     {
         bg.Color = Color.Black;
-        CountTimeFinish.Restart(ref ectNhay, timeNhay, EndFlash);
+        CountTimeFinish.Restart(ref ectNhay, timeNhay, onFlashEnd ??= EndFlash);
     }
 
     private void EndFlash(int key)
@@ -34,6 +36,6 @@ public sealed class EfectAddValue : Component
         isActiveNhay = true;
         bg.Color = Color.White;
         if (++countNhay < maxCount)
-            CountTimeFinish.Restart(ref ectNhay, timeNhay, Flash);
+            CountTimeFinish.Restart(ref ectNhay, timeNhay, onFlash ??= Flash);
     }
 }

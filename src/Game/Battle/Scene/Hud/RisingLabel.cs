@@ -10,6 +10,10 @@ public abstract class RisingLabel : Component
     public required Sprite[] arrSprites;
 
     private int ect;
+
+    // Made once, so that showing the label again makes no new delegates.
+    private Action<int>? onComplete;
+    private Action<int, float>? onMove;
     private Vector3 posOld;
 
     /// <summary>How far it rises ("tang"), in world units.</summary>
@@ -50,6 +54,6 @@ public abstract class RisingLabel : Component
 
         posOld = Transform.LocalPosition;
         UpdateMove(0, 1);
-        CountTimeFinish.Restart(ref ect, timeMove, CompleteMove, UpdateMove);
+        CountTimeFinish.Restart(ref ect, timeMove, onComplete ??= CompleteMove, onMove ??= UpdateMove);
     }
 }

@@ -9,6 +9,7 @@ public sealed class Lighting : BaseArea
     public required SkeletonView skeletonAnimation;
 
     private int ect;
+    private Action<int>? onAfterglowEnd;
 
     public override int id => TypeManager.ID_AREA_SURFACE_LIGHTING;
 
@@ -23,7 +24,7 @@ public sealed class Lighting : BaseArea
     protected override void OnExpired()
     {
         HideActiveArea();
-        ect = CountTimeFinish.instance.SetInfo(AfterglowSeconds, _ => HideNow());
+        ect = CountTimeFinish.instance.SetInfo(AfterglowSeconds, onAfterglowEnd ??= _ => HideNow());
     }
 
     protected override void OnDisable() => CountTimeFinish.Cancel(ref ect);

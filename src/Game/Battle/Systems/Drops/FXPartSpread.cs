@@ -11,6 +11,7 @@ public sealed class FXPartSpread : Component
     private float slideLeft;
     private float velocity;
     private int hideKey;
+    private Action<int>? onHide;
 
     public void SetInfo(int indexSkin)
     {
@@ -37,7 +38,7 @@ public sealed class FXPartSpread : Component
         skeletonAnimation.Skeleton.TimeScale = pace;
         slideLeft = timeMove / pace;
         velocity = Rng.Range(0.5f, 3.5f) * (Transform.LocalScale.X > 0 ? 1 : -1);
-        hideKey = CountTimeFinish.instance.SetInfo(timeDestroy, _ => Hide());
+        hideKey = CountTimeFinish.instance.SetInfo(timeDestroy, onHide ??= _ => Hide());
     }
 
     protected override void OnDisable() => CountTimeFinish.Cancel(ref hideKey);

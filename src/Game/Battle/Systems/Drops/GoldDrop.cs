@@ -32,6 +32,7 @@ public sealed class GoldDrop : Component
     private bool isFirstStart;
     private float countTimeFace;
     private int eCtAutoPick;
+    private Action<int>? onAutoPick;
 
     public int Amount =>
         typeItem switch
@@ -115,7 +116,7 @@ public sealed class GoldDrop : Component
         animator.SetTrigger(keyTriggerDrop);
         animator.SetInteger(keyDropIndex, 1);
         if (typeItem == Bonus)
-            CountTimeFinish.Restart(ref eCtAutoPick, BonusCollectsItselfAfter, CompleteTimeAutoGet);
+            CountTimeFinish.Restart(ref eCtAutoPick, BonusCollectsItselfAfter, onAutoPick ??= CompleteTimeAutoGet);
     }
 
     private Action? TouchHandler() =>

@@ -10,12 +10,14 @@ public sealed class GoldKill : Component
 
     private Vector3 posStart;
     private int ectMove;
+    private Action<int>? onComplete;
+    private Action<int, float>? onMove;
 
     public void SetInfo()
     {
         posStart = Transform.Position;
         CountTimeFinish.Cancel(ref ectMove);
-        ectMove = CountTimeFinish.instance.SetInfo(Seconds, CompleteMove, UpdateMove);
+        ectMove = CountTimeFinish.instance.SetInfo(Seconds, onComplete ??= CompleteMove, onMove ??= UpdateMove);
     }
 
     private void UpdateMove(int keyDic, float rate) =>

@@ -4,6 +4,7 @@ namespace Kolmvara.Battle.Systems.Effects;
 public abstract class AttackWarning : Component
 {
     private int eCd;
+    private Action<int>? onTimeUp;
 
     public void Hide(int keyDic)
     {
@@ -15,7 +16,7 @@ public abstract class AttackWarning : Component
     protected void ShowFor(float seconds)
     {
         CountTimeFinish.Cancel(ref eCd);
-        eCd = CountTimeFinish.instance.SetInfo(seconds, Hide);
+        eCd = CountTimeFinish.instance.SetInfo(seconds, onTimeUp ??= Hide);
     }
 
     protected abstract void Release(ControlPoolsGP pools);

@@ -22,6 +22,8 @@ public sealed class EffectHitU1002 : Component
     private readonly List<SpriteView> listImage = [];
     private FlagBaseZombie? flag;
     private int ectNhay;
+    private Action<int>? onFlash;
+    private Action<int>? onFlashEnd;
     private int countNhay;
 
     /// <summary>Where the wagon stood when the base was set up; none in battles without one.</summary>
@@ -102,14 +104,14 @@ public sealed class EffectHitU1002 : Component
     {
         Tint(colorNhay);
         CountTimeFinish.Cancel(ref ectNhay);
-        ectNhay = CountTimeFinish.instance.SetInfo(timeNhayColor, ResetColor);
+        ectNhay = CountTimeFinish.instance.SetInfo(timeNhayColor, onFlashEnd ??= ResetColor);
     }
 
     private void ResetColor(int pKeyDicCt)
     {
         Tint(Color.White);
         SetFlashing(++countNhay < maxCount);
-        ectNhay = isActive ? CountTimeFinish.instance.SetInfo(timeNhay, SetColorFill) : 0;
+        ectNhay = isActive ? CountTimeFinish.instance.SetInfo(timeNhay, onFlash ??= SetColorFill) : 0;
     }
 
     private void SetFlashing(bool on)

@@ -6,6 +6,7 @@ namespace Kolmvara.Battle.Systems.Skills;
 public sealed partial class ControlSkillUnit
 {
     private bool listensToRage;
+    private Action<int>? onRage;
 
     /// <summary>Offers the skills that the rage now pays for, and withdraws the others.</summary>
     public void ActiveSkillCheckRage(int rage)
@@ -60,9 +61,10 @@ public sealed partial class ControlSkillUnit
         if (listen == listensToRage)
             return;
         listensToRage = listen;
+        onRage ??= ActiveSkillCheckRage;
         if (listen)
-            MainGamePlay.Instance.ActionAddRage += ActiveSkillCheckRage;
+            MainGamePlay.Instance.ActionAddRage += onRage;
         else
-            MainGamePlay.Instance.ActionAddRage -= ActiveSkillCheckRage;
+            MainGamePlay.Instance.ActionAddRage -= onRage;
     }
 }

@@ -70,6 +70,7 @@ public sealed class WinPopup : Component
         fxModelBrain.PlayThenLoop("Brain_fly", "Brain_idle");
 
         imgAds.SetActive(!IsTripleFree);
+        ShineWhenItPlaysAVideo(!IsTripleFree);
         if (!IsTripleFree)
             Config.LogEvent(
                 TrackingConstants.EVENT_WIN_X3_SHOW,
@@ -166,6 +167,15 @@ public sealed class WinPopup : Component
         btnVideo.Object.SetActive(false);
         btnMenu.Object.SetActive(true);
         efectStar3.SetActive(true);
+    }
+
+    /// <summary>The sweeping glow marks a button that plays a video, so a free triple goes without it as well.</summary>
+    private void ShineWhenItPlaysAVideo(bool on)
+    {
+        if (btnVideo.Object.Get<EffectBtnVideo>() is not { } shine)
+            return;
+        shine.Enabled = on;
+        shine.glow.Object.SetActive(false);
     }
 
     private void Take(RewardInfo reward)

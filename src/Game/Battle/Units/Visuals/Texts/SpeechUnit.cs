@@ -5,6 +5,7 @@ public sealed class SpeechUnit : Component
 {
     private const float NarrowestBubble = 2;
     private const float DepthInFront = 100;
+    private const int OverTheBattle = 1;
     private static readonly Vector2 Padding = new(0.4f, 0.8f);
 
     public required WorldText txt;
@@ -62,7 +63,13 @@ public sealed class SpeechUnit : Component
         MainGamePlay.Instance.controlPoolsGP.Release(this);
     }
 
-    protected override void OnWake() => oldWidth = txt.BoxSize.X;
+    // A bubble stands 100 in front of its speaker, as deep as the bars, marks and numbers over the heads of the units
+    // nearer the front. Drawn in a layer of its own above the battle, it is never covered by any of them.
+    protected override void OnWake()
+    {
+        oldWidth = txt.BoxSize.X;
+        spriteRender.SortingOrder = txt.SortingOrder = OverTheBattle;
+    }
 
     protected override void OnStart() => MainGamePlay.Instance.listSpeechUnit.Add(this);
 

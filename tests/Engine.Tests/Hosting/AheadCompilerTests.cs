@@ -1,0 +1,102 @@
+using System.Runtime;
+using Kolmvara.Engine.Headless;
+
+namespace Kolmvara.Engine.Tests.Hosting;
+
+public sealed class AheadCompilerTests
+{
+    [Fact]
+    public async Task What_was_compiled_ahead_is_not_compiled_again_when_first_called()
+    {
+        var compiled = await AheadCompiler.Start(() => [typeof(Ahead), typeof(Point)]);
+        Assert.Equal(0, compiled.Refused);
+
+        Assert.Equal(0, CompiledOnFirstCall(new Ahead(2)));
+        Assert.NotEqual(0, CompiledOnFirstCall(new NotAhead(2)));
+        Assert.True(compiled.Methods >= 3, $"Only {compiled.Methods} compiled.");
+        Assert.Equal(0, AheadCompiler.Compile([typeof(Ahead)]).Methods);
+    }
+
+    [Fact]
+    public async Task A_failure_ends_the_compiling_and_is_logged_on_the_main_thread()
+    {
+        using var driver = new Driver { AllowExceptions = true };
+
+        var failed = AheadCompiler.Start(() => throw new InvalidDataException("no types today"));
+
+        await Assert.ThrowsAsync<InvalidDataException>(() => failed);
+        Assert.Contains("no types today", Assert.Single(driver.Step().Errors));
+    }
+
+    [Fact]
+    public void Compiling_runs_no_static_constructor()
+    {
+        AheadCompiler.Compile([typeof(WithStaticConstructor)]);
+
+        Assert.False(Flag.Value);
+    }
+
+    /// <summary>Methods compiled on this thread as <paramref name="call"/> is first used.</summary>
+    private static long CompiledOnFirstCall(IUse call)
+    {
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        call.Use();
+        return JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+    }
+
+    private readonly record struct Point(int X, int Y);
+
+    // The same calls, one of them compiled ahead. A list of a structure has code that is compiled for it alone.
+    private interface IUse
+    {
+        int Use();
+    }
+
+    private sealed class Ahead(int size) : IUse
+    {
+        private readonly List<Point> points = new(size);
+
+        public int Use() => Add(new Point(1, 2)).Count();
+
+        private Ahead Add(Point point)
+        {
+            points.Add(point);
+            return this;
+        }
+
+        private int Count() => points.Count;
+    }
+
+    private sealed class NotAhead(int size) : IUse
+    {
+        private readonly List<(Point, Point)> points = new(size);
+
+        public int Use() => Add((new Point(1, 2), default)).Count();
+
+        private NotAhead Add((Point, Point) point)
+        {
+            points.Add(point);
+            return this;
+        }
+
+        private int Count() => points.Count;
+    }
+
+    private static class WithStaticConstructor
+    {
+        private static readonly int Seen = Flag.Set();
+
+        public static int Read() => Seen;
+    }
+
+    private static class Flag
+    {
+        public static bool Value { get; private set; }
+
+        public static int Set()
+        {
+            Value = true;
+            return 1;
+        }
+    }
+}
