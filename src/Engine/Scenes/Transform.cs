@@ -6,7 +6,8 @@ namespace Kolmvara.Engine.Scenes;
 /// </summary>
 public partial class Transform
 {
-    private readonly List<Transform> children = [];
+    // Made with the first child: most transforms have none, and a leaf that is moved then reads no list.
+    private List<Transform>? children;
     private Vector3 localPosition;
     private Matrix3x2 world;
     private float worldZ;
@@ -20,20 +21,20 @@ public partial class Transform
     public Transform? Parent { get; private set; }
 
     /// <summary>In sibling order. The list is live: copy it before re-parenting its members.</summary>
-    public IReadOnlyList<Transform> Children => children;
+    public IReadOnlyList<Transform> Children => children ??= [];
 
-    public int ChildCount => children.Count;
+    public int ChildCount => children?.Count ?? 0;
 
     /// <summary>Setting it removes the object from its siblings and inserts it again, clamped to the list.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent?.children!.IndexOf(this) ?? 0;
         set
         {
             if (Parent is null)
                 return;
 
-            Parent.children.Remove(this);
+            Parent.children!.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.ChildCount), this);
         }
     }
@@ -122,7 +123,8 @@ public partial class Transform
         var (position, angle, scale, scene) = (Position, Angle, Scale, Object.Scene);
         Detach();
         Parent = parent;
-        parent?.children.Add(this);
+        if (parent is not null)
+            (parent.children ??= []).Add(this);
         Invalidate();
         OnParentChanged();
 
@@ -147,7 +149,7 @@ public partial class Transform
     {
         var node = this;
         foreach (var name in path.Split('/'))
-            node = node?.children.Find(child => child.Object.Name == name);
+            node = node?.children?.Find(child => child.Object.Name == name);
         return node;
     }
 
@@ -175,6 +177,8 @@ public partial class Transform
 
         stale = true;
         PlaceChanged?.Invoke();
+        if (children is null)
+            return;
         foreach (var child in children)
             child.Invalidate();
     }
@@ -185,7 +189,7 @@ public partial class Transform
     {
         var former = Parent;
         Parent = null;
-        former?.children.Remove(this);
+        former?.children!.Remove(this);
     }
 
     private Matrix3x2 LocalMatrix(Vector2 position)

@@ -46,6 +46,25 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_leaf_takes_children_into_its_live_list_and_moves_them_with_it()
+    {
+        var (leaf, child) = (SceneObject.Create("leaf"), SceneObject.Create("child"));
+        var children = leaf.Transform.Children;
+        Assert.Equal(0, leaf.Transform.ChildCount);
+        Assert.Null(leaf.Transform.Find("child"));
+        _ = child.Transform.Position;
+
+        child.Transform.SetParent(leaf.Transform);
+        leaf.Transform.LocalPosition = new Vector3(3, 4, 0);
+
+        Assert.Equal([child.Transform], children);
+        Assert.Same(child.Transform, leaf.Transform.Find("child"));
+        Assert.Equal(new Vector3(3, 4, 0), child.Transform.Position);
+        child.Transform.SetParent(null);
+        Assert.Empty(children);
+    }
+
+    [Fact]
     public void What_is_destroyed_cannot_come_back_into_a_scene()
     {
         var (yard, gone) = (SceneObject.Create("yard"), SceneObject.Create("gone"));

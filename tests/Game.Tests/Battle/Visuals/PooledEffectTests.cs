@@ -207,5 +207,36 @@ public sealed class PooledEffectTests
         Assert.Equal((false, 0f, true), (play.fade.IsFading, play.skeletonAnimation.Skeleton.Alpha, ended));
     }
 
+    [Fact]
+    public void A_damage_number_pops_then_falls_away_shrinking_and_fading()
+    {
+        using var arena = new Arena();
+        var start = new Vector3(5, Arena.LaneY, 498);
+        Pools.ShowTxtLostHP(25, Arena.Ally, start, isRight: true, isCrit: true, raceAttack: 0);
+        var number = Pools.Object.GetAllInChildren<TextLostHp>().Single(text => text.Object.ActiveSelf);
+        var (scales, alphas, places) = (new List<float>(), new List<float>(), new List<Vector3>());
+        while (number.Object.ActiveSelf && scales.Count < 100)
+        {
+            arena.Tick();
+            scales.Add(number.Transform.LocalScale.X);
+            alphas.Add(number.txtHp.Alpha);
+            places.Add(number.Transform.Position);
+        }
+
+        // A critical hit grows by its own amount in the first tenth of a second, and is gone after its move.
+        var top = scales.IndexOf(scales.Max());
+        Assert.Equal(number.defauntScale + number.scaleOutAddCrit, scales[top], 3);
+        Assert.InRange(top * Clock.FixedStep, 0.05f, 0.15f);
+        Assert.InRange(scales.Count * Clock.FixedStep, number.timeMove - 0.05f, number.timeMove + 0.05f);
+        Assert.All(alphas.Take(top + 1), alpha => Assert.Equal(1, alpha));
+        Assert.All(scales.Skip(top).Zip(scales.Skip(top + 1)), pair => Assert.True(pair.Second <= pair.First));
+        Assert.All(alphas.Zip(alphas.Skip(1)), pair => Assert.True(pair.Second <= pair.First));
+        Assert.True(alphas[^2] < 0.2f, $"still at {alphas[^2]} as it went");
+        // It ends where its curves do: drifted to its side, and above its start after the hop.
+        Assert.Equal(start.X + number.kcXEnd * number.animCurveMoveX.Evaluate(1), places[^1].X, 3);
+        Assert.True(places[^1].Y > start.Y, $"ended at {places[^1]}");
+        Assert.Empty(arena.Game.Errors);
+    }
+
     private static List<Renderer> Shown() => Pools.Object.GetAllInChildren<Renderer>();
 }

@@ -15,24 +15,29 @@ public abstract class FloatingText : Component
     public float timeScaleIn;
     public float timeMove;
 
-    private readonly Action<int, float> move;
-    private readonly Action<int, float> grow;
-    private readonly Action<int, float> shrink;
+    // Both timers call the same update, which tells them apart by key: a text on screen is updated twice a step,
+    // long after its objects have left the processor's caches, and every further object read then costs a wait.
+    private readonly Action<int, float> update;
     private readonly Action<int> startShrinking;
     private readonly Action<int> stopScaling;
     private readonly Action<int> completeMove;
+    private Transform place = null!;
+    private WorldText text = null!;
     private Vector3 posStart;
     private float side;
+    private bool shrinking;
     private int ectMove;
     private int ectScale;
 
     protected FloatingText()
     {
-        move = (_, left) => Transform.Position = posStart + (OffsetAt(1 - left) * new Vector2(side, 1)).WithZ(0);
-        grow = (_, left) => SetScale(defauntScale + (1 - left) * scaleOutAdd);
-        shrink = Shrink;
+        update = Update;
         stopScaling = _ => ectScale = 0;
-        startShrinking = _ => CountTimeFinish.Restart(ref ectScale, timeScaleIn, stopScaling, shrink);
+        startShrinking = _ =>
+        {
+            shrinking = true;
+            CountTimeFinish.Restart(ref ectScale, timeScaleIn, stopScaling, update);
+        };
         completeMove = CompleteMove;
     }
 
@@ -40,8 +45,9 @@ public abstract class FloatingText : Component
 
     public void StartMove()
     {
-        CountTimeFinish.Restart(ref ectMove, timeMove, completeMove, move);
-        CountTimeFinish.Restart(ref ectScale, timeScaleOut, startShrinking, grow);
+        shrinking = false;
+        CountTimeFinish.Restart(ref ectMove, timeMove, completeMove, update);
+        CountTimeFinish.Restart(ref ectScale, timeScaleOut, startShrinking, update);
     }
 
     /// <summary>Where it is, relative to its start, when it drifts to the right.</summary>
@@ -53,16 +59,29 @@ public abstract class FloatingText : Component
     protected void Prepare(bool isRight)
     {
         StopTimers();
-        posStart = Transform.Position;
+        place = Transform;
+        text = Text;
+        posStart = place.Position;
         side = isRight ? 1 : -1;
         SetScale(defauntScale);
-        Text.Alpha = 1;
+        text.Alpha = 1;
     }
 
-    private void Shrink(int key, float left)
+    private void Update(int key, float left)
     {
-        SetScale(defauntScale + scaleOutAdd - (1 - left) * scaleIn);
-        Text.Alpha = left;
+        if (key == ectMove)
+        {
+            place.Position = posStart + (OffsetAt(1 - left) * new Vector2(side, 1)).WithZ(0);
+        }
+        else if (!shrinking)
+        {
+            SetScale(defauntScale + (1 - left) * scaleOutAdd);
+        }
+        else
+        {
+            SetScale(defauntScale + scaleOutAdd - (1 - left) * scaleIn);
+            text.Alpha = left;
+        }
     }
 
     private void CompleteMove(int key)
@@ -71,7 +90,7 @@ public abstract class FloatingText : Component
         Release(MainGamePlay.Instance.controlPoolsGP);
     }
 
-    private void SetScale(float scale) => Transform.LocalScale = new Vector2(scale);
+    private void SetScale(float scale) => place.LocalScale = new Vector2(scale);
 
     private void StopTimers()
     {
