@@ -48,6 +48,7 @@ internal static class ProbeLayout
                 list.UiRect,
                 Place("BelowList", canvas, 600, -330, 1, 1),
                 .. BuildSwatches(canvas),
+                BuildDamagedPage(canvas),
             ],
         };
         return camera.Object.Add(scene).Object;
@@ -144,6 +145,29 @@ internal static class ProbeLayout
             );
             yield return square;
         }
+    }
+
+    // A wholly opaque picture whose page cannot be read, which shows nothing: the backdrop shows through it.
+    private static UiRect BuildDamagedPage(Transform canvas)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"probe-damaged-page-{Environment.ProcessId}.png");
+        File.WriteAllText(file, "no picture at all");
+        var page = Texture.FromFile(file, 80, 80);
+        var square = Place("DamagedPage", canvas, 290, -170, 80, 80);
+        square.Object.Add(
+            new WholePicture
+            {
+                Sprite = new Sprite(page) { PixelsPerUnit = 1, Opaque = [new Rect(Vector2.Zero, new Vector2(80))] },
+            }
+        );
+        return square;
+    }
+
+    private sealed class WholePicture : Graphic
+    {
+        public required Sprite Sprite { get; init; }
+
+        public override void Draw(DrawList list, Color color) => list.Draw(Sprite, Transform.LocalToWorld, color);
     }
 
     private static UiRect Place(string name, Transform parent, float x, float y, float width, float height)

@@ -34,6 +34,7 @@ public sealed class WindowTests : IDisposable
             ("Glow", 0xa67a80),
             ("Flash", 0xe69980),
             ("BelowList", 0x406080),
+            ("DamagedPage", 0x406080),
         ];
 
         // Once it answers a key, a whole frame at this size has been shown.

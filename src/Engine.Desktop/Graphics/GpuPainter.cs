@@ -104,7 +104,9 @@ public sealed class GpuPainter : IDisposable
             ref readonly var batch = ref batches[i];
             if (batch.CoreCount == 0)
                 continue;
-            textures.Bind(list.TexturesOf(batch), units, program.IsIndexed);
+            // A texture drawn as nothing has no opaque part: its cores would hide what shows through it.
+            if (!textures.Bind(list.TexturesOf(batch), units, program.IsIndexed))
+                continue;
             program.SetUnits(units);
             var first = list.CoreCount - batch.FirstCore - batch.CoreCount;
             Draw(

@@ -68,16 +68,26 @@ internal sealed class TextureCache : IDisposable
     /// already hold theirs; <paramref name="units"/> receives the unit of each slot. Anyone else who binds textures in
     /// between calls <see cref="ForgetBindings"/> first.
     /// </summary>
+    /// <returns>
+    /// Whether every texture of the run shows its own pixels: false when one is drawn as nothing for now, as a page
+    /// still being read, or for good, as a damaged one.
+    /// </returns>
     /// <param name="byKind">
     /// Gives each kind of texture units of its own, for a software renderer, which compiles its program afresh for
     /// every new arrangement of kinds over the units: so it meets the same arrangement frame after frame, however the
     /// textures fall into slots. Otherwise each slot has the unit of its number.
     /// </param>
-    public void Bind(ReadOnlySpan<Texture?> slots, Span<int> units, bool byKind)
+    public bool Bind(ReadOnlySpan<Texture?> slots, Span<int> units, bool byKind)
     {
         Span<uint> ids = stackalloc uint[DrawList.TextureSlots];
+        var whole = true;
         for (var slot = 0; slot < DrawList.TextureSlots; slot++)
-            ids[slot] = slots[slot] is { } texture ? IdOf(texture) : 0;
+        {
+            if (slots[slot] is not { } texture)
+                continue;
+            ids[slot] = IdOf(texture);
+            whole &= copies.TryGetValue(texture, out var copy) && copy.ShowsPixels;
+        }
 
         Span<uint> shown = stackalloc uint[DrawList.TextureSlots];
         if (byKind)
@@ -104,6 +114,7 @@ internal sealed class TextureCache : IDisposable
             Rlgl.EnableTexture(shown[unit]);
             bound[unit] = shown[unit];
         }
+        return whole;
     }
 
     public void ForgetBindings() => Array.Clear(bound);
@@ -119,7 +130,7 @@ internal sealed class TextureCache : IDisposable
         }
         if (copy is null)
         {
-            copy = Add(texture, Upload(texture));
+            copy = Add(texture, Upload(texture, out var showsPixels), showsPixels);
             // Loading binds the new texture to the active unit.
             ForgetBindings();
         }
@@ -137,7 +148,9 @@ internal sealed class TextureCache : IDisposable
                 Rlgl.UnloadTexture(stale.Id);
             // A page that the last scene asked for, read only after the next one began, counts as unused, so that it is
             // let go with that scene's other pages once the new one has settled.
-            Add(texture, Upload(texture)).LastUsed = Pages.IsWanted(texture) ? frame : sceneStart - 1;
+            Add(texture, Upload(texture, out var showsPixels), showsPixels).LastUsed = Pages.IsWanted(texture)
+                ? frame
+                : sceneStart - 1;
             // Loading binds the new texture to the active unit.
             ForgetBindings();
         }
@@ -264,11 +277,11 @@ internal sealed class TextureCache : IDisposable
             return blanks[kind] = Load(red, width, height, PixelFormat.UncompressedGrayscale, (kind & Flat) == 0);
     }
 
-    private Copy Add(Texture texture, uint id)
+    private Copy Add(Texture texture, uint id, bool showsPixels)
     {
         uploaded |= texture.IsPage;
         Pages.Hold(texture);
-        return copies[texture] = new Copy(id, texture.Version);
+        return copies[texture] = new Copy(id, texture.Version, showsPixels);
     }
 
     private void Drop(Texture texture)
@@ -287,14 +300,16 @@ internal sealed class TextureCache : IDisposable
     private static bool HasLevels(Texture texture) => !texture.IsDistanceField && !texture.IsPage;
 
     // A page's pixels are freed as soon as they are uploaded, and a texture made in code keeps its own.
-    private static unsafe uint Upload(Texture texture)
+    private static unsafe uint Upload(Texture texture, out bool showsPixels)
     {
+        showsPixels = true;
         if (!texture.IsPage)
             return Load(texture.ReadBitmap(), HasLevels(texture));
         using var pixels = Take(texture);
         var format = IsRedAlone(texture) ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
         if (pixels is null)
         {
+            showsPixels = false;
             fixed (byte* blank = new byte[Bitmap.BytesPerPixel])
                 return Load(blank, 1, 1, format, withLevels: false);
         }
@@ -340,7 +355,8 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    private sealed record Copy(uint Id, int Version)
+    // A damaged page's copy is a single clear texel, which shows none of its pixels.
+    private sealed record Copy(uint Id, int Version, bool ShowsPixels)
     {
         public int LastUsed { get; set; }
     }
