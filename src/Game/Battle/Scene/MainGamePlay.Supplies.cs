@@ -82,6 +82,8 @@ public sealed partial class MainGamePlay
         if (!triggerActiveAddRage)
             return;
         triggerActiveAddRage = false;
+        // Everybody hears the rage as it stood when the announcement began, even if a listener spends some.
+        var rage = countRage;
         var count = rageListeners.Count;
         if (rageCalls.Length < count)
             rageCalls = new Action<int>[Math.Max(count, rageCalls.Length * 2)];
@@ -90,7 +92,7 @@ public sealed partial class MainGamePlay
         {
             var listener = rageCalls[i];
             rageCalls[i] = null!;
-            listener(countRage);
+            listener(rage);
         }
     }
 

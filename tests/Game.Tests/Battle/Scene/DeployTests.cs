@@ -100,6 +100,24 @@ public sealed class DeployTests
         Assert.Equal(["first 5", "second 5", "third 6"], heard);
     }
 
+    [Fact]
+    public void Rage_spent_by_a_listener_leaves_the_others_hearing_the_announced_rage()
+    {
+        using var game = Start();
+        List<string> heard = [];
+        SetRage(0);
+        Mode.ActionAddRage += rage =>
+        {
+            heard.Add($"spender {rage}");
+            Mode.AddRage(-4);
+        };
+        Mode.ActionAddRage += rage => heard.Add($"other {rage}");
+        Mode.AddRage(10);
+        game.Step();
+
+        Assert.Equal(["spender 10", "other 10"], heard.Take(2));
+    }
+
     [Theory]
     [InlineData(BattlefieldItems.Bomb, 0)]
     [InlineData(BattlefieldItems.Nitro, 0)]

@@ -2,7 +2,7 @@ namespace Kolmvara.Tests.Battle.Systems;
 
 public sealed class TargetSearchTests
 {
-    // A crowded lane splits each side into bands of depth.
+    // A crowded lane splits each side into bands of depth; the largest crowds fill the most bands there are.
     [Theory]
     [InlineData(Config.TYPE_MODE_DESTROY_BARRIER, Config.STAGE_GAMEPLAY_PLAYING, 60, 80)]
     [InlineData(Config.TYPE_MODE_DESTROY_BARRIER, Config.STAGE_GAMEPLAY_FINISH, 60, 80)]
@@ -10,6 +10,7 @@ public sealed class TargetSearchTests
     [InlineData(Config.TYPE_MODE_SOLO_CLEAR_MAP, Config.STAGE_GAMEPLAY_PLAYING, 3, 80)]
     [InlineData(Config.TYPE_MODE_DESTROY_BARRIER, Config.STAGE_GAMEPLAY_PLAYING, 60, 800)]
     [InlineData(Config.TYPE_MODE_BOSS, Config.STAGE_GAMEPLAY_PLAYING, 60, 800)]
+    [InlineData(Config.TYPE_MODE_DESTROY_BARRIER, Config.STAGE_GAMEPLAY_PLAYING, 60, 3000)]
     public void The_index_finds_whom_a_scan_of_everybody_would_ties_included(
         int mode,
         int state,
