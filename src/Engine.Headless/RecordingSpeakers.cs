@@ -18,7 +18,7 @@ public sealed class RecordingSpeakers(int capacity = RecordingSpeakers.DefaultCa
     /// <summary>The sounds played, oldest first.</summary>
     public IReadOnlyList<PlayedSound> Played => record;
 
-    /// <summary>The names of the clips that were, at some time, played above volume 0.</summary>
+    /// <summary>The names of the clips among <see cref="Played"/> that were, at some time, above volume 0.</summary>
     public IEnumerable<string> Heard => Played.Where(sound => sound.Loudest > 0).Select(sound => sound.Clip.Name);
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop) => record.Add(clip, loop, volume);
