@@ -178,11 +178,9 @@ public sealed partial class DrawList
             return;
 
         // A small core costs the painter more to draw than the pixels that it hides.
-        var (a, b, d) = (
-            Vector2.Transform(min, toScreen),
-            Vector2.Transform(new Vector2(max.X, min.Y), toScreen),
-            Vector2.Transform(new Vector2(min.X, max.Y), toScreen)
-        );
+        var a = Vector2.Transform(min, toScreen);
+        var b = Vector2.Transform(new Vector2(max.X, min.Y), toScreen);
+        var d = Vector2.Transform(new Vector2(min.X, max.Y), toScreen);
         if (Math.Abs(Vector2.Cross(b - a, d - a)) < SmallestCore)
             return;
         var start = CoreCount++ * VerticesPerQuad;
@@ -190,18 +188,10 @@ public sealed partial class DrawList
             Array.Resize(ref cores, start * 2);
         CollectionsMarshal.AsSpan(batches)[^1].CoreCount++;
         var core = cores.AsSpan(start, VerticesPerQuad);
-        core[0] = quad[0] with { Position = Vector2.Transform(min, toScreen), Uv = uvMin };
-        core[1] = quad[1] with
-        {
-            Position = Vector2.Transform(new Vector2(max.X, min.Y), toScreen),
-            Uv = new Vector2(uvMax.X, uvMin.Y),
-        };
+        core[0] = quad[0] with { Position = a, Uv = uvMin };
+        core[1] = quad[1] with { Position = b, Uv = new Vector2(uvMax.X, uvMin.Y) };
         core[2] = quad[2] with { Position = Vector2.Transform(max, toScreen), Uv = uvMax };
-        core[3] = quad[3] with
-        {
-            Position = Vector2.Transform(new Vector2(min.X, max.Y), toScreen),
-            Uv = new Vector2(uvMin.X, uvMax.Y),
-        };
+        core[3] = quad[3] with { Position = d, Uv = new Vector2(uvMin.X, uvMax.Y) };
     }
 
     private static Shading ShadingOf(Texture texture, Rgba effect) =>
