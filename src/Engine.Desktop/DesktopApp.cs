@@ -95,7 +95,10 @@ public static class DesktopApp
 
             // Like a phone's app in the background, a minimised game stands still: no battle is lost unseen.
             if (minimized)
+            {
+                window.Present();
                 continue;
+            }
             Runtime.Frame(seconds);
             seconds = 0;
 
@@ -103,8 +106,11 @@ public static class DesktopApp
             if (SceneDirector.Current != shown)
                 Log.Info($"Scene: {(shown = SceneDirector.Current).Name}");
 
+            // The last frame is shown only now, once this one is worked out: the driver may paint it in the meantime,
+            // on other threads. The picture comes a frame's own work later, and the frames come as much sooner.
             ScenePainter.Paint(list);
-            window.Show(list);
+            window.Present();
+            window.Paint(list);
         }
     }
 }

@@ -10,6 +10,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int FirstHeight = 720;
 
     private LoadedScene? scene;
+    private bool painted;
 
     /// <exception cref="WindowUnavailableException">There is no display.</exception>
     public GameWindow(string title, bool hidden = false)
@@ -93,7 +94,18 @@ internal sealed unsafe class GameWindow : IDisposable
             Size = size;
     }
 
+    /// <summary>Paints the list and shows it at once.</summary>
     public void Show(DrawList list)
+    {
+        Paint(list);
+        Present();
+    }
+
+    /// <summary>
+    /// Paints the list into the hidden picture and hands it to the driver, which goes on painting it while this thread
+    /// goes on with other work; <see cref="Present"/> shows it.
+    /// </summary>
+    public void Paint(DrawList list)
     {
         // The window keeps its own copies of the pages, and so has them read ahead and lets them go by the scene.
         Pages.ReadsAhead = Runtime.IsRunning;
@@ -106,6 +118,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var pixels = OperatingSystem.IsMacOS() ? Size * Raylib.GetWindowScaleDPI() : Size;
         Painter.Paint(list, (int)pixels.X, (int)pixels.Y);
+        GlCalls.Flush();
+        painted = true;
+    }
+
+    /// <summary>Shows what was painted last, once the driver has finished it; with nothing painted since, does nothing.</summary>
+    public void Present()
+    {
+        if (!painted)
+            return;
+        painted = false;
         Raylib.SwapScreenBuffer();
     }
 

@@ -1,10 +1,12 @@
 namespace Kolmvara.Playtest.Frames;
 
 /// <summary>What one frame in the window cost, and what it drew.</summary>
-/// <param name="WholeMs">From taking in the window's events to showing the picture.</param>
+/// <param name="WholeMs">
+/// From taking in the window's events to handing the picture to the driver, showing the last frame's on the way.
+/// </param>
 /// <param name="OwnMs">The engine's update and the filling of the draw list: the game's and the engine's own work.</param>
 /// <param name="ListingMs">The part of <paramref name="OwnMs"/> that filled the draw list.</param>
-/// <param name="PaintMs">Painting the draw list and showing it.</param>
+/// <param name="PaintMs">Showing the last frame, once the driver has painted it, and painting this one's draw list.</param>
 /// <param name="Collections">Garbage collections of any generation during the own work.</param>
 /// <param name="FullCollections">Those of them that were of the oldest generation.</param>
 /// <param name="PausedMs">How long the garbage collector held the program still during the own work.</param>

@@ -41,7 +41,10 @@ internal sealed class WindowedGame : IDisposable
 
     public TestGame Game { get; } = null!;
 
-    /// <summary>Polls the window, steps the game one frame, paints and shows it.</summary>
+    /// <summary>
+    /// Polls the window, steps the game one frame, shows the last frame, which the driver has painted in the meantime,
+    /// and paints this one, as the desktop does.
+    /// </summary>
     public FrameSample Frame()
     {
         var start = Stopwatch.GetTimestamp();
@@ -57,7 +60,8 @@ internal sealed class WindowedGame : IDisposable
         var paintStart = Stopwatch.GetTimestamp();
         var during = RuntimeWork.Now() - runtime;
 
-        window.Show(list);
+        window.Present();
+        window.Paint(list);
         var end = Stopwatch.GetTimestamp();
 
         return new FrameSample(
@@ -86,11 +90,13 @@ internal sealed class WindowedGame : IDisposable
     }
 
     /// <summary>
-    /// One frame that shows a recorded list with the game's painter, and does nothing else; without the opaque cores,
+    /// One frame that shows a recorded list with the game's painter, and does nothing else, once the battle's last frame
+    /// is shown; without the opaque cores,
     /// it paints every quad whole.
     /// </summary>
     public double Replay(DrawList recorded, bool withCores = true)
     {
+        window.Present();
         var start = Stopwatch.GetTimestamp();
         window.Poll();
         window.Painter.PaintsCores = withCores;
@@ -105,6 +111,7 @@ internal sealed class WindowedGame : IDisposable
     /// </summary>
     public (int Pixels, int Largest) CompareCores(DrawList recorded)
     {
+        window.Present();
         var with = window.Painter.Capture(recorded);
         window.Painter.PaintsCores = false;
         var without = window.Painter.Capture(recorded);
@@ -127,6 +134,7 @@ internal sealed class WindowedGame : IDisposable
     /// </summary>
     public double DrawBare(DrawList recorded)
     {
+        window.Present();
         var start = Stopwatch.GetTimestamp();
         window.Poll();
         BareLoop.Draw(recorded, window.Painter.TextureIdOf);
