@@ -33,6 +33,9 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
     /// <summary>The screens that the quads of the recorded lists cover, by folder, summed over the lists.</summary>
     public Dictionary<string, double> Covered { get; } = [];
 
+    /// <summary>The texels that those quads read, in screens, by folder, summed over the lists.</summary>
+    public Dictionary<string, double> Texels { get; } = [];
+
     public int Recorded { get; private set; }
 
     private Dictionary<Texture, string>? folders;
@@ -58,6 +61,8 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
         folders ??= Coverage.Folders();
         foreach (var (folder, screens) in Coverage.Of(recorded, folders))
             Covered[folder] = Covered.GetValueOrDefault(folder) + screens;
+        foreach (var (folder, screens) in Coverage.TexelsOf(recorded, folders))
+            Texels[folder] = Texels.GetValueOrDefault(folder) + screens;
         Recorded++;
         Shading ??= Overdraw.Of(recorded);
         CoresChange ??= run.CompareCores(recorded);

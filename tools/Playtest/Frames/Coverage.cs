@@ -29,6 +29,39 @@ internal static class Coverage
             .ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value, 3));
     }
 
+    /// <summary>
+    /// The texels that the quads read, in screens of pixels, by the same names as <see cref="Of"/>, for each quad its
+    /// covered pixels times the texels that each of them spans: over the screens covered, how far the pictures are
+    /// drawn shrunk.
+    /// </summary>
+    public static Dictionary<string, double> TexelsOf(DrawList list, IReadOnlyDictionary<Texture, string> folders)
+    {
+        var screen = list.ScreenSize.X * list.ScreenSize.Y;
+        var texels = new Dictionary<string, double>();
+        foreach (ref readonly var batch in list.Batches)
+        {
+            var slots = list.TexturesOf(batch);
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corners = list.Vertices.Slice(quad * DrawList.VerticesPerQuad, DrawList.VerticesPerQuad);
+                var texture = slots[corners[0].Slot]!;
+                var name = folders.GetValueOrDefault(texture, texture.IsDistanceField ? "letters" : "made");
+                if (corners[0].Tint.A == 0)
+                    name += " (light)";
+                var (a, b, d) = (corners[0], corners[1], corners[3]);
+                var pixels = Math.Abs(Cross(b.Position - a.Position, d.Position - a.Position));
+                var read = Math.Abs(Cross(b.Uv - a.Uv, d.Uv - a.Uv)) * texture.Width * texture.Height;
+                if (pixels > 0)
+                    texels[name] =
+                        texels.GetValueOrDefault(name)
+                        + Area(corners, list.ScreenSize, batch.Clip) * (read / pixels) / screen;
+            }
+        }
+        return texels;
+    }
+
+    private static double Cross(Vector2 a, Vector2 b) => (double)a.X * b.Y - (double)a.Y * b.X;
+
     /// <summary>The folder of each baked page, by its texture.</summary>
     public static Dictionary<Texture, string> Folders()
     {

@@ -81,6 +81,16 @@ public sealed class FramesVerb : IVerb
                     byPage = battle
                         .Covered.OrderByDescending(pair => pair.Value)
                         .ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value / battle.Recorded, 3)),
+                    // Texels a pixel spans along each side, over the pixels covered: above 1, a page is drawn shrunk.
+                    texelsPerPixel = battle
+                        .Covered.OrderByDescending(pair => pair.Value)
+                        .ToDictionary(
+                            pair => pair.Key,
+                            pair =>
+                                pair.Value > 0
+                                    ? Math.Round(Math.Sqrt(battle.Texels.GetValueOrDefault(pair.Key) / pair.Value), 2)
+                                    : 0
+                        ),
                 },
                 withoutCores = battle.CoresChange is var (pixels, largest)
                     ? new { pixelsChanged = pixels, largestChange = largest }
