@@ -35,18 +35,25 @@ public static class AheadCompiler
     private static readonly HashSet<MethodBase> Followed = [];
 
     /// <summary>
-    /// Starts compiling the types that <paramref name="list"/> gives, in their order, skipping those begun before. The
-    /// list is made on the compiling thread too.
+    /// How many threads compile: a few, while leaving most of the machine's cores to the game and the renderer. A
+    /// battle's code is so compiled within about a second of the launch on a machine of many cores.
+    /// </summary>
+    public static int Threads { get; } = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
+    /// <summary>
+    /// Starts compiling the types that <paramref name="list"/> gives, in their order, skipping those begun before, on
+    /// <see cref="Threads"/> threads of their own, each taking the next type in turn. The list is made on the first of
+    /// them.
     /// </summary>
     /// <returns>What was compiled, once it has been.</returns>
     public static Task<Compiled> Start(Func<IEnumerable<Type>> list)
     {
         var work = new TaskCompletionSource<Compiled>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var thread = new Thread(() =>
+        Background(() =>
         {
             try
             {
-                work.SetResult(Compile(list()));
+                work.SetResult(CompileShared([.. list()]));
             }
             // The code not compiled yet is compiled as it is first called, as it would have been; the log says why.
             catch (Exception error)
@@ -54,14 +61,57 @@ public static class AheadCompiler
                 MainThread.Post(() => Log.Exception(error));
                 work.SetException(error);
             }
-        })
+        });
+        return work.Task;
+    }
+
+    /// <summary>Compiles the types on this thread and on the helpers that it starts; the first failure is thrown.</summary>
+    private static Compiled CompileShared(Type[] types)
+    {
+        var next = -1;
+        var results = new Compiled[Threads];
+        var failures = new Exception?[Threads];
+        Compiled Take() => Compile(Taken(types, () => Interlocked.Increment(ref next)));
+        var helpers = Enumerable
+            .Range(1, Threads - 1)
+            .Select(i =>
+                Background(() =>
+                {
+                    try
+                    {
+                        results[i] = Take();
+                    }
+                    catch (Exception error)
+                    {
+                        failures[i] = error;
+                    }
+                })
+            )
+            .ToList();
+        results[0] = Take();
+        foreach (var helper in helpers)
+            helper.Join();
+        if (failures.FirstOrDefault(failure => failure is not null) is { } first)
+            throw first;
+        return results.Aggregate((a, b) => a + b);
+    }
+
+    private static IEnumerable<Type> Taken(Type[] types, Func<int> nextIndex)
+    {
+        for (var at = nextIndex(); at < types.Length; at = nextIndex())
+            yield return types[at];
+    }
+
+    private static Thread Background(Action run)
+    {
+        var thread = new Thread(() => run())
         {
             IsBackground = true,
             Name = "Compiling ahead",
             Priority = ThreadPriority.BelowNormal,
         };
         thread.Start();
-        return work.Task;
+        return thread;
     }
 
     /// <summary>Compiles the methods of <paramref name="types"/> on the calling thread.</summary>
