@@ -133,6 +133,11 @@ public static class AheadCompiler
                 if (HasBody(method))
                     total += CompileWithCalls(method, CallsFollowed);
             }
+
+            // A static constructor is left to run as it would, but what it calls, such as the methods of a table that
+            // it fills, is compiled.
+            if (type.TypeInitializer is { } initializer)
+                total += CompileCalls(initializer, CallsFollowed);
         }
         return total;
     }
@@ -150,11 +155,12 @@ public static class AheadCompiler
         }
     }
 
-    private static Compiled CompileWithCalls(MethodBase method, int deeper)
+    private static Compiled CompileWithCalls(MethodBase method, int deeper) =>
+        deeper == 0 ? Prepare(method) : Prepare(method) + CompileCalls(method, deeper);
+
+    private static Compiled CompileCalls(MethodBase method, int deeper)
     {
-        var total = Prepare(method);
-        if (deeper == 0)
-            return total;
+        var total = new Compiled(0, 0);
         foreach (var called in GenericCalls(method))
         {
             bool first;
