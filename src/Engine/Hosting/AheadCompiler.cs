@@ -161,7 +161,7 @@ public static class AheadCompiler
     private static Compiled CompileCalls(MethodBase method, int deeper)
     {
         var total = new Compiled(0, 0);
-        foreach (var called in GenericCalls(method))
+        foreach (var called in GenericCalls(method, withLibraries: deeper == CallsFollowed))
         {
             bool first;
             lock (Followed)
@@ -200,7 +200,7 @@ public static class AheadCompiler
     /// The closed generic methods, and methods of closed generic types, that <paramref name="method"/> calls or
     /// constructs with, read from its body.
     /// </summary>
-    private static List<MethodBase> GenericCalls(MethodBase method)
+    private static List<MethodBase> GenericCalls(MethodBase method, bool withLibraries)
     {
         var found = new List<MethodBase>();
         byte[]? code;
@@ -228,7 +228,7 @@ public static class AheadCompiler
                 var token = BitConverter.ToInt32(code, at);
                 if (
                     Resolve(method.Module, token, typeArguments, methodArguments) is { } called
-                    && IsClosedGeneric(called)
+                    && (IsClosedGeneric(called) || withLibraries && IsOfLibrary(called, method))
                 )
                     found.Add(called);
             }
@@ -254,6 +254,14 @@ public static class AheadCompiler
         && !method.ContainsGenericParameters
         && method.DeclaringType?.ContainsGenericParameters is false
         && HasBody(method);
+
+    // The runtime's libraries come compiled, but not the code that they keep for the processor they run on, such as
+    // their sums over vectors, nor their generic code for another's structures.
+    private static bool IsOfLibrary(MethodBase called, MethodBase caller) =>
+        called.Module.Assembly != caller.Module.Assembly
+        && called.Module.Assembly.GetName().Name?.StartsWith("System.", StringComparison.Ordinal) is true
+        && !called.ContainsGenericParameters
+        && HasBody(called);
 
     private static int OperandSize(OperandType operand, byte[] code, int at) =>
         operand switch
