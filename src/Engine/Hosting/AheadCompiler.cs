@@ -11,7 +11,9 @@ namespace Kolmvara.Engine.Hosting;
 /// <remarks>
 /// Besides a type's own methods, it compiles the generic methods and the methods of generic types that they call with
 /// type arguments of their own, such as a list of a game's structure, and those that these call in turn, a few calls
-/// deep: they have no code of their own until they are first called with those arguments.
+/// deep: they have no code of their own until they are first called with those arguments. Of the runtime's libraries,
+/// whose code comes compiled, it also takes the methods that a type calls directly, for what they call in turn; and it
+/// follows what static constructors call, without compiling the constructors themselves.
 /// </remarks>
 public static class AheadCompiler
 {
