@@ -11,7 +11,9 @@ namespace Kolmvara.Engine.Hosting;
 /// <remarks>
 /// Besides a type's own methods, it compiles the generic methods and the methods of generic types that they call with
 /// type arguments of their own, such as a list of a game's structure, and those that these call in turn, a few calls
-/// deep: they have no code of their own until they are first called with those arguments.
+/// deep: they have no code of their own until they are first called with those arguments. Of the runtime's libraries,
+/// whose code comes compiled, it also takes the methods that a type calls directly, for what they call in turn; and it
+/// follows what static constructors call, without compiling the constructors themselves.
 /// </remarks>
 public static class AheadCompiler
 {
@@ -35,18 +37,25 @@ public static class AheadCompiler
     private static readonly HashSet<MethodBase> Followed = [];
 
     /// <summary>
-    /// Starts compiling the types that <paramref name="list"/> gives, in their order, skipping those begun before. The
-    /// list is made on the compiling thread too.
+    /// How many threads compile: a few, while leaving most of the machine's cores to the game and the renderer. A
+    /// battle's code is so compiled within about a second of the launch on a machine of many cores.
+    /// </summary>
+    public static int Threads { get; } = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
+    /// <summary>
+    /// Starts compiling the types that <paramref name="list"/> gives, in their order, skipping those begun before, on
+    /// <see cref="Threads"/> threads of their own, each taking the next type in turn. The list is made on the first of
+    /// them.
     /// </summary>
     /// <returns>What was compiled, once it has been.</returns>
     public static Task<Compiled> Start(Func<IEnumerable<Type>> list)
     {
         var work = new TaskCompletionSource<Compiled>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var thread = new Thread(() =>
+        Background(() =>
         {
             try
             {
-                work.SetResult(Compile(list()));
+                work.SetResult(CompileShared([.. list()]));
             }
             // The code not compiled yet is compiled as it is first called, as it would have been; the log says why.
             catch (Exception error)
@@ -54,14 +63,57 @@ public static class AheadCompiler
                 MainThread.Post(() => Log.Exception(error));
                 work.SetException(error);
             }
-        })
+        });
+        return work.Task;
+    }
+
+    /// <summary>Compiles the types on this thread and on the helpers that it starts; the first failure is thrown.</summary>
+    private static Compiled CompileShared(Type[] types)
+    {
+        var next = -1;
+        var results = new Compiled[Threads];
+        var failures = new Exception?[Threads];
+        Compiled Take() => Compile(Taken(types, () => Interlocked.Increment(ref next)));
+        var helpers = Enumerable
+            .Range(1, Threads - 1)
+            .Select(i =>
+                Background(() =>
+                {
+                    try
+                    {
+                        results[i] = Take();
+                    }
+                    catch (Exception error)
+                    {
+                        failures[i] = error;
+                    }
+                })
+            )
+            .ToList();
+        results[0] = Take();
+        foreach (var helper in helpers)
+            helper.Join();
+        if (failures.FirstOrDefault(failure => failure is not null) is { } first)
+            throw first;
+        return results.Aggregate((a, b) => a + b);
+    }
+
+    private static IEnumerable<Type> Taken(Type[] types, Func<int> nextIndex)
+    {
+        for (var at = nextIndex(); at < types.Length; at = nextIndex())
+            yield return types[at];
+    }
+
+    private static Thread Background(Action run)
+    {
+        var thread = new Thread(() => run())
         {
             IsBackground = true,
             Name = "Compiling ahead",
             Priority = ThreadPriority.BelowNormal,
         };
         thread.Start();
-        return work.Task;
+        return thread;
     }
 
     /// <summary>Compiles the methods of <paramref name="types"/> on the calling thread.</summary>
@@ -83,6 +135,11 @@ public static class AheadCompiler
                 if (HasBody(method))
                     total += CompileWithCalls(method, CallsFollowed);
             }
+
+            // A static constructor is left to run as it would, but what it calls, such as the methods of a table that
+            // it fills, is compiled.
+            if (type.TypeInitializer is { } initializer)
+                total += CompileCalls(initializer, CallsFollowed);
         }
         return total;
     }
@@ -100,12 +157,13 @@ public static class AheadCompiler
         }
     }
 
-    private static Compiled CompileWithCalls(MethodBase method, int deeper)
+    private static Compiled CompileWithCalls(MethodBase method, int deeper) =>
+        deeper == 0 ? Prepare(method) : Prepare(method) + CompileCalls(method, deeper);
+
+    private static Compiled CompileCalls(MethodBase method, int deeper)
     {
-        var total = Prepare(method);
-        if (deeper == 0)
-            return total;
-        foreach (var called in GenericCalls(method))
+        var total = new Compiled(0, 0);
+        foreach (var called in GenericCalls(method, withLibraries: deeper == CallsFollowed))
         {
             bool first;
             lock (Followed)
@@ -144,7 +202,7 @@ public static class AheadCompiler
     /// The closed generic methods, and methods of closed generic types, that <paramref name="method"/> calls or
     /// constructs with, read from its body.
     /// </summary>
-    private static List<MethodBase> GenericCalls(MethodBase method)
+    private static List<MethodBase> GenericCalls(MethodBase method, bool withLibraries)
     {
         var found = new List<MethodBase>();
         byte[]? code;
@@ -172,7 +230,7 @@ public static class AheadCompiler
                 var token = BitConverter.ToInt32(code, at);
                 if (
                     Resolve(method.Module, token, typeArguments, methodArguments) is { } called
-                    && IsClosedGeneric(called)
+                    && (IsClosedGeneric(called) || withLibraries && IsOfLibrary(called, method))
                 )
                     found.Add(called);
             }
@@ -198,6 +256,14 @@ public static class AheadCompiler
         && !method.ContainsGenericParameters
         && method.DeclaringType?.ContainsGenericParameters is false
         && HasBody(method);
+
+    // The runtime's libraries come compiled, but not the code that they keep for the processor they run on, such as
+    // their sums over vectors, nor their generic code for another's structures.
+    private static bool IsOfLibrary(MethodBase called, MethodBase caller) =>
+        called.Module.Assembly != caller.Module.Assembly
+        && called.Module.Assembly.GetName().Name?.StartsWith("System.", StringComparison.Ordinal) is true
+        && !called.ContainsGenericParameters
+        && HasBody(called);
 
     private static int OperandSize(OperandType operand, byte[] code, int at) =>
         operand switch

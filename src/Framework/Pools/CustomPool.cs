@@ -12,6 +12,9 @@ public class CustomPool<T>
     // Both are taken from the front and released into anywhere, so they leave gaps rather than close up at once.
     private readonly GappedList<T> mActiveList = new();
     private readonly GappedList<T> mInactiveList = new();
+
+    // Copies never handed out yet, taken oldest first when none of the inactive list is left.
+    private readonly Queue<T> mMadeAhead = [];
     protected Transform mParent;
     protected string mName;
 
@@ -70,6 +73,20 @@ public class CustomPool<T>
     /// <summary>At this many active items a spawn takes the oldest back first. 0 or less is no limit.</summary>
     public int limitNumber { get; set; }
 
+    /// <summary>How many items wait to be handed out, those made ahead included.</summary>
+    public int WaitingCount => mInactiveList.Count + mMadeAhead.Count;
+
+    /// <summary>
+    /// Makes a copy now for a spawn that finds no item waiting, which would otherwise make it then. The items that were
+    /// handed out before are still taken first, in the same order, so that the pool hands out what it would have.
+    /// </summary>
+    public void AddWaiting()
+    {
+        var copy = ComponentExtension.Instantiate(mPrefab, mParent, mName);
+        copy.SetActive(false);
+        mMadeAhead.Enqueue(copy);
+    }
+
     /// <summary>Makes that many new items when fewer are waiting.</summary>
     public void Prepare(int pInitialCount)
     {
@@ -97,7 +114,10 @@ public class CustomPool<T>
         {
             if (mAutoRelocate)
                 RelocateInactive();
-            mInactiveList.Closed.Prepare(mPrefab, mParent, 1, mName);
+            if (mMadeAhead.TryDequeue(out var madeAhead))
+                mInactiveList.Add(madeAhead);
+            else
+                mInactiveList.Closed.Prepare(mPrefab, mParent, 1, mName);
         }
 
         var item = mInactiveList.First;
@@ -155,6 +175,8 @@ public class CustomPool<T>
     {
         foreach (var item in ActiveList.Concat(InactiveList).ToArray())
             Destroy(item);
+        while (mMadeAhead.TryDequeue(out var madeAhead))
+            madeAhead.Object.Destroy();
     }
 
     public void Destroy(T pItem)

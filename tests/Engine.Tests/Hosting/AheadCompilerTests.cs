@@ -36,6 +36,16 @@ public sealed class AheadCompilerTests
         Assert.False(Flag.Value);
     }
 
+    [Fact]
+    public void What_a_static_constructor_calls_is_compiled_ahead_and_the_constructor_left_to_run()
+    {
+        AheadCompiler.Compile([typeof(WithTable), typeof(TableFilled), typeof(Mark)]);
+
+        Assert.False(TableFilled.Value);
+        Assert.Equal(1, CompiledOnFirstCall(new WithTable()));
+        Assert.True(TableFilled.Value);
+    }
+
     /// <summary>Methods compiled on this thread as <paramref name="call"/> is first used.</summary>
     private static long CompiledOnFirstCall(IUse call)
     {
@@ -80,6 +90,24 @@ public sealed class AheadCompilerTests
         }
 
         private int Count() => points.Count;
+    }
+
+    private readonly record struct Mark(int Value);
+
+    // Its table is a dictionary of a structure of its own, whose code only the static constructor calls.
+    private sealed class WithTable : IUse
+    {
+        private static readonly Dictionary<int, Mark> Table = new() { [1] = new(1) };
+        private static readonly bool Filled = TableFilled.Set();
+
+        public int Use() => Filled ? Table.Count : 0;
+    }
+
+    private static class TableFilled
+    {
+        public static bool Value { get; private set; }
+
+        public static bool Set() => Value = true;
     }
 
     private static class WithStaticConstructor

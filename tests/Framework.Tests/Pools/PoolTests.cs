@@ -26,6 +26,29 @@ public sealed class PoolTests : EngineTest
         Assert.Equal("Pool_Item", item.Transform.Parent!.Object.Name);
     }
 
+    [Fact]
+    public void Copies_made_ahead_are_handed_out_only_where_a_new_one_would_have_been_made()
+    {
+        var pool = new CustomPool<Item>(Template(), 0, null, false);
+        var (first, second) = (pool.Spawn(), pool.Spawn());
+        pool.AddWaiting();
+        pool.AddWaiting();
+        pool.Release(second);
+        Assert.Equal(3, pool.WaitingCount);
+        Assert.Equal([second], pool.InactiveList);
+
+        var taken = Enumerable
+            .Range(0, 4)
+            .Select(_ => pool.Spawn())
+            .Select(item => (item, pool.Parent.Children.Count))
+            .ToList();
+
+        Assert.Equal(second, taken[0].item);
+        Assert.Equal([4, 4, 4, 5], taken.Select(step => step.Count));
+        Assert.Equal(5, taken.Select(step => step.item).Append(first).Distinct().Count());
+        Assert.Equal(0, pool.WaitingCount);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]

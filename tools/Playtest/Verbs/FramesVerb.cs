@@ -124,9 +124,14 @@ public sealed class FramesVerb : IVerb
         );
     }
 
-    /// <summary>Opens the battle as a tap on "Battle" would, and paints frames until both bases stand.</summary>
+    /// <summary>
+    /// Opens the battle as a tap on "Battle" would, and paints frames until both bases stand. The online services are
+    /// let start first, as they do while a player's game shows its title.
+    /// </summary>
     private static object OpenBattle(WindowedGame run)
     {
+        for (var waited = 0; !QFirebaseManager.analytics.initialized && waited < 600; waited++)
+            run.Frame();
         Config.typeMenuInGameMode = Config.TYPE_MODE_DESTROY_BARRIER;
         SceneDirector.Load(SceneNames.GamePlay);
         var frames = new List<FrameSample>();

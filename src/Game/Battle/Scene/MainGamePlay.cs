@@ -161,6 +161,10 @@ public sealed partial class MainGamePlay : BattleMainGame
         controlStage.StartSetupStage();
         GameData.Instance.GameConfigGroup.SetOpenedStartBattleBox(false);
         IsSetUp = true;
+
+        // What the set-up made, the units waiting in their pools among it, is gone through by the collector now, behind
+        // the loading panel, rather than in a frame of the fight.
+        GC.Collect();
         return true;
     }
 

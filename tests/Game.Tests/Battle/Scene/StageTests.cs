@@ -20,6 +20,38 @@ public sealed class StageTests
         Assert.True(Mode.isFinalWave());
     }
 
+    [Theory]
+    [InlineData(2, ControlPoolsGP.UnitsKeptWaiting)]
+    [InlineData(12, 12)]
+    [InlineData(40, ControlPoolsGP.MostMadeAhead)]
+    public void The_units_of_a_stage_are_made_while_it_loads(int devils, int madeAhead)
+    {
+        var stage = Stage();
+        stage.waves = [Wave(600, devils)];
+        using var game = Start(stage);
+
+        Assert.Equal(madeAhead, Mode.controlPoolsGP.dicUnitPools[Devil].WaitingCount);
+    }
+
+    [Fact]
+    public void The_units_that_spawns_take_are_made_again_one_a_frame()
+    {
+        var stage = Stage();
+        stage.waves = [Wave(600, devils: 1)];
+        using var game = Start(stage);
+        var pool = Mode.controlPoolsGP.dicUnitPools[Devil];
+        for (var i = 0; i < ControlPoolsGP.UnitsKeptWaiting; i++)
+            Mode.AddElementInfoSpawnUnit(Devil, new Vector3(4 + i, 0, 0), TypeManager.TAG_INDEX_ENEMY);
+
+        var waiting = Enumerable
+            .Range(0, ControlPoolsGP.UnitsKeptWaiting + 2)
+            .Select(_ => game.Step())
+            .Select(_ => pool.WaitingCount);
+
+        Assert.Equal([1, 2, 3, 4, 5, 5, 5], waiting);
+        Assert.Equal(ControlPoolsGP.UnitsKeptWaiting, Enemies.Count(unit => unit.idUnit == Devil));
+    }
+
     [Fact]
     public void Event_waves_come_in_order_of_time_after_a_countdown_and_with_an_alert()
     {

@@ -8,14 +8,54 @@ public sealed partial class ControlPoolsGP
     private const int UnitsPerPreparedCopy = 3;
     private const int MostPreparedCopies = 10;
 
+    /// <summary>
+    /// Copies of each unit kept waiting through a battle, about as many as a wave or a player brings at once: a new copy
+    /// takes a millisecond or two, too long for the frame of a spawn that needs several.
+    /// </summary>
+    public const int UnitsKeptWaiting = 5;
+
+    /// <summary>The most copies of one unit made while the battle loads: a kind of which a stage has many comes in waves.</summary>
+    public const int MostMadeAhead = 30;
+
     public readonly Dictionary<int, CustomPool<BaseUnit>> dicUnitPools = [];
 
     /// <param name="dicCount">How many units of each id the stage will need.</param>
+    /// <remarks>
+    /// Each pool is then filled, while the loading panel shows, with as many copies as the stage counts, up to
+    /// <see cref="MostMadeAhead"/>, and never fewer than <see cref="UnitsKeptWaiting"/>.
+    /// </remarks>
     public void SetupPools(Dictionary<int, int> dicCount)
     {
         foreach (var (id, count) in dicCount)
             SetupPoolElement(id, count);
+        foreach (var (id, pool) in dicUnitPools)
+        {
+            var wanted = Math.Clamp(dicCount.GetValueOrDefault(id), UnitsKeptWaiting, MostMadeAhead);
+            while (IsShort(id, pool, wanted))
+                pool.AddWaiting();
+        }
     }
+
+    /// <summary>
+    /// Makes one copy for the first unit pool that has fewer than <see cref="UnitsKeptWaiting"/> waiting, so that the
+    /// copies that spawns take are made again one a frame rather than all in the frame that needs them.
+    /// </summary>
+    /// <returns>Whether a copy was made.</returns>
+    public bool TopUpUnitPools()
+    {
+        foreach (var (id, pool) in dicUnitPools)
+        {
+            if (!IsShort(id, pool, UnitsKeptWaiting))
+                continue;
+            pool.AddWaiting();
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the pool has fewer copies waiting than wanted. A base comes once, and is not kept.</summary>
+    private static bool IsShort(int id, CustomPool<BaseUnit> pool, int wanted) =>
+        pool.WaitingCount < wanted && id is not (Config.ID_CB_BASE_ALLY or Config.ID_CB_BASE_ZOMBIE);
 
     public void SetupPoolElement(int id, int count)
     {

@@ -39,6 +39,9 @@ public sealed partial class ControlPoolsGP : Component
     private CustomPool<GoldKill> objectTextGoldKill = null!;
     private CustomPool<FXPartSpread> objectPoolPartSpread = null!;
 
+    // After the tick, so that what its spawns took is made again before the next.
+    protected override void OnLateFrame() => TopUpUnitPools();
+
     /// <summary>Makes every pool but those of the units. Called once, before the stage is loaded.</summary>
     public void SetFirstInfo()
     {

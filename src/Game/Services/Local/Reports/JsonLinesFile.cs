@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kolmvara.Services.Local;
 
@@ -10,9 +11,11 @@ public sealed class JsonLinesFile(string name)
 {
     public const int LargestBytes = 256 * 1024;
 
+    // The records that have a writer of their own are written with it; any other is read for its shape.
     private static readonly JsonSerializerOptions Options = new()
     {
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ReportLines.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     private readonly string path = Path.Combine(Device.DataFolder, name);

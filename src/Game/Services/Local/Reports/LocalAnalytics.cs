@@ -14,16 +14,7 @@ public sealed class LocalAnalytics : IAnalyticsService
     public void LogEvent(string name, IReadOnlyDictionary<string, object?> parameters)
     {
         if (CollectionEnabled)
-            file.Append(
-                new
-                {
-                    time = Device.LocalNow,
-                    name,
-                    parameters,
-                    userId,
-                    userProperties,
-                }
-            );
+            file.Append(new AnalyticsEntry(Device.LocalNow, name, parameters, userId, userProperties));
     }
 
     public void SetUserId(string id) => userId = id;

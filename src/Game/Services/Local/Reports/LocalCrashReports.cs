@@ -15,13 +15,5 @@ public sealed class LocalCrashReports : ICrashReportService
 
     public void SetUserId(string identifier) => Append("user", identifier);
 
-    private void Append(string kind, string text) =>
-        file.Append(
-            new
-            {
-                time = Device.LocalNow,
-                kind,
-                text,
-            }
-        );
+    private void Append(string kind, string text) => file.Append(new CrashEntry(Device.LocalNow, kind, text));
 }
