@@ -6,7 +6,9 @@ public sealed class SystemDamPerS
     // Shared by all units, so that a battle soon stops making elements however its units take turns being poisoned.
     private static readonly Queue<ElementDamPerS> listCountTimeUnActive = new();
 
-    private readonly List<ElementDamPerS> listCountTime = [];
+    // Held in place rather than in a list, so that the step's check of a unit with none reads this object alone.
+    private ElementDamPerS[] listCountTime = [];
+    private int count;
 
     static SystemDamPerS() => ProcessState.OnReset(listCountTimeUnActive.Clear);
 
@@ -19,13 +21,15 @@ public sealed class SystemDamPerS
             element.SetInfo(baseUnit, infoAttackUnit, keyDicUnitDMG, dealer.infoUnit);
         else
             element.SetInfo(baseUnit, infoAttackUnit, keyDicUnitDMG > 0 ? -1 : keyDicUnitDMG, default);
-        listCountTime.Add(element);
+        if (count == listCountTime.Length)
+            Array.Resize(ref listCountTime, Math.Max(4, count * 2));
+        listCountTime[count++] = element;
         return element;
     }
 
     public void UpdateSystem(float deltaTime)
     {
-        for (var i = listCountTime.Count - 1; i >= 0; i--)
+        for (var i = count - 1; i >= 0; i--)
         {
             listCountTime[i].UpdateCountTime(deltaTime);
             if (!listCountTime[i].isActive)
@@ -36,13 +40,13 @@ public sealed class SystemDamPerS
     /// <summary>Ends an element without its completion callback.</summary>
     public void StopCountTime(ElementDamPerS item)
     {
-        if (listCountTime.Contains(item))
+        if (Array.IndexOf(listCountTime, item, 0, count) >= 0)
             item.isActive = false;
     }
 
     public void ResetPool()
     {
-        for (var i = listCountTime.Count - 1; i >= 0; i--)
+        for (var i = count - 1; i >= 0; i--)
             Recycle(i);
     }
 
@@ -50,6 +54,8 @@ public sealed class SystemDamPerS
     {
         listCountTime[index].Reset();
         listCountTimeUnActive.Enqueue(listCountTime[index]);
-        listCountTime.RemoveAt(index);
+        count--;
+        Array.Copy(listCountTime, index + 1, listCountTime, index, count - index);
+        listCountTime[count] = null!;
     }
 }

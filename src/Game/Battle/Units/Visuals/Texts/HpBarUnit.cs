@@ -16,9 +16,10 @@ public sealed class HpBarUnit : Component
 
     private int countLostHp;
     private float countTime;
+    private SceneObject? bar;
 
-    /// <summary>The whole bar.</summary>
-    public SceneObject mainOb => Transform.Parent!.Object;
+    /// <summary>The whole bar. Kept once found, as every step asks whether it shows.</summary>
+    public SceneObject mainOb => bar ??= Transform.Parent!.Object;
 
     public void ActiveFirstSetInfoUnit(int indexTag) =>
         sHp.Sprite = indexTag == TypeManager.TAG_INDEX_ALLY ? spriteBarAlly : spriteBarEnemy;
