@@ -18,7 +18,10 @@ public sealed class HpBarUnit : Component
     private float countTime;
     private SceneObject? bar;
 
-    /// <summary>The whole bar. Kept once found, as every step asks whether it shows.</summary>
+    // Whether the whole bar is on, as only this sets it; every step asks, and it spares reading the bar itself.
+    private bool? shown;
+
+    /// <summary>The whole bar.</summary>
     public SceneObject mainOb => bar ??= Transform.Parent!.Object;
 
     public void ActiveFirstSetInfoUnit(int indexTag) =>
@@ -35,7 +38,7 @@ public sealed class HpBarUnit : Component
         fill.LocalPosition = fill.LocalPosition with { X = side * (withBar - width) / 2 };
 
         countTime = 0;
-        mainOb.SetActive(width > 0);
+        Show(width > 0);
     }
 
     public void ChangeBarHp(UnitHpData info, int indexDam, bool isRight, bool isCrit, int raceAttack, int tagUnit)
@@ -48,7 +51,7 @@ public sealed class HpBarUnit : Component
 
     public void UpdateMe(float deltaTime)
     {
-        if (mainOb.ActiveSelf && (countTime += deltaTime) >= timeHide)
+        if ((shown ??= mainOb.ActiveSelf) && (countTime += deltaTime) >= timeHide)
             Hide();
     }
 
@@ -60,7 +63,13 @@ public sealed class HpBarUnit : Component
 
     public void Hide()
     {
-        mainOb.SetActive(false);
+        Show(false);
         countTime = 0;
+    }
+
+    private void Show(bool on)
+    {
+        mainOb.SetActive(on);
+        shown = on;
     }
 }
