@@ -206,7 +206,7 @@ public abstract partial class BattleMainGame
 
     private static void RunDeferredCommands(BaseUnit unit)
     {
-        var commands = unit.triggerMethodBaseUnitData;
+        ref var commands = ref unit.triggerMethodBaseUnitData;
         ref var plan = ref unit.controlPlanAIData;
         if (commands.activeSkill)
         {
@@ -247,7 +247,7 @@ public abstract partial class BattleMainGame
         foreach (var brain in ActiveBrains())
         {
             var unit = brain.baseUnit;
-            var commands = unit.triggerMethodBaseUnitData;
+            ref var commands = ref unit.triggerMethodBaseUnitData;
             if (commands.setTargetNull || commands.setTargetNow)
             {
                 var target = commands.setTargetNull ? UnitFindTargetSystem.NoTarget : commands.keyDicMainTarget;

@@ -37,7 +37,7 @@ public sealed partial class BaseUnit
         StopHoldingSkill();
         SetValueTouchSkill(true);
         RemoveActiveJoyStickOnMount();
-        unitAllLinkUnitData.linkUnitDatas.Clear();
+        unitAllLinkUnitData.Clear();
 
         infoPathfindingUnit.ResetPool();
         updateZ.ResetPool();

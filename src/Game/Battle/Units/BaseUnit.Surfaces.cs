@@ -3,8 +3,11 @@ namespace Kolmvara.Battle.Units;
 // What the ground under the unit does to it. The area system deals the periodic damage that is set up here.
 public sealed partial class BaseUnit
 {
-    /// <summary>The ground areas that the unit stands in, in this step.</summary>
-    public readonly List<BaseArea> listSurfaceAreaActive = [];
+    /// <summary>
+    /// The ground areas that the unit being checked stands in. Units are checked one at a time, from clearing to
+    /// entering, so they share one list.
+    /// </summary>
+    private static readonly List<BaseArea> listSurfaceAreaActive = [];
     public InfoAreaJoinData infoAreaJoinData;
 
     public void RSEffectSurface() => listSurfaceAreaActive.Clear();
@@ -19,6 +22,7 @@ public sealed partial class BaseUnit
         on.isTriggerSurfaceIceNew = on.isTriggerSurfaceThunderNew = on.isTriggerSurfaceMedkitNew = false;
         foreach (var area in listSurfaceAreaActive)
             StandOn(area);
+        listSurfaceAreaActive.Clear();
         CheckDeActiveSurfaceArea();
     }
 
@@ -97,7 +101,6 @@ public sealed partial class BaseUnit
 
     private void ResetSurfaces()
     {
-        RSEffectSurface();
         infoAreaJoinData = default;
     }
 }

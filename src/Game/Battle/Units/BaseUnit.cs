@@ -36,11 +36,12 @@ public sealed partial class BaseUnit : Component
     public CheckMoveColl checkMoveColl;
     public Vector3 posStartSkill;
 
-    public readonly TriggerMethodBaseUnitData triggerMethodBaseUnitData = new();
+    public TriggerMethodBaseUnitData triggerMethodBaseUnitData = new();
     public readonly InfoPathfindingUnit infoPathfindingUnit = new();
 
-    /// <summary>The damage over time that the unit suffers.</summary>
-    public readonly SystemDamPerS systemDPS = new();
+    /// <summary>The damage over time that the unit suffers. A clone starts with none: a copy would share them.</summary>
+    [NotCloned]
+    public SystemDamPerS systemDPS;
 
     public ActionUnit actionUnit => field ??= Object.Require<ActionUnit>();
     public BrainUnit brainUnit => field ??= Object.Require<BrainUnit>();

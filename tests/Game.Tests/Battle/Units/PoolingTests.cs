@@ -41,7 +41,7 @@ public sealed class PoolingTests : IDisposable
                 unit.isPWSpeed
             ),
             (unit.motionUnit.isActiveStun, unit.motionUnit.listForeActive.Count, unit.Triggers.stunTrigger),
-            (unit.brainUnit.timeScale, unit.brainUnit.stateBrain, unit.unitAllLinkUnitData.linkUnitDatas.Count),
+            (unit.brainUnit.timeScale, unit.brainUnit.stateBrain, unit.unitAllLinkUnitData.Links.Length),
             (unit.Transform.LocalScale, unit.Transform.LocalAngle, unit.shadownUnit!.ActiveSelf, unit.updateZ.isActive),
             (unit.otherHelp.trHeightUnit.LocalPosition, unit.otherHelp.trRotateUnit.LocalAngle),
             (visual.Color, visual.DarkColor, visual.Skeleton.Alpha, visual.Skeleton.TimeScale),

@@ -69,7 +69,7 @@ public sealed class StateRecordTests
         links.RemoveLinkUnit(TYPE_LINK_UNIT_MOUNT);
 
         Assert.Equal(1, links.GetIndexListLinkUnit(TYPE_LINK_UNIT_MOUNT));
-        Assert.Equal([7, 8], links.linkUnitDatas.Select(link => link.keyDicUnitLink));
-        Assert.All(links.linkUnitDatas, link => Assert.Equal(0.5f, link.countTimeLink, 0.0001f));
+        Assert.Equal([7, 8], links.Links.ToArray().Select(link => link.keyDicUnitLink));
+        Assert.All(links.Links.ToArray(), link => Assert.Equal(0.5f, link.countTimeLink, 0.0001f));
     }
 }

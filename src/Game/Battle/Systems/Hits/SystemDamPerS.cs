@@ -1,12 +1,16 @@
 namespace Kolmvara.Battle.Systems.Hits;
 
-/// <summary>The poisons, burns and other lingering attacks on one unit. They run side by side and never merge.</summary>
-public sealed class SystemDamPerS
+/// <summary>
+/// The poisons, burns and other lingering attacks on one unit. They run side by side and never merge. It lies inside
+/// its unit, so that the step's check of a unit with none reads nothing else: keep it in a field, and never copy it.
+/// </summary>
+public struct SystemDamPerS
 {
     // Shared by all units, so that a battle soon stops making elements however its units take turns being poisoned.
     private static readonly Queue<ElementDamPerS> listCountTimeUnActive = new();
 
-    private readonly List<ElementDamPerS> listCountTime = [];
+    private ElementDamPerS[]? listCountTime;
+    private int count;
 
     static SystemDamPerS() => ProcessState.OnReset(listCountTimeUnActive.Clear);
 
@@ -19,37 +23,41 @@ public sealed class SystemDamPerS
             element.SetInfo(baseUnit, infoAttackUnit, keyDicUnitDMG, dealer.infoUnit);
         else
             element.SetInfo(baseUnit, infoAttackUnit, keyDicUnitDMG > 0 ? -1 : keyDicUnitDMG, default);
-        listCountTime.Add(element);
+        if (count == (listCountTime?.Length ?? 0))
+            Array.Resize(ref listCountTime, Math.Max(4, count * 2));
+        listCountTime![count++] = element;
         return element;
     }
 
     public void UpdateSystem(float deltaTime)
     {
-        for (var i = listCountTime.Count - 1; i >= 0; i--)
+        for (var i = count - 1; i >= 0; i--)
         {
-            listCountTime[i].UpdateCountTime(deltaTime);
+            listCountTime![i].UpdateCountTime(deltaTime);
             if (!listCountTime[i].isActive)
                 Recycle(i);
         }
     }
 
     /// <summary>Ends an element without its completion callback.</summary>
-    public void StopCountTime(ElementDamPerS item)
+    public readonly void StopCountTime(ElementDamPerS item)
     {
-        if (listCountTime.Contains(item))
+        if (count > 0 && Array.IndexOf(listCountTime!, item, 0, count) >= 0)
             item.isActive = false;
     }
 
     public void ResetPool()
     {
-        for (var i = listCountTime.Count - 1; i >= 0; i--)
+        for (var i = count - 1; i >= 0; i--)
             Recycle(i);
     }
 
     private void Recycle(int index)
     {
-        listCountTime[index].Reset();
+        listCountTime![index].Reset();
         listCountTimeUnActive.Enqueue(listCountTime[index]);
-        listCountTime.RemoveAt(index);
+        count--;
+        Array.Copy(listCountTime, index + 1, listCountTime, index, count - index);
+        listCountTime[count] = null!;
     }
 }

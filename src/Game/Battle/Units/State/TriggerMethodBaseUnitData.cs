@@ -1,7 +1,10 @@
 namespace Kolmvara.Battle.Units.State;
 
-/// <summary>A unit's deferred commands: raised at any time, carried out by the tick at its fixed points.</summary>
-public sealed class TriggerMethodBaseUnitData
+/// <summary>
+/// A unit's deferred commands: raised at any time, carried out by the tick at its fixed points. They lie inside the
+/// unit, which several passes of every step read them from: keep them in a field, and reach them by reference.
+/// </summary>
+public struct TriggerMethodBaseUnitData()
 {
     public bool activeSkill;
     public bool areaFireWaitHide;

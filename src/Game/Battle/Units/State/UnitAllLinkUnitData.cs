@@ -1,36 +1,59 @@
-using System.Runtime.InteropServices;
-
 namespace Kolmvara.Battle.Units.State;
 
 /// <summary>A unit's links to other units, oldest first.</summary>
 public sealed class UnitAllLinkUnitData
 {
-    public readonly List<LinkUnitData> linkUnitDatas = [];
+    // Held in place rather than in a list, so that the step's walk of a unit with none reads this object alone.
+    private LinkUnitData[] linkUnitDatas = [];
+    private int count;
 
-    public int GetIndexListLinkUnit(int typeLink) => linkUnitDatas.FindIndex(link => link.typeLink == typeLink);
+    /// <summary>The links, oldest first.</summary>
+    public ReadOnlySpan<LinkUnitData> Links => linkUnitDatas.AsSpan(0, count);
 
-    public void AddLinkUnit(int typeLink, int posLink, float timeLink, int keyDicUnitLink) =>
-        linkUnitDatas.Add(
-            new LinkUnitData
-            {
-                typeLink = typeLink,
-                typePosLink = posLink,
-                timeLink = timeLink,
-                keyDicUnitLink = keyDicUnitLink,
-            }
-        );
+    public int GetIndexListLinkUnit(int typeLink)
+    {
+        for (var i = 0; i < count; i++)
+            if (linkUnitDatas[i].typeLink == typeLink)
+                return i;
+        return -1;
+    }
+
+    public void AddLinkUnit(int typeLink, int posLink, float timeLink, int keyDicUnitLink)
+    {
+        if (count == linkUnitDatas.Length)
+            Array.Resize(ref linkUnitDatas, Math.Max(4, count * 2));
+        linkUnitDatas[count++] = new LinkUnitData
+        {
+            typeLink = typeLink,
+            typePosLink = posLink,
+            timeLink = timeLink,
+            keyDicUnitLink = keyDicUnitLink,
+        };
+    }
 
     /// <summary>Removes the newest link of a kind.</summary>
     public void RemoveLinkUnit(int typeLink)
     {
-        var index = linkUnitDatas.FindLastIndex(link => link.typeLink == typeLink);
-        if (index >= 0)
-            linkUnitDatas.RemoveAt(index);
+        for (var index = count - 1; index >= 0; index--)
+        {
+            if (linkUnitDatas[index].typeLink != typeLink)
+                continue;
+            count--;
+            Array.Copy(linkUnitDatas, index + 1, linkUnitDatas, index, count - index);
+            linkUnitDatas[count] = default;
+            return;
+        }
+    }
+
+    public void Clear()
+    {
+        Array.Clear(linkUnitDatas, 0, count);
+        count = 0;
     }
 
     public void UpdateMe(float deltaTime)
     {
-        foreach (ref var link in CollectionsMarshal.AsSpan(linkUnitDatas))
-            link.UpdateMe(deltaTime);
+        for (var i = 0; i < count; i++)
+            linkUnitDatas[i].UpdateMe(deltaTime);
     }
 }

@@ -16,9 +16,13 @@ public sealed class HpBarUnit : Component
 
     private int countLostHp;
     private float countTime;
+    private SceneObject? bar;
+
+    // Whether the whole bar is on, as only this sets it; every step asks, and it spares reading the bar itself.
+    private bool? shown;
 
     /// <summary>The whole bar.</summary>
-    public SceneObject mainOb => Transform.Parent!.Object;
+    public SceneObject mainOb => bar ??= Transform.Parent!.Object;
 
     public void ActiveFirstSetInfoUnit(int indexTag) =>
         sHp.Sprite = indexTag == TypeManager.TAG_INDEX_ALLY ? spriteBarAlly : spriteBarEnemy;
@@ -34,7 +38,7 @@ public sealed class HpBarUnit : Component
         fill.LocalPosition = fill.LocalPosition with { X = side * (withBar - width) / 2 };
 
         countTime = 0;
-        mainOb.SetActive(width > 0);
+        Show(width > 0);
     }
 
     public void ChangeBarHp(UnitHpData info, int indexDam, bool isRight, bool isCrit, int raceAttack, int tagUnit)
@@ -47,7 +51,7 @@ public sealed class HpBarUnit : Component
 
     public void UpdateMe(float deltaTime)
     {
-        if (mainOb.ActiveSelf && (countTime += deltaTime) >= timeHide)
+        if ((shown ??= mainOb.ActiveSelf) && (countTime += deltaTime) >= timeHide)
             Hide();
     }
 
@@ -59,7 +63,13 @@ public sealed class HpBarUnit : Component
 
     public void Hide()
     {
-        mainOb.SetActive(false);
+        Show(false);
         countTime = 0;
+    }
+
+    private void Show(bool on)
+    {
+        mainOb.SetActive(on);
+        shown = on;
     }
 }
