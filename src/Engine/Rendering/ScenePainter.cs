@@ -12,8 +12,15 @@ public static class ScenePainter
 
     static ScenePainter() => ProcessState.OnReset(Reset);
 
+    /// <summary>
+    /// Raised as a paint begins, before anything is sorted or drawn: what needs its pose only to be seen, such as a
+    /// floating number, is posed then and not on every step.
+    /// </summary>
+    public static event Action? Posing;
+
     public static void Paint(DrawList list)
     {
+        Posing?.Invoke();
         list.Begin(Device.ScreenSize);
         SortRenderers();
         SortCameras();
@@ -95,6 +102,7 @@ public static class ScenePainter
 
     private static void Reset()
     {
+        Posing = null;
         foreach (var renderer in Renderers)
             renderer.Slot = -1;
         Renderers.Clear();

@@ -33,6 +33,18 @@ public partial class Transform
         }
     }
 
+    /// <summary>
+    /// Sets the local position as though the last fixed step had moved it to <paramref name="to"/> from
+    /// <paramref name="from"/>: for what is posed only when it is drawn, after the steps that decided where it is.
+    /// </summary>
+    public void PlaceAsStepped(Vector3 from, Vector3 to)
+    {
+        localPosition = to;
+        Invalidate();
+        if (snappedInStep != Clock.Step)
+            (movedInStep, stepOrigin) = (Clock.Step, from.XY);
+    }
+
     /// <summary>Draws it where it is, wherever else this step puts it. Activation and re-parenting do this.</summary>
     public void Snap()
     {

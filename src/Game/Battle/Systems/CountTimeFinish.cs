@@ -78,6 +78,28 @@ public sealed class CountTimeFinish
         return key;
     }
 
+    /// <summary>
+    /// What the running timer held in <paramref name="key"/> last handed its update, and the time before, so that what
+    /// shows it only when drawn can take its pose from there. False for a key that holds no running timer.
+    /// </summary>
+    public static bool TryRead(int key, out TimerReading reading)
+    {
+        reading = default;
+        if (mInstance is not { } timers || key <= 0 || key >= timers.placeOfKey.Count)
+            return false;
+        var place = timers.placeOfKey[key];
+        if (place == NotRunning || timers.mListActive[place].triggerRemove)
+            return false;
+
+        ref readonly var timer = ref timers.mListActive[place];
+        reading = new(
+            timer.updates,
+            1 - timer.elapsedTime * timer.inverseTimeTarget,
+            1 - timer.elapsedBefore * timer.inverseTimeTarget
+        );
+        return true;
+    }
+
     public void Stop(int pKeyDic)
     {
         if (pKeyDic > 0 && pKeyDic < placeOfKey.Count && placeOfKey[pKeyDic] != NotRunning)
@@ -104,7 +126,7 @@ public sealed class CountTimeFinish
             if (result.finished)
                 Finish(i, key);
             else
-                mListActive[i].elapsedTime = result.elapsedTime;
+                mListActive[i].Advance(result.elapsedTime);
         }
     }
 
@@ -145,6 +167,9 @@ public sealed class CountTimeFinish
         mListSave.Enqueue(key);
     }
 
+    /// <summary>How many updates a timer has had, and the fractions left after the last of them and the one before.</summary>
+    public readonly record struct TimerReading(int Updates, float Left, float LeftBefore);
+
     private readonly record struct OnEventCountTime(Action<int> OnComplete, Action<int, float>? OnUpdate);
 
     private readonly record struct ResultsCountTimeFinish(float elapsedTime, float rateTime, BlittableBool finished);
@@ -152,6 +177,8 @@ public sealed class CountTimeFinish
     private struct TimeCountFinishData
     {
         public float elapsedTime;
+        public float elapsedBefore;
+        public int updates;
         public float timeTarget;
         public float inverseTimeTarget;
         public int keyDic;
@@ -161,7 +188,10 @@ public sealed class CountTimeFinish
         public BlittableBool triggerRemove;
 
         public void StartPeriod(float seconds) =>
-            (elapsedTime, timeTarget, inverseTimeTarget) = (0, seconds, 1 / seconds);
+            (elapsedTime, elapsedBefore, updates, timeTarget, inverseTimeTarget) = (0, 0, 0, seconds, 1 / seconds);
+
+        public void Advance(float elapsed) =>
+            (elapsedBefore, elapsedTime, updates) = (elapsedTime, elapsed, updates + 1);
     }
 
     private readonly struct CountTimeFinishJob(

@@ -218,6 +218,8 @@ public sealed class PooledEffectTests
         while (number.Object.ActiveSelf && scales.Count < 100)
         {
             arena.Tick();
+            // A number takes its pose as it is drawn.
+            ScenePainter.Paint(new DrawList());
             scales.Add(number.Transform.LocalScale.X);
             alphas.Add(number.txtHp.Alpha);
             places.Add(number.Transform.Position);
@@ -236,6 +238,34 @@ public sealed class PooledEffectTests
         Assert.Equal(start.X + number.kcXEnd * number.animCurveMoveX.Evaluate(1), places[^1].X, 3);
         Assert.True(places[^1].Y > start.Y, $"ended at {places[^1]}");
         Assert.Empty(arena.Game.Errors);
+    }
+
+    [Theory]
+    [InlineData(1.0 / 144)]
+    [InlineData(0.045)]
+    public void A_damage_number_glides_between_its_steps_however_the_frames_fall(double frameSeconds)
+    {
+        using var arena = new Arena();
+        var start = new Vector3(5, Arena.LaneY, 498);
+        Pools.ShowTxtLostHP(25, Arena.Ally, start, isRight: true, isCrit: false, raceAttack: 0);
+        var number = Pools.Object.GetAllInChildren<TextLostHp>().Single(text => text.Object.ActiveSelf);
+        var drawn = new List<(int Step, float X)>();
+        arena.Game.FrameSeconds = frameSeconds;
+        while (number.Object.ActiveSelf && drawn.Count < 500)
+        {
+            arena.Game.Step();
+            ScenePainter.Paint(new DrawList());
+            drawn.Add((Clock.Step, number.Transform.DrawMatrix.Translation.X));
+        }
+
+        // It drifts to its side from the first paint to the last, never back, and by no jump.
+        var moves = drawn.Zip(drawn.Skip(1), (before, after) => (after.Step == before.Step, Move: after.X - before.X));
+        Assert.All(moves, move => Assert.InRange(move.Move, 0, 0.1f));
+        Assert.True(drawn[^1].X - drawn[0].X > 0.4f, $"drifted from {drawn[0]} to {drawn[^1]}");
+        // Paints within one step of its quick start show it further on at each.
+        var withinSteps = moves.Take(drawn.Count / 3).Where(move => move.Item1).ToList();
+        Assert.Equal(frameSeconds < Clock.FixedStep, withinSteps.Count > 0);
+        Assert.All(withinSteps, move => Assert.True(move.Move > 0));
     }
 
     private static List<Renderer> Shown() => Pools.Object.GetAllInChildren<Renderer>();

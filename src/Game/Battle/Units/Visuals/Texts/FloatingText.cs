@@ -1,8 +1,20 @@
 namespace Kolmvara.Battle.Units.Visuals.Texts;
 
 /// <summary>A pooled text that pops up, drifts off, shrinks and fades, all on battle timers.</summary>
+/// <remarks>
+/// The timers decide when each part ends; the pose between is read from them only when the text is drawn. Hundreds of
+/// numbers may be on screen in a crowded battle, and setting each one's place, scale and fade on every step, long
+/// after its objects had left the processor's caches, cost as much as the rest of the battle's step. A battle that is
+/// not drawn, as in a test or the benchmark, never poses them at all.
+/// </remarks>
 public abstract class FloatingText : Component
 {
+    private const int NotShown = -1;
+
+    // The texts on the move, each knowing its place here, so that a paint poses them and no others.
+    private static readonly List<FloatingText> shown = [];
+    private static readonly Action poseShown = PoseShown;
+
     /// <summary>The scale at the start.</summary>
     public float defauntScale;
 
@@ -15,28 +27,28 @@ public abstract class FloatingText : Component
     public float timeScaleIn;
     public float timeMove;
 
-    // Both timers call the same update, which tells them apart by key: a text on screen is updated twice a step,
-    // long after its objects have left the processor's caches, and every further object read then costs a wait.
-    private readonly Action<int, float> update;
     private readonly Action<int> startShrinking;
     private readonly Action<int> stopScaling;
     private readonly Action<int> completeMove;
     private Transform place = null!;
     private WorldText text = null!;
     private Vector3 posStart;
+    private Vector3 placeBeforeMove;
     private float side;
     private bool shrinking;
     private int ectMove;
     private int ectScale;
+    private int shownAt = NotShown;
+
+    static FloatingText() => ProcessState.OnReset(shown.Clear);
 
     protected FloatingText()
     {
-        update = Update;
         stopScaling = _ => ectScale = 0;
         startShrinking = _ =>
         {
             shrinking = true;
-            CountTimeFinish.Restart(ref ectScale, timeScaleIn, stopScaling, update);
+            CountTimeFinish.Restart(ref ectScale, timeScaleIn, stopScaling);
         };
         completeMove = CompleteMove;
     }
@@ -46,8 +58,26 @@ public abstract class FloatingText : Component
     public void StartMove()
     {
         shrinking = false;
-        CountTimeFinish.Restart(ref ectMove, timeMove, completeMove, update);
-        CountTimeFinish.Restart(ref ectScale, timeScaleOut, startShrinking, update);
+        placeBeforeMove = place.LocalPosition;
+        CountTimeFinish.Restart(ref ectMove, timeMove, completeMove);
+        CountTimeFinish.Restart(ref ectScale, timeScaleOut, startShrinking);
+        Show();
+    }
+
+    /// <summary>Sets the pose that its timers' last steps give it, as a paint does: for a look without one.</summary>
+    public void Pose()
+    {
+        if (CountTimeFinish.TryRead(ectMove, out var move) && move.Updates > 0)
+        {
+            // Drawn from where the step before left it, as everything that moves on the steps is.
+            var from = move.Updates == 1 ? placeBeforeMove : Local(PlaceAt(move.LeftBefore));
+            place.PlaceAsStepped(from, Local(PlaceAt(move.Left)));
+        }
+
+        if (CountTimeFinish.TryRead(ectScale, out var scale))
+            PoseScale(scale.Left);
+        else if (shrinking)
+            PoseScale(0);
     }
 
     /// <summary>Where it is, relative to its start, when it drifts to the right.</summary>
@@ -67,13 +97,29 @@ public abstract class FloatingText : Component
         text.Alpha = 1;
     }
 
-    private void Update(int key, float left)
+    // One taken back by its pool while it moved is not drawn, but may be shown again as it was.
+    protected override void OnEnable()
     {
-        if (key == ectMove)
-        {
-            place.Position = posStart + (OffsetAt(1 - left) * new Vector2(side, 1)).WithZ(0);
-        }
-        else if (!shrinking)
+        if (ectMove != 0)
+            Show();
+    }
+
+    protected override void OnDisable() => Hide();
+
+    private static void PoseShown()
+    {
+        foreach (var text in shown)
+            text.Pose();
+    }
+
+    private Vector3 PlaceAt(float left) => posStart + (OffsetAt(1 - left) * new Vector2(side, 1)).WithZ(0);
+
+    private Vector3 Local(Vector3 position) => place.Parent?.ToLocal(position) ?? position;
+
+    /// <param name="left">What is left of the scale's present part, from 1 to 0.</param>
+    private void PoseScale(float left)
+    {
+        if (!shrinking)
         {
             SetScale(defauntScale + (1 - left) * scaleOutAdd);
         }
@@ -96,5 +142,29 @@ public abstract class FloatingText : Component
     {
         CountTimeFinish.Cancel(ref ectMove);
         CountTimeFinish.Cancel(ref ectScale);
+        Hide();
+    }
+
+    private void Show()
+    {
+        if (shownAt != NotShown)
+            return;
+        if (shown.Count == 0)
+            ScenePainter.Posing += poseShown;
+        shownAt = shown.Count;
+        shown.Add(this);
+    }
+
+    private void Hide()
+    {
+        if (shownAt == NotShown)
+            return;
+        var last = shown[^1];
+        shown[shownAt] = last;
+        last.shownAt = shownAt;
+        shown.RemoveAt(shown.Count - 1);
+        shownAt = NotShown;
+        if (shown.Count == 0)
+            ScenePainter.Posing -= poseShown;
     }
 }
