@@ -268,5 +268,16 @@ public sealed class PooledEffectTests
         Assert.All(withinSteps, move => Assert.True(move.Move > 0));
     }
 
+    [Fact]
+    public void Numbers_still_moving_are_forgotten_with_their_battle()
+    {
+        using var game = TestGame.StartBare(wins: 2);
+        new BattleBot(game.Open(SceneNames.GamePlay)).Play(seconds: 60, until: () => FloatingText.ShownCount > 0);
+        Assert.NotEqual(0, FloatingText.ShownCount);
+
+        game.Open(SceneNames.Home).Step(2);
+        Assert.Equal(0, FloatingText.ShownCount);
+    }
+
     private static List<Renderer> Shown() => Pools.Object.GetAllInChildren<Renderer>();
 }

@@ -42,6 +42,9 @@ public abstract class FloatingText : Component
 
     static FloatingText() => ProcessState.OnReset(shown.Clear);
 
+    /// <summary>How many texts a paint would pose now.</summary>
+    internal static int ShownCount => shown.Count;
+
     protected FloatingText()
     {
         stopScaling = _ => ectScale = 0;
