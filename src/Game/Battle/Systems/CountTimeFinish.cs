@@ -20,6 +20,9 @@ public sealed class CountTimeFinish
     // Freed keys are used before new ones, so keys stay dense enough to index this list. Entry 0 is unused.
     private readonly List<int> placeOfKey = [NotRunning];
 
+    // The fixed step of the last update: what a paint shows of a timer moves only if that was the latest step.
+    private int updatedInStep = -1;
+
     static CountTimeFinish() => ProcessState.OnReset(() => mInstance = null);
 
     public static CountTimeFinish instance =>
@@ -94,6 +97,7 @@ public sealed class CountTimeFinish
         ref readonly var timer = ref timers.mListActive[place];
         reading = new(
             timer.updates,
+            timers.updatedInStep == Clock.Step,
             1 - timer.elapsedTime * timer.inverseTimeTarget,
             1 - timer.elapsedBefore * timer.inverseTimeTarget
         );
@@ -108,6 +112,7 @@ public sealed class CountTimeFinish
 
     public void UpdateMe(float deltaTime)
     {
+        updatedInStep = Clock.Step;
         var count = mListActive.Count;
         JobRunner.Run(new CountTimeFinishJob(mListActive, deltaTime, mTimeCountFinishDatas), count, batch: 3);
 
@@ -167,8 +172,11 @@ public sealed class CountTimeFinish
         mListSave.Enqueue(key);
     }
 
-    /// <summary>How many updates a timer has had, and the fractions left after the last of them and the one before.</summary>
-    public readonly record struct TimerReading(int Updates, float Left, float LeftBefore);
+    /// <summary>
+    /// How many updates a timer has had, whether the last came in the latest fixed step, and the fractions left after
+    /// the last of them and the one before.
+    /// </summary>
+    public readonly record struct TimerReading(int Updates, bool InLatestStep, float Left, float LeftBefore);
 
     private readonly record struct OnEventCountTime(Action<int> OnComplete, Action<int, float>? OnUpdate);
 

@@ -72,9 +72,14 @@ public abstract class FloatingText : Component
     {
         if (CountTimeFinish.TryRead(ectMove, out var move) && move.Updates > 0)
         {
-            // Drawn from where the step before left it, as everything that moves on the steps is.
-            var from = move.Updates == 1 ? placeBeforeMove : Local(PlaceAt(move.LeftBefore));
-            place.PlaceAsStepped(from, Local(PlaceAt(move.Left)));
+            // Drawn from where the step before left it, as everything that moves on the steps is, unless the latest
+            // step did not move it.
+            var to = Local(PlaceAt(move.Left));
+            var from =
+                !move.InLatestStep ? to
+                : move.Updates == 1 ? placeBeforeMove
+                : Local(PlaceAt(move.LeftBefore));
+            place.PlaceAsStepped(from, to);
         }
 
         if (CountTimeFinish.TryRead(ectScale, out var scale))
