@@ -13,7 +13,7 @@ public struct ActiveBrainsBackward(List<BrainUnit> brains)
     {
         while (--index >= 0)
         {
-            if (brains[index].Object.ActiveInHierarchy)
+            if (brains[index].ObjectActive)
                 return true;
         }
         return false;

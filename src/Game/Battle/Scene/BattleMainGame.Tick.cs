@@ -59,7 +59,7 @@ public abstract partial class BattleMainGame
         var count = items.Count;
         for (var i = 0; i < count && i < items.Count; i++)
         {
-            if (items[i].Object.ActiveInHierarchy)
+            if (items[i].ObjectActive)
                 advance(items[i], step);
         }
     }
@@ -71,7 +71,7 @@ public abstract partial class BattleMainGame
         listBaseUnitDataInBattle.Clear();
         for (int i = 0, count = listBrainUnit.Count; i < count; i++)
         {
-            if (!listBrainUnit[i].Object.ActiveInHierarchy)
+            if (!listBrainUnit[i].ObjectActive)
                 continue;
 
             var unit = listBrainUnit[i].baseUnit;

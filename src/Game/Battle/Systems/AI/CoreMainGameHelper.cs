@@ -89,7 +89,7 @@ public sealed partial class CoreMainGameHelper
 
     private static void Apply(in PlanSlot slot, BaseUnit unit, float deltaTime)
     {
-        var plans = unit.brainUnit.controlPlanAI;
+        var plans = unit.planner;
         ref var plan = ref plans.khActive;
         var decided = slot.resulfPlanGet >= 0;
         switch (slot.typeCheck)
