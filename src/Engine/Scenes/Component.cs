@@ -32,6 +32,12 @@ public abstract class Component : Entity
     /// <summary>Enabled, on an object that is active in the hierarchy.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>
+    /// The object's <see cref="SceneObject.ActiveInHierarchy"/>, kept here so that a walk over many components need
+    /// not read each one's object. It changes with the object's, before any hook runs.
+    /// </summary>
+    public bool ObjectActive { get; internal set; }
+
     public bool IsAwake { get; private set; }
 
     /// <summary>The update lists that hold it, as a set of <see cref="Hook"/> bits.</summary>
@@ -94,7 +100,11 @@ public abstract class Component : Entity
 
     protected internal virtual void OnQuit() { }
 
-    internal void AttachTo(SceneObject owner) => Object = owner;
+    internal void AttachTo(SceneObject owner)
+    {
+        Object = owner;
+        ObjectActive = owner.ActiveInHierarchy;
+    }
 
     /// <summary>Runs whichever hooks bring it in line with its switches. Hooks may flip them again meanwhile.</summary>
     internal void Settle()

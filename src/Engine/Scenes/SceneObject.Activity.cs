@@ -136,6 +136,8 @@ public sealed partial class SceneObject
             return;
 
         ActiveInHierarchy = active;
+        foreach (var component in components)
+            component.ObjectActive = active;
         if (active)
             Transform.Snap();
         else

@@ -3,14 +3,14 @@ namespace Kolmvara.Battle.Scene;
 // The systems move a unit's record; here, once a tick, the move is made real or taken back.
 public abstract partial class BattleMainGame
 {
-    private void CommitPosition(BrainUnit brain, BaseUnit unit)
+    private void CommitPosition(BaseUnit unit)
     {
         ref var record = ref unit.baseUnitData;
         var isRiding = record.linkedMount && record.isOnMount;
         var isMoving =
             unit.triggerMethodBaseUnitData.isTriggerUpdatePos
             || unit.motitionData.isActiveMoveTo
-            || brain.motionUnit.listForeActive.Count > 0;
+            || unit.motionUnit.listForeActive.Count > 0;
 
         if (isRiding || !isMoving)
         {
@@ -21,7 +21,7 @@ public abstract partial class BattleMainGame
             unit.Transform.Position = record.position;
             if (
                 record.isActiveMovePathfinding
-                && brain.controlPlanAI.khActive.basedata.typeKH != TypeManager.KEHOACH_ALLY_MOVE_FINISH
+                && unit.planner.khActive.basedata.typeKH != TypeManager.KEHOACH_ALLY_MOVE_FINISH
             )
                 UpdateGridCell(unit);
             if (unit.motitionData.activeCameraFollow)

@@ -6,6 +6,9 @@ public abstract partial class BattleMainGame
     /// <summary>Every unit's brain, in order of entry. The tick walks this list.</summary>
     public readonly List<BrainUnit> listBrainUnit = [];
 
+    // Each brain's unit, place for place, so that the tick's walks reach a unit without reading its brain.
+    private readonly List<BaseUnit> unitsOfBrains = [];
+
     /// <summary>Keys of the enemies and zombies that have not died.</summary>
     public readonly List<int> listEnemyInBattle = [];
 
@@ -71,11 +74,20 @@ public abstract partial class BattleMainGame
 
     public void AddBrainUnitIntoList(BrainUnit brainUnit)
     {
-        if (!listBrainUnit.Contains(brainUnit))
-            listBrainUnit.Add(brainUnit);
+        if (listBrainUnit.Contains(brainUnit))
+            return;
+        listBrainUnit.Add(brainUnit);
+        unitsOfBrains.Add(brainUnit.baseUnit);
     }
 
-    public void RemoveBrainUnitList(BrainUnit brainUnit) => listBrainUnit.Remove(brainUnit);
+    public void RemoveBrainUnitList(BrainUnit brainUnit)
+    {
+        var index = listBrainUnit.IndexOf(brainUnit);
+        if (index < 0)
+            return;
+        listBrainUnit.RemoveAt(index);
+        unitsOfBrains.RemoveAt(index);
+    }
 
     /// <summary>Enters a unit, given by its key, in its side's lists.</summary>
     public void AddUnitInBattle(

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Kolmvara.Battle.Scene;
 
 // The tick. The order of its phases is a contract: each system relies on what the phases before it wrote in the
-// same step. The brains are walked backward, so that a unit may leave the list during its own turn.
+// same step. The units are walked backward, so that a unit may leave the list during its own turn.
 public abstract partial class BattleMainGame
 {
     private readonly ValueList<DataUnitFindNear> listBaseUnitDataInBattle = new();
@@ -59,22 +59,22 @@ public abstract partial class BattleMainGame
         var count = items.Count;
         for (var i = 0; i < count && i < items.Count; i++)
         {
-            if (items[i].Object.ActiveInHierarchy)
+            if (items[i].ObjectActive)
                 advance(items[i], step);
         }
     }
 
-    private ActiveBrainsBackward ActiveBrains() => new(listBrainUnit);
+    private ActiveBackward<BaseUnit> ActiveUnits() => new(unitsOfBrains);
 
     private void RecordNearUnits()
     {
         listBaseUnitDataInBattle.Clear();
-        for (int i = 0, count = listBrainUnit.Count; i < count; i++)
+        for (int i = 0, count = unitsOfBrains.Count; i < count; i++)
         {
-            if (!listBrainUnit[i].Object.ActiveInHierarchy)
+            var unit = unitsOfBrains[i];
+            if (!unit.ObjectActive)
                 continue;
 
-            var unit = listBrainUnit[i].baseUnit;
             ref var record = ref unit.baseUnitData;
             ref var body = ref unit.infoMyself.basedata;
             listBaseUnitDataInBattle.Add(
@@ -123,14 +123,13 @@ public abstract partial class BattleMainGame
     private void HitPhase(float step)
     {
         infoPathfindingUnits.Clear();
-        foreach (var brain in ActiveBrains())
+        foreach (var unit in ActiveUnits())
         {
-            var unit = brain.baseUnit;
             if (unit.actionState is TypeManager.UNIT_STATE_DIE or TypeManager.UNIT_STATE_FACE_DIE)
                 continue;
 
             unit.UpdateMeSystemDPS(step);
-            TakeHits(brain, unit);
+            TakeHits(unit);
             if (
                 isMapPathfinding
                 && unit.baseUnitData.isActiveMovePathfinding
@@ -143,9 +142,9 @@ public abstract partial class BattleMainGame
         }
     }
 
-    private void TakeHits(BrainUnit brain, BaseUnit unit)
+    private void TakeHits(BaseUnit unit)
     {
-        var queue = brain.managerCollision.listVaChamDoiTuanTu;
+        var queue = unit.infoMyself.quanLyVaCham.listVaChamDoiTuanTu;
         checkBeHitSystem.CheckVaChamAll(
             acceptedHits,
             queue,
@@ -164,12 +163,11 @@ public abstract partial class BattleMainGame
     private void UnitPhase(float step)
     {
         ClearTargetRecords();
-        foreach (var brain in ActiveBrains())
+        foreach (var unit in ActiveUnits())
         {
-            var unit = brain.baseUnit;
             unit.UpdateMe(ref unit.controlPlanAIData, step);
-            motionUpdateSystem.UpdateMotion(brain.motionUnit, step);
-            brain.UpdateBrainUnit(step);
+            motionUpdateSystem.UpdateMotion(unit.motionUnit, step);
+            unit.brainUnit.UpdateBrainUnit(step);
             if (unit.baseUnitData.isActiveMovePathfinding)
                 StepAlongPath(unit);
             SetupInfoUnitFindTarget(unit);
@@ -183,20 +181,20 @@ public abstract partial class BattleMainGame
         coreMainGameHelper.UpdatePlanUnit(
             TargetLists.Of(this),
             listBrainUnit,
+            unitsOfBrains,
             step,
             planAiUpdateSystem,
             conditionCheckSystem,
             GetListBase(TypeManager.TAG_INDEX_ALLY)
         );
-        foreach (var brain in ActiveBrains())
-            planAiUpdateSystem.LateUpdatePlanAI(brain.controlPlanAI);
+        foreach (var unit in ActiveUnits())
+            planAiUpdateSystem.LateUpdatePlanAI(unit.planner);
     }
 
     private void SkillPhase(float step)
     {
-        foreach (var brain in ActiveBrains())
+        foreach (var unit in ActiveUnits())
         {
-            var unit = brain.baseUnit;
             skillUpdateUnitSystem.UpdateSkillUnit(ref unit.controlPlanAIData, step, unit.controlSkillUnit, unit);
             unitAreaJoinSystem.UpdateCheckJoinArea(unit.keyDicMain);
             unitAreaJoinSystem.UpdateAllSurFace(unit, ref unit.infoAreaJoinData, step);
@@ -239,14 +237,13 @@ public abstract partial class BattleMainGame
     {
         motionUpdateSystem.UpdateMoveUnit(listBrainUnit, step);
         UpdateKoTrung();
-        checkMoveCollSystem.UpdateCheckMoveColl(listBrainUnit, resultDirectionMove, resultOffsetMove);
+        checkMoveCollSystem.UpdateCheckMoveColl(unitsOfBrains, resultDirectionMove, resultOffsetMove);
     }
 
     private void TargetPhase()
     {
-        foreach (var brain in ActiveBrains())
+        foreach (var unit in ActiveUnits())
         {
-            var unit = brain.baseUnit;
             ref var commands = ref unit.triggerMethodBaseUnitData;
             if (commands.setTargetNull || commands.setTargetNow)
             {
@@ -258,26 +255,26 @@ public abstract partial class BattleMainGame
             if (commands.isHsUnit)
                 unit.ActiveHsUnit();
 
-            EndPlanIfAsked(brain, unit);
-            CommitPosition(brain, unit);
+            EndPlanIfAsked(unit);
+            CommitPosition(unit);
             TryDoors(unit);
             commands.ResetValue();
         }
     }
 
-    private void EndPlanIfAsked(BrainUnit brain, BaseUnit unit)
+    private void EndPlanIfAsked(BaseUnit unit)
     {
         if (unit.controlPlanAIData.isCuongCheEndKH && !unit.trangThaiBeHitData.isDie)
-            brain.controlPlanAI.CuongCheEndKH();
+            unit.planner.CuongCheEndKH();
         if (unit.controlPlanAIData.isEndKHHienTai && !unit.trangThaiBeHitData.isDie)
-            planAiUpdateSystem.EndKHHienTai(brain.controlPlanAI);
+            planAiUpdateSystem.EndKHHienTai(unit.planner);
         unit.controlPlanAIData.ResetValue(unit.keyDicMain);
     }
 
     private void LatePhase()
     {
-        for (var i = listBrainUnit.Count - 1; i >= 0; i--)
-            listBrainUnit[i].baseUnit.LateUpdateBase();
+        for (var i = unitsOfBrains.Count - 1; i >= 0; i--)
+            unitsOfBrains[i].LateUpdateBase();
         UpdateCheckLinkMount();
     }
 }

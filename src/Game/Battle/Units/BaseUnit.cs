@@ -45,6 +45,9 @@ public sealed partial class BaseUnit : Component
 
     public ActionUnit actionUnit => field ??= Object.Require<ActionUnit>();
     public BrainUnit brainUnit => field ??= Object.Require<BrainUnit>();
+
+    /// <summary>The brain's plans, held here too so that the plan phase reaches them without the brain.</summary>
+    public ControlPlanAI planner => field ??= brainUnit.controlPlanAI;
     public MotionUnit motionUnit => field ??= Object.Require<MotionUnit>();
     public OtherHelpUnit otherHelp => field ??= Object.Require<OtherHelpUnit>();
     public UpdateZ updateZ => field ??= Object.Require<UpdateZ>();
@@ -52,10 +55,10 @@ public sealed partial class BaseUnit : Component
     public Transform trMySelf => Transform;
 
     /// <summary>The flags that make the unit's trigger plans eligible.</summary>
-    public TriggerCheckActionAI Triggers => brainUnit.controlPlanAI.triggerCheckActionAI;
+    public TriggerCheckActionAI Triggers => planner.triggerCheckActionAI;
 
     /// <summary>The running plan; all zero when there is none.</summary>
-    public ref readonly PlanAction Plan => ref brainUnit.controlPlanAI.khActive.basedata;
+    public ref readonly PlanAction Plan => ref planner.khActive.basedata;
 
     /// <summary>1 facing right, -1 facing left.</summary>
     public float FacingSign => baseUnitData.facingRight ? 1 : -1;
@@ -70,7 +73,7 @@ public sealed partial class BaseUnit : Component
 
     private static MainGamePlay Game => MainGamePlay.Instance;
 
-    private ActionAI? RunningStep => brainUnit.controlPlanAI.khActive.actionActive;
+    private ActionAI? RunningStep => planner.khActive.actionActive;
 
     protected override void OnWake()
     {

@@ -15,10 +15,12 @@ public sealed partial class CoreMainGameHelper
     private readonly ValueList<InfoUnitFindTargetData> pArrInfoUnitFindTargetData = new();
     private readonly ValueList<int> resulfTargets = new();
 
+    /// <param name="units">Each brain's unit, place for place.</param>
     /// <param name="listBaseAlly">The keys of the player's bases, which a foe without a target makes for.</param>
     public void UpdatePlanUnit(
         in TargetLists targets,
         List<BrainUnit> listBrainUnit,
+        List<BaseUnit> units,
         float deltaTime,
         PlanAiUpdateSystem planAiUpdateSystem,
         ConditionCheckSystem conditionCheckSystem,
@@ -34,7 +36,7 @@ public sealed partial class CoreMainGameHelper
         foreach (var brain in listBrainUnit)
             Gather(battle, brain, planAiUpdateSystem, deltaTime);
 
-        FindTargetJob(battle, targets, listBrainUnit, listBaseAlly);
+        FindTargetJob(battle, targets, units, listBaseAlly);
         conditionCheckSystem.CheckCondition(rows);
         planAISystem.CheckPlanAIGet(slots, arrPlanAIGetData, rows.resulfChecks, arrPlanAIKoCondition);
 
@@ -47,13 +49,13 @@ public sealed partial class CoreMainGameHelper
     private void FindTargetJob(
         BattleMainGame battle,
         in TargetLists targets,
-        List<BrainUnit> brains,
+        List<BaseUnit> units,
         List<int> listBaseAlly
     )
     {
         pArrInfoUnitFindTargetData.Clear();
-        foreach (var brain in brains)
-            pArrInfoUnitFindTargetData.Add(InfoUnitFindTargetData.TakeNormal(brain.baseUnit));
+        foreach (var unit in units)
+            pArrInfoUnitFindTargetData.Add(InfoUnitFindTargetData.TakeNormal(unit));
         rows.AppendSearches(battle, pArrInfoUnitFindTargetData);
 
         unitFindTargetSystem.UpdateFindTarget2(
@@ -64,9 +66,9 @@ public sealed partial class CoreMainGameHelper
             resulfTargets
         );
 
-        for (var i = 0; i < brains.Count; i++)
-            TakeTarget(brains[i].baseUnit, resulfTargets[i], listBaseAlly);
-        rows.TakeAnswers(resulfTargets.Span[brains.Count..]);
+        for (var i = 0; i < units.Count; i++)
+            TakeTarget(units[i], resulfTargets[i], listBaseAlly);
+        rows.TakeAnswers(resulfTargets.Span[units.Count..]);
     }
 
     private void TakeTarget(BaseUnit unit, int found, List<int> listBaseAlly)
@@ -89,7 +91,7 @@ public sealed partial class CoreMainGameHelper
 
     private static void Apply(in PlanSlot slot, BaseUnit unit, float deltaTime)
     {
-        var plans = unit.brainUnit.controlPlanAI;
+        var plans = unit.planner;
         ref var plan = ref plans.khActive;
         var decided = slot.resulfPlanGet >= 0;
         switch (slot.typeCheck)

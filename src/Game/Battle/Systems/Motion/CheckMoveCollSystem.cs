@@ -4,16 +4,16 @@ namespace Kolmvara.Battle.Systems.Motion;
 public sealed class CheckMoveCollSystem
 {
     public void UpdateCheckMoveColl(
-        List<BrainUnit> listBrainUnit,
+        List<BaseUnit> units,
         ValueList<Vector2> resultDirectionMove,
         ValueList<Vector2> resultOffsetMove
     )
     {
-        resultDirectionMove.Resize(listBrainUnit.Count);
-        resultOffsetMove.Resize(listBrainUnit.Count);
-        for (var i = 0; i < listBrainUnit.Count; i++)
+        resultDirectionMove.Resize(units.Count);
+        resultOffsetMove.Resize(units.Count);
+        for (var i = 0; i < units.Count; i++)
         {
-            ref var data = ref listBrainUnit[i].baseUnit.baseUnitData;
+            ref var data = ref units[i].baseUnitData;
             var offset = new Vector2(data.position.X - data.positionOld.X, data.position.Y - data.positionOld.Y);
             var sum = MathF.Abs(offset.X) + MathF.Abs(offset.Y);
             resultOffsetMove[i] = offset;
