@@ -103,14 +103,18 @@ public static class DesktopApp
             seconds = 0;
 
             // One line per scene opened, so that whoever watches the output knows where the player is.
-            if (SceneDirector.Current != shown)
+            var opened = SceneDirector.Current != shown;
+            if (opened)
                 Log.Info($"Scene: {(shown = SceneDirector.Current).Name}");
 
             // The last frame is shown only now, once this one is worked out: the driver may paint it in the meantime,
-            // on other threads. The picture comes a frame's own work later, and the frames come as much sooner.
+            // on other threads. The picture comes a frame's own work later, and the frames come as much sooner. A
+            // scene's first frame is shown at once, so that the player does not wait a frame more for it.
             ScenePainter.Paint(list);
             window.Present();
             window.Paint(list);
+            if (opened)
+                window.Present();
         }
     }
 }
