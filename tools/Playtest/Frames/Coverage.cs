@@ -9,21 +9,8 @@ internal static class Coverage
     /// <summary>The screens covered, with the folder of each page, or "made" for textures made in code.</summary>
     public static Dictionary<string, double> Of(DrawList list, IReadOnlyDictionary<Texture, string> folders)
     {
-        var screen = list.ScreenSize.X * list.ScreenSize.Y;
         var covered = new Dictionary<string, double>();
-        foreach (ref readonly var batch in list.Batches)
-        {
-            var slots = list.TexturesOf(batch);
-            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
-            {
-                var corners = list.Vertices.Slice(quad * DrawList.VerticesPerQuad, DrawList.VerticesPerQuad);
-                var texture = slots[corners[0].Slot]!;
-                var name = folders.GetValueOrDefault(texture, texture.IsDistanceField ? "letters" : "made");
-                if (corners[0].Tint.A == 0)
-                    name += " (light)";
-                covered[name] = covered.GetValueOrDefault(name) + Area(corners, list.ScreenSize, batch.Clip) / screen;
-            }
-        }
+        Walk(list, folders, (name, _, _, screens) => covered[name] = covered.GetValueOrDefault(name) + screens);
         return covered
             .OrderByDescending(pair => pair.Value)
             .ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value, 3));
@@ -36,8 +23,28 @@ internal static class Coverage
     /// </summary>
     public static Dictionary<string, double> TexelsOf(DrawList list, IReadOnlyDictionary<Texture, string> folders)
     {
-        var screen = list.ScreenSize.X * list.ScreenSize.Y;
         var texels = new Dictionary<string, double>();
+        Walk(
+            list,
+            folders,
+            (name, texture, corners, screens) =>
+            {
+                var (a, b, d) = (corners[0], corners[1], corners[3]);
+                var pixels = Math.Abs(Cross(b.Position - a.Position, d.Position - a.Position));
+                var read = Math.Abs(Cross(b.Uv - a.Uv, d.Uv - a.Uv)) * texture.Width * texture.Height;
+                if (pixels > 0)
+                    texels[name] = texels.GetValueOrDefault(name) + screens * (read / pixels);
+            }
+        );
+        return texels;
+    }
+
+    private delegate void Visit(string name, Texture texture, ReadOnlySpan<Vertex> corners, double screens);
+
+    // Every quad of the list, with the name it is counted under and the screens it covers within its clip.
+    private static void Walk(DrawList list, IReadOnlyDictionary<Texture, string> folders, Visit visit)
+    {
+        var screen = list.ScreenSize.X * list.ScreenSize.Y;
         foreach (ref readonly var batch in list.Batches)
         {
             var slots = list.TexturesOf(batch);
@@ -48,16 +55,9 @@ internal static class Coverage
                 var name = folders.GetValueOrDefault(texture, texture.IsDistanceField ? "letters" : "made");
                 if (corners[0].Tint.A == 0)
                     name += " (light)";
-                var (a, b, d) = (corners[0], corners[1], corners[3]);
-                var pixels = Math.Abs(Cross(b.Position - a.Position, d.Position - a.Position));
-                var read = Math.Abs(Cross(b.Uv - a.Uv, d.Uv - a.Uv)) * texture.Width * texture.Height;
-                if (pixels > 0)
-                    texels[name] =
-                        texels.GetValueOrDefault(name)
-                        + Area(corners, list.ScreenSize, batch.Clip) * (read / pixels) / screen;
+                visit(name, texture, corners, Area(corners, list.ScreenSize, batch.Clip) / screen);
             }
         }
-        return texels;
     }
 
     private static double Cross(Vector2 a, Vector2 b) => (double)a.X * b.Y - (double)a.Y * b.X;
