@@ -18,7 +18,6 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new WindowUnavailableException("there is no display (DISPLAY is not set).");
 
-        SoftwareRenderer.Configure();
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : VisibleFlags);
         OpeningWatch.Over(() => Raylib.InitWindow(FirstWidth, FirstHeight, title));
         Raylib.SetWindowMinSize(FirstWidth / 2, FirstHeight / 2);

@@ -53,8 +53,8 @@ internal static class Shaders
     /// needs a driver that can index samplers and that never mixes quads in one run of the program; otherwise it
     /// finds the slot through a few tests, in which a software renderer pays for reading every texture.
     /// </summary>
-    // The bias keeps the sharper level until it is halved, which is as far as one bilinear read stays smooth. A
-    // distance field has a single level, so the bias does not change what it reads.
+    // Reads are not biased towards the sharper level: on the software renderer, a biased read of pictures of four
+    // 8-bit channels through a slot's number now and then painted every blended quad of a run white.
     public static string Fragment(bool indexed) =>
         $$"""
             #version 330
@@ -71,7 +71,7 @@ internal static class Shaders
             vec4 read()
             {
             {{(
-                indexed ? $"    return texture({Pages}[{Units}[slot]], uv, -0.5);" : Choose(0, DrawList.TextureSlots, 1)
+                indexed ? $"    return texture({Pages}[{Units}[slot]], uv);" : Choose(0, DrawList.TextureSlots, 1)
             )}}
             }
 
@@ -102,7 +102,7 @@ internal static class Shaders
     {
         var indent = new string(' ', depth * 4);
         if (to - from == 1)
-            return $"{indent}return texture({Pages}[{from}], uv, -0.5);";
+            return $"{indent}return texture({Pages}[{from}], uv);";
         var middle = (from + to) / 2;
         return new StringBuilder()
             .AppendLine($"{indent}if (slot < {middle})")
