@@ -27,6 +27,10 @@ public sealed class MeasuringVerbTests : IDisposable
         var fromStart = summary.GetProperty("ownFromStartMs");
         Assert.True(own.GetProperty("median").GetDouble() > 0);
         Assert.True(fromStart.GetProperty("worst").GetDouble() >= own.GetProperty("worst").GetDouble());
+        // Waiting for a core is a part of the own work, never more than it.
+        var unwaited = summary.GetProperty("ownUnwaitedFromStartMs");
+        Assert.True(unwaited.GetProperty("median").GetDouble() > 0);
+        Assert.True(unwaited.GetProperty("worst").GetDouble() <= fromStart.GetProperty("worst").GetDouble());
         Assert.True(
             summary.GetProperty("frameMs").GetProperty("median").GetDouble() > own.GetProperty("median").GetDouble()
         );

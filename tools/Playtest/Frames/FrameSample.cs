@@ -13,6 +13,14 @@ namespace Kolmvara.Playtest.Frames;
 /// <param name="Compiled">Methods that the runtime compiled on this thread during the own work, as they were first called.</param>
 /// <param name="CompilingMs">How long the frame waited for that.</param>
 /// <param name="Allocated">Bytes allocated on this thread during the own work.</param>
+/// <param name="WaitedMs">
+/// How long, within the own work, this thread stood ready to run while the machine's cores were busy with other threads:
+/// the renderer's, or other programs'.
+/// </param>
+/// <param name="RanMs">
+/// How long, within the own work, this thread ran on a core, as the kernel counts it, to its clock's tick. What the own
+/// work took beyond this and <paramref name="WaitedMs"/> the thread slept, waiting for something.
+/// </param>
 /// <param name="ProcessorMs">
 /// Processor time of all the process's threads over the whole frame, the software renderer's among them: what the frame
 /// costs the machine, whatever else it is doing.
@@ -30,5 +38,7 @@ public readonly record struct FrameSample(
     int Compiled,
     double CompilingMs,
     long Allocated,
+    double WaitedMs,
+    double RanMs,
     double ProcessorMs
 );

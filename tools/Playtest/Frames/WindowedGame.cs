@@ -14,6 +14,7 @@ internal sealed class WindowedGame : IDisposable
 {
     private readonly GameWindow window;
     private readonly DrawList list = new();
+    private readonly ThreadClock clock = new();
 
     /// <exception cref="WindowUnavailableException">There is no display.</exception>
     public WindowedGame(Func<HeadlessHost, TestGame> start)
@@ -53,11 +54,13 @@ internal sealed class WindowedGame : IDisposable
 
         // What the runtime did is read around the own work alone: a texture's upload while painting is not the game's.
         var runtime = RuntimeWork.Now();
+        var scheduled = clock.Now();
         var ownStart = Stopwatch.GetTimestamp();
         Game.Step();
         var listStart = Stopwatch.GetTimestamp();
         ScenePainter.Paint(list);
         var paintStart = Stopwatch.GetTimestamp();
+        var scheduling = clock.Now() - scheduled;
         var during = RuntimeWork.Now() - runtime;
 
         window.Present();
@@ -77,6 +80,8 @@ internal sealed class WindowedGame : IDisposable
             (int)during.Compiled,
             during.Compiling.TotalMilliseconds,
             during.Allocated,
+            scheduling.WaitingMs,
+            scheduling.RunningMs,
             (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds
         );
     }
@@ -146,6 +151,7 @@ internal sealed class WindowedGame : IDisposable
         // The game first: its textures are let go of while the window's context still stands.
         Game?.Dispose();
         window.Dispose();
+        clock.Dispose();
     }
 
     private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;

@@ -65,6 +65,8 @@ public sealed class FramesVerb : IVerb
                 framesPerSecond = Math.Round(measured.Count / measured.Sum(frame => frame.WholeMs) * 1000, 1),
                 ownMs = Spread.Of(measured.Select(frame => frame.OwnMs)),
                 ownFromStartMs = Spread.Of(all.Select(frame => frame.OwnMs)),
+                // The same without the time that the game's thread stood waiting for a core.
+                ownUnwaitedFromStartMs = Spread.Of(all.Select(frame => frame.OwnMs - frame.WaitedMs)),
                 listingMs = Spread.Of(measured.Select(frame => frame.ListingMs)),
                 paintMs = Spread.Of(measured.Select(frame => frame.PaintMs)),
                 processorMs = Spread.Of(measured.Select(frame => frame.ProcessorMs)),
@@ -105,6 +107,18 @@ public sealed class FramesVerb : IVerb
                     ratioToLibrary = Ratio(wholeMs.median, bareMs),
                 },
                 collections = all.Sum(frame => frame.Collections),
+                // The frames whose own work held a collection, and how long the collector held the game still in each.
+                collectedInOwnWork = all.Where(frame => frame.Collections > 0).ToArray() is { Length: > 0 } collected
+                    ? new
+                    {
+                        frames = collected.Length,
+                        pausedMs = Spread.Of(collected.Select(frame => frame.PausedMs)),
+                        pausedWithoutWaitingMs = Spread.Of(
+                            collected.Select(frame => Math.Max(0, frame.PausedMs - frame.WaitedMs))
+                        ),
+                        totalPausedMs = Math.Round(collected.Sum(frame => frame.PausedMs), 1),
+                    }
+                    : null,
                 worstOwnFrames = all.Index()
                     .OrderByDescending(pair => pair.Item.OwnMs)
                     .Take(WorstShown)
@@ -117,6 +131,22 @@ public sealed class FramesVerb : IVerb
                         fullCollections = pair.Item.FullCollections,
                         pausedMs = Math.Round(pair.Item.PausedMs, 3),
                         compiled = pair.Item.Compiled,
+                        compilingMs = Math.Round(pair.Item.CompilingMs, 3),
+                        allocatedKiB = pair.Item.Allocated / 1024,
+                        waitedMs = Math.Round(pair.Item.WaitedMs, 3),
+                        ranMs = Math.Round(pair.Item.RanMs, 3),
+                    }),
+                worstUnwaitedFrames = all.Index()
+                    .OrderByDescending(pair => pair.Item.OwnMs - pair.Item.WaitedMs)
+                    .Take(WorstShown)
+                    .Select(pair => new
+                    {
+                        frame = pair.Index,
+                        ownMs = Math.Round(pair.Item.OwnMs, 3),
+                        waitedMs = Math.Round(pair.Item.WaitedMs, 3),
+                        ranMs = Math.Round(pair.Item.RanMs, 3),
+                        listingMs = Math.Round(pair.Item.ListingMs, 3),
+                        pausedMs = Math.Round(pair.Item.PausedMs, 3),
                         compilingMs = Math.Round(pair.Item.CompilingMs, 3),
                         allocatedKiB = pair.Item.Allocated / 1024,
                     }),

@@ -163,7 +163,9 @@ public sealed partial class MainGamePlay : BattleMainGame
         IsSetUp = true;
 
         // What the set-up made, the units waiting in their pools among it, is gone through by the collector now, behind
-        // the loading panel, rather than in a frame of the fight.
+        // the loading panel, rather than in a frame of the fight. A collection moves what it keeps one generation on:
+        // the second moves what was young into the oldest, which the fight's young collections do not copy again.
+        GC.Collect();
         GC.Collect();
         return true;
     }

@@ -19,6 +19,9 @@ public sealed partial class ControlPoolsGP
 
     public readonly Dictionary<int, CustomPool<BaseUnit>> dicUnitPools = [];
 
+    /// <summary>Whether a copy has been made since the pools were last all full.</summary>
+    private bool madeSinceFull;
+
     /// <param name="dicCount">How many units of each id the stage will need.</param>
     /// <remarks>
     /// Each pool is then filled, while the loading panel shows, with as many copies as the stage counts, up to
@@ -40,6 +43,12 @@ public sealed partial class ControlPoolsGP
     /// Makes one copy for the first unit pool that has fewer than <see cref="UnitsKeptWaiting"/> waiting, so that the
     /// copies that spawns take are made again one a frame rather than all in the frame that needs them.
     /// </summary>
+    /// <remarks>
+    /// Copies made in the fight live as long as the battle, and a young collection's work is what it keeps. So once
+    /// every pool is full again, the young generations are collected while they hold little more than the few copies
+    /// just made, a millisecond or two, rather than when they are next due, with every copy made since the battle
+    /// began: 38 of some 50 KiB each in a crowded battle's first 150 frames, 10 to 25 ms.
+    /// </remarks>
     /// <returns>Whether a copy was made.</returns>
     public bool TopUpUnitPools()
     {
@@ -48,8 +57,12 @@ public sealed partial class ControlPoolsGP
             if (!IsShort(id, pool, UnitsKeptWaiting))
                 continue;
             pool.AddWaiting();
+            madeSinceFull = true;
             return true;
         }
+        if (madeSinceFull)
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        madeSinceFull = false;
         return false;
     }
 
