@@ -36,7 +36,19 @@ public abstract class Component : Entity
     /// The object's <see cref="SceneObject.ActiveInHierarchy"/>, kept here so that a walk over many components need
     /// not read each one's object. It changes with the object's, before any hook runs.
     /// </summary>
-    public bool ObjectActive { get; internal set; }
+    public bool ObjectActive
+    {
+        get;
+        internal set
+        {
+            field = value;
+            mirror?.Mirror(mirrorSlot, value);
+        }
+    }
+
+    // The list that keeps a copy of ObjectActive beside its items, and where this one lies in it.
+    private ActivityMirror? mirror;
+    private int mirrorSlot;
 
     public bool IsAwake { get; private set; }
 
@@ -99,6 +111,13 @@ public abstract class Component : Entity
     protected internal virtual void OnFocus(bool focused) { }
 
     protected internal virtual void OnQuit() { }
+
+    internal void MirrorActivityIn(ActivityMirror list, int slot)
+    {
+        if (mirror is not null)
+            throw new InvalidOperationException($"{this} is already kept in another list of active items.");
+        (mirror, mirrorSlot) = (list, slot);
+    }
 
     internal void AttachTo(SceneObject owner)
     {

@@ -13,6 +13,12 @@ public partial class Transform
     private float worldZ;
     private bool stale = true;
 
+    // The children whose world pose was worked out since this one's was last forgotten, linked through the children
+    // themselves: forgetting a pose visits only these, as the others have nothing to forget.
+    private Transform? firstPosedChild;
+    private Transform? nextPosedSibling;
+    private bool listedAsPosed;
+
     /// <summary>For colliders: raised when the layer changes, or the world pose for the first time since it was read.</summary>
     internal Action? PlaceChanged;
 
@@ -99,6 +105,12 @@ public partial class Transform
                 world = Parent is null ? local : local * Parent.LocalToWorld;
                 worldZ = position.Z + (Parent?.worldZ ?? 0);
                 stale = false;
+                if (Parent is { } parent && !listedAsPosed)
+                {
+                    listedAsPosed = true;
+                    nextPosedSibling = parent.firstPosedChild;
+                    parent.firstPosedChild = this;
+                }
             }
             return world;
         }
@@ -177,10 +189,15 @@ public partial class Transform
 
         stale = true;
         PlaceChanged?.Invoke();
-        if (children is null)
-            return;
-        foreach (var child in children)
+        var child = firstPosedChild;
+        firstPosedChild = null;
+        while (child is not null)
+        {
+            var next = child.nextPosedSibling;
+            (child.nextPosedSibling, child.listedAsPosed) = (null, false);
             child.Invalidate();
+            child = next;
+        }
     }
 
     internal void AttachTo(SceneObject owner) => Object = owner;
@@ -190,6 +207,22 @@ public partial class Transform
         var former = Parent;
         Parent = null;
         former?.children!.Remove(this);
+        if (former is not null && listedAsPosed)
+            former.ForgetPosedChild(this);
+    }
+
+    private void ForgetPosedChild(Transform child)
+    {
+        if (firstPosedChild == child)
+            firstPosedChild = child.nextPosedSibling;
+        else
+        {
+            var before = firstPosedChild;
+            while (before!.nextPosedSibling != child)
+                before = before.nextPosedSibling;
+            before.nextPosedSibling = child.nextPosedSibling;
+        }
+        (child.nextPosedSibling, child.listedAsPosed) = (null, false);
     }
 
     private Matrix3x2 LocalMatrix(Vector2 position)

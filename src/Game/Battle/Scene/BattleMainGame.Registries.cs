@@ -18,8 +18,8 @@ public abstract partial class BattleMainGame
     // Pooled objects enter these lists themselves and are skipped while inactive.
     public readonly List<BulletController> listBulletController = [];
     public readonly List<BaseArea> listBaseArea = [];
-    public readonly List<ManagerCollision> listManagerCollision = [];
-    public readonly List<EffectOnUnit> listEffectOnUnit = [];
+    public readonly ActiveList<ManagerCollision> listManagerCollision = new();
+    public readonly ActiveList<EffectOnUnit> listEffectOnUnit = new();
     public readonly List<SpeechUnit> listSpeechUnit = [];
 
     private readonly Dictionary<int, BaseUnit> dicCountUnit = [];

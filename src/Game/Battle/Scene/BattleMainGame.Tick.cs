@@ -36,9 +36,9 @@ public abstract partial class BattleMainGame
         LatePhase();
 
         AdvanceActive(listBaseArea, deltaTime, static (area, step) => area.UpdateMe(step));
-        AdvanceActive(listEffectOnUnit, deltaTime, static (mark, step) => mark.UpdateMe(step));
+        listEffectOnUnit.AdvanceActive(deltaTime, static (mark, step) => mark.UpdateMe(step));
         AdvanceActive(listSpeechUnit, deltaTime, static (bubble, step) => bubble.UpdateMe(step));
-        AdvanceActive(listManagerCollision, deltaTime, static (queue, step) => queue.LateUpdateMe(step));
+        listManagerCollision.AdvanceActive(deltaTime, static (queue, step) => queue.LateUpdateMe(step));
 
         controlStage.UpdateMe(deltaTime);
         UpdateListElementInfoSpawnUnit();

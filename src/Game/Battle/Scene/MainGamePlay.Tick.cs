@@ -3,16 +3,17 @@ namespace Kolmvara.Battle.Scene;
 // The two clocks. Everything moves on the fixed step except the units' animations, which follow the frame.
 public sealed partial class MainGamePlay
 {
-    // Objects enter these lists when they first start, and stay listed while they wait in a pool.
-    public readonly List<AnimationUnitBase> listSpineUnit = [];
-    public readonly List<AnimationUnitSkillBase> listAniamtionUnitSkillUnit = [];
-    public readonly List<AnimSpinePlay> listAnimSpinePlay = [];
-    public readonly List<AnimSpineEffectPlay> listAnimSpineEffectPlay = [];
-    public readonly List<FXPartSpread> listFXPartSpread = [];
-    public readonly List<GoldDrop> listGoldDrop = [];
-    public readonly List<SkillBoomItem> listSkillBoomItem = [];
-    public readonly List<PartDrop> listPartDrop = [];
-    public readonly List<UpdateZ> listUpdateZ = [];
+    // Objects enter these lists when they first start, and stay listed while they wait in a pool; each list keeps
+    // their activity beside them, so that a walk visits only the objects in play.
+    public readonly ActiveList<AnimationUnitBase> listSpineUnit = new();
+    public readonly ActiveList<AnimationUnitSkillBase> listAniamtionUnitSkillUnit = new();
+    public readonly ActiveList<AnimSpinePlay> listAnimSpinePlay = new();
+    public readonly ActiveList<AnimSpineEffectPlay> listAnimSpineEffectPlay = new();
+    public readonly ActiveList<FXPartSpread> listFXPartSpread = new();
+    public readonly ActiveList<GoldDrop> listGoldDrop = new();
+    public readonly ActiveList<SkillBoomItem> listSkillBoomItem = new();
+    public readonly ActiveList<PartDrop> listPartDrop = new();
+    public readonly ActiveList<UpdateZ> listUpdateZ = new();
     public readonly List<InfoBtnSpawm> listInfoBtnSpawm = [];
 
     /// <summary>Seconds of battle so far.</summary>
@@ -26,7 +27,7 @@ public sealed partial class MainGamePlay
 
     protected override void OnFrame()
     {
-        AdvanceActive(listSpineUnit, Clock.Delta, static (animation, step) => animation.UpdateMe(step));
+        listSpineUnit.AdvanceActive(Clock.Delta, static (animation, step) => animation.UpdateMe(step));
         if (IsSetUp && fittedScreen != Device.ScreenSize)
             FitCamera();
         TestActiveInputEvent();
@@ -45,15 +46,15 @@ public sealed partial class MainGamePlay
 
     public override void UpdateInBattle(float deltaTime)
     {
-        AdvanceActive(listAniamtionUnitSkillUnit, deltaTime, static (item, step) => item.UpdateMe(step));
+        listAniamtionUnitSkillUnit.AdvanceActive(deltaTime, static (item, step) => item.UpdateMe(step));
         base.UpdateInBattle(deltaTime);
-        AdvanceActive(listAnimSpinePlay, deltaTime, static (item, step) => item.UpdateMe(step));
-        AdvanceActive(listAnimSpineEffectPlay, deltaTime, static (item, step) => item.UpdateMe(step));
-        AdvanceActive(listFXPartSpread, deltaTime, static (item, step) => item.UpdateMe(step));
-        AdvanceActive(listGoldDrop, deltaTime, static (item, step) => item.UpdateMe(step));
-        AdvanceActive(listSkillBoomItem, deltaTime, static (item, step) => item.UpdateMe(step));
-        AdvanceActive(listPartDrop, deltaTime, static (item, step) => item.UpdateMe(step));
-        AdvanceActive(listUpdateZ, deltaTime, static (item, step) => item.UpdateMe(step));
+        listAnimSpinePlay.AdvanceActive(deltaTime, static (item, step) => item.UpdateMe(step));
+        listAnimSpineEffectPlay.AdvanceActive(deltaTime, static (item, step) => item.UpdateMe(step));
+        listFXPartSpread.AdvanceActive(deltaTime, static (item, step) => item.UpdateMe(step));
+        listGoldDrop.AdvanceActive(deltaTime, static (item, step) => item.UpdateMe(step));
+        listSkillBoomItem.AdvanceActive(deltaTime, static (item, step) => item.UpdateMe(step));
+        listPartDrop.AdvanceActive(deltaTime, static (item, step) => item.UpdateMe(step));
+        listUpdateZ.AdvanceActive(deltaTime, static (item, step) => item.UpdateMe(step));
         AdvanceActive(listInfoBtnSpawm, deltaTime, static (item, step) => item.UpdateMe(step));
         RefillFood(deltaTime);
     }
