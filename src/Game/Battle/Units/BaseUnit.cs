@@ -26,6 +26,12 @@ public sealed partial class BaseUnit : Component
     /// <summary>What the unit is doing, a <c>UNIT_STATE_</c> code.</summary>
     public int actionState;
 
+    // The brain's pace and state, and whether a forced end of the running plan has been carried out since the last plan
+    // step: kept beside the unit's key, so that the plan phase and the moves read them without the brain or its plans.
+    internal float brainTimeScale = 1;
+    internal int brainState;
+    internal bool planForcedEndDone;
+
     public InfoUnitData infoUnit;
     public BaseUnitData baseUnitData;
     public UnitHpData unitHpData;

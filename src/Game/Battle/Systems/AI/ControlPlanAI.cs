@@ -24,7 +24,6 @@ public sealed class ControlPlanAI : Component
     private Action? startActionActive;
     private AllPlanUseData allKHUseData;
     private bool isActionXLVatCanBt;
-    private bool isEndCuongCheKH;
 
     public bool HasPlan => khActive.basedata.typeKH != TypeManager.KEHOACH_NONE;
 
@@ -77,9 +76,9 @@ public sealed class ControlPlanAI : Component
     /// <summary>Carries out a forced end, at most once between two plan steps.</summary>
     public void CuongCheEndKH()
     {
-        if (isEndCuongCheKH)
+        if (baseUnit.planForcedEndDone)
             return;
-        isEndCuongCheKH = true;
+        baseUnit.planForcedEndDone = true;
         if (HasPlan)
             khActive.CuongCheEndKH(baseUnit);
         baseUnit.controlPlanAIData.isEndKHHienTai = true;
@@ -123,7 +122,7 @@ public sealed class ControlPlanAI : Component
 
     public void ResetPool()
     {
-        isActionXLVatCanBt = isEndCuongCheKH = false;
+        isActionXLVatCanBt = baseUnit.planForcedEndDone = false;
         ResetTileGetPlanAll();
         activeDKAction.ResetPool();
         triggerCheckActionAI.ResetPool();
@@ -135,8 +134,6 @@ public sealed class ControlPlanAI : Component
         cbEndAction?.Invoke();
         khActive = PlantActionData.defaultNew;
     }
-
-    internal void AllowForcedEnd() => isEndCuongCheKH = false;
 
     private void SetupActionAI(in AllPlanUse plans)
     {

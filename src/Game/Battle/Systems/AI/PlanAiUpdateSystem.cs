@@ -3,12 +3,11 @@ namespace Kolmvara.Battle.Systems.AI;
 /// <summary>Advances running plans, and turns an ended plan into a request to clear it.</summary>
 public sealed class PlanAiUpdateSystem
 {
-    public void UpdatePlanAI(BrainUnit brainUnit, ControlPlanAI controlPlanAI, int keyDicMainTarget, float deltaTime)
+    public void UpdatePlanAI(BaseUnit unit, ControlPlanAI controlPlanAI, int keyDicMainTarget, float deltaTime)
     {
-        if (brainUnit.timeScale <= 0 || brainUnit.stateBrain == ControlPlanAI.BrainChoosing)
+        if (unit.brainTimeScale <= 0 || unit.brainState == ControlPlanAI.BrainChoosing)
             return;
 
-        var unit = brainUnit.baseUnit;
         if (keyDicMainTarget > 0 && MainGamePlay.Instance.GetUnitDic(keyDicMainTarget) is null)
         {
             unit.baseUnitData.SetTarget(UnitFindTargetSystem.NoTarget);
@@ -20,7 +19,8 @@ public sealed class PlanAiUpdateSystem
     /// <summary>Clears the current plan, so that the unit chooses another.</summary>
     public void EndKHHienTai(ControlPlanAI controlPlanAI) => controlPlanAI.ClearPlan();
 
-    public void LateUpdatePlanAI(ControlPlanAI controlPlanAI) => controlPlanAI.AllowForcedEnd();
+    /// <summary>Lets a forced end be carried out again.</summary>
+    public void LateUpdatePlanAI(BaseUnit unit) => unit.planForcedEndDone = false;
 
     private static void UpdateKHActive(ControlPlanAI controlPlanAI, ref ControlPlanAIData flags, float deltaTime)
     {
