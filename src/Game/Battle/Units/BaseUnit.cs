@@ -32,11 +32,18 @@ public sealed partial class BaseUnit : Component
     internal int brainState;
     internal bool planForcedEndDone;
 
+    // Feeds the "active idle" condition, which holds only in the unit object's first life out of its pool.
+    internal bool idleInFirstLife = true;
+
     public InfoUnitData infoUnit;
     public BaseUnitData baseUnitData;
     public UnitHpData unitHpData;
     public TrangThaiBeHitData trangThaiBeHitData;
     public ControlPlanAIData controlPlanAIData;
+
+    // The running plan, which the brain's plans own; it lies beside the requests about it, so that the plan phase reads
+    // it with them. A clone starts with none.
+    internal PlantActionData runningPlan;
     public FindTargetData findTargetData;
     public MotitionData motitionData;
     public CheckMoveColl checkMoveColl;
@@ -64,7 +71,7 @@ public sealed partial class BaseUnit : Component
     public TriggerCheckActionAI Triggers => planner.triggerCheckActionAI;
 
     /// <summary>The running plan; all zero when there is none.</summary>
-    public ref readonly PlanAction Plan => ref planner.khActive.basedata;
+    public ref readonly PlanAction Plan => ref runningPlan.basedata;
 
     /// <summary>1 facing right, -1 facing left.</summary>
     public float FacingSign => baseUnitData.facingRight ? 1 : -1;
@@ -79,7 +86,7 @@ public sealed partial class BaseUnit : Component
 
     private static MainGamePlay Game => MainGamePlay.Instance;
 
-    private ActionAI? RunningStep => planner.khActive.actionActive;
+    private ActionAI? RunningStep => runningPlan.actionActive;
 
     protected override void OnWake()
     {

@@ -11,12 +11,10 @@ public sealed class ControlPlanAI : Component
 
     public const string strDataActionUse = "Datas/DataPlanAIUnit/PlanAIUnit";
 
-    public readonly ActiveDKAction activeDKAction = new();
     public readonly TriggerCheckActionAI triggerCheckActionAI = new();
 
-    /// <summary>The running plan; of type 0 when there is none.</summary>
-    [NotCloned]
-    public PlantActionData khActive;
+    /// <summary>The running plan; of type 0 when there is none. It lies in the unit.</summary>
+    public ref PlantActionData khActive => ref baseUnit.runningPlan;
 
     private readonly Dictionary<int, ActionAI> hasInfoActionActive = [];
     private BaseUnit baseUnit = null!;
@@ -37,7 +35,8 @@ public sealed class ControlPlanAI : Component
 
     public void FistSetup()
     {
-        activeDKAction.idleActive = true;
+        baseUnit = Require<BaseUnit>();
+        baseUnit.idleInFirstLife = true;
         triggerCheckActionAI.ResetPool();
     }
 
@@ -124,7 +123,7 @@ public sealed class ControlPlanAI : Component
     {
         isActionXLVatCanBt = baseUnit.planForcedEndDone = false;
         ResetTileGetPlanAll();
-        activeDKAction.ResetPool();
+        baseUnit.idleInFirstLife = false;
         triggerCheckActionAI.ResetPool();
         khActive = PlantActionData.defaultNew;
     }

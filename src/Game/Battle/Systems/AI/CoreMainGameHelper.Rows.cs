@@ -18,10 +18,10 @@ public sealed partial class CoreMainGameHelper
             GatherPlanChoice(unit, plans, new ConditionInputData(unit, battle, battle.countRage));
             return;
         }
-        if (!plans.HasPlan)
+        ref var plan = ref unit.runningPlan;
+        if (plan.basedata.typeKH == TypeManager.KEHOACH_NONE)
             return;
 
-        ref var plan = ref plans.khActive;
         if (!plan.isEndKeHoach)
         {
             plan.countTimeActiveKH += deltaTime;
@@ -38,7 +38,7 @@ public sealed partial class CoreMainGameHelper
                 GatherEndOfStep(unit, step, input, deltaTime);
         }
 
-        planAiUpdateSystem.UpdatePlanAI(unit, plans, unit.baseUnitData.keyDicMainTarget, deltaTime);
+        planAiUpdateSystem.UpdatePlanAI(unit, unit.baseUnitData.keyDicMainTarget, deltaTime);
         GatherEndOfPlan(unit, plan, input);
     }
 

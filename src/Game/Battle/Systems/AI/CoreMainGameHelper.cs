@@ -91,7 +91,7 @@ public sealed partial class CoreMainGameHelper
     private static void Apply(in PlanSlot slot, BaseUnit unit, float deltaTime)
     {
         var plans = unit.planner;
-        ref var plan = ref plans.khActive;
+        ref var plan = ref unit.runningPlan;
         var decided = slot.resulfPlanGet >= 0;
         switch (slot.typeCheck)
         {
