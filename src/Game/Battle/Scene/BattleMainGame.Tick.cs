@@ -167,7 +167,7 @@ public abstract partial class BattleMainGame
         {
             unit.UpdateMe(ref unit.controlPlanAIData, step);
             motionUpdateSystem.UpdateMotion(unit.motionUnit, step);
-            unit.brainUnit.UpdateBrainUnit(step);
+            unit.CheckLaneTarget();
             if (unit.baseUnitData.isActiveMovePathfinding)
                 StepAlongPath(unit);
             SetupInfoUnitFindTarget(unit);

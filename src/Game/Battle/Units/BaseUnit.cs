@@ -124,6 +124,17 @@ public sealed partial class BaseUnit : Component
         hpbar.UpdateMe(deltaTime * HpBarSpeed);
     }
 
+    /// <summary>
+    /// In a lane battle the player's units push on, and never turn back after a foe. Asked of the unit, whose activity and
+    /// brain's pace it holds, so that the step reads the brain only for those.
+    /// </summary>
+    public void CheckLaneTarget()
+    {
+        var isAlly = baseUnitData.myRace == TypeManager.TAG_INDEX_ALLY;
+        if (isAlly && brainTimeScale > 0 && BattleState.IsCampaign && ObjectActive)
+            brainUnit.CheckTargetVuotQua();
+    }
+
     public void UpdateMeSystemDPS(float deltaTime) => systemDPS.UpdateSystem(deltaTime);
 
     /// <summary>Counts down the wait between two attacks.</summary>

@@ -41,14 +41,6 @@ public sealed class BrainUnit : Component
         baseUnit.otherHelp.attackColl.Object.SetActive(false);
     }
 
-    /// <summary>In a lane battle the player's units push on, and never turn back after a foe.</summary>
-    public void UpdateBrainUnit(float deltaTime)
-    {
-        var isAlly = baseUnit.baseUnitData.myRace == TypeManager.TAG_INDEX_ALLY;
-        if (isAlly && timeScale > 0 && BattleState.IsCampaign && Object.ActiveInHierarchy)
-            CheckTargetVuotQua();
-    }
-
     /// <summary>Drops a target that has got past the unit.</summary>
     public void CheckTargetVuotQua()
     {
