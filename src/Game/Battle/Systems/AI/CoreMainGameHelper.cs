@@ -32,7 +32,6 @@ public sealed partial class CoreMainGameHelper
         arrPlanAIGetData.Clear();
         arrPlanAIKoCondition.Clear();
 
-        WarmSteps(units);
         foreach (var unit in units)
             Gather(battle, unit, planAiUpdateSystem, deltaTime);
 
@@ -40,21 +39,10 @@ public sealed partial class CoreMainGameHelper
         conditionCheckSystem.CheckCondition(rows);
         planAISystem.CheckPlanAIGet(slots, arrPlanAIGetData, rows.resulfChecks, arrPlanAIKoCondition);
 
-        WarmSteps(units);
         foreach (ref readonly var slot in slots.Span)
             if (battle.GetUnitDic(slot.keyUnit) is { } unit)
                 Apply(slot, unit, deltaTime);
         rows.ApplyTriggers(battle);
-    }
-
-    // The running step of each unit and its behaviour are objects of their own, which the gathering and the carrying out
-    // reach through the unit, one after the other: asked for in a sweep of their own, they come in many at a time.
-    private static void WarmSteps(List<BaseUnit> units)
-    {
-        foreach (var unit in units)
-            Prefetch.Object(unit.runningPlan.actionActive);
-        foreach (var unit in units)
-            Prefetch.Object(unit.runningPlan.actionActive?.actionActive);
     }
 
     private void FindTargetJob(
