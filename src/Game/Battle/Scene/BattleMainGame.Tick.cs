@@ -167,7 +167,7 @@ public abstract partial class BattleMainGame
         {
             unit.UpdateMe(ref unit.controlPlanAIData, step);
             motionUpdateSystem.UpdateMotion(unit.motionUnit, step);
-            unit.brainUnit.UpdateBrainUnit(step);
+            unit.CheckLaneTarget();
             if (unit.baseUnitData.isActiveMovePathfinding)
                 StepAlongPath(unit);
             SetupInfoUnitFindTarget(unit);
@@ -180,7 +180,6 @@ public abstract partial class BattleMainGame
         SetupIndexRaceUnitFindTarget();
         coreMainGameHelper.UpdatePlanUnit(
             TargetLists.Of(this),
-            listBrainUnit,
             unitsOfBrains,
             step,
             planAiUpdateSystem,
@@ -188,7 +187,7 @@ public abstract partial class BattleMainGame
             GetListBase(TypeManager.TAG_INDEX_ALLY)
         );
         foreach (var unit in ActiveUnits())
-            planAiUpdateSystem.LateUpdatePlanAI(unit.planner);
+            planAiUpdateSystem.LateUpdatePlanAI(unit);
     }
 
     private void SkillPhase(float step)
@@ -235,7 +234,7 @@ public abstract partial class BattleMainGame
 
     private void MovePhase(float step)
     {
-        motionUpdateSystem.UpdateMoveUnit(listBrainUnit, step);
+        motionUpdateSystem.UpdateMoveUnit(unitsOfBrains, step);
         UpdateKoTrung();
         checkMoveCollSystem.UpdateCheckMoveColl(unitsOfBrains, resultDirectionMove, resultOffsetMove);
     }

@@ -8,7 +8,9 @@ public sealed partial class BaseUnit
     private const float TumbleSpeed = 5;
     private const float Turn = 360;
 
-    public readonly UnitAllLinkUnitData unitAllLinkUnitData = new();
+    /// <summary>The unit's links. A clone starts with none: a copy would share them.</summary>
+    [NotCloned]
+    public UnitAllLinkUnitData unitAllLinkUnitData;
 
     /// <summary>A mount's rider, or a rider's mount. It is remembered after the link has gone.</summary>
     public BaseUnit? MountPartner => Game.GetUnitDic(baseUnitData.keyDicMount);

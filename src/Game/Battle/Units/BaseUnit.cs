@@ -26,11 +26,24 @@ public sealed partial class BaseUnit : Component
     /// <summary>What the unit is doing, a <c>UNIT_STATE_</c> code.</summary>
     public int actionState;
 
+    // The brain's pace and state, and whether a forced end of the running plan has been carried out since the last plan
+    // step: kept beside the unit's key, so that the plan phase and the moves read them without the brain or its plans.
+    internal float brainTimeScale = 1;
+    internal int brainState;
+    internal bool planForcedEndDone;
+
+    // Feeds the "active idle" condition, which holds only in the unit object's first life out of its pool.
+    internal bool idleInFirstLife = true;
+
     public InfoUnitData infoUnit;
     public BaseUnitData baseUnitData;
     public UnitHpData unitHpData;
     public TrangThaiBeHitData trangThaiBeHitData;
     public ControlPlanAIData controlPlanAIData;
+
+    // The running plan, which the brain's plans own; it lies beside the requests about it, so that the plan phase reads
+    // it with them. A clone starts with none.
+    internal PlantActionData runningPlan;
     public FindTargetData findTargetData;
     public MotitionData motitionData;
     public CheckMoveColl checkMoveColl;
@@ -58,7 +71,7 @@ public sealed partial class BaseUnit : Component
     public TriggerCheckActionAI Triggers => planner.triggerCheckActionAI;
 
     /// <summary>The running plan; all zero when there is none.</summary>
-    public ref readonly PlanAction Plan => ref planner.khActive.basedata;
+    public ref readonly PlanAction Plan => ref runningPlan.basedata;
 
     /// <summary>1 facing right, -1 facing left.</summary>
     public float FacingSign => baseUnitData.facingRight ? 1 : -1;
@@ -73,7 +86,7 @@ public sealed partial class BaseUnit : Component
 
     private static MainGamePlay Game => MainGamePlay.Instance;
 
-    private ActionAI? RunningStep => planner.khActive.actionActive;
+    private ActionAI? RunningStep => runningPlan.actionActive;
 
     protected override void OnWake()
     {
@@ -109,6 +122,17 @@ public sealed partial class BaseUnit : Component
         UpdateCountTimeDelay(deltaTime);
         unitAllLinkUnitData.UpdateMe(deltaTime);
         hpbar.UpdateMe(deltaTime * HpBarSpeed);
+    }
+
+    /// <summary>
+    /// In a lane battle the player's units push on, and never turn back after a foe. Asked of the unit, whose activity and
+    /// brain's pace it holds, so that the step reads the brain only for those.
+    /// </summary>
+    public void CheckLaneTarget()
+    {
+        var isAlly = baseUnitData.myRace == TypeManager.TAG_INDEX_ALLY;
+        if (isAlly && brainTimeScale > 0 && BattleState.IsCampaign && ObjectActive)
+            brainUnit.CheckTargetVuotQua();
     }
 
     public void UpdateMeSystemDPS(float deltaTime) => systemDPS.UpdateSystem(deltaTime);

@@ -3,11 +3,11 @@ namespace Kolmvara.Battle.Units;
 /// <summary>Ties a unit to its plan AI. The battle's tick walks the brains.</summary>
 public sealed class BrainUnit : Component
 {
-    /// <summary>How fast the unit thinks and walks; 0 while it is frozen.</summary>
-    public float timeScale = 1;
+    /// <summary>How fast the unit thinks and walks; 0 while it is frozen. Kept in the unit.</summary>
+    public ref float timeScale => ref baseUnit.brainTimeScale;
 
-    /// <summary><see cref="ControlPlanAI.BrainChoosing"/> or <see cref="ControlPlanAI.BrainBusy"/>.</summary>
-    public int stateBrain;
+    /// <summary><see cref="ControlPlanAI.BrainChoosing"/> or <see cref="ControlPlanAI.BrainBusy"/>. Kept in the unit.</summary>
+    public ref int stateBrain => ref baseUnit.brainState;
 
     public BaseUnit baseUnit => field ??= Object.Require<BaseUnit>();
     public MotionUnit motionUnit => baseUnit.motionUnit;
@@ -39,14 +39,6 @@ public sealed class BrainUnit : Component
     {
         stateBrain = ControlPlanAI.BrainChoosing;
         baseUnit.otherHelp.attackColl.Object.SetActive(false);
-    }
-
-    /// <summary>In a lane battle the player's units push on, and never turn back after a foe.</summary>
-    public void UpdateBrainUnit(float deltaTime)
-    {
-        var isAlly = baseUnit.baseUnitData.myRace == TypeManager.TAG_INDEX_ALLY;
-        if (isAlly && timeScale > 0 && BattleState.IsCampaign && Object.ActiveInHierarchy)
-            CheckTargetVuotQua();
     }
 
     /// <summary>Drops a target that has got past the unit.</summary>

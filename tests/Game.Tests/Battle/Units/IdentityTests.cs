@@ -34,7 +34,7 @@ public sealed class IdentityTests : IDisposable
         hero.baseUnitData.SetTarget(foe.keyDicMain);
         hero.triggerMethodBaseUnitData.ResetValue();
 
-        hero.brainUnit.UpdateBrainUnit(0.02f);
+        hero.CheckLaneTarget();
 
         Assert.Equal(drops, hero.triggerMethodBaseUnitData.setTargetNull);
         Assert.Equal(drops, hero.triggerMethodBaseUnitData.findTarget);

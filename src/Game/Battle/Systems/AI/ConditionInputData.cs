@@ -65,11 +65,10 @@ public struct ConditionInputData
     {
         ref var data = ref unit.baseUnitData;
         ref var stats = ref unit.infoUnit;
-        var plans = unit.brainUnit.controlPlanAI;
 
         keyDicMain = data.keyDicMain;
         myPosition = data.positionOld;
-        typeKHActive = plans.khActive.basedata.typeKH;
+        typeKHActive = unit.runningPlan.basedata.typeKH;
         typeGoalUnit = data.typeGoalUnit;
         rankUnit = stats.rankUnit;
         countClone = data.countClone;
@@ -85,7 +84,7 @@ public struct ConditionInputData
         activeDKActionEndChargeActive = data.endChargeActive;
         activeDKActionEndActiveAppear = data.endActiveAppear;
         activeDKActionEndSkillActive = data.endSkillActive;
-        activeDKActionIdleActive = plans.activeDKAction.idleActive;
+        activeDKActionIdleActive = unit.idleInFirstLife;
         isCompleteMoveTo = unit.motitionData.completePosTarget;
         isWillCritAttack = stats.isWillCritAttack;
         isCdTimeWaitAttack = stats.updateTimeSpeedAttack;

@@ -11,12 +11,10 @@ public sealed class ControlPlanAI : Component
 
     public const string strDataActionUse = "Datas/DataPlanAIUnit/PlanAIUnit";
 
-    public readonly ActiveDKAction activeDKAction = new();
     public readonly TriggerCheckActionAI triggerCheckActionAI = new();
 
-    /// <summary>The running plan; of type 0 when there is none.</summary>
-    [NotCloned]
-    public PlantActionData khActive;
+    /// <summary>The running plan; of type 0 when there is none. It lies in the unit.</summary>
+    public ref PlantActionData khActive => ref baseUnit.runningPlan;
 
     private readonly Dictionary<int, ActionAI> hasInfoActionActive = [];
     private BaseUnit baseUnit = null!;
@@ -24,7 +22,6 @@ public sealed class ControlPlanAI : Component
     private Action? startActionActive;
     private AllPlanUseData allKHUseData;
     private bool isActionXLVatCanBt;
-    private bool isEndCuongCheKH;
 
     public bool HasPlan => khActive.basedata.typeKH != TypeManager.KEHOACH_NONE;
 
@@ -38,7 +35,8 @@ public sealed class ControlPlanAI : Component
 
     public void FistSetup()
     {
-        activeDKAction.idleActive = true;
+        baseUnit = Require<BaseUnit>();
+        baseUnit.idleInFirstLife = true;
         triggerCheckActionAI.ResetPool();
     }
 
@@ -77,9 +75,9 @@ public sealed class ControlPlanAI : Component
     /// <summary>Carries out a forced end, at most once between two plan steps.</summary>
     public void CuongCheEndKH()
     {
-        if (isEndCuongCheKH)
+        if (baseUnit.planForcedEndDone)
             return;
-        isEndCuongCheKH = true;
+        baseUnit.planForcedEndDone = true;
         if (HasPlan)
             khActive.CuongCheEndKH(baseUnit);
         baseUnit.controlPlanAIData.isEndKHHienTai = true;
@@ -123,9 +121,9 @@ public sealed class ControlPlanAI : Component
 
     public void ResetPool()
     {
-        isActionXLVatCanBt = isEndCuongCheKH = false;
+        isActionXLVatCanBt = baseUnit.planForcedEndDone = false;
         ResetTileGetPlanAll();
-        activeDKAction.ResetPool();
+        baseUnit.idleInFirstLife = false;
         triggerCheckActionAI.ResetPool();
         khActive = PlantActionData.defaultNew;
     }
@@ -135,8 +133,6 @@ public sealed class ControlPlanAI : Component
         cbEndAction?.Invoke();
         khActive = PlantActionData.defaultNew;
     }
-
-    internal void AllowForcedEnd() => isEndCuongCheKH = false;
 
     private void SetupActionAI(in AllPlanUse plans)
     {

@@ -7,22 +7,21 @@ public sealed partial class CoreMainGameHelper
 {
     private readonly List<int> listTypeTriggerNow = [];
 
-    private void Gather(MainGamePlay battle, BrainUnit brain, PlanAiUpdateSystem planAiUpdateSystem, float deltaTime)
+    private void Gather(MainGamePlay battle, BaseUnit unit, PlanAiUpdateSystem planAiUpdateSystem, float deltaTime)
     {
-        if (brain.timeScale <= 0)
+        if (unit.brainTimeScale <= 0)
             return;
 
-        var unit = brain.baseUnit;
-        var plans = brain.controlPlanAI;
-        if (brain.stateBrain == ControlPlanAI.BrainChoosing)
+        var plans = unit.planner;
+        if (unit.brainState == ControlPlanAI.BrainChoosing)
         {
             GatherPlanChoice(unit, plans, new ConditionInputData(unit, battle, battle.countRage));
             return;
         }
-        if (!plans.HasPlan)
+        ref var plan = ref unit.runningPlan;
+        if (plan.basedata.typeKH == TypeManager.KEHOACH_NONE)
             return;
 
-        ref var plan = ref plans.khActive;
         if (!plan.isEndKeHoach)
         {
             plan.countTimeActiveKH += deltaTime;
@@ -39,7 +38,7 @@ public sealed partial class CoreMainGameHelper
                 GatherEndOfStep(unit, step, input, deltaTime);
         }
 
-        planAiUpdateSystem.UpdatePlanAI(brain, plans, unit.baseUnitData.keyDicMainTarget, deltaTime);
+        planAiUpdateSystem.UpdatePlanAI(unit, unit.baseUnitData.keyDicMainTarget, deltaTime);
         GatherEndOfPlan(unit, plan, input);
     }
 

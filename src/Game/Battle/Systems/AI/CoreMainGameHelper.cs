@@ -15,11 +15,10 @@ public sealed partial class CoreMainGameHelper
     private readonly ValueList<InfoUnitFindTargetData> pArrInfoUnitFindTargetData = new();
     private readonly ValueList<int> resulfTargets = new();
 
-    /// <param name="units">Each brain's unit, place for place.</param>
+    /// <param name="units">Each brain's unit, in the order of the brains.</param>
     /// <param name="listBaseAlly">The keys of the player's bases, which a foe without a target makes for.</param>
     public void UpdatePlanUnit(
         in TargetLists targets,
-        List<BrainUnit> listBrainUnit,
         List<BaseUnit> units,
         float deltaTime,
         PlanAiUpdateSystem planAiUpdateSystem,
@@ -33,8 +32,8 @@ public sealed partial class CoreMainGameHelper
         arrPlanAIGetData.Clear();
         arrPlanAIKoCondition.Clear();
 
-        foreach (var brain in listBrainUnit)
-            Gather(battle, brain, planAiUpdateSystem, deltaTime);
+        foreach (var unit in units)
+            Gather(battle, unit, planAiUpdateSystem, deltaTime);
 
         FindTargetJob(battle, targets, units, listBaseAlly);
         conditionCheckSystem.CheckCondition(rows);
@@ -92,7 +91,7 @@ public sealed partial class CoreMainGameHelper
     private static void Apply(in PlanSlot slot, BaseUnit unit, float deltaTime)
     {
         var plans = unit.planner;
-        ref var plan = ref plans.khActive;
+        ref var plan = ref unit.runningPlan;
         var decided = slot.resulfPlanGet >= 0;
         switch (slot.typeCheck)
         {

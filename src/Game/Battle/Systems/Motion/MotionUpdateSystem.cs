@@ -28,19 +28,20 @@ public sealed class MotionUpdateSystem
             motionUnit.RemoveActiveStun();
     }
 
-    public void UpdateMoveUnit(List<BrainUnit> listBrainUnit, float deltaTime)
+    /// <param name="units">Every brain's unit, in the order of the brains.</param>
+    public void UpdateMoveUnit(List<BaseUnit> units, float deltaTime)
     {
-        movers.Resize(listBrainUnit.Count);
+        movers.Resize(units.Count);
         listAllForeActiveData.Clear();
-        for (var i = 0; i < listBrainUnit.Count; i++)
+        for (var i = 0; i < units.Count; i++)
         {
-            var brain = listBrainUnit[i];
+            var unit = units[i];
             ref var mover = ref movers[i];
-            mover.Data = brain.baseUnit.baseUnitData;
-            mover.Motion = brain.baseUnit.motitionData;
-            mover.TimeScale = brain.timeScale;
+            mover.Data = unit.baseUnitData;
+            mover.Motion = unit.motitionData;
+            mover.TimeScale = unit.brainTimeScale;
             mover.FirstPush = listAllForeActiveData.Count;
-            foreach (var push in brain.motionUnit.listForeActive)
+            foreach (var push in unit.motionUnit.listForeActive)
                 listAllForeActiveData.Add(push);
             mover.EndPush = listAllForeActiveData.Count;
         }
@@ -58,7 +59,7 @@ public sealed class MotionUpdateSystem
         );
 
         for (var i = 0; i < movers.Count; i++)
-            WriteBack(listBrainUnit[i].baseUnit, movers[i]);
+            WriteBack(units[i], movers[i]);
     }
 
     private void WriteBack(BaseUnit unit, in Mover mover)

@@ -3,7 +3,6 @@ namespace Kolmvara.Battle.Units.State;
 /// <summary>A unit and its target, as a plan sees them.</summary>
 public struct InfoTargetAndMySelf
 {
-    public ActiveDKAction? activeDKAction;
     public TriggerCheckActionAI? triggerAction;
     public bool isTargetDie;
     public int keyDicMain;
@@ -15,9 +14,6 @@ public struct InfoTargetAndMySelf
         this.keyDicMainTarget = keyDicMainTarget;
         isTargetDie = isDieTarget;
         if (MainGamePlay.Instance.GetUnitDic(pKeyDicMain)?.brainUnit.controlPlanAI is { } plans)
-        {
-            activeDKAction = plans.activeDKAction;
             triggerAction = plans.triggerCheckActionAI;
-        }
     }
 }

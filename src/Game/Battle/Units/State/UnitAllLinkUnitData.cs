@@ -1,28 +1,30 @@
 namespace Kolmvara.Battle.Units.State;
 
-/// <summary>A unit's links to other units, oldest first.</summary>
-public sealed class UnitAllLinkUnitData
+/// <summary>
+/// A unit's links to other units, oldest first. It lies inside the unit, so that the step's walk of a unit with none
+/// reads no other object; a copy would share the links, so a unit's record must not be copied.
+/// </summary>
+public struct UnitAllLinkUnitData
 {
-    // Held in place rather than in a list, so that the step's walk of a unit with none reads this object alone.
-    private LinkUnitData[] linkUnitDatas = [];
+    private LinkUnitData[]? linkUnitDatas;
     private int count;
 
     /// <summary>The links, oldest first.</summary>
-    public ReadOnlySpan<LinkUnitData> Links => linkUnitDatas.AsSpan(0, count);
+    public readonly ReadOnlySpan<LinkUnitData> Links => linkUnitDatas.AsSpan(0, count);
 
-    public int GetIndexListLinkUnit(int typeLink)
+    public readonly int GetIndexListLinkUnit(int typeLink)
     {
         for (var i = 0; i < count; i++)
-            if (linkUnitDatas[i].typeLink == typeLink)
+            if (linkUnitDatas![i].typeLink == typeLink)
                 return i;
         return -1;
     }
 
     public void AddLinkUnit(int typeLink, int posLink, float timeLink, int keyDicUnitLink)
     {
-        if (count == linkUnitDatas.Length)
+        if (count == (linkUnitDatas?.Length ?? 0))
             Array.Resize(ref linkUnitDatas, Math.Max(4, count * 2));
-        linkUnitDatas[count++] = new LinkUnitData
+        linkUnitDatas![count++] = new LinkUnitData
         {
             typeLink = typeLink,
             typePosLink = posLink,
@@ -36,7 +38,7 @@ public sealed class UnitAllLinkUnitData
     {
         for (var index = count - 1; index >= 0; index--)
         {
-            if (linkUnitDatas[index].typeLink != typeLink)
+            if (linkUnitDatas![index].typeLink != typeLink)
                 continue;
             count--;
             Array.Copy(linkUnitDatas, index + 1, linkUnitDatas, index, count - index);
@@ -47,13 +49,14 @@ public sealed class UnitAllLinkUnitData
 
     public void Clear()
     {
-        Array.Clear(linkUnitDatas, 0, count);
+        if (count > 0)
+            Array.Clear(linkUnitDatas!, 0, count);
         count = 0;
     }
 
-    public void UpdateMe(float deltaTime)
+    public readonly void UpdateMe(float deltaTime)
     {
         for (var i = 0; i < count; i++)
-            linkUnitDatas[i].UpdateMe(deltaTime);
+            linkUnitDatas![i].UpdateMe(deltaTime);
     }
 }
