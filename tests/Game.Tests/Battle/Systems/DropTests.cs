@@ -87,8 +87,11 @@ public sealed class DropTests : IDisposable
     {
         var casing = Pools.spawnBulletShell(Spot with { Y = -1.5f }, Spot.X, Spot.Y, isRight: true);
 
-        arena.Tick(30);
+        arena.Tick(29);
+        var yBefore = casing.Transform.Position.Y;
+        arena.Tick();
         var firstHop = casing.Transform.Position.X - Spot.X;
+        Assert.Equal(yBefore + 700, casing.Transform.Position.Z);
         arena.Run(1);
 
         Assert.InRange(firstHop, -1, -0.1f);

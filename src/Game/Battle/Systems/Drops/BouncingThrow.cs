@@ -80,8 +80,9 @@ public abstract class BouncingThrow : Component
                 ? current.Rise * animCurveY_1.Evaluate(done / rateY1)
                 : current.Rise + current.Fall * animCurveY_2.Evaluate((done - rateY1) / (1 - rateY1));
 
+        // The depth follows the ground point one update behind.
         var ground = posStartMain.XY + travel;
-        Transform.Position = new Vector3(ground, ground.Y + GroundDepth);
+        Transform.Position = new Vector3(ground, Transform.Position.Y + GroundDepth);
         img.Transform.Position = posStartImg + new Vector3(travel.X, height, -FlightDepth);
         img.Transform.LocalAngle = shadow.Transform.LocalAngle = current.Spin * animCurveAngle.Evaluate(done);
     }
