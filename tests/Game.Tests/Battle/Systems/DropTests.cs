@@ -141,6 +141,43 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_item_flies_its_first_hop_before_its_unit_and_the_later_ones_from_where_it_lies()
+    {
+        var item = Pools.spawnDropItemDie(
+            new InfoItemDieData { arrInfoItem = [new() { icon = "fx/shots/bomb" }] },
+            Vector2.UnitX,
+            Spot,
+            Spot.X,
+            Spot.Y,
+            true
+        );
+        var depths = new List<float>();
+
+        for (var step = 0; step < 3 / Clock.FixedStep; step++)
+        {
+            depths.Add(MathF.Round(item.img.Transform.Position.Z));
+            arena.Tick();
+        }
+
+        Assert.Equal(Spot.Z, depths[0]);
+        Assert.Equal([Spot.Z - 1, 649, 650], depths.Skip(1).Distinct().Order());
+        Assert.Equal(650, depths[^1]);
+    }
+
+    [Fact]
+    public void A_body_part_fades_for_its_whole_fade_time_from_the_step_that_ends_its_wait()
+    {
+        var part = SceneObject.Assemble(() => DropTemplate.BodyPart(null, new Vector2(50, 400), yEnd: -1));
+        part.timeWait = 2.5f * Clock.FixedStep;
+        arena.RunUntil(() => !part.isActiveFore);
+
+        arena.Tick(3);
+        Assert.Equal(1, part.img.Color.A);
+        arena.Tick(1);
+        Assert.Equal(1 - Clock.FixedStep / part.timeFade, part.img.Color.A, 0.0001f);
+    }
+
+    [Fact]
     public void A_body_part_bounces_twice_on_its_line_and_fades_there()
     {
         var part = SceneObject.Assemble(() => DropTemplate.BodyPart(null, new Vector2(50, 400), yEnd: -1));

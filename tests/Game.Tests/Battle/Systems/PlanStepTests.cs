@@ -180,6 +180,47 @@ public sealed class PlanStepTests : IDisposable
     }
 
     [Fact]
+    public void A_target_gone_without_a_word_is_reported_once_by_each_condition_that_reads_it()
+    {
+        var foe = arena.Dummy(Enemy, 2);
+        var unit = arena.Spawn(
+            Kinds.Soldier,
+            Ally,
+            0,
+            plans: """
+            { "arrXLAttackTarget": [{ "typeKH": "LAN", "dkEndKh": [["OUT_MAP"]], "listInfoActionAI": [
+                { "typeAction": "DUNG_NHIN", "dkEndAction": [["OUT_MAP", "TARGET_NOT_NULL"], ["OUT_MAP"]] }] }] }
+            """
+        );
+        arena.Tick(3);
+        Assert.Equal(foe.keyDicMain, unit.baseUnitData.keyDicMainTarget);
+        foe.actionRvMyTarget.Clear();
+        arena.Remove(foe);
+        arena.Battle.RemoveDicUnitAll(foe.keyDicMain);
+
+        var reports = new List<string>();
+        void Heard(LogEntry entry) => reports.Add(entry.Text);
+        var logs = DevSetting.Instance.enableLog;
+        DevSetting.Instance.enableLog = true;
+        Log.Written += Heard;
+        try
+        {
+            arena.Tick(2);
+        }
+        finally
+        {
+            Log.Written -= Heard;
+            DevSetting.Instance.enableLog = logs;
+        }
+
+        // The three conditions of the running step ask before the plan lets go of the key; the plan's own after.
+        var line =
+            $"ERROR {unit.keyDicMain}    {unit.idUnit} : ------   keyDicTarget ------   : {foe.keyDicMain}   False";
+        Assert.Equal([line, line, line], reports.Where(text => text.Contains("keyDicTarget")));
+        Assert.Equal(UnitFindTargetSystem.NoTarget, unit.baseUnitData.keyDicMainTarget);
+    }
+
+    [Fact]
     public void A_shooter_shoots_units_from_afar_and_walks_up_to_strike_a_base()
     {
         var gate = arena.Spawn(

@@ -136,17 +136,28 @@ public struct ConditionInputData
             skillCountUseSkill = skills[condition.indexSkill - 1].countUseSkill;
     }
 
+    /// <summary>
+    /// Logs a target key that names no unit of the battle, once for each row that reads it: the input then holds no
+    /// target, while the unit still holds the key.
+    /// </summary>
+    public readonly void ReportDanglingTarget(BaseUnit unit)
+    {
+        var key = unit.baseUnitData.keyDicMainTarget;
+        if (keyDicMainTarget == UnitFindTargetSystem.NoTarget && key > 0)
+            Debug.LogError(
+                $"ERROR {keyDicMain}    {unit.idUnit} : ------   keyDicTarget ------   : {key}   {unit.triggerMethodBaseUnitData.isClearTarget}"
+            );
+    }
+
     private void ReadTarget(BaseUnit unit, BattleMainGame battle)
     {
         keyDicMainTarget = unit.baseUnitData.keyDicMainTarget;
         if (keyDicMainTarget <= 0)
             return;
 
+        // Each row made from this input reports the dangling key (see ReportDanglingTarget).
         if (battle.GetUnitDic(keyDicMainTarget) is not { } target)
         {
-            Debug.LogError(
-                $"ERROR {keyDicMain}    {unit.idUnit} : ------   keyDicTarget ------   : {keyDicMainTarget}   {unit.triggerMethodBaseUnitData.isClearTarget}"
-            );
             keyDicMainTarget = UnitFindTargetSystem.NoTarget;
             return;
         }

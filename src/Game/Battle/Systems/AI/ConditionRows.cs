@@ -34,6 +34,7 @@ public sealed class ConditionRows
     public void Add(BaseUnit unit, in ConditionInputData shared, in ConditionAction condition, int idAttack, float time)
     {
         var row = Count;
+        shared.ReportDanglingTarget(unit);
         arrConditionInputData.Add(shared);
         ref var input = ref arrConditionInputData[row];
         input.SetRow(unit, condition, idAttack, time);

@@ -68,9 +68,11 @@ public sealed class UnitAreaJoinSystem
         return true;
     }
 
+    // A burn is marked before its damage is queued; a shock and a heal after.
     private static void Affect(BaseUnit unit, in InfoAttackUnit attack, int mark, float period, Vector2 markOffset)
     {
-        unit.actionUnit.ActiveEffectOnUnit?.Invoke(unit.otherHelp.trHeightUnit, mark, period, markOffset);
+        if (mark == TYPE_EFFECT_BURN_FIRE)
+            unit.actionUnit.ActiveEffectOnUnit?.Invoke(unit.otherHelp.trHeightUnit, mark, period, markOffset);
         var damage = DmgUnitHelper.GetDmgIntoUnit(
             -1,
             HIT_ATTACK_ALL,
@@ -80,5 +82,7 @@ public sealed class UnitAreaJoinSystem
             unit.baseUnitData.position
         );
         unit.infoMyself.AddDmgIntoVT(damage);
+        if (mark != TYPE_EFFECT_BURN_FIRE)
+            unit.actionUnit.ActiveEffectOnUnit?.Invoke(unit.otherHelp.trHeightUnit, mark, period, markOffset);
     }
 }

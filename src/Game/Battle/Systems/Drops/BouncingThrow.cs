@@ -32,6 +32,9 @@ public abstract class BouncingThrow : Component
     /// <summary>How far in front of its start the picture flies.</summary>
     protected virtual float FlightDepth => 0;
 
+    /// <summary>The depth from which the picture's next hop starts; by default that of the hop before.</summary>
+    protected virtual float NextHopDepth(float hopStartDepth) => hopStartDepth;
+
     protected void Throw(
         Vector3 posStart,
         float xEnd,
@@ -97,7 +100,7 @@ public abstract class BouncingThrow : Component
         }
 
         posStartMain = Transform.Position;
-        posStartImg = posStartMain with { Z = posStartImg.Z };
+        posStartImg = posStartMain with { Z = NextHopDepth(posStartImg.Z) };
         var share = 1f / (countJump + 1);
         Start(
             new Hop(

@@ -39,6 +39,9 @@ public sealed class DropItemDie : BouncingThrow
 
     protected override float LyingDepth() => WorldDepthAtRest - Transform.Position.Z;
 
+    // It hops on from where it came to lie, not from where the first throw began.
+    protected override float NextHopDepth(float hopStartDepth) => WorldDepthAtRest;
+
     protected override void OnRest() =>
         CountTimeFinish.instance.SetInfo(
             RestSeconds,

@@ -19,6 +19,7 @@ public sealed class PartDrop : Component
 
     private int countJump;
     private float countTime;
+    private bool isFading;
 
     /// <summary>The part is still in the air or bouncing.</summary>
     public bool isActiveFore { get; private set; }
@@ -32,10 +33,16 @@ public sealed class PartDrop : Component
             return;
         }
 
-        countTime += deltaTime;
-        var opacity = 1 - (countTime - timeWait) / timeFade;
-        img.Color = Color.White with { A = Math.Clamp(opacity, 0, 1) };
-        if (opacity <= 0)
+        // It lies for its wait, and then counts its fade down from the step that ended the wait.
+        if (!isFading)
+        {
+            if ((countTime += deltaTime) >= timeWait)
+                (isFading, countTime) = (true, timeFade);
+            return;
+        }
+        countTime -= deltaTime;
+        img.Color = Color.White with { A = Math.Clamp(countTime / timeFade, 0, 1) };
+        if (countTime <= 0)
             Object.SetActive(false);
     }
 
@@ -43,7 +50,7 @@ public sealed class PartDrop : Component
 
     protected override void OnEnable()
     {
-        (isActiveFore, countJump, countTime) = (true, 0, 0);
+        (isActiveFore, isFading, countJump, countTime) = (true, false, 0, 0);
         rigb.GravityScale = gravityStart;
         img.Color = Color.White;
         Launch();
@@ -62,7 +69,7 @@ public sealed class PartDrop : Component
             return;
         }
         rigb.GravityScale = 0;
-        isActiveFore = false;
+        (isActiveFore, countTime) = (false, 0);
     }
 
     private void Launch()
