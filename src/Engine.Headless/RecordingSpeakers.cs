@@ -3,7 +3,7 @@ using System.Collections;
 namespace Kolmvara.Engine.Headless;
 
 /// <summary>
-/// Speakers that make no sound and remember what they were asked to play: the latest <see cref="Capacity"/> sounds,
+/// Speakers that make no sound and remember what they were asked to play: the latest <c>capacity</c> sounds,
 /// so that a long run neither grows nor allocates for each sound. A voice that has dropped out of the record is
 /// still a voice, but changing it changes nothing.
 /// </summary>
@@ -12,8 +12,6 @@ public sealed class RecordingSpeakers(int capacity = RecordingSpeakers.DefaultCa
     public const int DefaultCapacity = 1024;
 
     private readonly SoundRecord record = new(Math.Max(capacity, 1));
-
-    public int Capacity => record.Capacity;
 
     /// <summary>The sounds played, oldest first.</summary>
     public IReadOnlyList<PlayedSound> Played => record;
@@ -51,8 +49,6 @@ public sealed class RecordingSpeakers(int capacity = RecordingSpeakers.DefaultCa
         // Voices are numbered in the order played; the oldest one still recorded sits at ring[first % capacity].
         private int first;
         private int next;
-
-        public int Capacity => ring.Length;
 
         public int Count => next - first;
 

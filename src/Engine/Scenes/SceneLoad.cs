@@ -14,8 +14,6 @@ public sealed class SceneLoad : IPending
         Progress = progress;
     }
 
-    public event Action? Completed;
-
     /// <summary>While false, the load stops at <see cref="Ready"/> and the old scene stays.</summary>
     public bool AllowActivation { get; set; } = true;
 
@@ -34,7 +32,6 @@ public sealed class SceneLoad : IPending
             Log.Guard(activate);
             Progress = 1;
             IsDone = true;
-            Log.Guard(Completed);
         }
     }
 }

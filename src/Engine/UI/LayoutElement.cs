@@ -6,10 +6,6 @@ public sealed class LayoutElement : UiComponent
     /// <summary>Leaves it where it is, as for a backdrop.</summary>
     public bool Ignore { get; set; }
 
-    public float? PreferredWidth { get; set; }
-
-    public float? PreferredHeight { get; set; }
-
     /// <summary>When above 0, its length is this share of the room that the other children of a line leave.</summary>
     public float Flex { get; set; }
 }

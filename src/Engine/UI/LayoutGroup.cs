@@ -29,10 +29,6 @@ public abstract class LayoutGroup : Arranger, IPreferredSize
             var wishes = child.Object.Get<LayoutElement>();
             if (wishes is { Ignore: true })
                 continue;
-            if (wishes?.PreferredWidth is { } width)
-                child.Width = width;
-            if (wishes?.PreferredHeight is { } height)
-                child.Height = height;
             members.Add(child);
         }
         return members;

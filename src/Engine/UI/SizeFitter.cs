@@ -7,9 +7,6 @@ public sealed class SizeFitter : Arranger
 
     public bool FitHeight { get; set; }
 
-    /// <summary>Added to the preferred size.</summary>
-    public Vector2 Margin { get; set; }
-
     protected override void Arrange()
     {
         IPreferredSize? source = Get<LayoutGroup>() ?? Get<IPreferredSize>();
@@ -17,8 +14,8 @@ public sealed class SizeFitter : Arranger
             return;
 
         if (FitWidth)
-            UiRect.Width = source.PreferredSize.X + Margin.X;
+            UiRect.Width = source.PreferredSize.X;
         if (FitHeight)
-            UiRect.Height = source.PreferredSize.Y + Margin.Y;
+            UiRect.Height = source.PreferredSize.Y;
     }
 }

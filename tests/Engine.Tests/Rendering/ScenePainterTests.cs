@@ -114,7 +114,7 @@ public sealed class ScenePainterTests : IDisposable
     {
         SceneObject.Create("Camera").Add(new Camera());
         for (var i = 0; i < 200; i++)
-            Square(1, z: i % 7).Fill = i % 2 == 0 ? 1 : 0.5f;
+            Square(1, z: i % 7);
         SceneObject
             .Create("Smoke")
             .Add(

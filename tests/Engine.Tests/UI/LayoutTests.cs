@@ -20,8 +20,7 @@ public sealed class LayoutTests : UiFixture
     {
         var row = Box(Root, "Row", 600, 100);
         row.Object.Add(new LineLayout { Spacing = 10, Padding = new(20, 0) });
-        var first = Box(row, "First");
-        first.Object.Add(new LayoutElement { PreferredWidth = 150 });
+        var first = Box(row, "First", 150);
         Box(row, "Hidden").Object.SetActive(false);
         var rest = Box(row, "Rest");
         rest.Object.Add(new LayoutElement { Flex = 1 });

@@ -149,6 +149,20 @@ public class JustButton : Button
         Rest();
     }
 
+    /// <summary>
+    /// The label that the layout set, or else the first among the children, looked up once; null for a button without
+    /// one.
+    /// </summary>
+    private protected Label? LabelOnce(ref Label? label, ref bool looked)
+    {
+        if (label == null && !looked)
+        {
+            looked = true;
+            label = GetInChildren<Label>(includeInactive: true);
+        }
+        return label;
+    }
+
     private void Rest()
     {
         if (mEnabledFX)

@@ -9,22 +9,8 @@ public class SimpleTMPButton : JustButton
     public Color mFontColorActive;
     public Color mFontColorInactive;
 
-    /// <summary>
-    /// The label that the layout set, or else the first among its children, looked up once; null for a button
-    /// without one.
-    /// </summary>
-    public Label? labelTMP
-    {
-        get
-        {
-            if (mLabelTMP == null && !mFindLabel)
-            {
-                mFindLabel = true;
-                mLabelTMP = GetInChildren<Label>(includeInactive: true);
-            }
-            return mLabelTMP;
-        }
-    }
+    /// <summary>The label that the layout set, or else the first among its children.</summary>
+    public Label? labelTMP => LabelOnce(ref mLabelTMP, ref mFindLabel);
 
     public override void SetEnable(bool pValue)
     {
