@@ -121,10 +121,8 @@ public sealed class DropTests : IDisposable
         Assert.Equal([.. Enumerable.Range(shown[0], 4).Select(look => look % 3)], shown);
     }
 
-    [Fact]
-    public void A_lost_item_rests_seven_seconds_and_fades()
-    {
-        var item = Pools.spawnDropItemDie(
+    private DropItemDie DropLostBomb() =>
+        Pools.spawnDropItemDie(
             new InfoItemDieData { arrInfoItem = [new() { icon = "fx/shots/bomb" }] },
             Vector2.UnitX,
             Spot,
@@ -132,6 +130,11 @@ public sealed class DropTests : IDisposable
             Spot.Y,
             true
         );
+
+    [Fact]
+    public void A_lost_item_rests_seven_seconds_and_fades()
+    {
+        var item = DropLostBomb();
 
         arena.Run(8);
         Assert.Equal(1, item.img.Color.A);
@@ -143,14 +146,7 @@ public sealed class DropTests : IDisposable
     [Fact]
     public void A_lost_item_flies_its_first_hop_before_its_unit_and_the_later_ones_from_where_it_lies()
     {
-        var item = Pools.spawnDropItemDie(
-            new InfoItemDieData { arrInfoItem = [new() { icon = "fx/shots/bomb" }] },
-            Vector2.UnitX,
-            Spot,
-            Spot.X,
-            Spot.Y,
-            true
-        );
+        var item = DropLostBomb();
         var depths = new List<float>();
 
         for (var step = 0; step < 3 / Clock.FixedStep; step++)
