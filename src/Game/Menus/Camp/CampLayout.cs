@@ -15,7 +15,7 @@ public static class CampLayout
         new(1.6f, -3.7f),
         new(-2.8f, -3.7f),
         new(3.6f, -3.6f),
-        new(1.4f, -1.3f),
+        new(1.9f, -1.3f),
         new(-1.7f, -1.3f),
         new(3.3f, -1.35f),
         new(-4.9f, -3.3f),

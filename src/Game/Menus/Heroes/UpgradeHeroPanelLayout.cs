@@ -3,12 +3,17 @@ namespace Kolmvara.Menus.Heroes;
 /// <summary>Lays out the hero's sheet: numbers and buttons on the left, the hero on a stage on the right.</summary>
 public static class UpgradeHeroPanelLayout
 {
+    private const float Width = 1680;
     private const float SheetWidth = 760;
     private const float BarWidth = 520;
+    private const float StageWidth = 734;
+
+    // The popup's body keeps 56 clear of each side of its window.
+    private const float BodyWidth = Width - 2 * 56;
 
     public static UpgradeHeroPanel Build(UiRect parent)
     {
-        var popup = parent.Popup("UpgradeHeroPanel", "", 1680, 900);
+        var popup = parent.Popup("UpgradeHeroPanel", "", Width, 900);
         popup.Purse(IDs.CURRENCY_GOLD, IDs.CURRENCY_CASH);
         var sheet = popup.Body.Box("Sheet").Docked(Anchor.Left, SheetWidth);
 
@@ -40,13 +45,21 @@ public static class UpgradeHeroPanelLayout
         var video = buttons.PriceButton("EvolveByVideo", "EVOLVE", Icons.Video).Sized(220, 150);
         video.mLabelTMPCost.Text = "Free";
 
-        var stage = popup.Body.Showcase("Stage", Theme.Blue).Docked(Anchor.Right, 734);
+        var stage = popup.Body.Showcase("Stage", Theme.Blue).Docked(Anchor.Right, StageWidth);
         var food = stage.Counter("Food", Icons.Food).Sized(180, 68).At(Anchor.TopRight, -24, -28);
         var stageRank = stage.RankMark("StageRank").At(Anchor.TopLeft, 24, -18);
         stage.Pedestal(700).At(0, -160);
 
-        // The panel places its figures from this origin.
-        var floor = popup.Body.Box("Floor").At(0, 205);
+        // The panel places its figures from this origin, the body's middle raised by 205. They are seen through the
+        // stage's window, so that a weapon swung high in a cheer is not drawn over the frame and the title.
+        var window = popup
+            .Body.Box("StageWindow")
+            .Docked(Anchor.Right, StageWidth)
+            .Box("Clip")
+            .Stretched(8)
+            .Add(new RectMask())
+            .UiRect;
+        var floor = window.Box("Floor").At(StageWidth / 2 - BodyWidth / 2, 205);
         var feet = UpgradeHeroPanel.AlonePosition;
         var model = floor.Figure("Hero", 400, 410);
         var preview = floor.Figure("Preview", 400, 410).At(feet.X + 165, feet.Y);

@@ -39,7 +39,8 @@ public static class TutorialTemplate
             new ArrowTutorialGP
             {
                 trArrow = bob,
-                txtContent = root.Text("Text", "", 40, TextAlign.Left).At(Anchor.Left, 56, 44).Tinted(Theme.Gold),
+                // Above the arrow, clear of the notices that rise from the button under it.
+                txtContent = root.Text("Text", "", 40).At(0, 156).Tinted(Theme.Gold),
             }
         ).Object;
     }
