@@ -8,6 +8,11 @@ public static class CampLayout
     private const int MarkerOrder = 3;
     private const float HeroScale = 1.1f;
 
+    // A back-row hero's badge stands higher, at its side, so that it clears the heads of the row in front.
+    private const float BackRowFrom = -2;
+    private static readonly Vector2 FrontBadge = new(-0.8f, 0.3f);
+    private static readonly Vector2 BackBadge = new(-0.8f, 1.2f);
+
     /// <summary>By team slot: the front row from its middle outward, then the back row.</summary>
     private static readonly Vector2[] Places =
     [
@@ -75,7 +80,7 @@ public static class CampLayout
                 objectTap = tap.Transform,
                 objectTapRenderer = tap,
                 imgReplace = replace,
-                imgCanUpgrade = Badge(stand, new(-0.8f, 0.3f)),
+                imgCanUpgrade = Badge(stand, place.Y > BackRowFrom ? BackBadge : FrontBadge),
             }
         );
     }
