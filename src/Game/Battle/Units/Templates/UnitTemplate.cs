@@ -17,7 +17,7 @@ public static class UnitTemplate
     private const float IconGap = 0.95f;
     private const float IconTouchSize = 1.3f;
     private const float BaseBarScale = 2.5f;
-    private const float BaseBarLean = 0.6f;
+    private const float BaseBarLean = 1.1f;
     private const float HandAngle = -120;
     private static readonly Vector3 HandOffset = new(-0.44f, 0.73f, -0.01f);
 
@@ -78,7 +78,8 @@ public static class UnitTemplate
         var holder = Child(height, "BarHolder", Above(body, BarGap));
         if (UnitIds.IsBase(id))
         {
-            // A base stands at the edge of the screen, so its bar leans toward the field.
+            // A base stands at the edge of the screen, so its bar leans toward the field, far enough that the bar's
+            // end nearer the edge stands over the base's middle.
             holder.Transform.LocalPosition += new Vector3(id == UnitIds.Vehicle ? BaseBarLean : -BaseBarLean, 0, 0);
             holder.Transform.LocalScale = new Vector2(BaseBarScale);
         }
