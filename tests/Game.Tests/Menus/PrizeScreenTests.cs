@@ -74,6 +74,14 @@ public class PrizeScreenTests
         Assert.False(game.Run(1.8).Shows("OpenChestPanel/Close"));
         Assert.True(game.Run(0.4).Shows("OpenChestPanel/Close"));
         var shown = game.TextOf("TopPrize/Name");
+        var prize = Assert.Single(
+            Enumerable.Range(1, 100).Select(Roster.GetCharacterData),
+            hero => hero?.GetName() == shown
+        );
+        Assert.Equal(
+            Surfaces.Card(Theme.ToneOfRarity(prize!.baseData.rarity)),
+            Assert.IsType<OpenChestPanel>(Root.TopPanel).imgTopPrizeCard.Sprite
+        );
 
         var open = game.PointOn("Open");
         game.TapAt(open).TapAt(open).WatchVideo().TryToLeave();

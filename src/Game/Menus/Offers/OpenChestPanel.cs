@@ -16,6 +16,9 @@ public sealed class OpenChestPanel : MyGamesBasePanel
     public required Image mImgTopPrize;
     public required Label mTxtRarityTopPrize;
 
+    /// <summary>The card behind the top prize, in the colour of the hero's rarity, as the hero is dealt when won.</summary>
+    public required Image imgTopPrizeCard;
+
     private bool m_Opened;
     private int topPrizeId;
 
@@ -49,6 +52,7 @@ public sealed class OpenChestPanel : MyGamesBasePanel
             : Save.UnitsGroup.GetIdUnitBasicRd();
         var hero = Save.UnitsGroup.GetCharacterData(topPrizeId);
         mImgTopPrize.Sprite = hero?.GetIcon() ?? Icons.Gem;
+        imgTopPrizeCard.Sprite = Surfaces.Card(hero is null ? Tone.Gold : Theme.ToneOfRarity(hero.baseData.rarity));
         mTxtRarityTopPrize.Text = hero?.GetName() ?? "";
         Config.LogEvent(TrackingConstants.EVENT_MYSTERY_BOX_SHOW);
         StartRoutine(RevealBackButton());

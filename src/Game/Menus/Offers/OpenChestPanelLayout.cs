@@ -12,7 +12,7 @@ public static class OpenChestPanelLayout
 
         var prize = popup.Body.Well("TopPrize").Sized(366, 546).At(Anchor.TopRight);
         prize.Text("Heading", "TOP PRIZE", 42).Docked(Anchor.Top, 60, 28).Tinted(Theme.Gold);
-        var card = prize.Card("Card", Tone.Gold).Sized(270, 300).UiRect;
+        var card = prize.Card("Card", Tone.Gold).Sized(270, 300);
         var open = popup.Body.PriceButton("Open", "OPEN", Icons.Video).Sized(420, 150).At(Anchor.Bottom);
         open.mLabelTMPCost.Text = "Free";
 
@@ -21,7 +21,8 @@ public static class OpenChestPanelLayout
             {
                 mBtnOpen = open,
                 mSpineModel = chest.Object.Add<ManagerSpine>(),
-                mImgTopPrize = card.Icon("Portrait", null, 244),
+                mImgTopPrize = card.UiRect.Icon("Portrait", null, 244),
+                imgTopPrizeCard = card,
                 mTxtRarityTopPrize = prize.Text("Name").Docked(Anchor.Bottom, 60, 36, 18),
             }
         );
