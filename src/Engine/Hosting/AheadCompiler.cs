@@ -27,7 +27,7 @@ public static class AheadCompiler
         | BindingFlags.Static;
 
     /// <summary>How many calls deep from a type's own methods the generic methods called are followed.</summary>
-    private const int CallsFollowed = 3;
+    private const int CallsFollowed = 4;
 
     private static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
