@@ -68,6 +68,9 @@ public sealed class FramesVerb : IVerb
                 ownFromStartMs = Spread.Of(all.Select(frame => frame.OwnMs)),
                 // The same without the time that the game's thread stood waiting for a core.
                 ownUnwaitedFromStartMs = Spread.Of(all.Select(frame => frame.OwnMs - frame.WaitedMs)),
+                // How long the game's thread stood ready within the own work while every core was busy.
+                waitedMs = Spread.Of(measured.Select(frame => frame.WaitedMs)),
+                waitedFromStartMs = Spread.Of(all.Select(frame => frame.WaitedMs)),
                 listingMs = Spread.Of(measured.Select(frame => frame.ListingMs)),
                 paintMs = Spread.Of(measured.Select(frame => frame.PaintMs)),
                 processorMs = Spread.Of(measured.Select(frame => frame.ProcessorMs)),
