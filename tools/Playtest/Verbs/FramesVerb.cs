@@ -13,7 +13,7 @@ public sealed class FramesVerb : IVerb
     public string Name => "frames";
 
     public string Usage =>
-        "[--units 100] [--frames 1200] [--warmup 300] [--mission 8] [--jobs automatic|inline|parallel] [--compiled] - times a crowded battle in a 1280x720 window, beside bare loops drawing its quads; needs a display";
+        "[--units 100] [--frames 1200] [--warmup 300] [--mission 8] [--jobs automatic|inline|parallel] [--compiled] [--settled] - times a crowded battle in a 1280x720 window, beside bare loops drawing its quads; needs a display";
 
     public Outcome Run(Options options)
     {
@@ -30,6 +30,9 @@ public sealed class FramesVerb : IVerb
             TestGame.StartBare(wins: mission - 1, prepare: Crowd.Enlist, host: host)
         );
         JobRunner.Mode = jobs;
+        // As a player's title and home screens do, which take far longer than the compiling ahead.
+        if (options.Flag("settled"))
+            WhileCompilingAhead(run);
         var ahead = CompiledAhead();
         var opening = OpenBattle(run);
         Crowd.Begin();
@@ -183,6 +186,14 @@ public sealed class FramesVerb : IVerb
             wholeMs = Math.Round(frames.Sum(frame => frame.WholeMs), 1),
             ownMs = Math.Round(frames.Sum(frame => frame.OwnMs), 1),
         };
+    }
+
+    /// <summary>Paints frames until the compiling ahead is done, or for ten seconds at most.</summary>
+    private static void WhileCompilingAhead(WindowedGame run)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (KolmvaraGame.CompilingAhead is { IsCompleted: false } && waited.Elapsed < TimeSpan.FromSeconds(10))
+            run.Frame();
     }
 
     /// <summary>The methods compiled ahead since the launch, and when that was done, counted from when the battle was asked for.</summary>
