@@ -1,13 +1,21 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
 using Kolmvara.Engine.Desktop.Graphics;
 using Raylib_cs;
 
 namespace Kolmvara.Engine.Desktop;
 
 /// <summary>The process's one window, with its OpenGL context. It belongs to the thread that opened it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const int FirstWidth = 1280;
     private const int FirstHeight = 720;
+
+    /// <summary>How many threads the software renderer paints on, read as the window's context is made.</summary>
+    private const string RendererThreads = "LP_NUM_THREADS";
+
+    /// <summary>From so many cores on, the renderer paints on one thread fewer.</summary>
+    private const int CoresToSpareOne = 8;
 
     private LoadedScene? scene;
     private bool painted;
@@ -21,6 +29,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new WindowUnavailableException("there is no display (DISPLAY is not set).");
 
+        LeaveACoreToTheGame();
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : VisibleFlags);
         OpeningWatch.Over(() => Raylib.InitWindow(FirstWidth, FirstHeight, title));
         Raylib.SetWindowMinSize(FirstWidth / 2, FirstHeight / 2);
@@ -140,4 +149,30 @@ internal sealed unsafe class GameWindow : IDisposable
         Painter.Dispose();
         Raylib.CloseWindow();
     }
+
+    /// <summary>
+    /// The software renderer paints a frame on as many threads as there are cores while this thread works out the
+    /// next, which then waits for a core; with one thread fewer it has one. The renderer reads the number from the C
+    /// library's environment, which the runtime's own does not reach, so it is set there; a number given to the game
+    /// stays, and a hardware driver reads none.
+    /// </summary>
+    private static void LeaveACoreToTheGame()
+    {
+        if (
+            !OperatingSystem.IsLinux()
+            || Environment.ProcessorCount < CoresToSpareOne
+            || Environment.GetEnvironmentVariable(RendererThreads) is not null
+        )
+            return;
+        try
+        {
+            var threads = (Environment.ProcessorCount - 1).ToString(CultureInfo.InvariantCulture);
+            SetEnvironment(RendererThreads, threads, overwrite: 0);
+        }
+        // Another C library may lack the call, and then the renderer takes every core.
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
 }

@@ -12,8 +12,10 @@ namespace Kolmvara.Engine.Hosting;
 /// Besides a type's own methods, it compiles the generic methods and the methods of generic types that they call with
 /// type arguments of their own, such as a list of a game's structure, and those that these call in turn, a few calls
 /// deep: they have no code of their own until they are first called with those arguments. Of the runtime's libraries,
-/// whose code comes compiled, it also takes the methods that a type calls directly, for what they call in turn; and it
-/// follows what static constructors call, without compiling the constructors themselves.
+/// whose code comes compiled, it also takes the methods that a type calls directly, for what they call in turn. Static
+/// constructors are compiled, with what they call, but not run. Of a closed generic type that it meets it also
+/// compiles the static constructor, and the comparer or sorter that the runtime makes for it by reflection; and where
+/// generic code calls a virtual method on a structure, such as a key's hash, the structure's own override.
 /// </remarks>
 public static class AheadCompiler
 {
@@ -25,7 +27,7 @@ public static class AheadCompiler
         | BindingFlags.Static;
 
     /// <summary>How many calls deep from a type's own methods the generic methods called are followed.</summary>
-    private const int CallsFollowed = 3;
+    private const int CallsFollowed = 4;
 
     private static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
@@ -35,6 +37,7 @@ public static class AheadCompiler
     // Compiled code stays for the life of the process, through every restart of the engine, and so do these records.
     private static readonly HashSet<Type> Done = [];
     private static readonly HashSet<MethodBase> Followed = [];
+    private static readonly HashSet<Type> Met = [];
 
     /// <summary>
     /// How many threads compile: a few, while leaving most of the machine's cores to the game and the renderer. A
@@ -130,16 +133,12 @@ public static class AheadCompiler
             // An open generic has no code until it is given its type arguments.
             if (type.ContainsGenericParameters)
                 continue;
+            // The static constructor among them: compiling it does not run it, which is left to happen as it would.
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
                 if (HasBody(method))
                     total += CompileWithCalls(method, CallsFollowed);
             }
-
-            // A static constructor is left to run as it would, but what it calls, such as the methods of a table that
-            // it fills, is compiled.
-            if (type.TypeInitializer is { } initializer)
-                total += CompileCalls(initializer, CallsFollowed);
         }
         return total;
     }
@@ -169,10 +168,85 @@ public static class AheadCompiler
             lock (Followed)
                 first = Followed.Add(called);
             if (first)
-                total += CompileWithCalls(called, deeper - 1);
+                total += CompileWithCalls(called, deeper - 1) + CompileMet(called.DeclaringType);
         }
         return total;
     }
+
+    /// <summary>
+    /// Compiles, for a closed generic type first met among the calls, its static constructor, which no body calls,
+    /// and the helpers that the runtime makes for it by reflection.
+    /// </summary>
+    private static Compiled CompileMet(Type? type)
+    {
+        if (type is not { IsConstructedGenericType: true } || type.ContainsGenericParameters)
+            return default;
+        lock (Met)
+        {
+            if (!Met.Add(type))
+                return default;
+        }
+        var total = Compile(MadeByReflection(type));
+        if (type.TypeInitializer is { } initializer)
+            total += CompileWithCalls(initializer, CallsFollowed - 1);
+        return total;
+    }
+
+    /// <summary>
+    /// The helpers that the runtime's library makes by reflection for a type that <paramref name="type"/> is given, out
+    /// of sight of any method's body: the comparer that stands behind a default comparer of a structure, as a
+    /// dictionary or a record's equality asks for one, and the sorter that stands behind a sort of structures.
+    /// </summary>
+    private static IEnumerable<Type> MadeByReflection(Type? type)
+    {
+        // Those for classes share their code, which the library brings compiled.
+        if (type is not { IsConstructedGenericType: true } || type.GetGenericArguments() is not [var first, ..] all)
+            return [];
+        if (!all.Any(argument => argument.IsValueType))
+            return [];
+        var definition = type.GetGenericTypeDefinition();
+        var nullable = Nullable.GetUnderlyingType(first);
+        var helper =
+            definition == typeof(EqualityComparer<>)
+                ? nullable is not null
+                    ? "NullableEqualityComparer`1"
+                    : first.IsEnum
+                        ? "EnumEqualityComparer`1"
+                        : Implements(first, typeof(IEquatable<>))
+                            ? "GenericEqualityComparer`1"
+                            : "ObjectEqualityComparer`1"
+                : definition == typeof(Comparer<>)
+                    ? nullable is not null
+                        ? "NullableComparer`1"
+                        : first.IsEnum
+                            ? "EnumComparer`1"
+                            : Implements(first, typeof(IComparable<>))
+                                ? "GenericComparer`1"
+                                : "ObjectComparer`1"
+                    : definition.FullName is SortHelper + "`1" or SortHelper + "`2"
+                    && Implements(first, typeof(IComparable<>))
+                        ? "Generic" + definition.Name
+                        : null;
+        if (helper is null || typeof(object).Assembly.GetType(Collections + helper) is not { } made)
+            return [];
+        Type[] arguments = nullable is not null ? [nullable] : all;
+        try
+        {
+            var closed = made.MakeGenericType(arguments);
+            // A nullable's comparer falls back on that of what it holds.
+            return nullable is null ? [closed] : [closed, .. MadeByReflection(definition.MakeGenericType(nullable))];
+        }
+        // A helper whose constraints the type does not meet is not the one the runtime makes.
+        catch (ArgumentException)
+        {
+            return [];
+        }
+    }
+
+    private const string Collections = "System.Collections.Generic.";
+    private const string SortHelper = Collections + "ArraySortHelper";
+
+    private static bool Implements(Type type, Type generic) => generic.MakeGenericType(type).IsAssignableFrom(type);
 
     private static Compiled Prepare(MethodBase method)
     {
@@ -181,10 +255,17 @@ public static class AheadCompiler
             // A virtual method is left as it is until it has an entry point: asking for one gives it one, and calls
             // nothing.
             method.MethodHandle.GetFunctionPointer();
-            if (method.DeclaringType is { IsConstructedGenericType: true } generic)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle, Handles(generic.GetGenericArguments()));
-            else if (method.IsGenericMethod)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle, Handles(method.GetGenericArguments()));
+            // The type arguments are those of the type, then those of the method: a generic method of a generic type,
+            // such as a list's conversion, needs both.
+            Type[] arguments =
+            [
+                .. method.DeclaringType is { IsConstructedGenericType: true } generic
+                    ? generic.GetGenericArguments()
+                    : [],
+                .. method.IsGenericMethod ? method.GetGenericArguments() : [],
+            ];
+            if (arguments.Length > 0)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, Handles(arguments));
             else
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
             return new(1, 0);
@@ -218,6 +299,7 @@ public static class AheadCompiler
             return found;
         var typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        Type? constrained = null;
         for (var at = 0; at < code.Length; )
         {
             short value = code[at++];
@@ -225,18 +307,66 @@ public static class AheadCompiler
                 value = (short)(0xFE00 | code[at++]);
             if (!Operands.TryGetValue(value, out var operand))
                 break;
-            if (operand == OperandType.InlineMethod && at + 4 <= code.Length)
+            if (value == OpCodes.Constrained.Value && at + 4 <= code.Length)
+                constrained = ResolveType(
+                    method.Module,
+                    BitConverter.ToInt32(code, at),
+                    typeArguments,
+                    methodArguments
+                );
+            else if (operand == OperandType.InlineMethod && at + 4 <= code.Length)
             {
                 var token = BitConverter.ToInt32(code, at);
-                if (
-                    Resolve(method.Module, token, typeArguments, methodArguments) is { } called
-                    && (IsClosedGeneric(called) || withLibraries && IsOfLibrary(called, method))
-                )
-                    found.Add(called);
+                if (Resolve(method.Module, token, typeArguments, methodArguments) is { } called)
+                {
+                    if (IsClosedGeneric(called) || withLibraries && IsOfLibrary(called, method))
+                        found.Add(called);
+                    // A structure's own override of a virtual method, as generic code calls it on a structure.
+                    if (constrained is { IsValueType: true } && Implementation(constrained, called) is { } own)
+                    {
+                        if (IsClosedGeneric(own))
+                            found.Add(own);
+                    }
+                }
+                constrained = null;
             }
             at += OperandSize(operand, code, at);
         }
         return found;
+    }
+
+    /// <summary>The method of <paramref name="type"/> that a call of <paramref name="called"/> on it reaches, if its own.</summary>
+    private static MethodBase? Implementation(Type type, MethodBase called)
+    {
+        if (called is not MethodInfo { IsVirtual: true, DeclaringType: { } declaring } virtualMethod)
+            return null;
+        try
+        {
+            if (declaring.IsInterface)
+            {
+                var map = type.GetInterfaceMap(declaring);
+                var at = Array.IndexOf(map.InterfaceMethods, virtualMethod);
+                return at >= 0 && map.TargetMethods[at].DeclaringType == type ? map.TargetMethods[at] : null;
+            }
+            var parameters = virtualMethod.GetParameters().Select(parameter => parameter.ParameterType).ToArray();
+            return type.GetMethod(virtualMethod.Name, Declared & ~BindingFlags.Static, parameters);
+        }
+        catch (Exception error) when (IsRefusal(error) || error is AmbiguousMatchException)
+        {
+            return null;
+        }
+    }
+
+    private static Type? ResolveType(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        try
+        {
+            return module.ResolveType(token, typeArguments, methodArguments);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            return null;
+        }
     }
 
     private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
@@ -279,7 +409,6 @@ public static class AheadCompiler
     private static bool HasBody(MethodBase method) =>
         !method.IsAbstract
         && !method.ContainsGenericParameters
-        && method is not ConstructorInfo { IsStatic: true }
         && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
         && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 

@@ -30,6 +30,9 @@ internal sealed class Cloner
 
     private static readonly Dictionary<Type, FieldInfo[]> authoredFields = [];
 
+    // Kept, since the runtime forgets a type's members in a collection, and with them the code it made to call one.
+    private static readonly Dictionary<Type, ConstructorInfo?> emptyConstructors = [];
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> originals = [];
 
@@ -97,7 +100,10 @@ internal sealed class Cloner
     private object CopyInstance(object value)
     {
         // What cannot be constructed empty is taken to be immutable, and shared.
-        if (value.GetType().GetConstructor(OwnMembers, Type.EmptyTypes) is not { } constructor)
+        var type = value.GetType();
+        if (!emptyConstructors.TryGetValue(type, out var constructor))
+            emptyConstructors[type] = constructor = type.GetConstructor(OwnMembers, Type.EmptyTypes);
+        if (constructor is null)
             return value;
 
         var copy = copies[value] = constructor.Invoke(null);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime;
 using Kolmvara.Engine.Headless;
 
@@ -37,13 +38,28 @@ public sealed class AheadCompilerTests
     }
 
     [Fact]
-    public void What_a_static_constructor_calls_is_compiled_ahead_and_the_constructor_left_to_run()
+    public void A_static_constructor_and_what_it_calls_are_compiled_ahead_and_the_constructor_left_to_run()
     {
         AheadCompiler.Compile([typeof(WithTable), typeof(TableFilled), typeof(Mark)]);
 
         Assert.False(TableFilled.Value);
-        Assert.Equal(1, CompiledOnFirstCall(new WithTable()));
+        Assert.Equal(0, CompiledOnFirstCall(new WithTable()));
         Assert.True(TableFilled.Value);
+    }
+
+    // Code that no body names: what the runtime makes by reflection, or reaches through a structure's override, or
+    // what needs the type arguments of both a generic type and its generic method.
+    [Theory]
+    [InlineData(typeof(SortsStructures))]
+    [InlineData(typeof(KeysByTuple))]
+    [InlineData(typeof(ConvertsAList))]
+    public void What_the_runtime_reaches_on_its_own_is_compiled_ahead(Type user)
+    {
+        var compiled = AheadCompiler.Compile([user, .. user.GetNestedTypes(BindingFlags.NonPublic), typeof(Span2)]);
+        var use = (IUse)Activator.CreateInstance(user)!;
+
+        Assert.Equal(0, compiled.Refused);
+        Assert.Equal(0, CompiledOnFirstCall(use));
     }
 
     /// <summary>Methods compiled on this thread as <paramref name="call"/> is first used.</summary>
@@ -93,6 +109,49 @@ public sealed class AheadCompilerTests
     }
 
     private readonly record struct Mark(int Value);
+
+    private enum Side
+    {
+        Left,
+        Right,
+    }
+
+    private readonly record struct Span2(int From, int To);
+
+    // More than sixteen, so that the sort partitions as well.
+    private sealed class SortsStructures : IUse
+    {
+        private readonly float[] keys = [.. Enumerable.Range(0, 40).Select(i => (float)(i * 7 % 40))];
+        private readonly Span2[] values = new Span2[40];
+
+        public int Use()
+        {
+            keys.AsSpan().Sort(values.AsSpan());
+            return values.Length;
+        }
+    }
+
+    private sealed class KeysByTuple : IUse
+    {
+        private readonly Dictionary<(int, Side), Span2> table = [];
+        private readonly HashSet<Span2?> seen = [];
+
+        public int Use()
+        {
+            table[(1, Side.Right)] = new(1, 2);
+            seen.Add(table[(1, Side.Right)]);
+            return table.Count + seen.Count;
+        }
+    }
+
+    private sealed class ConvertsAList : IUse
+    {
+        private readonly List<Span2> spans = [new(1, 3)];
+
+        public int Use() => spans.ConvertAll(Length)[0];
+
+        private static int Length(Span2 span) => span.To - span.From;
+    }
 
     // Its table is a dictionary of a structure of its own, whose code only the static constructor calls.
     private sealed class WithTable : IUse

@@ -38,6 +38,25 @@ public sealed class CloningTests
         }
     }
 
+    // The runtime forgets what it knows of a type's members in a collection, with the code it made to construct one.
+    [Fact]
+    public void Cloning_compiles_nothing_again_after_a_collection()
+    {
+        using var driver = new Driver();
+        var original = SceneObject.Create("holder").Add<Holder>();
+        for (var i = 0; i < 3; i++)
+            original.Clone();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        for (var i = 0; i < 3; i++)
+            original.Clone();
+
+        Assert.Equal(0, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+    }
+
     [Fact]
     public void A_clone_is_as_active_as_its_original_and_wakes_at_once_only_where_it_is_active()
     {
@@ -58,6 +77,19 @@ public sealed class CloningTests
         Assert.Equal((false, 0), (switchedOff.Object.ActiveSelf, switchedOff.Wakes));
         shelf.SetActive(true);
         Assert.Equal(1, shelved.Wakes);
+    }
+
+    // Nothing of it is copied but the object itself.
+    private sealed class Held
+    {
+        private readonly List<int> marks = [];
+
+        public int Count => marks.Count;
+    }
+
+    private sealed class Holder : Component
+    {
+        public readonly Held held = new();
     }
 
     private sealed class Counter : Component

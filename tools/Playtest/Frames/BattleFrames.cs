@@ -14,6 +14,12 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
 
     public List<FrameSample> Samples { get; } = [];
 
+    /// <summary>When each of <see cref="Samples"/> began, on the clock of the runtime's events.</summary>
+    public List<DateTime> Begun { get; } = [];
+
+    /// <summary>When the last of them ended.</summary>
+    public DateTime Ended { get; private set; }
+
     /// <summary>The living units at each of <see cref="Samples"/>.</summary>
     public List<int> Living { get; } = [];
 
@@ -48,11 +54,13 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
         {
             if (frame % TopUpEvery == 0)
                 crowd.TopUp();
+            Begun.Add(DateTime.UtcNow);
             Samples.Add(run.Frame());
             Living.Add(Crowd.Living);
             if (frame >= replayFrom && (frame - replayFrom) % ReplayEvery == ReplayEvery - 1)
                 TakeBareTurn();
         }
+        Ended = DateTime.UtcNow;
     }
 
     private void TakeBareTurn()

@@ -13,7 +13,7 @@ public sealed class FramesVerb : IVerb
     public string Name => "frames";
 
     public string Usage =>
-        "[--units 100] [--frames 1200] [--warmup 300] [--mission 8] [--jobs automatic|inline|parallel] - times a crowded battle in a 1280x720 window, beside bare loops drawing its quads; needs a display";
+        "[--units 100] [--frames 1200] [--warmup 300] [--mission 8] [--jobs automatic|inline|parallel] [--compiled] [--settled] - times a crowded battle in a 1280x720 window, beside bare loops drawing its quads; needs a display";
 
     public Outcome Run(Options options)
     {
@@ -30,10 +30,14 @@ public sealed class FramesVerb : IVerb
             TestGame.StartBare(wins: mission - 1, prepare: Crowd.Enlist, host: host)
         );
         JobRunner.Mode = jobs;
+        // As a player's title and home screens do, which take far longer than the compiling ahead.
+        if (options.Flag("settled"))
+            WhileCompilingAhead(run);
         var ahead = CompiledAhead();
         var opening = OpenBattle(run);
         Crowd.Begin();
         var battle = new BattleFrames(run, new Crowd(units));
+        using var compiles = options.Flag("compiled") ? new FirstCompiles() : null;
         battle.Run(warmup + frames, replayFrom: warmup);
         foreach (var error in run.Game.Errors)
             Console.WriteLine(error);
@@ -67,6 +71,9 @@ public sealed class FramesVerb : IVerb
                 ownFromStartMs = Spread.Of(all.Select(frame => frame.OwnMs)),
                 // The same without the time that the game's thread stood waiting for a core.
                 ownUnwaitedFromStartMs = Spread.Of(all.Select(frame => frame.OwnMs - frame.WaitedMs)),
+                // How long the game's thread stood ready within the own work while every core was busy.
+                waitedMs = Spread.Of(measured.Select(frame => frame.WaitedMs)),
+                waitedFromStartMs = Spread.Of(all.Select(frame => frame.WaitedMs)),
                 listingMs = Spread.Of(measured.Select(frame => frame.ListingMs)),
                 paintMs = Spread.Of(measured.Select(frame => frame.PaintMs)),
                 processorMs = Spread.Of(measured.Select(frame => frame.ProcessorMs)),
@@ -136,6 +143,8 @@ public sealed class FramesVerb : IVerb
                         waitedMs = Math.Round(pair.Item.WaitedMs, 3),
                         ranMs = Math.Round(pair.Item.RanMs, 3),
                     }),
+                // With --compiled, what the game's thread compiled as it was first called, by the frame it began in.
+                compiledOnFirstCall = compiles is null ? null : CompiledByFrame(compiles, battle),
                 worstUnwaitedFrames = all.Index()
                     .OrderByDescending(pair => pair.Item.OwnMs - pair.Item.WaitedMs)
                     .Take(WorstShown)
@@ -179,6 +188,14 @@ public sealed class FramesVerb : IVerb
         };
     }
 
+    /// <summary>Paints frames until the compiling ahead is done, or for ten seconds at most.</summary>
+    private static void WhileCompilingAhead(WindowedGame run)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (KolmvaraGame.CompilingAhead is { IsCompleted: false } && waited.Elapsed < TimeSpan.FromSeconds(10))
+            run.Frame();
+    }
+
     /// <summary>The methods compiled ahead since the launch, and when that was done, counted from when the battle was asked for.</summary>
     private static Task<object>? CompiledAhead()
     {
@@ -196,6 +213,28 @@ public sealed class FramesVerb : IVerb
             TaskScheduler.Default
         );
     }
+
+    private static object CompiledByFrame(FirstCompiles compiles, BattleFrames battle)
+    {
+        // The runtime hands its events over a little later, on a thread of its own.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var begun = battle.Begun;
+        return compiles
+            .Seen.Where(entry => entry.At >= begun[0] && entry.At < battle.Ended)
+            .GroupBy(entry => FrameAt(begun.BinarySearch(entry.At)))
+            .Select(frame => new
+            {
+                frame = frame.Key,
+                // Those of the own work; the rest were compiled in the painting or the bare loops' turns.
+                compiledInOwnWork = battle.Samples[frame.Key].Compiled,
+                compilingMs = Math.Round(battle.Samples[frame.Key].CompilingMs, 3),
+                methods = frame.Select(entry => entry.Method).ToArray(),
+            })
+            .ToArray();
+    }
+
+    // A search that misses gives the complement of the first frame that began later.
+    private static int FrameAt(int found) => found < 0 ? ~found - 1 : found;
 
     /// <summary>Null where the bare loops had no turn, in a run too short for one.</summary>
     private static double? Ratio(double whole, double bare) => bare > 0 ? Math.Round(whole / bare, 2) : null;
