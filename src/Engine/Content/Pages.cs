@@ -21,16 +21,13 @@ public static class Pages
     private static LoadedScene? lastScene;
     private static readonly ConditionalWeakTable<SkeletonData, Texture[]?[]> rigPages = [];
 
+    // Touched on the main thread alone, as scenes are.
+    private static readonly List<Texture> askedAhead = [];
+
     static Pages() => ProcessState.OnReset(Reset);
 
     /// <summary>Set by a host that keeps its own copies of the pages, and takes them with <see cref="TryTakeRead"/>.</summary>
     public static bool ReadsAhead { get; set; }
-
-    /// <summary>
-    /// Called when a scene asks for its first page, while it is being built: the host can let go of the last scene's
-    /// pages before the new ones come, instead of holding both.
-    /// </summary>
-    public static Action<LoadedScene>? SceneBegun { get; set; }
 
     /// <summary>Whether a page is being read ahead, or waits its turn.</summary>
     public static bool IsComing(Texture texture)
@@ -70,27 +67,40 @@ public static class Pages
         }
     }
 
-    /// <summary>Asks for a page. Nothing happens to a page made in code or one that the host holds.</summary>
+    /// <summary>
+    /// Asks for a page. Nothing happens to a page made in code or one that the host holds. One asked for by a scene
+    /// made ahead of its opening is asked for when it opens: until then the host holds the pages of the scene on the
+    /// screen, and needs no more.
+    /// </summary>
     public static void Want(Texture texture)
     {
         if (!ReadsAhead || texture.File is null)
             return;
+        if (SceneDirector.MakingAhead is not null)
+        {
+            askedAhead.Add(texture);
+            return;
+        }
         var scene = SceneDirector.Current;
-        bool begun;
         lock (gate)
         {
-            (begun, lastScene) = (scene != lastScene, scene);
+            if (scene != lastScene)
+                ForgetQueuedOfOtherScenes(lastScene = scene);
             wanted[texture] = scene;
-            if (begun)
-                ForgetQueuedOfOtherScenes(scene);
             if (!held.Contains(texture) && !reading.ContainsKey(texture) && !queued.Contains(texture))
             {
                 queued.Enqueue(texture);
                 StartReading();
             }
         }
-        if (begun)
-            SceneBegun?.Invoke(scene);
+    }
+
+    /// <summary>Asks, for the scene that has just opened, for the pages that it asked for while it was made ahead.</summary>
+    internal static void WantAskedAhead()
+    {
+        foreach (var page in askedAhead)
+            Want(page);
+        askedAhead.Clear();
     }
 
     /// <summary>Asks for what the objects and those below them show, whether they are active or not.</summary>
@@ -251,7 +261,7 @@ public static class Pages
             wanted.Clear();
             lastScene = null;
         }
+        askedAhead.Clear();
         ReadsAhead = false;
-        SceneBegun = null;
     }
 }

@@ -128,25 +128,39 @@ public sealed class PagesTests : IDisposable
     }
 
     [Fact]
-    public void The_host_hears_when_a_scene_asks_for_its_first_page_and_that_page_counts_as_wanted()
+    public void A_page_counts_as_wanted_by_the_scene_that_asked_for_it_last_so_that_one_both_show_is_kept()
     {
-        var (first, second) = (Page("first", Color.Red), Page("second", Color.Blue));
-        var begun = new List<(string, bool)>();
-        Pages.SceneBegun = scene => begun.Add((scene.Name, Pages.IsWanted(second)));
-        var opening = SceneDirector.Current.Name;
-        Pages.Want(first);
-        Pages.Want(first);
+        var (shared, old) = (Page("shared", Color.Red), Page("old", Color.Blue));
+        Pages.Want(shared);
+        Pages.Want(old);
         SceneDirector.Register(
             "Next",
-            () => SceneObject.Create("Picture").Add(new SpriteView { Sprite = new(second) })
+            () => SceneObject.Create("Picture").Add(new SpriteView { Sprite = new(shared) })
         );
         SceneDirector.Load("Next");
         driver.Step();
 
-        Pages.Want(second);
-        Pages.Want(first);
+        Assert.False(Pages.IsWanted(shared));
+        Pages.Want(SceneDirector.Current.Roots);
 
-        Assert.Equal([(opening, false), ("Next", true)], begun);
+        Assert.True(Pages.IsWanted(shared));
+        Assert.False(Pages.IsWanted(old));
+    }
+
+    [Fact]
+    public void A_scene_made_ahead_asks_for_its_pages_only_once_it_opens()
+    {
+        var page = Page("ahead", Color.Red);
+        SceneDirector.Register("Next", () => Pages.Want(page));
+        var load = SceneDirector.LoadInBackground("Next");
+        load.AllowActivation = false;
+        driver.Step(4);
+        Assert.Equal((0, false), (Pages.Waiting, Pages.IsWanted(page)));
+
+        load.AllowActivation = true;
+        driver.Step();
+
+        Assert.True(Pages.IsWanted(page) && Pages.IsComing(page));
     }
 
     [Fact]

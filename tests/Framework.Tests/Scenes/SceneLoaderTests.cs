@@ -18,7 +18,8 @@ public sealed class SceneLoaderTests : EngineTest
 
         Assert.True(SceneDirector.IsLoaded("Next"));
         Assert.Equal(2, completedAt, 0.05f);
-        Assert.Equal([0, -0.2f, 0.8f], reports[..3]);
+        Assert.Equal([0, -0.2f], reports[..2]);
+        Assert.Equal(0.8f, reports.First(report => report > 0));
         Assert.Equal(reports[1..].Order(), reports[1..]);
         Assert.Equal(1, reports[^1]);
     }
