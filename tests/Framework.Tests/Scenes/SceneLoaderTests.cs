@@ -25,6 +25,21 @@ public sealed class SceneLoaderTests : EngineTest
     }
 
     [Fact]
+    public void A_long_frame_as_the_load_ends_does_not_cut_the_least_time_short()
+    {
+        var completedAt = 0f;
+        SceneLoader.LoadScene("Next", false, true, reports.Add, () => completedAt = Clock.UnscaledTime, 2);
+        Engine.Step(2);
+        Engine.FrameSeconds = 0.15;
+        Engine.Step();
+        Engine.FrameSeconds = 1 / 60.0;
+        Engine.Run(2);
+
+        Assert.InRange(completedAt, 2, 2 + 1 / 30f);
+        Assert.True(SceneDirector.IsLoaded("Next"));
+    }
+
+    [Fact]
     public void A_scene_is_added_once_and_can_be_unloaded()
     {
         var completions = 0;
