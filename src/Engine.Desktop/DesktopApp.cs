@@ -32,6 +32,7 @@ public static class DesktopApp
             {
                 Runtime.Start(new DesktopHost(name, window, mixer), seed: Random.Shared.Next());
                 Pages.ReadsAhead = true;
+                Pages.SceneBegun = window.Painter.Textures.SceneBegun;
                 try
                 {
                     window.FitToDisplay();

@@ -12,6 +12,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private LoadedScene? scene;
     private bool painted;
 
+    // Made once: a method turned into a delegate anew would be a new object every frame.
+    private readonly Action<LoadedScene> sceneBegun;
+
     /// <exception cref="WindowUnavailableException">There is no display.</exception>
     public GameWindow(string title, bool hidden = false)
     {
@@ -28,6 +31,7 @@ internal sealed unsafe class GameWindow : IDisposable
             .DefaultIfEmpty()
             .Max();
         Painter = new GpuPainter();
+        sceneBegun = Painter.Textures.SceneBegun;
     }
 
     public GpuPainter Painter { get; }
@@ -110,6 +114,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // The window keeps its own copies of the pages, and so has them read ahead and lets them go by the scene.
         Pages.ReadsAhead = Runtime.IsRunning;
         var textures = Painter.Textures;
+        Pages.SceneBegun = sceneBegun;
         if (Runtime.IsRunning && SceneDirector.Current != scene)
             textures.SceneChanged(scene = SceneDirector.Current);
         textures.UploadRead();

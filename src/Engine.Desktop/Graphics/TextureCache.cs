@@ -157,13 +157,20 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// Lets go of the pages that a new scene, built and started, has not asked for, before its first frame is painted,
-    /// and again, once it has settled, of those that it has neither asked for nor drawn, instead of holding the pages
-    /// of both scenes. Those that the last scene shared with it stay, and are not read again.
+    /// Lets go of the pages that a new scene has not asked for, and again, once it has settled, of those that it has
+    /// neither asked for nor drawn, instead of holding the pages of both scenes.
     /// </summary>
     public void SceneChanged(LoadedScene scene)
     {
+        if (scene != this.scene)
+            SceneBegun(scene);
         Pages.Want(scene.Roots);
+        DropUnwanted();
+    }
+
+    /// <summary>Lets go of the pages that a scene being built has not asked for yet.</summary>
+    public void SceneBegun(LoadedScene scene)
+    {
         (this.scene, sceneStart) = (scene, frame);
         DropUnwanted();
     }

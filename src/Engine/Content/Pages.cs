@@ -29,6 +29,13 @@ public static class Pages
     /// <summary>Set by a host that keeps its own copies of the pages, and takes them with <see cref="TryTakeRead"/>.</summary>
     public static bool ReadsAhead { get; set; }
 
+    /// <summary>
+    /// Called when a new scene has been made, before it starts, with the pages that its objects show asked for: the
+    /// host can let go of the last scene's other pages before the new ones come, instead of holding both, and keep those
+    /// that the two share.
+    /// </summary>
+    public static Action<LoadedScene>? SceneBegun { get; set; }
+
     /// <summary>Whether a page is being read ahead, or waits its turn.</summary>
     public static bool IsComing(Texture texture)
     {
@@ -95,12 +102,19 @@ public static class Pages
         }
     }
 
-    /// <summary>Asks, for the scene that has just opened, for the pages that it asked for while it was made ahead.</summary>
-    internal static void WantAskedAhead()
+    /// <summary>
+    /// For a scene just made, and opened: asks for what its objects show, and for the pages that it asked for while it
+    /// was made ahead of its opening, and tells the host.
+    /// </summary>
+    internal static void SceneOpened(LoadedScene scene)
     {
         foreach (var page in askedAhead)
             Want(page);
         askedAhead.Clear();
+        if (!ReadsAhead)
+            return;
+        Want(scene.Roots);
+        SceneBegun?.Invoke(scene);
     }
 
     /// <summary>Asks for what the objects and those below them show, whether they are active or not.</summary>
@@ -263,5 +277,6 @@ public static class Pages
         }
         askedAhead.Clear();
         ReadsAhead = false;
+        SceneBegun = null;
     }
 }

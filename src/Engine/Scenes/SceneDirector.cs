@@ -116,11 +116,13 @@ public static class SceneDirector
         {
             loaded.Add(new LoadedScene(name));
             SceneObject.BuildScene(loaded[^1], build!);
-            return;
         }
-        loaded.Add(ahead.Scene);
-        Pages.WantAskedAhead();
-        ahead.Wake();
+        else
+        {
+            loaded.Add(ahead.Scene);
+            ahead.Wake();
+        }
+        Pages.SceneOpened(loaded[^1]);
     }
 
     private static void Close(string name)

@@ -128,23 +128,26 @@ public sealed class PagesTests : IDisposable
     }
 
     [Fact]
-    public void A_page_counts_as_wanted_by_the_scene_that_asked_for_it_last_so_that_one_both_show_is_kept()
+    public void The_host_hears_of_a_new_scene_once_it_is_made_with_what_it_shows_wanted_and_the_last_ones_pages_not()
     {
-        var (shared, old) = (Page("shared", Color.Red), Page("old", Color.Blue));
+        var (shared, old, fresh) = (Page("shared", Color.Red), Page("old", Color.Blue), Page("fresh", Color.Green));
         Pages.Want(shared);
         Pages.Want(old);
+        var heard = new List<(string, bool, bool)>();
+        Pages.SceneBegun = scene => heard.Add((scene.Name, Pages.IsWanted(shared), Pages.IsWanted(old)));
         SceneDirector.Register(
             "Next",
-            () => SceneObject.Create("Picture").Add(new SpriteView { Sprite = new(shared) })
+            () =>
+            {
+                Pages.Want(fresh);
+                SceneObject.Create("Picture").Add(new SpriteView { Sprite = new(shared) });
+            }
         );
         SceneDirector.Load("Next");
         driver.Step();
+        Pages.Want(shared);
 
-        Assert.False(Pages.IsWanted(shared));
-        Pages.Want(SceneDirector.Current.Roots);
-
-        Assert.True(Pages.IsWanted(shared));
-        Assert.False(Pages.IsWanted(old));
+        Assert.Equal([("Next", true, false)], heard);
     }
 
     [Fact]
