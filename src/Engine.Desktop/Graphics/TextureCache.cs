@@ -168,7 +168,7 @@ internal sealed class TextureCache : IDisposable
         DropUnwanted();
     }
 
-    /// <summary>Lets go of the pages that a scene being built has not asked for yet.</summary>
+    /// <summary>Lets go of the pages that a scene just made has not asked for.</summary>
     public void SceneBegun(LoadedScene scene)
     {
         (this.scene, sceneStart) = (scene, frame);

@@ -21,14 +21,18 @@ public static class Pages
     private static LoadedScene? lastScene;
     private static readonly ConditionalWeakTable<SkeletonData, Texture[]?[]> rigPages = [];
 
+    // Touched on the main thread alone, as scenes are.
+    private static readonly List<Texture> askedAhead = [];
+
     static Pages() => ProcessState.OnReset(Reset);
 
     /// <summary>Set by a host that keeps its own copies of the pages, and takes them with <see cref="TryTakeRead"/>.</summary>
     public static bool ReadsAhead { get; set; }
 
     /// <summary>
-    /// Called when a scene asks for its first page, while it is being built: the host can let go of the last scene's
-    /// pages before the new ones come, instead of holding both.
+    /// Called when a new scene has been made, before it starts, with the pages that its objects show asked for: the
+    /// host can let go of the last scene's other pages before the new ones come, instead of holding both, and keep those
+    /// that the two share.
     /// </summary>
     public static Action<LoadedScene>? SceneBegun { get; set; }
 
@@ -70,27 +74,47 @@ public static class Pages
         }
     }
 
-    /// <summary>Asks for a page. Nothing happens to a page made in code or one that the host holds.</summary>
+    /// <summary>
+    /// Asks for a page. Nothing happens to a page made in code or one that the host holds. One asked for by a scene
+    /// made ahead of its opening is asked for when it opens: until then the host holds the pages of the scene on the
+    /// screen, and needs no more.
+    /// </summary>
     public static void Want(Texture texture)
     {
         if (!ReadsAhead || texture.File is null)
             return;
+        if (SceneDirector.MakingAhead is not null)
+        {
+            askedAhead.Add(texture);
+            return;
+        }
         var scene = SceneDirector.Current;
-        bool begun;
         lock (gate)
         {
-            (begun, lastScene) = (scene != lastScene, scene);
+            if (scene != lastScene)
+                ForgetQueuedOfOtherScenes(lastScene = scene);
             wanted[texture] = scene;
-            if (begun)
-                ForgetQueuedOfOtherScenes(scene);
             if (!held.Contains(texture) && !reading.ContainsKey(texture) && !queued.Contains(texture))
             {
                 queued.Enqueue(texture);
                 StartReading();
             }
         }
-        if (begun)
-            SceneBegun?.Invoke(scene);
+    }
+
+    /// <summary>
+    /// For a scene just made, and opened: asks for what its objects show, and for the pages that it asked for while it
+    /// was made ahead of its opening, and tells the host.
+    /// </summary>
+    internal static void SceneOpened(LoadedScene scene)
+    {
+        foreach (var page in askedAhead)
+            Want(page);
+        askedAhead.Clear();
+        if (!ReadsAhead)
+            return;
+        Want(scene.Roots);
+        SceneBegun?.Invoke(scene);
     }
 
     /// <summary>Asks for what the objects and those below them show, whether they are active or not.</summary>
@@ -251,6 +275,7 @@ public static class Pages
             wanted.Clear();
             lastScene = null;
         }
+        askedAhead.Clear();
         ReadsAhead = false;
         SceneBegun = null;
     }

@@ -28,9 +28,19 @@ public static class SceneDirector
     public static SceneLoad Load(string name, bool additive = false) =>
         Begin(() => Open(name, additive), SceneLoad.Ready);
 
-    /// <summary>Like <see cref="Load"/>, but over several frames and with an activation that can be held.</summary>
-    public static SceneLoad LoadInBackground(string name, bool additive = false) =>
-        Begin(() => Open(name, additive), progress: 0);
+    /// <summary>
+    /// Like <see cref="Load"/>, but over several frames and with an activation that can be held. The scene's objects
+    /// are made while it is held, and wake when it opens; until then the scenes loaded, and the one that new objects
+    /// join, stay as they are.
+    /// </summary>
+    public static SceneLoad LoadInBackground(string name, bool additive = false)
+    {
+        SceneObject.BuiltAhead? ahead = null;
+        return Begin(() => Open(name, additive, ahead), progress: 0, () => ahead = MakeAhead(name));
+    }
+
+    /// <summary>The scene whose objects are being made ahead of its opening, while they are made.</summary>
+    internal static LoadedScene? MakingAhead { get; private set; }
 
     /// <summary>Closes a scene that was loaded additively.</summary>
     public static SceneLoad Unload(string name) => Begin(() => Close(name), SceneLoad.Ready);
@@ -65,15 +75,32 @@ public static class SceneDirector
         Current.DestroyAll();
     }
 
-    private static SceneLoad Begin(Action activate, float progress)
+    private static SceneLoad Begin(Action activate, float progress, Action? makeAhead = null)
     {
-        loads.Add(new SceneLoad(activate, progress));
+        loads.Add(new SceneLoad(activate, progress, makeAhead));
         return loads[^1];
     }
 
-    private static void Open(string name, bool additive)
+    // A scene with no builder is reported when it would have opened.
+    private static SceneObject.BuiltAhead? MakeAhead(string name)
     {
         if (!builders.TryGetValue(name, out var build))
+            return null;
+        MakingAhead = new LoadedScene(name);
+        try
+        {
+            return SceneObject.BuildAhead(MakingAhead, build);
+        }
+        finally
+        {
+            MakingAhead = null;
+        }
+    }
+
+    private static void Open(string name, bool additive, SceneObject.BuiltAhead? ahead = null)
+    {
+        Action? build = null;
+        if (ahead is null && !builders.TryGetValue(name, out build))
         {
             Log.Error($"There is no scene named \"{name}\".");
             return;
@@ -85,8 +112,17 @@ public static class SceneDirector
                 loaded[i].DestroyAll();
             loaded.RemoveRange(1, loaded.Count - 1);
         }
-        loaded.Add(new LoadedScene(name));
-        SceneObject.BuildScene(loaded[^1], build);
+        if (ahead is null)
+        {
+            loaded.Add(new LoadedScene(name));
+            SceneObject.BuildScene(loaded[^1], build!);
+        }
+        else
+        {
+            loaded.Add(ahead.Scene);
+            ahead.Wake();
+        }
+        Pages.SceneOpened(loaded[^1]);
     }
 
     private static void Close(string name)

@@ -85,13 +85,38 @@ public sealed partial class SceneObject
             workbench = outer;
         }
 
+        Wake(bench);
+        return built;
+    }
+
+    /// <summary>
+    /// Builds a scene's objects into it and holds them all back, as the scene is not open yet; none wakes until
+    /// <see cref="BuiltAhead.Wake"/>.
+    /// </summary>
+    internal static BuiltAhead BuildAhead(LoadedScene scene, Action build)
+    {
+        var bench = new Workbench(scene);
+        var outer = workbench;
+        workbench = bench;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            workbench = outer;
+        }
+        return new BuiltAhead(scene, bench);
+    }
+
+    private static void Wake(Workbench bench)
+    {
         var first = unsettled.Count;
         foreach (var part in bench.Parts)
             part.dormant = false;
         foreach (var part in bench.Parts)
             part.MarkActivity();
         SettleFrom(first);
-        return built;
     }
 
     private static void SettleFrom(int first)
@@ -158,8 +183,17 @@ public sealed partial class SceneObject
         IsDestroyed = true;
     }
 
+    /// <summary>A scene whose objects have been built and wait for it to open.</summary>
+    internal sealed class BuiltAhead(LoadedScene scene, Workbench bench)
+    {
+        public LoadedScene Scene => scene;
+
+        /// <summary>Wakes its objects, as its build would have; the scene must be open by then.</summary>
+        public void Wake() => SceneObject.Wake(bench);
+    }
+
     /// <summary>Objects under construction, and the scene that their roots join.</summary>
-    private sealed record Workbench(LoadedScene? Scene)
+    internal sealed record Workbench(LoadedScene? Scene)
     {
         public List<SceneObject> Parts { get; } = [];
     }

@@ -78,8 +78,10 @@ public static class SceneLoader
                 break;
         }
 
+        // The time counts from this frame on: the frames before it are in the time taken already, and counted again,
+        // with a frame that made the scene, they would end the stretch short of the least time.
         var stretch = leastTime - (Clock.UnscaledTime - start);
-        for (var time = Clock.Delta; stretch > 0 && time <= stretch; time += Clock.Delta)
+        for (var time = 0f; stretch > 0 && time <= stretch; time += Clock.Delta)
         {
             onProgress.Raise(1 - FakePart + time / stretch * FakePart);
             yield return null;

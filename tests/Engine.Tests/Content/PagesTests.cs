@@ -128,25 +128,42 @@ public sealed class PagesTests : IDisposable
     }
 
     [Fact]
-    public void The_host_hears_when_a_scene_asks_for_its_first_page_and_that_page_counts_as_wanted()
+    public void The_host_hears_of_a_new_scene_once_it_is_made_with_what_it_shows_wanted_and_the_last_ones_pages_not()
     {
-        var (first, second) = (Page("first", Color.Red), Page("second", Color.Blue));
-        var begun = new List<(string, bool)>();
-        Pages.SceneBegun = scene => begun.Add((scene.Name, Pages.IsWanted(second)));
-        var opening = SceneDirector.Current.Name;
-        Pages.Want(first);
-        Pages.Want(first);
+        var (shared, old, fresh) = (Page("shared", Color.Red), Page("old", Color.Blue), Page("fresh", Color.Green));
+        Pages.Want(shared);
+        Pages.Want(old);
+        var heard = new List<(string, bool, bool)>();
+        Pages.SceneBegun = scene => heard.Add((scene.Name, Pages.IsWanted(shared), Pages.IsWanted(old)));
         SceneDirector.Register(
             "Next",
-            () => SceneObject.Create("Picture").Add(new SpriteView { Sprite = new(second) })
+            () =>
+            {
+                Pages.Want(fresh);
+                SceneObject.Create("Picture").Add(new SpriteView { Sprite = new(shared) });
+            }
         );
         SceneDirector.Load("Next");
         driver.Step();
+        Pages.Want(shared);
 
-        Pages.Want(second);
-        Pages.Want(first);
+        Assert.Equal([("Next", true, false)], heard);
+    }
 
-        Assert.Equal([(opening, false), ("Next", true)], begun);
+    [Fact]
+    public void A_scene_made_ahead_asks_for_its_pages_only_once_it_opens()
+    {
+        var page = Page("ahead", Color.Red);
+        SceneDirector.Register("Next", () => Pages.Want(page));
+        var load = SceneDirector.LoadInBackground("Next");
+        load.AllowActivation = false;
+        driver.Step(4);
+        Assert.Equal((0, false), (Pages.Waiting, Pages.IsWanted(page)));
+
+        load.AllowActivation = true;
+        driver.Step();
+
+        Assert.True(Pages.IsWanted(page) && Pages.IsComing(page));
     }
 
     [Fact]

@@ -150,6 +150,40 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_loaded_in_the_background_is_made_while_held_and_wakes_only_once_the_old_one_is_gone()
+    {
+        Clock.Scale = 0;
+        SceneDirector.Register("Old", () => Spy("old"));
+        SceneDirector.Register(
+            "New",
+            () =>
+            {
+                Spy("new");
+                calls.Add("made");
+            }
+        );
+        SceneDirector.Load("Old");
+        driver.Step();
+        Take();
+
+        var load = SceneDirector.LoadInBackground("New");
+        load.AllowActivation = false;
+        driver.Step();
+        Assert.Equal("old.frame", Take());
+        driver.Step(5);
+
+        Assert.Equal((SceneLoad.Ready, "Old"), (load.Progress, SceneDirector.Current.Name));
+        Assert.Equal(["old"], SceneDirector.FindAll<Recorder>(includeInactive: true).Select(spy => spy.Object.Name));
+        Assert.Equal("made" + string.Concat(Enumerable.Repeat(" old.frame", 5)), Take());
+        Assert.False(SceneDirector.IsLoaded("New"));
+
+        load.AllowActivation = true;
+        driver.Step();
+        Assert.Equal("old.off old.destroy new.wake new.on new.start new.frame", Take());
+        Assert.True(load.IsDone);
+    }
+
+    [Fact]
     public void An_added_scene_joins_the_first_and_leaves_alone()
     {
         Clock.Scale = 0;
@@ -157,7 +191,7 @@ public sealed class LifecycleTests : IDisposable
         SceneDirector.Register("Extra", () => Spy("extra"));
         SceneDirector.Load("Base");
         var extra = SceneDirector.LoadInBackground("Extra", additive: true);
-        driver.Step(2);
+        driver.Step(3);
 
         Assert.True(extra.IsDone && SceneDirector.IsLoaded("Base") && SceneDirector.IsLoaded("Extra"));
         Assert.Equal("Base", SceneObject.Create("new").Scene!.Name);

@@ -18,9 +18,25 @@ public sealed class SceneLoaderTests : EngineTest
 
         Assert.True(SceneDirector.IsLoaded("Next"));
         Assert.Equal(2, completedAt, 0.05f);
-        Assert.Equal([0, -0.2f, 0.8f], reports[..3]);
+        Assert.Equal([0, -0.2f], reports[..2]);
+        Assert.Equal(0.8f, reports.First(report => report > 0));
         Assert.Equal(reports[1..].Order(), reports[1..]);
         Assert.Equal(1, reports[^1]);
+    }
+
+    [Fact]
+    public void A_long_frame_as_the_load_ends_does_not_cut_the_least_time_short()
+    {
+        var completedAt = 0f;
+        SceneLoader.LoadScene("Next", false, true, reports.Add, () => completedAt = Clock.UnscaledTime, 2);
+        Engine.Step(2);
+        Engine.FrameSeconds = 0.15;
+        Engine.Step();
+        Engine.FrameSeconds = 1 / 60.0;
+        Engine.Run(2);
+
+        Assert.InRange(completedAt, 2, 2 + 1 / 30f);
+        Assert.True(SceneDirector.IsLoaded("Next"));
     }
 
     [Fact]
