@@ -21,9 +21,6 @@ public static class Pages
     private static LoadedScene? lastScene;
     private static readonly ConditionalWeakTable<SkeletonData, Texture[]?[]> rigPages = [];
 
-    // Touched on the main thread alone, as scenes are.
-    private static readonly List<Texture> askedAhead = [];
-
     static Pages() => ProcessState.OnReset(Reset);
 
     /// <summary>Set by a host that keeps its own copies of the pages, and takes them with <see cref="TryTakeRead"/>.</summary>
@@ -83,9 +80,9 @@ public static class Pages
     {
         if (!ReadsAhead || texture.File is null)
             return;
-        if (SceneDirector.MakingAhead is not null)
+        if (SceneDirector.MakingAhead is { } making)
         {
-            askedAhead.Add(texture);
+            making.PagesAskedAhead.Add(texture);
             return;
         }
         var scene = SceneDirector.Current;
@@ -108,9 +105,9 @@ public static class Pages
     /// </summary>
     internal static void SceneOpened(LoadedScene scene)
     {
-        foreach (var page in askedAhead)
+        foreach (var page in scene.PagesAskedAhead)
             Want(page);
-        askedAhead.Clear();
+        scene.PagesAskedAhead.Clear();
         if (!ReadsAhead)
             return;
         Want(scene.Roots);
@@ -275,7 +272,6 @@ public static class Pages
             wanted.Clear();
             lastScene = null;
         }
-        askedAhead.Clear();
         ReadsAhead = false;
         SceneBegun = null;
     }

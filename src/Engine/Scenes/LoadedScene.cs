@@ -9,6 +9,9 @@ public sealed class LoadedScene(string name)
 
     internal List<SceneObject> RootList { get; } = [];
 
+    /// <summary>The pages that it asked for while it was made ahead of its opening, to be asked for when it opens.</summary>
+    internal List<Texture> PagesAskedAhead { get; } = [];
+
     internal void DestroyAll()
     {
         while (RootList.Count > 0)

@@ -119,7 +119,10 @@ public static class SceneDirector
         }
         else
         {
+            // One whose build threw opens as it would have had it been built now: asleep, its error logged once.
             loaded.Add(ahead.Scene);
+            if (ahead.Failed)
+                return;
             ahead.Wake();
         }
         Pages.SceneOpened(loaded[^1]);

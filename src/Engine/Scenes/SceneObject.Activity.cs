@@ -91,7 +91,8 @@ public sealed partial class SceneObject
 
     /// <summary>
     /// Builds a scene's objects into it and holds them all back, as the scene is not open yet; none wakes until
-    /// <see cref="BuiltAhead.Wake"/>.
+    /// <see cref="BuiltAhead.Wake"/>. A build that throws is logged here, once, and what it made never wakes, as with
+    /// a scene built when it opens.
     /// </summary>
     internal static BuiltAhead BuildAhead(LoadedScene scene, Action build)
     {
@@ -101,12 +102,17 @@ public sealed partial class SceneObject
         try
         {
             build();
+            return new BuiltAhead(scene, bench, failed: false);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return new BuiltAhead(scene, bench, failed: true);
         }
         finally
         {
             workbench = outer;
         }
-        return new BuiltAhead(scene, bench);
     }
 
     private static void Wake(Workbench bench)
@@ -184,12 +190,19 @@ public sealed partial class SceneObject
     }
 
     /// <summary>A scene whose objects have been built and wait for it to open.</summary>
-    internal sealed class BuiltAhead(LoadedScene scene, Workbench bench)
+    internal sealed class BuiltAhead(LoadedScene scene, Workbench bench, bool failed)
     {
         public LoadedScene Scene => scene;
 
+        /// <summary>Its build threw: what it made stays asleep.</summary>
+        public bool Failed => failed;
+
         /// <summary>Wakes its objects, as its build would have; the scene must be open by then.</summary>
-        public void Wake() => SceneObject.Wake(bench);
+        public void Wake()
+        {
+            if (!Failed)
+                SceneObject.Wake(bench);
+        }
     }
 
     /// <summary>Objects under construction, and the scene that their roots join.</summary>

@@ -167,6 +167,25 @@ public sealed class PagesTests : IDisposable
     }
 
     [Fact]
+    public void Pages_of_a_scene_made_ahead_are_asked_for_when_it_opens_and_not_by_another_that_opens_first()
+    {
+        var (ahead, other) = (Page("ahead", Color.Red), Page("other", Color.Blue));
+        SceneDirector.Register("Held", () => Pages.Want(ahead));
+        SceneDirector.Register("Other", () => Pages.Want(other));
+        var held = SceneDirector.LoadInBackground("Held");
+        held.AllowActivation = false;
+        driver.Step(4);
+
+        SceneDirector.Load("Other");
+        driver.Step();
+        Assert.Equal((true, false), (Pages.IsWanted(other), Pages.IsWanted(ahead)));
+
+        held.AllowActivation = true;
+        driver.Step();
+        Assert.Equal((false, true), (Pages.IsWanted(other), Pages.IsWanted(ahead)));
+    }
+
+    [Fact]
     public void Pages_of_the_last_scene_still_waiting_their_turn_are_not_read_for_the_next()
     {
         var old = Enumerable.Range(0, Pages.ReadAhead + 2).Select(i => Page($"old{i}", Color.Red)).ToArray();

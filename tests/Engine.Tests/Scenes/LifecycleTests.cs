@@ -184,6 +184,39 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_made_ahead_whose_build_throws_is_built_once_and_opens_asleep_in_place_of_the_old()
+    {
+        var (builds, errors) = (0, 0);
+        Log.Written += entry => errors += entry.Kind == LogKind.Exception ? 1 : 0;
+        Clock.Scale = 0;
+        SceneDirector.Register("Old", () => Spy("old"));
+        SceneDirector.Register(
+            "Broken",
+            () =>
+            {
+                builds++;
+                Spy("half");
+                throw new InvalidOperationException("broken");
+            }
+        );
+        SceneDirector.Load("Old");
+        driver.Step();
+        var load = SceneDirector.LoadInBackground("Broken");
+        load.AllowActivation = false;
+        driver.Step();
+
+        Assert.Throws<DriverException>(() => driver.Step());
+        driver.Step(3);
+        load.AllowActivation = true;
+        driver.Step();
+
+        Assert.Equal((1, 1, true), (builds, errors, load.IsDone));
+        Assert.Equal("Broken", SceneDirector.Current.Name);
+        Assert.Equal(["half"], SceneDirector.FindAll<Recorder>(includeInactive: true).Select(spy => spy.Object.Name));
+        Assert.DoesNotContain("half.wake", Take());
+    }
+
+    [Fact]
     public void An_added_scene_joins_the_first_and_leaves_alone()
     {
         Clock.Scale = 0;
