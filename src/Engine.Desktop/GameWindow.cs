@@ -170,7 +170,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
             SetEnvironment(RendererThreads, threads, overwrite: 0);
         }
         // Another C library may lack the call, and then the renderer takes every core.
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException) { }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Log.Info($"The renderer paints on every core: {error.Message}");
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
