@@ -30,10 +30,10 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
     /// <summary>The same lists shown by the game's painter without the opaque cores.</summary>
     public List<double> WithoutCores { get; } = [];
 
-    /// <summary>What the quads of the first recorded list shade, from <see cref="Overdraw"/>.</summary>
+    /// <summary>What the quads of the battle's last list shade, from <see cref="Overdraw"/>.</summary>
     public object? Shading { get; private set; }
 
-    /// <summary>How the first recorded list's picture differs without the opaque cores.</summary>
+    /// <summary>How the battle's last list's picture differs without the opaque cores.</summary>
     public (int Pixels, int Largest)? CoresChange { get; private set; }
 
     /// <summary>The screens that the quads of the recorded lists cover, by folder, summed over the lists.</summary>
@@ -44,12 +44,19 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
 
     public int Recorded { get; private set; }
 
-    private Dictionary<Texture, string>? folders;
-
     /// <param name="frames">Battle frames, from the battle's start.</param>
     /// <param name="replayFrom">The first frame after which the bare loops take their turns.</param>
+    /// <remarks>
+    /// What the turns keep is made before the first frame, and what they work out allocates nothing, so that no
+    /// collection of the game's is left with the turns' own leavings. The pictures read back and the sampled shading,
+    /// which allocate, come after the last frame.
+    /// </remarks>
     public void Run(int frames, int replayFrom)
     {
+        var turns = Math.Max(0, frames - replayFrom) / ReplayEvery * ReplayFrames;
+        Samples.Capacity = Begun.Capacity = Living.Capacity = frames;
+        Replayed.Capacity = Bare.Capacity = WithoutCores.Capacity = turns;
+        names ??= new Coverage.Names();
         for (var frame = 0; frame < frames; frame++)
         {
             if (frame % TopUpEvery == 0)
@@ -61,19 +68,19 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
                 TakeBareTurn();
         }
         Ended = DateTime.UtcNow;
+        if (Recorded == 0)
+            return;
+        Shading = Overdraw.Of(run.Last);
+        CoresChange = run.CompareCores(run.Last);
     }
+
+    private Coverage.Names? names;
 
     private void TakeBareTurn()
     {
-        var recorded = run.Record();
-        folders ??= Coverage.Folders();
-        foreach (var (folder, screens) in Coverage.Of(recorded, folders))
-            Covered[folder] = Covered.GetValueOrDefault(folder) + screens;
-        foreach (var (folder, screens) in Coverage.TexelsOf(recorded, folders))
-            Texels[folder] = Texels.GetValueOrDefault(folder) + screens;
+        var recorded = run.Last;
+        Coverage.AddTo(recorded, names!, Covered, Texels);
         Recorded++;
-        Shading ??= Overdraw.Of(recorded);
-        CoresChange ??= run.CompareCores(recorded);
         for (var i = 0; i < ReplayFrames; i++)
         {
             Replayed.Add(run.Replay(recorded));

@@ -6,43 +6,19 @@ namespace Kolmvara.Playtest.Frames;
 /// </summary>
 internal static class Coverage
 {
-    /// <summary>The screens covered, with the folder of each page, or "made" for textures made in code.</summary>
-    public static Dictionary<string, double> Of(DrawList list, IReadOnlyDictionary<Texture, string> folders)
-    {
-        var covered = new Dictionary<string, double>();
-        Walk(list, folders, (name, _, _, screens) => covered[name] = covered.GetValueOrDefault(name) + screens);
-        return covered
-            .OrderByDescending(pair => pair.Value)
-            .ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value, 3));
-    }
-
     /// <summary>
-    /// The texels that the quads read, in screens of pixels, by the same names as <see cref="Of"/>, for each quad its
-    /// covered pixels times the texels that each of them spans: over the screens covered, how far the pictures are
-    /// drawn shrunk.
+    /// Adds to <paramref name="covered"/> the screens that the list's quads cover, under the name of each page's folder,
+    /// or "made" for textures made in code, and to <paramref name="texels"/> the texels that they read, in screens of
+    /// pixels: for each quad its covered pixels times the texels that each of them spans, so that over the screens
+    /// covered they tell how far the pictures are drawn shrunk.
     /// </summary>
-    public static Dictionary<string, double> TexelsOf(DrawList list, IReadOnlyDictionary<Texture, string> folders)
-    {
-        var texels = new Dictionary<string, double>();
-        Walk(
-            list,
-            folders,
-            (name, texture, corners, screens) =>
-            {
-                var (a, b, d) = (corners[0], corners[1], corners[3]);
-                var pixels = Math.Abs(Cross(b.Position - a.Position, d.Position - a.Position));
-                var read = Math.Abs(Cross(b.Uv - a.Uv, d.Uv - a.Uv)) * texture.Width * texture.Height;
-                if (pixels > 0)
-                    texels[name] = texels.GetValueOrDefault(name) + screens * (read / pixels);
-            }
-        );
-        return texels;
-    }
-
-    private delegate void Visit(string name, Texture texture, ReadOnlySpan<Vertex> corners, double screens);
-
-    // Every quad of the list, with the name it is counted under and the screens it covers within its clip.
-    private static void Walk(DrawList list, IReadOnlyDictionary<Texture, string> folders, Visit visit)
+    /// <remarks>Once every name has been met, it allocates nothing, so that it may run between the frames it counts.</remarks>
+    public static void AddTo(
+        DrawList list,
+        Names names,
+        Dictionary<string, double> covered,
+        Dictionary<string, double> texels
+    )
     {
         var screen = list.ScreenSize.X * list.ScreenSize.Y;
         foreach (ref readonly var batch in list.Batches)
@@ -52,26 +28,47 @@ internal static class Coverage
             {
                 var corners = list.Vertices.Slice(quad * DrawList.VerticesPerQuad, DrawList.VerticesPerQuad);
                 var texture = slots[corners[0].Slot]!;
-                var name = folders.GetValueOrDefault(texture, texture.IsDistanceField ? "letters" : "made");
-                if (corners[0].Tint.A == 0)
-                    name += " (light)";
-                visit(name, texture, corners, Area(corners, list.ScreenSize, batch.Clip) / screen);
+                var name = names.Of(texture, light: corners[0].Tint.A == 0);
+                var screens = Area(corners, list.ScreenSize, batch.Clip) / screen;
+                covered[name] = covered.GetValueOrDefault(name) + screens;
+                var (a, b, d) = (corners[0], corners[1], corners[3]);
+                var pixels = Math.Abs(Cross(b.Position - a.Position, d.Position - a.Position));
+                var read = Math.Abs(Cross(b.Uv - a.Uv, d.Uv - a.Uv)) * texture.Width * texture.Height;
+                if (pixels > 0)
+                    texels[name] = texels.GetValueOrDefault(name) + screens * (read / pixels);
             }
         }
     }
 
     private static double Cross(Vector2 a, Vector2 b) => (double)a.X * b.Y - (double)a.Y * b.X;
 
-    /// <summary>The folder of each baked page, by its texture.</summary>
-    public static Dictionary<Texture, string> Folders()
+    /// <summary>The name that each texture is counted under, made once: the folder of its baked page.</summary>
+    public sealed class Names
     {
-        var folders = new Dictionary<Texture, string>();
-        foreach (var page in Atlas.ReadPages(Path.Combine(Resources.Root, AtlasPage.IndexFile)))
+        private const string Light = " (light)";
+        private readonly Dictionary<Texture, string> folders = [];
+        private readonly Dictionary<string, string> lights = [];
+
+        public Names()
         {
-            if (page.Sprites.Length > 0 && Resources.Load<Sprite>(page.Sprites[0].Name) is { } sprite)
-                folders[sprite.Texture] = Path.GetFileNameWithoutExtension(page.File);
+            foreach (var page in Atlas.ReadPages(Path.Combine(Resources.Root, AtlasPage.IndexFile)))
+            {
+                if (page.Sprites.Length > 0 && Resources.Load<Sprite>(page.Sprites[0].Name) is { } sprite)
+                    folders[sprite.Texture] = Path.GetFileNameWithoutExtension(page.File);
+            }
+            foreach (var name in folders.Values.Append(Letters).Append(Made))
+                lights[name] = name + Light;
         }
-        return folders;
+
+        private const string Letters = "letters";
+        private const string Made = "made";
+
+        /// <summary>The folder of the texture's page, "letters" or "made"; drawn as light, with " (light)" after it.</summary>
+        public string Of(Texture texture, bool light)
+        {
+            var name = folders.GetValueOrDefault(texture, texture.IsDistanceField ? Letters : Made);
+            return light ? lights[name] : name;
+        }
     }
 
     // The two triangles of the quad, each cut to the clip.
@@ -79,38 +76,63 @@ internal static class Coverage
     {
         var min = Vector2.Max(Vector2.Zero, clip.Min);
         var max = Vector2.Min(screen, clip.Max);
-        return Clipped([corners[0].Position, corners[1].Position, corners[2].Position], min, max)
-            + Clipped([corners[0].Position, corners[2].Position, corners[3].Position], min, max);
+        return Clipped(corners[0].Position, corners[1].Position, corners[2].Position, min, max)
+            + Clipped(corners[0].Position, corners[2].Position, corners[3].Position, min, max);
     }
 
-    private static double Clipped(List<Vector2> polygon, Vector2 min, Vector2 max)
+    // A triangle cut by four edges has seven corners at most.
+    private const int MostCorners = 8;
+
+    private static double Clipped(Vector2 a, Vector2 b, Vector2 c, Vector2 min, Vector2 max)
     {
-        polygon = Cut(polygon, point => point.X - min.X);
-        polygon = Cut(polygon, point => max.X - point.X);
-        polygon = Cut(polygon, point => point.Y - min.Y);
-        polygon = Cut(polygon, point => max.Y - point.Y);
+        Span<Vector2> one = stackalloc Vector2[MostCorners];
+        Span<Vector2> other = stackalloc Vector2[MostCorners];
+        (one[0], one[1], one[2]) = (a, b, c);
+        var count = 3;
+        count = Cut(one[..count], other, Edge.Left, min, max);
+        count = Cut(other[..count], one, Edge.Right, min, max);
+        count = Cut(one[..count], other, Edge.Top, min, max);
+        count = Cut(other[..count], one, Edge.Bottom, min, max);
         double twice = 0;
-        for (var i = 0; i < polygon.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var (a, b) = (polygon[i], polygon[(i + 1) % polygon.Count]);
-            twice += (double)a.X * b.Y - (double)b.X * a.Y;
+            var (from, to) = (one[i], one[(i + 1) % count]);
+            twice += (double)from.X * to.Y - (double)to.X * from.Y;
         }
         return Math.Abs(twice) / 2;
     }
 
-    // Keeps the part of a polygon where the distance is not negative.
-    private static List<Vector2> Cut(List<Vector2> polygon, Func<Vector2, float> inside)
+    private enum Edge
     {
-        var kept = new List<Vector2>();
-        for (var i = 0; i < polygon.Count; i++)
+        Left,
+        Right,
+        Top,
+        Bottom,
+    }
+
+    // How far a point lies inside an edge of the clip: not negative within.
+    private static float Inside(Vector2 point, Edge edge, Vector2 min, Vector2 max) =>
+        edge switch
         {
-            var (a, b) = (polygon[i], polygon[(i + 1) % polygon.Count]);
-            var (da, db) = (inside(a), inside(b));
+            Edge.Left => point.X - min.X,
+            Edge.Right => max.X - point.X,
+            Edge.Top => point.Y - min.Y,
+            _ => max.Y - point.Y,
+        };
+
+    // Keeps the part of a polygon that lies inside the edge, and gives how many corners that has.
+    private static int Cut(ReadOnlySpan<Vector2> polygon, Span<Vector2> kept, Edge edge, Vector2 min, Vector2 max)
+    {
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var (a, b) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (da, db) = (Inside(a, edge, min, max), Inside(b, edge, min, max));
             if (da >= 0)
-                kept.Add(a);
+                kept[count++] = a;
             if (da >= 0 != db >= 0)
-                kept.Add(a + (b - a) * (da / (da - db)));
+                kept[count++] = a + (b - a) * (da / (da - db));
         }
-        return kept;
+        return count;
     }
 }

@@ -86,13 +86,11 @@ internal sealed class WindowedGame : IDisposable
         );
     }
 
-    /// <summary>The scene as it stands, listed afresh: the same quads as the last frame drew.</summary>
-    public DrawList Record()
-    {
-        var recorded = new DrawList();
-        ScenePainter.Paint(recorded);
-        return recorded;
-    }
+    /// <summary>
+    /// The last frame's list, which the painter is done with once it is painted: the scene as it stands, as nothing has
+    /// stepped since. Kept until the next frame lists the scene again.
+    /// </summary>
+    public DrawList Last => list;
 
     /// <summary>
     /// One frame that shows a recorded list with the game's painter, and does nothing else, once the battle's last frame

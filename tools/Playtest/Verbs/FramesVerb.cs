@@ -86,7 +86,7 @@ public sealed class FramesVerb : IVerb
                 screensCovered = new
                 {
                     total = Math.Round(battle.Covered.Values.Sum() / Math.Max(1, battle.Recorded), 2),
-                    firstList = battle.Shading,
+                    lastList = battle.Shading,
                     byPage = battle
                         .Covered.OrderByDescending(pair => pair.Value)
                         .ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value / battle.Recorded, 3)),
