@@ -40,9 +40,12 @@ public sealed class MeasuringVerbTests : IDisposable
         var bare = summary.GetProperty("bareLoop");
         Assert.True(bare.GetProperty("frames").GetInt32() > 0);
         Assert.True(bare.GetProperty("ratioToLibrary").GetDouble() > 0);
+        // What the turns leave, the game's collections go through: a turn made megabytes of garbage once. A first call
+        // still allocates a little in a Debug build.
+        Assert.InRange(bare.GetProperty("allocatedBytes").GetInt64(), 0, 64 * 1024);
 
         // Painting the opaque cores first leaves out work, not pixels: at most rounding differs.
-        var shading = summary.GetProperty("screensCovered").GetProperty("firstList");
+        var shading = summary.GetProperty("screensCovered").GetProperty("lastList");
         Assert.True(
             shading.GetProperty("shadedWithCores").GetDouble()
                 < summary.GetProperty("screensCovered").GetProperty("total").GetDouble(),

@@ -44,6 +44,9 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
 
     public int Recorded { get; private set; }
 
+    /// <summary>What the turns allocated on the game's thread, which the game's collections would then go through.</summary>
+    public long TurnsAllocated { get; private set; }
+
     /// <param name="frames">Battle frames, from the battle's start.</param>
     /// <param name="replayFrom">The first frame after which the bare loops take their turns.</param>
     /// <remarks>
@@ -57,6 +60,11 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
         Samples.Capacity = Begun.Capacity = Living.Capacity = frames;
         Replayed.Capacity = Bare.Capacity = WithoutCores.Capacity = turns;
         names ??= new Coverage.Names();
+        Covered.EnsureCapacity(names.Count);
+        Texels.EnsureCapacity(names.Count);
+        // The library's first drawing in its immediate mode allocates a little of its own.
+        if (turns > 0)
+            run.DrawBare(run.Last);
         for (var frame = 0; frame < frames; frame++)
         {
             if (frame % TopUpEvery == 0)
@@ -65,7 +73,11 @@ internal sealed class BattleFrames(WindowedGame run, Crowd crowd)
             Samples.Add(run.Frame());
             Living.Add(Crowd.Living);
             if (frame >= replayFrom && (frame - replayFrom) % ReplayEvery == ReplayEvery - 1)
+            {
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
                 TakeBareTurn();
+                TurnsAllocated += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            }
         }
         Ended = DateTime.UtcNow;
         if (Recorded == 0)

@@ -63,6 +63,9 @@ internal static class Coverage
         private const string Letters = "letters";
         private const string Made = "made";
 
+        /// <summary>How many names there are, those drawn as light among them.</summary>
+        public int Count => lights.Count * 2;
+
         /// <summary>The folder of the texture's page, "letters" or "made"; drawn as light, with " (light)" after it.</summary>
         public string Of(Texture texture, bool light)
         {

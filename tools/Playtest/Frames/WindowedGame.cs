@@ -16,10 +16,14 @@ internal sealed class WindowedGame : IDisposable
     private readonly DrawList list = new();
     private readonly ThreadClock clock = new();
 
+    // Made once, as a delegate made at each bare frame would be left to the game's collections.
+    private readonly Func<Texture, uint> textureIdOf;
+
     /// <exception cref="WindowUnavailableException">There is no display.</exception>
     public WindowedGame(Func<HeadlessHost, TestGame> start)
     {
         window = new GameWindow("Kolmvara frames");
+        textureIdOf = window.Painter.TextureIdOf;
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         try
         {
@@ -140,7 +144,7 @@ internal sealed class WindowedGame : IDisposable
         window.Present();
         var start = Stopwatch.GetTimestamp();
         window.Poll();
-        BareLoop.Draw(recorded, window.Painter.TextureIdOf);
+        BareLoop.Draw(recorded, textureIdOf);
         return Milliseconds(start, Stopwatch.GetTimestamp());
     }
 

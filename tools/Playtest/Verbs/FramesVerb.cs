@@ -112,6 +112,9 @@ public sealed class FramesVerb : IVerb
                     libraryMs = bareMs,
                     ratioToPainterAlone = Ratio(wholeMs.median, replayedMs),
                     ratioToLibrary = Ratio(wholeMs.median, bareMs),
+                    // Their lists and sums are made before the first frame, so that none of the game's collections
+                    // goes through what they leave.
+                    allocatedBytes = battle.TurnsAllocated,
                 },
                 collections = all.Sum(frame => frame.Collections),
                 // The frames whose own work held a collection, and how long the collector held the game still in each.
