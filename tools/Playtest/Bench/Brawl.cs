@@ -17,18 +17,26 @@ public sealed record BenchCast(int[] Heroes, int[] Foes, float FoeStrength = 1)
     public static readonly BenchCast Shipped = new([2, 3, 5, 14], [1, 4, 7, 32], FoeStrength: 6);
 }
 
+/// <summary>How the bench runs: the ticks before the timing starts, and what it reads between two ticks.</summary>
+/// <param name="WarmUpTicks">Long enough for the first dead to be replaced, and for the pools and lists to have all but stopped growing.</param>
+/// <param name="EvictMiB">
+/// How many MiB of a buffer of its own the bench walks before each tick, outside the timing, so that the tick finds
+/// the processor's caches filled with other data: 0 for none.
+/// </param>
+public sealed record BenchRun(int WarmUpTicks = 6000, int EvictMiB = 0);
+
 /// <summary>
 /// A battle that never ends: two equal armies, whose dead are replaced at once from the rear by the kind the side is
 /// shortest of, so that each army keeps its mix, among ground areas.
 /// </summary>
-internal sealed class Brawl(int units, BenchCast cast)
+internal sealed class Brawl(int units, BenchCast cast, BenchRun run)
 {
     internal const int Swordsman = 901;
     internal const int Gunner = 902;
     private const int Areas = 4;
 
-    /// <summary>Long enough for the first dead to be replaced, and for the pools and lists to have all but stopped growing.</summary>
-    private const int WarmUpTicks = 6000;
+    /// <summary>Bytes apart of the reads that empty the caches: no more than a cache line.</summary>
+    private const int EvictStride = 64;
 
     private static readonly InfoAttackUnit Strike = new()
     {
@@ -69,10 +77,11 @@ internal sealed class Brawl(int units, BenchCast cast)
     private readonly Random random = new(1);
     private readonly Dictionary<int, int> living = [];
     private readonly HashSet<int> foesBefore = [];
+    private readonly byte[] evict = new byte[run.EvictMiB << 20];
 
     private static MainGamePlay Battle => MainGamePlay.Instance;
 
-    public static TickCost Measure(int units, int ticks, JobMode jobs, BenchCast cast)
+    public static TickCost Measure(int units, int ticks, JobMode jobs, BenchCast cast, BenchRun run)
     {
         using var game = TestGame.StartBare(wins: 3);
         game.FrameSeconds = Clock.FixedStep;
@@ -89,8 +98,8 @@ internal sealed class Brawl(int units, BenchCast cast)
         game.Open(SceneNames.GamePlay).Step(2);
         Battle.FirstSpawmUnitPlayer();
 
-        var brawl = new Brawl(units, cast);
-        brawl.Fight(game, WarmUpTicks);
+        var brawl = new Brawl(units, cast, run);
+        brawl.Fight(game, run.WarmUpTicks);
         meter.PlaceStop();
         var (bullets, areas) = brawl.Fight(game, ticks);
         Console.WriteLine(
@@ -169,12 +178,20 @@ internal sealed class Brawl(int units, BenchCast cast)
 
             foesBefore.Clear();
             foesBefore.UnionWith(Battle.GetListUnit(TAG_INDEX_ZOMBIE));
+            Evict();
             game.Step();
             StrengthenNewFoes();
             bullets += Battle.listBulletController.Count;
             areas += Battle.listSurface.Count;
         }
         return (bullets / ticks, areas / ticks);
+    }
+
+    // Written as well as read, so that the lines it leaves behind are its own and not shared copies.
+    private void Evict()
+    {
+        for (var i = 0; i < evict.Length; i += EvictStride)
+            evict[i]++;
     }
 
     /// <summary>Through the spawn queue, so that setting the units up counts as part of the tick.</summary>
