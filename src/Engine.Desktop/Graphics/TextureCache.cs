@@ -15,6 +15,7 @@ internal sealed class TextureCache : IDisposable
     public TextureCache() => NativeMemory.MapLargeBlocks();
 
     private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(30);
+    private static readonly TimeSpan StripWait = TimeSpan.FromMilliseconds(1);
 
     // Long enough for a scene's start routines to fill its pools and show its first panels.
     private const int SettlingFrames = 90;
@@ -136,7 +137,7 @@ internal sealed class TextureCache : IDisposable
             ForgetBindings();
         }
         if (copy.Filling is not null)
-            Fill(copy, wait: true);
+            FillNow(copy);
         copy.LastUsed = frame;
         return copy.Id;
     }
@@ -162,12 +163,20 @@ internal sealed class TextureCache : IDisposable
     public void UploadRead()
     {
         uploading.Restart();
+        FillAll(budgeted: true);
+    }
+
+    // Uploads what has been read of the pages being filled in, and begins those whose reading is under way; returns
+    // whether it uploaded anything.
+    private bool FillAll(bool budgeted)
+    {
+        var any = false;
         foreach (var copy in copies.Values)
         {
-            if (copy.Filling is not null && uploading.Elapsed < UploadTime)
-                Fill(copy, wait: false);
+            if (copy.Filling is not null && (!budgeted || uploading.Elapsed < UploadTime))
+                any |= Fill(copy, budgeted);
         }
-        while (uploading.Elapsed < UploadTime && Pages.TryTakeRead(out var texture))
+        while ((!budgeted || uploading.Elapsed < UploadTime) && Pages.TryTakeRead(out var texture))
         {
             if (copies.Remove(texture, out var stale))
                 Unload(stale);
@@ -176,9 +185,22 @@ internal sealed class TextureCache : IDisposable
             var copy = Begin(texture);
             copy.LastUsed = Pages.IsWanted(texture) ? frame : sceneStart - 1;
             if (copy.Filling is not null)
-                Fill(copy, wait: false);
+                Fill(copy, budgeted);
             // Loading binds the new texture to the active unit.
             ForgetBindings();
+            any = true;
+        }
+        return any;
+    }
+
+    // A page drawn now: its strips are uploaded as they come, and meanwhile those of the other pages on their way, whose
+    // reading would otherwise stand still until theirs were uploaded.
+    private void FillNow(Copy copy)
+    {
+        while (copy.Filling is { } pixels)
+        {
+            if (!Fill(copy, budgeted: false) && !FillAll(budgeted: false))
+                pixels.WaitForStrip(StripWait);
         }
     }
 
@@ -345,24 +367,25 @@ internal sealed class TextureCache : IDisposable
         return copy;
     }
 
-    // Uploads the strips read so far, or with wait all of them, as long as the time for uploads lasts.
-    private unsafe void Fill(Copy copy, bool wait)
+    // Uploads the strips read so far, if budgeted as long as the time for uploads lasts; returns whether it uploaded any,
+    // or found the page complete or damaged.
+    private unsafe bool Fill(Copy copy, bool budgeted)
     {
         var pixels = copy.Filling!;
+        var any = false;
         try
         {
-            while (pixels.TakeStrip(wait) is { } strip)
+            while ((!budgeted || uploading.Elapsed < UploadTime) && pixels.TakeStrip(wait: false) is { } strip)
             {
                 Rlgl.UpdateTexture(copy.Id, 0, strip.Top, pixels.Width, strip.Rows, copy.Format, (void*)strip.Address);
                 pixels.GiveBack(strip);
-                if (!wait && uploading.Elapsed >= UploadTime)
-                    break;
+                any = true;
             }
             if (pixels.IsComplete)
             {
                 pixels.Dispose();
                 (copy.Filling, copy.ShowsPixels) = (null, true);
-                uploaded = true;
+                uploaded = any = true;
             }
         }
         catch (Exception error) when (error is IOException or ContentException)
@@ -371,9 +394,12 @@ internal sealed class TextureCache : IDisposable
             pixels.Dispose();
             Rlgl.UnloadTexture(copy.Id);
             (copy.Filling, copy.Id) = (null, Nothing(copy.Format));
+            any = true;
         }
         // Uploading binds the texture to the active unit.
-        ForgetBindings();
+        if (any)
+            ForgetBindings();
+        return any;
     }
 
     // A damaged page's copy is a single clear texel, which shows none of its pixels.

@@ -114,6 +114,16 @@ public sealed class PagePixels : IDisposable
         }
     }
 
+    /// <summary>Waits, at most for the time given, until a strip has been read, or the reading has ended.</summary>
+    public void WaitForStrip(TimeSpan most)
+    {
+        lock (gate)
+        {
+            if (ready.Count == 0 && !finished && !closed && failure is null)
+                Monitor.Wait(gate, most);
+        }
+    }
+
     /// <summary>Gives back a strip that has been copied, so that the next can be read into it.</summary>
     public void GiveBack(Strip strip)
     {
