@@ -220,7 +220,9 @@ internal sealed class TextureCache : IDisposable
     public void SceneBegun(LoadedScene scene)
     {
         (this.scene, sceneStart) = (scene, frame);
-        DropUnwanted();
+        // What the last scene left, its pages and its garbage, goes back to the system before the new pages come.
+        if (DropUnwanted())
+            NativeMemory.GiveBack();
     }
 
     public void EndFrame()
@@ -242,13 +244,18 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    private void DropUnwanted()
+    private bool DropUnwanted()
     {
+        var dropped = false;
         foreach (var (texture, copy) in copies)
         {
             if (texture.IsPage && copy.LastUsed < sceneStart && !Pages.IsWanted(texture))
+            {
                 Drop(texture);
+                dropped = true;
+            }
         }
+        return dropped;
     }
 
     public void Dispose()
