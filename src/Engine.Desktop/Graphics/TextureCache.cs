@@ -193,15 +193,27 @@ internal sealed class TextureCache : IDisposable
         return any;
     }
 
-    // A page drawn now: its strips are uploaded as they come, and meanwhile those of the other pages on their way, whose
-    // reading would otherwise stand still until theirs were uploaded.
+    // A page drawn now: its strips are uploaded as they come, and meanwhile those of the other pages begun, whose
+    // reading would otherwise stand still until theirs were uploaded. Pages not begun yet wait for the next frames, so
+    // that they do not all come at once with what the scene's start leaves to collect.
     private void FillNow(Copy copy)
     {
         while (copy.Filling is { } pixels)
         {
-            if (!Fill(copy, budgeted: false) && !FillAll(budgeted: false))
+            if (!Fill(copy, budgeted: false) && !FillBegun())
                 pixels.WaitForStrip(StripWait);
         }
+    }
+
+    private bool FillBegun()
+    {
+        var any = false;
+        foreach (var copy in copies.Values)
+        {
+            if (copy.Filling is not null)
+                any |= Fill(copy, budgeted: false);
+        }
+        return any;
     }
 
     /// <summary>
