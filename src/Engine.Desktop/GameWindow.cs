@@ -127,7 +127,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         if (Runtime.IsRunning && SceneDirector.Current != scene)
             textures.SceneChanged(scene = SceneDirector.Current);
         textures.UploadRead();
-        textures.ShowsWhatIsReady &= Pages.Waiting > 0;
+        textures.ShowsWhatIsReady &= Pages.Waiting > 0 || textures.IsFilling;
 
         var pixels = OperatingSystem.IsMacOS() ? Size * Raylib.GetWindowScaleDPI() : Size;
         Painter.Paint(list, (int)pixels.X, (int)pixels.Y);

@@ -5,6 +5,7 @@ using Kolmvara.Engine.Desktop;
 return args switch
 {
     ["bench"] => DrawingBenchmark.Run(),
+    ["strips"] => StripUpload.Run(),
     ["save", var folder] => EndlessSaver.Run(folder),
     ["kills", var count, .. var seed] => Kills(int.Parse(count), seed is [var s] ? int.Parse(s) : 1),
     _ => DesktopApp.Run(ProbeScene.Title, ProbeLayout.Build),

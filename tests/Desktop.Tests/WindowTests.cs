@@ -48,6 +48,30 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    // Strips of a page, read on another thread and uploaded as they come, make the texture that the whole would.
+    [WindowFact]
+    public void A_page_uploaded_in_strips_holds_the_same_pixels_as_one_uploaded_whole()
+    {
+        using var probe = new WatchedProcess(
+            display,
+            "dotnet",
+            [typeof(Kolmvara.Desktop.Probe.ProbeScene).Assembly.Location, "strips"]
+        );
+        Assert.True(probe.Process.WaitForExit(TimeSpan.FromSeconds(60)), "The probe did not end.");
+        probe.Process.WaitForExit();
+        probe.HearAll();
+
+        Assert.True(probe.Process.ExitCode == 0, probe.Errors);
+        Assert.Equal(
+            ["600x1800", "601x4500", "1000x1400", "3x1"],
+            probe.Heard.Select(line => line.Split(' ')[0]).Where(name => name.Contains('x'))
+        );
+        Assert.All(
+            probe.Heard.Where(line => line.Contains("strips")),
+            line => Assert.EndsWith("strips same whole same", line)
+        );
+    }
+
     [WindowFact]
     public void Closing_the_window_and_both_signals_let_the_game_save()
     {

@@ -15,6 +15,7 @@ internal sealed class TextureCache : IDisposable
     public TextureCache() => NativeMemory.MapLargeBlocks();
 
     private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(30);
+    private static readonly TimeSpan StripWait = TimeSpan.FromMilliseconds(1);
 
     // Long enough for a scene's start routines to fill its pools and show its first panels.
     private const int SettlingFrames = 90;
@@ -121,39 +122,98 @@ internal sealed class TextureCache : IDisposable
 
     public uint IdOf(Texture texture)
     {
-        if (ShowsWhatIsReady && !copies.ContainsKey(texture) && Pages.IsComing(texture))
+        copies.TryGetValue(texture, out var copy);
+        if (ShowsWhatIsReady && (copy is null ? Pages.IsComing(texture) : copy.Filling is not null))
             return Blank(KindOf(texture));
-        if (copies.TryGetValue(texture, out var copy) && copy.Version != texture.Version)
+        if (copy is not null && copy.Version != texture.Version)
         {
             Drop(texture);
             copy = null;
         }
         if (copy is null)
         {
-            copy = Add(texture, Upload(texture, out var showsPixels), showsPixels);
+            copy = texture.IsPage ? Begin(texture) : Add(texture, Load(texture.ReadBitmap(), HasLevels(texture)), true);
             // Loading binds the new texture to the active unit.
             ForgetBindings();
         }
+        if (copy.Filling is not null)
+            FillNow(copy);
         copy.LastUsed = frame;
         return copy.Id;
     }
 
-    /// <summary>Takes over pages that have been read, as many as fit in a few milliseconds; the rest wait a frame.</summary>
+    /// <summary>Whether some page is still being filled in, strip by strip as it is read.</summary>
+    public bool IsFilling
+    {
+        get
+        {
+            foreach (var copy in copies.Values)
+            {
+                if (copy.Filling is not null)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Takes over the strips of pages that have been read so far, and begins the pages whose reading is under way, as
+    /// many as fit in a few milliseconds; the rest wait a frame.
+    /// </summary>
     public void UploadRead()
     {
         uploading.Restart();
-        while (uploading.Elapsed < UploadTime && Pages.TryTakeRead(out var texture))
+        FillAll(budgeted: true);
+    }
+
+    // Uploads what has been read of the pages being filled in, and begins those whose reading is under way; returns
+    // whether it uploaded anything.
+    private bool FillAll(bool budgeted)
+    {
+        var any = false;
+        foreach (var copy in copies.Values)
+        {
+            if (copy.Filling is not null && (!budgeted || uploading.Elapsed < UploadTime))
+                any |= Fill(copy, budgeted);
+        }
+        while ((!budgeted || uploading.Elapsed < UploadTime) && Pages.TryTakeRead(out var texture))
         {
             if (copies.Remove(texture, out var stale))
-                Rlgl.UnloadTexture(stale.Id);
+                Unload(stale);
             // A page that the last scene asked for, read only after the next one began, counts as unused, so that it is
             // let go with that scene's other pages once the new one has settled.
-            Add(texture, Upload(texture, out var showsPixels), showsPixels).LastUsed = Pages.IsWanted(texture)
-                ? frame
-                : sceneStart - 1;
+            var copy = Begin(texture);
+            copy.LastUsed = Pages.IsWanted(texture) ? frame : sceneStart - 1;
+            if (copy.Filling is not null)
+                Fill(copy, budgeted);
             // Loading binds the new texture to the active unit.
             ForgetBindings();
+            any = true;
         }
+        return any;
+    }
+
+    // A page drawn now: its strips are uploaded as they come, and meanwhile those of the other pages begun, whose
+    // reading would otherwise stand still until theirs were uploaded. Pages not begun yet wait for the next frames, so
+    // that they do not all come at once with what the scene's start leaves to collect.
+    private void FillNow(Copy copy)
+    {
+        while (copy.Filling is { } pixels)
+        {
+            if (!Fill(copy, budgeted: false) && !FillBegun())
+                pixels.WaitForStrip(StripWait);
+        }
+    }
+
+    private bool FillBegun()
+    {
+        var any = false;
+        foreach (var copy in copies.Values)
+        {
+            if (copy.Filling is not null)
+                any |= Fill(copy, budgeted: false);
+        }
+        return any;
     }
 
     /// <summary>
@@ -172,13 +232,15 @@ internal sealed class TextureCache : IDisposable
     public void SceneBegun(LoadedScene scene)
     {
         (this.scene, sceneStart) = (scene, frame);
-        DropUnwanted();
+        // What the last scene left, its pages and its garbage, goes back to the system before the new pages come.
+        if (DropUnwanted())
+            NativeMemory.GiveBack();
     }
 
     public void EndFrame()
     {
         // Once the last page has come, what reading the pages took goes back to the system.
-        if (uploaded && Pages.Waiting == 0)
+        if (uploaded && Pages.Waiting == 0 && !IsFilling)
             NativeMemory.GiveBack();
         uploaded = false;
         frame++;
@@ -194,13 +256,18 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    private void DropUnwanted()
+    private bool DropUnwanted()
     {
+        var dropped = false;
         foreach (var (texture, copy) in copies)
         {
             if (texture.IsPage && copy.LastUsed < sceneStart && !Pages.IsWanted(texture))
+            {
                 Drop(texture);
+                dropped = true;
+            }
         }
+        return dropped;
     }
 
     public void Dispose()
@@ -288,7 +355,7 @@ internal sealed class TextureCache : IDisposable
     {
         if (!copies.Remove(texture, out var copy))
             return;
-        Rlgl.UnloadTexture(copy.Id);
+        Unload(copy);
         ForgetBindings();
         Pages.LetGo(texture);
         uploaded |= texture.IsPage;
@@ -299,21 +366,66 @@ internal sealed class TextureCache : IDisposable
     // 1280 x 720 window draws the design, linear filtering takes in the same texels as the next level would.
     private static bool HasLevels(Texture texture) => !texture.IsDistanceField && !texture.IsPage;
 
-    // A page's pixels are freed as soon as they are uploaded, and a texture made in code keeps its own.
-    private static unsafe uint Upload(Texture texture, out bool showsPixels)
+    private static void Unload(Copy copy)
     {
-        showsPixels = true;
-        if (!texture.IsPage)
-            return Load(texture.ReadBitmap(), HasLevels(texture));
-        using var pixels = Take(texture);
-        var format = IsRedAlone(texture) ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
+        copy.Filling?.Dispose();
+        copy.Filling = null;
+        Rlgl.UnloadTexture(copy.Id);
+    }
+
+    // A page's texture is made at its full size as soon as that is known, and filled in a strip at a time as its rows
+    // are read; each strip is given back as soon as it is uploaded.
+    private unsafe Copy Begin(Texture page)
+    {
+        var format = IsRedAlone(page) ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
+        var pixels = Take(page);
         if (pixels is null)
+            return Add(page, Nothing(format), showsPixels: false);
+        var copy = Add(page, Load(null, pixels.Width, pixels.Height, format, HasLevels(page)), showsPixels: false);
+        (copy.Filling, copy.Format) = (pixels, format);
+        return copy;
+    }
+
+    // Uploads the strips read so far, if budgeted as long as the time for uploads lasts; returns whether it uploaded any,
+    // or found the page complete or damaged.
+    private unsafe bool Fill(Copy copy, bool budgeted)
+    {
+        var pixels = copy.Filling!;
+        var any = false;
+        try
         {
-            showsPixels = false;
-            fixed (byte* blank = new byte[Bitmap.BytesPerPixel])
-                return Load(blank, 1, 1, format, withLevels: false);
+            while ((!budgeted || uploading.Elapsed < UploadTime) && pixels.TakeStrip(wait: false) is { } strip)
+            {
+                Rlgl.UpdateTexture(copy.Id, 0, strip.Top, pixels.Width, strip.Rows, copy.Format, (void*)strip.Address);
+                pixels.GiveBack(strip);
+                any = true;
+            }
+            if (pixels.IsComplete)
+            {
+                pixels.Dispose();
+                (copy.Filling, copy.ShowsPixels) = (null, true);
+                uploaded = any = true;
+            }
         }
-        return Load((byte*)pixels.Address, pixels.Width, pixels.Height, format, HasLevels(texture));
+        catch (Exception error) when (error is IOException or ContentException)
+        {
+            Log.Exception(error);
+            pixels.Dispose();
+            Rlgl.UnloadTexture(copy.Id);
+            (copy.Filling, copy.Id) = (null, Nothing(copy.Format));
+            any = true;
+        }
+        // Uploading binds the texture to the active unit.
+        if (any)
+            ForgetBindings();
+        return any;
+    }
+
+    // A damaged page's copy is a single clear texel, which shows none of its pixels.
+    private static unsafe uint Nothing(PixelFormat format)
+    {
+        fixed (byte* blank = new byte[Bitmap.BytesPerPixel])
+            return Load(blank, 1, 1, format, withLevels: false);
     }
 
     private static unsafe uint Load(Bitmap bitmap, bool withLevels)
@@ -355,9 +467,18 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    // A damaged page's copy is a single clear texel, which shows none of its pixels.
-    private sealed record Copy(uint Id, int Version, bool ShowsPixels)
+    private sealed class Copy(uint id, int version, bool showsPixels)
     {
+        public uint Id { get; set; } = id;
+        public int Version { get; } = version;
+
+        /// <summary>False while a page is being filled in, and for a damaged one.</summary>
+        public bool ShowsPixels { get; set; } = showsPixels;
+
+        /// <summary>The pixels of a page still being read, whose strips are uploaded as they come.</summary>
+        public PagePixels? Filling { get; set; }
+
+        public PixelFormat Format { get; set; }
         public int LastUsed { get; set; }
     }
 }

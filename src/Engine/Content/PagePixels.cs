@@ -3,78 +3,258 @@ using System.Runtime.InteropServices;
 namespace Kolmvara.Engine.Content;
 
 /// <summary>
-/// The pixels of a page, read for a host to upload, in memory outside the collected heap: the host frees them as soon
-/// as it has its copy. A page is some 16 MB (a backdrop's, 2568 texels wide, 17 MB), and the pages of a scene come in
-/// a burst, each of which would otherwise wait for a collection, and then stay with the process for the next.
+/// The pixels of a page, read on another thread for a host to upload, a strip of rows at a time, in memory outside
+/// the collected heap. A page is some 16 MB (a backdrop's, 2568 texels wide, 17 MB), which the host's own copy holds
+/// already; so no more than a few strips of it are ever in memory here: the reading waits for the host to give one
+/// back before it reads on.
 /// </summary>
 public sealed class PagePixels : IDisposable
 {
-    private readonly Buffer buffer;
-    private readonly Action? disposed;
+    /// <summary>About how much a strip holds: whole rows, at least one.</summary>
+    public const int StripBytes = 1 << 20;
 
-    private PagePixels(Buffer buffer, int width, int height, int bytesPerPixel, Action? disposed)
+    /// <summary>Strips of a page in memory at once, read and not yet given back, or being read.</summary>
+    public const int StripsHeld = 4;
+
+    private readonly object gate = new();
+    private readonly Queue<Strip> ready = [];
+    private readonly Stack<Buffer> free = [];
+    private readonly bool redAlone;
+    private readonly Action? disposed;
+    private int made;
+    private bool known;
+    private bool finished;
+    private bool closed;
+    private Exception? failure;
+
+    private PagePixels(bool redAlone, Action? disposed) => (this.redAlone, this.disposed) = (redAlone, disposed);
+
+    /// <summary>A strip of rows: <see cref="Rows"/> rows from <see cref="Top"/> down, at <see cref="Address"/>.</summary>
+    public sealed class Strip
     {
-        (this.buffer, Width, Height, BytesPerPixel) = (buffer, width, height, bytesPerPixel);
-        this.disposed = disposed;
+        internal Strip(Buffer buffer) => Buffer = buffer;
+
+        internal Buffer Buffer { get; }
+
+        public int Top { get; internal set; }
+        public int Rows { get; internal set; }
+
+        /// <summary>Good until the strip is given back.</summary>
+        public nint Address => Buffer.DangerousGetHandle();
     }
 
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
 
     /// <summary>4 for red, green, blue and alpha; 1 for the red alone.</summary>
-    public int BytesPerPixel { get; }
+    public int BytesPerPixel { get; private set; }
 
-    /// <summary>Where the first of the rows lies, top row first; good until <see cref="Dispose"/>.</summary>
-    public nint Address => buffer.DangerousGetHandle();
-
-    /// <param name="redAlone">Keeps the red channel alone, a quarter of the memory, as a distance field needs.</param>
-    /// <param name="disposed">Called once when pixels read are freed.</param>
-    /// <exception cref="ContentException">The file is damaged.</exception>
-    public static PagePixels Read(string file, bool redAlone = false, Action? disposed = null)
+    /// <summary>Whether the size is known, or the reading has failed: either way <see cref="WaitForSize"/> will not wait.</summary>
+    public bool IsStarted
     {
-        var bytesPerPixel = redAlone ? 1 : Bitmap.BytesPerPixel;
-        Buffer? buffer = null;
-        int width = 0,
-            height = 0;
+        get
+        {
+            lock (gate)
+                return known || failure is not null;
+        }
+    }
+
+    /// <summary>Whether every strip has been taken.</summary>
+    public bool IsComplete
+    {
+        get
+        {
+            lock (gate)
+                return finished && ready.Count == 0;
+        }
+    }
+
+    /// <summary>Starts reading a page on another thread.</summary>
+    /// <param name="redAlone">Keeps the red channel alone, a quarter of the memory, as a distance field needs.</param>
+    /// <param name="disposed">Called once when the pixels are disposed of.</param>
+    public static PagePixels Start(string file, bool redAlone = false, Action? disposed = null)
+    {
+        var pixels = new PagePixels(redAlone, disposed);
+        Task.Run(() => pixels.Read(file));
+        return pixels;
+    }
+
+    /// <summary>Waits until the size is known.</summary>
+    /// <exception cref="ContentException">The file is damaged.</exception>
+    public void WaitForSize()
+    {
+        lock (gate)
+        {
+            while (!known && failure is null)
+                Monitor.Wait(gate);
+            if (!known)
+                Rethrow();
+        }
+    }
+
+    /// <summary>
+    /// The next strip, top first, waited for if <paramref name="wait"/>; null when none has been read yet, or when every
+    /// one has been taken. It is given back with <see cref="GiveBack"/> once it has been copied.
+    /// </summary>
+    /// <exception cref="ContentException">The file is damaged, which shows once the strips before the damage are taken.</exception>
+    public Strip? TakeStrip(bool wait)
+    {
+        lock (gate)
+        {
+            while (true)
+            {
+                if (ready.TryDequeue(out var strip))
+                    return strip;
+                if (failure is not null)
+                    Rethrow();
+                if (finished || closed || !wait)
+                    return null;
+                Monitor.Wait(gate);
+            }
+        }
+    }
+
+    /// <summary>Waits, at most for the time given, until a strip has been read, or the reading has ended.</summary>
+    public void WaitForStrip(TimeSpan most)
+    {
+        lock (gate)
+        {
+            if (ready.Count == 0 && !finished && !closed && failure is null)
+                Monitor.Wait(gate, most);
+        }
+    }
+
+    /// <summary>Gives back a strip that has been copied, so that the next can be read into it.</summary>
+    public void GiveBack(Strip strip)
+    {
+        lock (gate)
+        {
+            if (closed)
+            {
+                strip.Buffer.Dispose();
+                return;
+            }
+            free.Push(strip.Buffer);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Frees the strips and stops the reading, if it still runs.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (closed)
+                return;
+            closed = true;
+            while (free.TryPop(out var buffer))
+                buffer.Dispose();
+            while (ready.TryDequeue(out var strip))
+                strip.Buffer.Dispose();
+            Monitor.PulseAll(gate);
+        }
+        disposed?.Invoke();
+    }
+
+    private void Rethrow() => System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure!);
+
+    private void Read(string file)
+    {
+        Strip? strip = null;
         try
         {
             Png.Read(
                 file,
                 (wide, high) =>
                 {
-                    (width, height) = (wide, high);
-                    var made = buffer = new Buffer((ulong)wide * (ulong)high * (ulong)bytesPerPixel);
-                    var stride = (ulong)wide * (ulong)bytesPerPixel;
-                    if (!redAlone)
-                        return (y, rgba) => made.WriteSpan((ulong)y * stride, rgba);
-                    var red = new byte[wide];
+                    var bytesPerPixel = redAlone ? 1 : Bitmap.BytesPerPixel;
+                    var stride = wide * bytesPerPixel;
+                    var rows = Math.Clamp(StripBytes / stride, 1, high);
+                    lock (gate)
+                    {
+                        (Width, Height, BytesPerPixel, known) = (wide, high, bytesPerPixel, true);
+                        Monitor.PulseAll(gate);
+                    }
+                    strip = NextStrip(0, rows, stride);
+                    var red = redAlone ? new byte[wide] : null;
                     return (y, rgba) =>
                     {
-                        for (var x = 0; x < red.Length; x++)
-                            red[x] = rgba[x * Bitmap.BytesPerPixel];
-                        made.WriteSpan<byte>((ulong)y * stride, red);
+                        var at = (ulong)(y - strip!.Top) * (ulong)stride;
+                        if (red is null)
+                            strip.Buffer.WriteSpan(at, rgba[..stride]);
+                        else
+                        {
+                            for (var x = 0; x < red.Length; x++)
+                                red[x] = rgba[x * Bitmap.BytesPerPixel];
+                            strip.Buffer.WriteSpan<byte>(at, red);
+                        }
+                        if (y + 1 - strip.Top < strip.Rows && y + 1 < high)
+                            return;
+                        var done = strip;
+                        strip = null;
+                        Hand(done);
+                        strip = y + 1 < high ? NextStrip(y + 1, Math.Min(rows, high - y - 1), stride) : null;
                     };
                 }
             );
+            lock (gate)
+            {
+                finished = true;
+                Monitor.PulseAll(gate);
+            }
         }
-        catch
+        catch (Stopped) { }
+        catch (Exception error)
         {
-            buffer?.Dispose();
-            throw;
+            lock (gate)
+            {
+                failure = error;
+                Monitor.PulseAll(gate);
+            }
         }
-        return new PagePixels(buffer!, width, height, bytesPerPixel, disposed);
+        finally
+        {
+            strip?.Buffer.Dispose();
+        }
     }
 
-    public void Dispose()
+    private void Hand(Strip strip)
     {
-        if (buffer.IsClosed)
-            return;
-        buffer.Dispose();
-        disposed?.Invoke();
+        lock (gate)
+        {
+            if (closed)
+            {
+                strip.Buffer.Dispose();
+                throw new Stopped();
+            }
+            ready.Enqueue(strip);
+            Monitor.PulseAll(gate);
+        }
     }
 
-    // Allocated by the C library, which maps a block this large on its own and so returns it whole when it is freed.
-    private sealed class Buffer : SafeBuffer
+    // A strip given back, or a new one while fewer than the few are in memory; waits for the host otherwise.
+    private Strip NextStrip(int top, int rows, int stride)
+    {
+        Buffer? buffer;
+        lock (gate)
+        {
+            while (!closed && free.Count == 0 && made >= StripsHeld)
+                Monitor.Wait(gate);
+            if (closed)
+                throw new Stopped();
+            if (!free.TryPop(out buffer))
+            {
+                buffer = new Buffer((ulong)Math.Clamp(StripBytes / stride, 1, Height) * (ulong)stride);
+                made++;
+            }
+        }
+        return new Strip(buffer) { Top = top, Rows = rows };
+    }
+
+    private sealed class Stopped : Exception;
+
+    // Allocated by the C library.
+    internal sealed class Buffer : SafeBuffer
     {
         public Buffer(ulong bytes)
             : base(ownsHandle: true)

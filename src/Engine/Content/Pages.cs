@@ -9,12 +9,12 @@ namespace Kolmvara.Engine.Content;
 /// </summary>
 public static class Pages
 {
-    /// <summary>Pages read or being read and not yet uploaded and freed: at 2048 x 2048, 16 MB each.</summary>
+    /// <summary>Pages being read and not yet uploaded whole and freed, a few strips of each in memory at once.</summary>
     public const int ReadAhead = 2;
 
     private static readonly Lock gate = new();
     private static readonly Queue<Texture> queued = [];
-    private static readonly Dictionary<Texture, Task<PagePixels>> reading = [];
+    private static readonly Dictionary<Texture, PagePixels> reading = [];
     private static readonly HashSet<Texture> held = [];
     private static readonly HashSet<Texture> taken = [];
     private static readonly Dictionary<Texture, LoadedScene> wanted = [];
@@ -147,14 +147,14 @@ public static class Pages
         }
     }
 
-    /// <summary>For the host: a page that has been read, whose pixels <see cref="Take"/> now gives at once.</summary>
+    /// <summary>For the host: a page whose reading is under way, whose pixels <see cref="Take"/> now gives at once.</summary>
     public static bool TryTakeRead(out Texture texture)
     {
         lock (gate)
         {
-            foreach (var (page, task) in reading)
+            foreach (var (page, pixels) in reading)
             {
-                if (task.IsCompleted)
+                if (pixels.IsStarted)
                 {
                     texture = page;
                     return true;
@@ -186,17 +186,17 @@ public static class Pages
     }
 
     /// <summary>
-    /// For the host: the pixels of a page, those read ahead, waited for if need be, or else read now. The host disposes
-    /// of them as soon as it has its copy.
+    /// For the host: the pixels of a page, those being read ahead, or else started now; its size is known, and its strips
+    /// come as they are read. The host disposes of them as soon as it has its copy.
     /// </summary>
     /// <exception cref="ContentException">The file is damaged.</exception>
     public static PagePixels Take(Texture page)
     {
         var file = page.File ?? throw new ArgumentException("A texture made in code is no page.", nameof(page));
-        Task<PagePixels>? task;
+        PagePixels? pixels;
         lock (gate)
         {
-            if (!reading.TryGetValue(page, out task) && queued.Contains(page))
+            if (!reading.TryGetValue(page, out pixels) && queued.Contains(page))
             {
                 var rest = queued.Where(other => other != page).ToArray();
                 queued.Clear();
@@ -204,20 +204,31 @@ public static class Pages
                     queued.Enqueue(other);
             }
         }
-        if (task is null)
-            return PagePixels.Read(file, page.IsDistanceField);
-
-        ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        pixels ??= PagePixels.Start(file, page.IsDistanceField);
+        try
+        {
+            // A damaged page throws here, or as its strips are taken, on the thread that draws, as it would have
+            // without reading ahead.
+            pixels.WaitForSize();
+        }
+        catch
+        {
+            lock (gate)
+            {
+                reading.Remove(page);
+                StartReading();
+            }
+            pixels.Dispose();
+            throw;
+        }
         lock (gate)
         {
-            reading.Remove(page);
-            // The next page is read once these pixels are freed, so that no more than a few are ever in memory.
-            if (task.IsCompletedSuccessfully)
+            // The next page is read once these pixels are freed, so that no more than a few are ever on their way.
+            if (reading.Remove(page))
                 taken.Add(page);
             StartReading();
         }
-        // A damaged page throws here, on the thread that draws, as it would have without reading ahead.
-        return task.GetAwaiter().GetResult();
+        return pixels;
     }
 
     // The pages that the last scene asked for and that are still waiting their turn are not read for the new one,
@@ -238,7 +249,7 @@ public static class Pages
         while (reading.Count + taken.Count < ReadAhead && queued.TryDequeue(out var page))
         {
             var file = page.File!;
-            reading[page] = Task.Run(() => PagePixels.Read(file, page.IsDistanceField, () => Freed(page)));
+            reading[page] = PagePixels.Start(file, page.IsDistanceField, () => Freed(page));
         }
     }
 

@@ -8,6 +8,7 @@ public static class Png
 {
     private const int HeaderLength = 13;
     private const int ChunkOverhead = 12;
+    private const int StreamBuffer = 64 * 1024;
     private const byte Grey = 0;
     private const byte Rgb = 2;
     private const byte RgbAlpha = 6;
@@ -30,15 +31,22 @@ public static class Png
     /// <summary>Where the rows of a picture go as they are read: red, green, blue and alpha, the top row first.</summary>
     public delegate void RowSink(int y, ReadOnlySpan<byte> rgba);
 
-    /// <summary>Reads a picture into memory of the caller's, made for its size, for pixels that are not to stay in a <see cref="Bitmap"/>.</summary>
+    /// <summary>
+    /// Reads a picture into memory of the caller's, made for its size, for pixels that are not to stay in a
+    /// <see cref="Bitmap"/>. The file is read as the rows are, a little at a time, and never held whole.
+    /// </summary>
     /// <param name="start">Given the width and height, makes room for the pixels and says where each row goes.</param>
-    /// <exception cref="ContentException">The file is damaged.</exception>
+    /// <exception cref="ContentException">The file is damaged, which may show after some of its rows.</exception>
     public static void Read(string path, Func<int, int, RowSink> start)
     {
-        var file = File.ReadAllBytes(path);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, StreamBuffer);
         try
         {
-            Decode(file, int.MaxValue, start);
+            Span<byte> head = stackalloc byte[Signature.Length + ChunkOverhead + HeaderLength];
+            file.ReadExactly(head);
+            if (!head.StartsWith(Signature))
+                throw new InvalidDataException("It is not a PNG file.");
+            Decode(head.Slice(Signature.Length + 8, HeaderLength), int.MaxValue, new Packed(file), start);
         }
         catch (Exception e) when (IsDamage(e))
         {
@@ -109,14 +117,7 @@ public static class Png
 
         var chunks = file[Signature.Length..];
         var header = chunks.Slice(8, HeaderLength);
-        var channels = (Depth: header[8], Kind: header[9], Interlace: header[12]) switch
-        {
-            (8, Grey, 0) => 1,
-            (8, Rgb, 0) => 3,
-            (8, RgbAlpha, 0) => 4,
-            _ => throw new InvalidDataException("Only plain 8-bit grey, RGB and RGBA are supported."),
-        };
-
+        Channels(header);
         var packed = new MemoryStream(file.Length);
         while (!chunks.IsEmpty)
         {
@@ -127,7 +128,21 @@ public static class Png
             chunks = chunks[(length + ChunkOverhead)..];
         }
         packed.Position = 0;
+        Decode(header, largestSide, packed, start);
+    }
 
+    private static int Channels(ReadOnlySpan<byte> header) =>
+        (Depth: header[8], Kind: header[9], Interlace: header[12]) switch
+        {
+            (8, Grey, 0) => 1,
+            (8, Rgb, 0) => 3,
+            (8, RgbAlpha, 0) => 4,
+            _ => throw new InvalidDataException("Only plain 8-bit grey, RGB and RGBA are supported."),
+        };
+
+    private static void Decode(ReadOnlySpan<byte> header, int largestSide, Stream packed, Func<int, int, RowSink> start)
+    {
+        var channels = Channels(header);
         var width = BinaryPrimitives.ReadInt32BigEndian(header);
         var height = BinaryPrimitives.ReadInt32BigEndian(header[4..]);
         // No more pixels than a bitmap could hold: a damaged header must not ask for gigabytes, nor overflow a row.
@@ -157,6 +172,76 @@ public static class Png
             }
             (row, above) = (above, row);
         }
+    }
+
+    // The packed rows of a file's IDAT chunks, one after another, read from the file as they are asked for.
+    private sealed class Packed(Stream file) : Stream
+    {
+        private int left;
+        private bool ended;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            while (left == 0)
+            {
+                if (ended || buffer.IsEmpty)
+                    return 0;
+                NextChunk();
+            }
+            var read = file.Read(buffer[..Math.Min(buffer.Length, left)]);
+            if (read == 0)
+                throw new EndOfStreamException();
+            left -= read;
+            if (left == 0)
+                Skip(4);
+            return read;
+        }
+
+        private void NextChunk()
+        {
+            Span<byte> head = stackalloc byte[8];
+            var got = file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
+            if (got > 0 && got < head.Length)
+                throw new EndOfStreamException();
+            if (got == 0 || head[4..8].SequenceEqual("IEND"u8))
+            {
+                ended = true;
+                return;
+            }
+            var length = BinaryPrimitives.ReadInt32BigEndian(head);
+            ArgumentOutOfRangeException.ThrowIfNegative(length);
+            if (!head[4..8].SequenceEqual("IDAT"u8))
+                Skip(length + 4L);
+            else if ((left = length) == 0)
+                Skip(4);
+        }
+
+        private void Skip(long bytes)
+        {
+            Span<byte> skipped = stackalloc byte[512];
+            for (; bytes > 0; bytes -= skipped.Length)
+                file.ReadExactly(skipped[..(int)Math.Min(bytes, skipped.Length)]);
+        }
+
+        public override void Flush() { }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 
     private static void Unfilter(int filter, byte[] row, byte[] above, int step)

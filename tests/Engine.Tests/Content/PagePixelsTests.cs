@@ -9,27 +9,59 @@ public sealed class PagePixelsTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    // 512 texels wide: 512 rows of red, green, blue and alpha to a strip, 2,048 of the red alone.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_page_read_outside_the_heap_holds_the_rows_that_a_bitmap_would_or_their_red_alone(bool redAlone)
+    [InlineData(3, 2, false)]
+    [InlineData(3, 2, true)]
+    [InlineData(512, 1100, false)]
+    [InlineData(512, 2100, true)]
+    public void A_page_read_in_strips_holds_the_rows_that_a_bitmap_would_or_their_red_alone(
+        int width,
+        int height,
+        bool redAlone
+    )
     {
         var file = Path.Combine(folder, "page.png");
-        var picture = new Bitmap(3, 2);
-        for (var i = 0; i < 6; i++)
-            picture[i % 3, i / 3] = new Color(i / 5f, 1 - i / 5f, 0.5f, i == 4 ? 0.5f : 1);
-        Png.Write(file, picture);
+        Png.Write(file, Noise(width, height));
 
         var freed = 0;
-        var pixels = PagePixels.Read(file, redAlone, () => freed++);
+        var pixels = PagePixels.Start(file, redAlone, () => freed++);
+        pixels.WaitForSize();
+        var (bytes, strips) = ReadAll(pixels);
 
         var expected = Png.Read(file).Bytes.Where((_, i) => !redAlone || i % Bitmap.BytesPerPixel == 0).ToArray();
-        var bytes = new byte[expected.Length];
-        Marshal.Copy(pixels.Address, bytes, 0, bytes.Length);
-        Assert.Equal((3, 2, redAlone ? 1 : 4), (pixels.Width, pixels.Height, pixels.BytesPerPixel));
+        Assert.Equal((width, height, redAlone ? 1 : 4), (pixels.Width, pixels.Height, pixels.BytesPerPixel));
         Assert.Equal(expected, bytes);
+        Assert.Equal(
+            (height * width * pixels.BytesPerPixel + PagePixels.StripBytes - 1) / PagePixels.StripBytes,
+            strips
+        );
+        Assert.True(pixels.IsComplete);
         pixels.Dispose();
         pixels.Dispose();
+        Assert.Equal(1, freed);
+    }
+
+    [Fact]
+    public void No_more_strips_are_read_than_the_few_not_given_back_and_disposing_stops_the_reading()
+    {
+        var file = Path.Combine(folder, "tall.png");
+        Png.Write(file, Noise(512, 512 * (PagePixels.StripsHeld + 3)));
+        var freed = 0;
+        var pixels = PagePixels.Start(file, disposed: () => freed++);
+
+        var held = Enumerable.Range(0, PagePixels.StripsHeld).Select(_ => pixels.TakeStrip(wait: true)!).ToList();
+        Thread.Sleep(100);
+        Assert.Null(pixels.TakeStrip(wait: false));
+
+        pixels.GiveBack(held[0]);
+        Assert.Equal(512 * PagePixels.StripsHeld, pixels.TakeStrip(wait: true)!.Top);
+        Assert.False(pixels.IsComplete);
+
+        pixels.Dispose();
+        Assert.Null(pixels.TakeStrip(wait: true));
+        foreach (var strip in held.Skip(1))
+            pixels.GiveBack(strip);
         Assert.Equal(1, freed);
     }
 
@@ -40,7 +72,40 @@ public sealed class PagePixelsTests : IDisposable
         Png.Write(file, new Bitmap(4, 4));
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..40]);
 
-        Assert.Contains(file, Assert.Throws<ContentException>(() => PagePixels.Read(file)).Message);
+        using var pixels = PagePixels.Start(file);
+        pixels.WaitForSize();
+        Assert.Contains(file, Assert.Throws<ContentException>(() => pixels.TakeStrip(wait: true)).Message);
+        File.WriteAllText(file, "no picture");
+        using var none = PagePixels.Start(file);
+        Assert.Contains(file, Assert.Throws<ContentException>(none.WaitForSize).Message);
+    }
+
+    // The rows before the damage come, and then the damage is reported where the next strip would be taken.
+    [Fact]
+    public void A_page_damaged_below_its_first_rows_is_reported_once_those_rows_are_taken()
+    {
+        var file = Path.Combine(folder, "cut.png");
+        Png.Write(file, Noise(512, 2048));
+        var bytes = File.ReadAllBytes(file);
+        var data = 8 + 8 + 13 + 4;
+        Assert.Equal("IDAT"u8.ToArray(), bytes[(data + 4)..(data + 8)]);
+        var kept = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(data)) / 2;
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(data), kept);
+        File.WriteAllBytes(file, bytes[..(data + 8 + kept + 4)]);
+
+        using var pixels = PagePixels.Start(file);
+        pixels.WaitForSize();
+        var strips = 0;
+        var error = Assert.Throws<ContentException>(() =>
+        {
+            while (pixels.TakeStrip(wait: true) is { } strip)
+            {
+                strips++;
+                pixels.GiveBack(strip);
+            }
+        });
+        Assert.Contains(file, error.Message);
+        Assert.InRange(strips, 1, 3);
     }
 
     // A flipped bit in the header must not make room for gigabytes, nor fail as anything but a damaged page.
@@ -57,7 +122,32 @@ public sealed class PagePixelsTests : IDisposable
         BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
         File.WriteAllBytes(file, bytes);
 
-        Assert.Contains($"{width} x {height}", Assert.Throws<ContentException>(() => PagePixels.Read(file)).Message);
+        Assert.Contains(
+            $"{width} x {height}",
+            Assert.Throws<ContentException>(PagePixels.Start(file).WaitForSize).Message
+        );
         Assert.Throws<ContentException>(() => Png.Read(file));
+    }
+
+    private static Bitmap Noise(int width, int height)
+    {
+        var random = new Random(width * height);
+        var picture = new Bitmap(width, height);
+        random.NextBytes(picture.Bytes);
+        return picture;
+    }
+
+    private static (byte[] Bytes, int Strips) ReadAll(PagePixels pixels)
+    {
+        var bytes = new byte[pixels.Width * pixels.Height * pixels.BytesPerPixel];
+        var strips = 0;
+        while (pixels.TakeStrip(wait: true) is { } strip)
+        {
+            var stride = pixels.Width * pixels.BytesPerPixel;
+            Marshal.Copy(strip.Address, bytes, strip.Top * stride, strip.Rows * stride);
+            pixels.GiveBack(strip);
+            strips++;
+        }
+        return (bytes, strips);
     }
 }

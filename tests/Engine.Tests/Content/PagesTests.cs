@@ -90,7 +90,7 @@ public sealed class PagesTests : IDisposable
 
         while (!Pages.TryTakeRead(out _))
             Thread.Sleep(1);
-        Assert.Contains(page.File!, Assert.Throws<ContentException>(() => Pages.Take(page)).Message);
+        Assert.Contains(page.File!, Assert.Throws<ContentException>(() => TakeNow(page)).Message);
         Assert.Equal(0, Pages.Waiting);
     }
 
@@ -247,7 +247,7 @@ public sealed class PagesTests : IDisposable
     {
         using var pixels = Pages.Take(page);
         var first = new Bitmap(1, 1);
-        Marshal.Copy(pixels.Address, first.Bytes, 0, Bitmap.BytesPerPixel);
+        Marshal.Copy(pixels.TakeStrip(wait: true)!.Address, first.Bytes, 0, Bitmap.BytesPerPixel);
         return first[0, 0];
     }
 }

@@ -1,0 +1,85 @@
+using Kolmvara.Engine.Desktop;
+using Kolmvara.Engine.Desktop.Graphics;
+using Raylib_cs;
+
+namespace Kolmvara.Desktop.Probe;
+
+/// <summary>
+/// Uploads pages a strip of rows at a time, as the window does, and whole, reads both copies back and prints for each
+/// page whether they hold its pixels: "same", or the number of bytes that differ.
+/// </summary>
+internal static class StripUpload
+{
+    public static int Run()
+    {
+        using var window = new GameWindow("Kolmvara strips");
+        using var textures = new TextureCache();
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            // Several strips each, the last one short; the red alone for a distance field; a page with one row.
+            (int Width, int Height, bool RedAlone, bool ReadAhead)[] pages =
+            [
+                (600, 1800, false, false),
+                (601, 4500, true, false),
+                (1000, 1400, false, true),
+                (3, 1, false, false),
+            ];
+            foreach (var (width, height, redAlone, readAhead) in pages)
+            {
+                var picture = new Bitmap(width, height);
+                new Random(width).NextBytes(picture.Bytes);
+                var file = Path.Combine(folder, $"{width}x{height}.png");
+                Png.Write(file, picture);
+                var page = Texture.FromFile(file, width, height, isDistanceField: redAlone);
+                var expected = redAlone
+                    ? picture.Bytes.Where((_, i) => i % Bitmap.BytesPerPixel == 0).ToArray()
+                    : picture.Bytes;
+                var format = redAlone ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
+
+                if (readAhead)
+                {
+                    Pages.ReadsAhead = true;
+                    Pages.Want(page);
+                    do textures.UploadRead();
+                    while (Pages.Waiting > 0 || textures.IsFilling);
+                    Pages.ReadsAhead = false;
+                }
+                var strips = ReadBack(textures.IdOf(page), width, height, format, expected.Length);
+                var whole = Whole(expected, width, height, format);
+                Console.WriteLine(
+                    $"{width}x{height} strips {Compare(strips, expected)} whole {Compare(whole, expected)}"
+                );
+            }
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static string Compare(byte[] shown, byte[] expected)
+    {
+        var differing = shown.Zip(expected).Count(pair => pair.First != pair.Second);
+        return differing == 0 ? "same" : differing.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static unsafe byte[] Whole(byte[] pixels, int width, int height, PixelFormat format)
+    {
+        uint id;
+        fixed (byte* bytes = pixels)
+            id = Rlgl.LoadTexture(bytes, width, height, format, 1);
+        var read = ReadBack(id, width, height, format, pixels.Length);
+        Rlgl.UnloadTexture(id);
+        return read;
+    }
+
+    private static unsafe byte[] ReadBack(uint id, int width, int height, PixelFormat format, int length)
+    {
+        var pixels = Rlgl.ReadTexturePixels(id, width, height, format);
+        var read = new ReadOnlySpan<byte>(pixels, length).ToArray();
+        Raylib.MemFree(pixels);
+        return read;
+    }
+}
