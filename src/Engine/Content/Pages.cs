@@ -274,8 +274,11 @@ public static class Pages
 
     private static void Reset()
     {
+        PagePixels[] stopped;
         lock (gate)
         {
+            // A reading under way waits for its strips to be taken, which no host will do now.
+            stopped = [.. reading.Values];
             queued.Clear();
             reading.Clear();
             taken.Clear();
@@ -283,6 +286,8 @@ public static class Pages
             wanted.Clear();
             lastScene = null;
         }
+        foreach (var pixels in stopped)
+            pixels.Dispose();
         ReadsAhead = false;
         SceneBegun = null;
     }
