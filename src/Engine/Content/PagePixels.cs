@@ -14,7 +14,7 @@ public sealed class PagePixels : IDisposable
     public const int StripBytes = 1 << 20;
 
     /// <summary>Strips of a page in memory at once, read and not yet given back, or being read.</summary>
-    public const int StripsHeld = 4;
+    public const int StripsHeld = 2;
 
     private readonly object gate = new();
     private readonly Queue<Strip> ready = [];
@@ -169,7 +169,7 @@ public sealed class PagePixels : IDisposable
                 {
                     var bytesPerPixel = redAlone ? 1 : Bitmap.BytesPerPixel;
                     var stride = wide * bytesPerPixel;
-                    var rows = Math.Clamp(StripBytes / stride, 1, high);
+                    var rows = RowsOfStrip(stride, high);
                     lock (gate)
                     {
                         (Width, Height, BytesPerPixel, known) = (wide, high, bytesPerPixel, true);
@@ -244,12 +244,16 @@ public sealed class PagePixels : IDisposable
                 throw new Stopped();
             if (!free.TryPop(out buffer))
             {
-                buffer = new Buffer((ulong)Math.Clamp(StripBytes / stride, 1, Height) * (ulong)stride);
+                buffer = new Buffer((ulong)RowsOfStrip(stride, Height) * (ulong)stride);
                 made++;
             }
         }
         return new Strip(buffer) { Top = top, Rows = rows };
     }
+
+    // At least the bytes of a strip, so that the C library maps each strip on its own and returns it whole when it is
+    // freed, rather than keeping it in the reading thread's heap.
+    private static int RowsOfStrip(int stride, int height) => Math.Clamp((StripBytes + stride - 1) / stride, 1, height);
 
     private sealed class Stopped : Exception;
 
