@@ -108,6 +108,31 @@ public sealed class PagePixelsTests : IDisposable
         Assert.InRange(strips, 1, 3);
     }
 
+    // A file cut short after its pixel data, in the data's checksum or in the end chunk, is as damaged read in strips
+    // as read whole; one that merely lacks its end chunk is read either way.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(14)]
+    [InlineData(16)]
+    [InlineData(18)]
+    public void A_page_cut_short_after_its_rows_is_damaged_as_it_is_when_read_whole(int cut)
+    {
+        var file = Path.Combine(folder, "short.png");
+        Png.Write(file, Noise(64, 64));
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..^cut]);
+        var whole = Record.Exception(() => Png.Read(file));
+
+        using var pixels = PagePixels.Start(file);
+        pixels.WaitForSize();
+        var strips = Record.Exception(() => ReadAll(pixels));
+        Assert.Equal(cut != 12, whole is ContentException);
+        Assert.Equal(whole?.GetType(), strips?.GetType());
+        Assert.Equal(whole is null, pixels.IsComplete);
+    }
+
     // A flipped bit in the header must not make room for gigabytes, nor fail as anything but a damaged page.
     [Theory]
     [InlineData(30000, 30000)]
