@@ -65,6 +65,21 @@ public sealed class PagePixelsTests : IDisposable
         Assert.Equal(1, freed);
     }
 
+    // The file stays open while the reading waits for its strips to be given back, and is closed once it is stopped.
+    [Fact]
+    public void A_reading_stopped_while_it_waits_closes_its_file()
+    {
+        var file = Path.Combine(folder, "open.png");
+        Png.Write(file, Noise(512, 512 * (PagePixels.StripsHeld + 3)));
+        var pixels = PagePixels.Start(file);
+        var held = Enumerable.Range(0, PagePixels.StripsHeld).Select(_ => pixels.TakeStrip(wait: true)!).ToList();
+        Assert.False(IsClosed(file));
+
+        pixels.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => IsClosed(file), TimeSpan.FromSeconds(10)));
+        held.ForEach(pixels.GiveBack);
+    }
+
     [Fact]
     public void A_damaged_page_is_reported_with_its_file()
     {
@@ -131,6 +146,7 @@ public sealed class PagePixelsTests : IDisposable
         Assert.Equal(cut != 12, whole is ContentException);
         Assert.Equal(whole?.GetType(), strips?.GetType());
         Assert.Equal(whole is null, pixels.IsComplete);
+        Assert.True(SpinWait.SpinUntil(() => IsClosed(file), TimeSpan.FromSeconds(10)));
     }
 
     // A flipped bit in the header must not make room for gigabytes, nor fail as anything but a damaged page.
@@ -152,6 +168,19 @@ public sealed class PagePixelsTests : IDisposable
             Assert.Throws<ContentException>(PagePixels.Start(file).WaitForSize).Message
         );
         Assert.Throws<ContentException>(() => Png.Read(file));
+    }
+
+    private static bool IsClosed(string file)
+    {
+        try
+        {
+            using var alone = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private static Bitmap Noise(int width, int height)
