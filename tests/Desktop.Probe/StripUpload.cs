@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Kolmvara.Engine.Desktop;
 using Kolmvara.Engine.Desktop.Graphics;
 using Raylib_cs;
@@ -50,6 +51,35 @@ internal static class StripUpload
                 Console.WriteLine(
                     $"{width}x{height} strips {Compare(strips, expected)} whole {Compare(whole, expected)}"
                 );
+            }
+            // A page damaged below its first rows, drawn at once and read ahead: reported once, and drawn as nothing.
+            var reports = 0;
+            Log.Written += entry => reports += entry.Kind == LogKind.Exception ? 1 : 0;
+            foreach (var readAhead in new[] { false, true })
+            {
+                var file = Path.Combine(folder, $"cut{readAhead}.png");
+                var picture = new Bitmap(512, 2048);
+                new Random(512).NextBytes(picture.Bytes);
+                Png.Write(file, picture);
+                var bytes = File.ReadAllBytes(file);
+                var data = 8 + 8 + 13 + 4;
+                var kept = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(data)) / 2;
+                BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(data), kept);
+                File.WriteAllBytes(file, bytes[..(data + 8 + kept + 4)]);
+                var page = Texture.FromFile(file, 512, 2048);
+                if (readAhead)
+                {
+                    Pages.ReadsAhead = true;
+                    Pages.Want(page);
+                    do textures.UploadRead();
+                    while (Pages.Waiting > 0 || textures.IsFilling);
+                    Pages.ReadsAhead = false;
+                }
+                var id = textures.IdOf(page);
+                var shown = ReadBack(id, 1, 1, PixelFormat.UncompressedR8G8B8A8, Bitmap.BytesPerPixel);
+                var nothing = textures.IdOf(page) == id && shown.All(value => value == 0);
+                Console.WriteLine($"cut {(nothing ? "nothing" : "shown")} reported {reports}");
+                reports = 0;
             }
             return 0;
         }

@@ -70,6 +70,10 @@ public sealed class WindowTests : IDisposable
             probe.Heard.Where(line => line.Contains("strips")),
             line => Assert.EndsWith("strips same whole same", line)
         );
+        Assert.Equal(
+            ["cut nothing reported 1", "cut nothing reported 1"],
+            probe.Heard.Where(line => line.StartsWith("cut", StringComparison.Ordinal))
+        );
     }
 
     [WindowFact]

@@ -75,7 +75,14 @@ public sealed class PagePixels : IDisposable
     public static PagePixels Start(string file, bool redAlone = false, Action? disposed = null)
     {
         var pixels = new PagePixels(redAlone, disposed);
-        Task.Run(() => pixels.Read(file));
+        // A thread of its own: the reading waits for the host, frames at a time, which would keep a thread of the pool
+        // from the jobs that the pool is for.
+        Task.Factory.StartNew(
+            () => pixels.Read(file),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
         return pixels;
     }
 

@@ -46,7 +46,11 @@ public static class Png
             file.ReadExactly(head);
             if (!head.StartsWith(Signature))
                 throw new InvalidDataException("It is not a PNG file.");
-            Decode(head.Slice(Signature.Length + 8, HeaderLength), int.MaxValue, new Packed(file), start);
+            var packed = new Packed(file);
+            Decode(head.Slice(Signature.Length + 8, HeaderLength), int.MaxValue, packed, start);
+            // The rest of the file is read too, up to its end chunk, so that one cut short is damaged wherever it ends,
+            // as it is when read whole.
+            packed.ReadToEnd();
         }
         catch (Exception e) when (IsDamage(e))
         {
@@ -154,7 +158,7 @@ public static class Png
             throw new InvalidDataException($"It claims to be {width} x {height}.");
 
         var sink = start(width, height);
-        using var rows = new ZLibStream(packed, CompressionMode.Decompress);
+        using var rows = new ZLibStream(packed, CompressionMode.Decompress, leaveOpen: true);
         var row = new byte[width * channels];
         var above = new byte[row.Length];
         var rgba = channels == Bitmap.BytesPerPixel ? row : new byte[width * Bitmap.BytesPerPixel];
@@ -192,6 +196,12 @@ public static class Png
 
         public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
 
+        public void ReadToEnd()
+        {
+            Span<byte> rest = stackalloc byte[512];
+            while (Read(rest) > 0) { }
+        }
+
         public override int Read(Span<byte> buffer)
         {
             while (left == 0)
@@ -217,6 +227,9 @@ public static class Png
                 throw new EndOfStreamException();
             if (got == 0 || head[4..8].SequenceEqual("IEND"u8))
             {
+                // The end chunk's checksum, as the whole file's reading asks for it.
+                if (got > 0)
+                    Skip(4);
                 ended = true;
                 return;
             }

@@ -65,6 +65,21 @@ public sealed class PagePixelsTests : IDisposable
         Assert.Equal(1, freed);
     }
 
+    // The file stays open while the reading waits for its strips to be given back, and is closed once it is stopped.
+    [Fact]
+    public void A_reading_stopped_while_it_waits_closes_its_file()
+    {
+        var file = Path.Combine(folder, "open.png");
+        Png.Write(file, Noise(512, 512 * (PagePixels.StripsHeld + 3)));
+        var pixels = PagePixels.Start(file);
+        var held = Enumerable.Range(0, PagePixels.StripsHeld).Select(_ => pixels.TakeStrip(wait: true)!).ToList();
+        Assert.False(IsClosed(file));
+
+        pixels.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => IsClosed(file), TimeSpan.FromSeconds(10)));
+        held.ForEach(pixels.GiveBack);
+    }
+
     [Fact]
     public void A_damaged_page_is_reported_with_its_file()
     {
@@ -108,6 +123,32 @@ public sealed class PagePixelsTests : IDisposable
         Assert.InRange(strips, 1, 3);
     }
 
+    // A file cut short after its pixel data, in the data's checksum or in the end chunk, is as damaged read in strips
+    // as read whole; one that merely lacks its end chunk is read either way.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(14)]
+    [InlineData(16)]
+    [InlineData(18)]
+    public void A_page_cut_short_after_its_rows_is_damaged_as_it_is_when_read_whole(int cut)
+    {
+        var file = Path.Combine(folder, "short.png");
+        Png.Write(file, Noise(64, 64));
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..^cut]);
+        var whole = Record.Exception(() => Png.Read(file));
+
+        using var pixels = PagePixels.Start(file);
+        pixels.WaitForSize();
+        var strips = Record.Exception(() => ReadAll(pixels));
+        Assert.Equal(cut != 12, whole is ContentException);
+        Assert.Equal(whole?.GetType(), strips?.GetType());
+        Assert.Equal(whole is null, pixels.IsComplete);
+        Assert.True(SpinWait.SpinUntil(() => IsClosed(file), TimeSpan.FromSeconds(10)));
+    }
+
     // A flipped bit in the header must not make room for gigabytes, nor fail as anything but a damaged page.
     [Theory]
     [InlineData(30000, 30000)]
@@ -127,6 +168,19 @@ public sealed class PagePixelsTests : IDisposable
             Assert.Throws<ContentException>(PagePixels.Start(file).WaitForSize).Message
         );
         Assert.Throws<ContentException>(() => Png.Read(file));
+    }
+
+    private static bool IsClosed(string file)
+    {
+        try
+        {
+            using var alone = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private static Bitmap Noise(int width, int height)
