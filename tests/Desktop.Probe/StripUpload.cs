@@ -39,13 +39,7 @@ internal static class StripUpload
                 var format = redAlone ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
 
                 if (readAhead)
-                {
-                    Pages.ReadsAhead = true;
-                    Pages.Want(page);
-                    do textures.UploadRead();
-                    while (Pages.Waiting > 0 || textures.IsFilling);
-                    Pages.ReadsAhead = false;
-                }
+                    ReadAhead(textures, page);
                 var strips = ReadBack(textures.IdOf(page), width, height, format, expected.Length);
                 var whole = Whole(expected, width, height, format);
                 Console.WriteLine(
@@ -68,13 +62,7 @@ internal static class StripUpload
                 File.WriteAllBytes(file, bytes[..(data + 8 + kept + 4)]);
                 var page = Texture.FromFile(file, 512, 2048);
                 if (readAhead)
-                {
-                    Pages.ReadsAhead = true;
-                    Pages.Want(page);
-                    do textures.UploadRead();
-                    while (Pages.Waiting > 0 || textures.IsFilling);
-                    Pages.ReadsAhead = false;
-                }
+                    ReadAhead(textures, page);
                 var id = textures.IdOf(page);
                 var shown = ReadBack(id, 1, 1, PixelFormat.UncompressedR8G8B8A8, Bitmap.BytesPerPixel);
                 var nothing = textures.IdOf(page) == id && shown.All(value => value == 0);
@@ -87,6 +75,16 @@ internal static class StripUpload
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    // Reads a page ahead and uploads it as the window does between frames, until it is whole.
+    private static void ReadAhead(TextureCache textures, Texture page)
+    {
+        Pages.ReadsAhead = true;
+        Pages.Want(page);
+        do textures.UploadRead();
+        while (Pages.Waiting > 0 || textures.IsFilling);
+        Pages.ReadsAhead = false;
     }
 
     private static string Compare(byte[] shown, byte[] expected)
