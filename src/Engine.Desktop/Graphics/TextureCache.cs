@@ -163,20 +163,8 @@ internal sealed class TextureCache : IDisposable
     public void UploadRead()
     {
         uploading.Restart();
-        FillAll(budgeted: true);
-    }
-
-    // Uploads what has been read of the pages being filled in, and begins those whose reading is under way; returns
-    // whether it uploaded anything.
-    private bool FillAll(bool budgeted)
-    {
-        var any = false;
-        foreach (var copy in copies.Values)
-        {
-            if (copy.Filling is not null && (!budgeted || uploading.Elapsed < UploadTime))
-                any |= Fill(copy, budgeted);
-        }
-        while ((!budgeted || uploading.Elapsed < UploadTime) && Pages.TryTakeRead(out var texture))
+        FillBegun(budgeted: true);
+        while (uploading.Elapsed < UploadTime && Pages.TryTakeRead(out var texture))
         {
             if (copies.Remove(texture, out var stale))
                 Unload(stale);
@@ -185,12 +173,10 @@ internal sealed class TextureCache : IDisposable
             var copy = Begin(texture);
             copy.LastUsed = Pages.IsWanted(texture) ? frame : sceneStart - 1;
             if (copy.Filling is not null)
-                Fill(copy, budgeted);
+                Fill(copy, budgeted: true);
             // Loading binds the new texture to the active unit.
             ForgetBindings();
-            any = true;
         }
-        return any;
     }
 
     // A page drawn now: its strips are uploaded as they come, and meanwhile those of the other pages begun, whose
@@ -200,18 +186,20 @@ internal sealed class TextureCache : IDisposable
     {
         while (copy.Filling is { } pixels)
         {
-            if (!Fill(copy, budgeted: false) && !FillBegun())
+            if (!Fill(copy, budgeted: false) && !FillBegun(budgeted: false))
                 pixels.WaitForStrip(StripWait);
         }
     }
 
-    private bool FillBegun()
+    // Uploads what has been read of the pages begun, if budgeted as long as the time for uploads lasts; returns whether
+    // it uploaded any, or found one complete or damaged.
+    private bool FillBegun(bool budgeted)
     {
         var any = false;
         foreach (var copy in copies.Values)
         {
-            if (copy.Filling is not null)
-                any |= Fill(copy, budgeted: false);
+            if (copy.Filling is not null && (!budgeted || uploading.Elapsed < UploadTime))
+                any |= Fill(copy, budgeted);
         }
         return any;
     }
