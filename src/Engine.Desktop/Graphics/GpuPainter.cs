@@ -45,6 +45,8 @@ public sealed class GpuPainter : IDisposable
             Rlgl.Scissor(0, 0, targetWidth, targetHeight);
             program.SetCores(true);
             PaintCores(list);
+            // A software renderer starts painting the cores now, while this thread hands over the blended quads.
+            GlCalls.Flush();
             Rlgl.DisableDepthMask();
             Rlgl.EnableColorBlend();
         }
