@@ -120,7 +120,8 @@ public sealed partial class BaseUnit : Component
         ResetRecords();
         brainUnit.SetupInfo();
         controlSkillUnit?.SetInfo(this);
-        infoMyself.quanLyVaCham.owner = this;
+        if (infoMyself.Object.Get<ManagerCollision>() is { } queue)
+            queue.owner = this;
     }
 
     /// <summary>Puts the unit somewhere at once, in the records and in the scene.</summary>
