@@ -8,9 +8,7 @@ public abstract partial class BattleMainGame
         ref var record = ref unit.baseUnitData;
         var isRiding = record.linkedMount && record.isOnMount;
         var isMoving =
-            unit.triggerMethodBaseUnitData.isTriggerUpdatePos
-            || unit.motitionData.isActiveMoveTo
-            || unit.motionUnit.listForeActive.Count > 0;
+            unit.triggerMethodBaseUnitData.isTriggerUpdatePos || unit.motitionData.isActiveMoveTo || unit.hasPushes;
 
         if (isRiding || !isMoving)
         {
@@ -18,7 +16,7 @@ public abstract partial class BattleMainGame
         }
         else
         {
-            unit.Transform.Position = record.position;
+            MoveTo(unit.Transform, record.position);
             if (
                 record.isActiveMovePathfinding
                 && unit.planner.khActive.basedata.typeKH != TypeManager.KEHOACH_ALLY_MOVE_FINISH
@@ -30,6 +28,15 @@ public abstract partial class BattleMainGame
 
         if (record.CarriesRider && GetUnitDic(record.keyDicMount) is { } rider)
             Carry(unit, rider);
+    }
+
+    // A unit that stands still although it walks keeps its pose: setting the same place again would only have the
+    // transform and all it carries forget their poses, and work out the same ones.
+    private static void MoveTo(Transform transform, Vector3 position)
+    {
+        var local = transform.Parent?.ToLocal(position) ?? position;
+        if (local != transform.LocalPosition)
+            transform.LocalPosition = local;
     }
 
     private void Carry(BaseUnit mount, BaseUnit rider)

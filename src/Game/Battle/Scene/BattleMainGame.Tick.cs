@@ -144,6 +144,12 @@ public abstract partial class BattleMainGame
 
     private void TakeHits(BaseUnit unit)
     {
+        if (!unit.hitsWaiting)
+        {
+            unit.unitHpData.isChangeHp = false;
+            return;
+        }
+        unit.hitsWaiting = false;
         var queue = unit.infoMyself.quanLyVaCham.listVaChamDoiTuanTu;
         checkBeHitSystem.CheckVaChamAll(
             acceptedHits,
@@ -166,7 +172,8 @@ public abstract partial class BattleMainGame
         foreach (var unit in ActiveUnits())
         {
             unit.UpdateMe(ref unit.controlPlanAIData, step);
-            motionUpdateSystem.UpdateMotion(unit.motionUnit, step);
+            if (unit.motionTimed)
+                motionUpdateSystem.UpdateMotion(unit.motionUnit, step);
             unit.CheckLaneTarget();
             if (unit.baseUnitData.isActiveMovePathfinding)
                 StepAlongPath(unit);

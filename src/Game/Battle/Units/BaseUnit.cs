@@ -35,6 +35,28 @@ public sealed partial class BaseUnit : Component
     // Feeds the "active idle" condition, which holds only in the unit object's first life out of its pool.
     internal bool idleInFirstLife = true;
 
+    // Kept here for the skill phase, which reads the unit anyway: whether the unit has a skill that fires in range,
+    // and whether any of its skills may count down or fire on time, which a change to any skill sets again. A unit
+    // whose skills all wait (ready, or spent) is then not walked through its skill table.
+    internal bool hasRangeSkill;
+    internal bool skillsTicking = true;
+
+    /// <summary>
+    /// A change of pace or a stun runs on the unit's motion: kept here so that the step reads the motion only then.
+    /// Public, as the motion's marks are, so that a clone takes it over with them.
+    /// </summary>
+    public bool motionTimed;
+
+    /// <summary>
+    /// Whether the motion's list of pushes holds any: the moves and the commit of the position ask the unit, and read
+    /// the list only then. Public, as the list is, so that a clone takes it over with it.
+    /// </summary>
+    public bool hasPushes;
+
+    // Set as damage is queued for the unit, cleared as the hit phase takes its queue: a unit with nothing queued is
+    // then not read through its collision objects. True at first, so that a new unit's queue is read once.
+    internal bool hitsWaiting = true;
+
     public InfoUnitData infoUnit;
     public BaseUnitData baseUnitData;
     public UnitHpData unitHpData;
@@ -98,6 +120,8 @@ public sealed partial class BaseUnit : Component
         ResetRecords();
         brainUnit.SetupInfo();
         controlSkillUnit?.SetInfo(this);
+        if (infoMyself.Object.Get<ManagerCollision>() is { } queue)
+            queue.owner = this;
     }
 
     /// <summary>Puts the unit somewhere at once, in the records and in the scene.</summary>

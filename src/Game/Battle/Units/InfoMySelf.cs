@@ -11,14 +11,17 @@ public sealed class InfoMySelf : Component
     public int maxMeleeLook;
     public int maxRangeLook;
 
-    // The keys of those that do.
+    // The keys of those that do, and how many they are: the step reads the counts of every unit, so they lie here
+    // rather than only in the lists.
     private readonly List<int> baseUnitsMeleeLook = [];
     private readonly List<int> baseUnitsRangeLook = [];
+    private int meleeLooks;
+    private int rangeLooks;
 
     private Vector2? templateSize;
 
-    public int indexMeleeLook => baseUnitsMeleeLook.Count;
-    public int indexRangeLook => baseUnitsRangeLook.Count;
+    public int indexMeleeLook => meleeLooks;
+    public int indexRangeLook => rangeLooks;
     public BoxCollider boxColl => field ??= Object.Require<BoxCollider>();
 
     /// <summary>The queue of damage waiting for the hit check.</summary>
@@ -61,9 +64,14 @@ public sealed class InfoMySelf : Component
     {
         if (!Attackers(isMelee).Contains(baseUnitKey))
             Attackers(isMelee).Add(baseUnitKey);
+        CountLooks();
     }
 
-    public void RemoveIndexLook(bool isMelee, int baseUnitKey) => Attackers(isMelee).Remove(baseUnitKey);
+    public void RemoveIndexLook(bool isMelee, int baseUnitKey)
+    {
+        Attackers(isMelee).Remove(baseUnitKey);
+        CountLooks();
+    }
 
     /// <summary>No attackers, and no cap on them.</summary>
     public void ResetLooks()
@@ -71,7 +79,10 @@ public sealed class InfoMySelf : Component
         maxMeleeLook = maxRangeLook = NoCap;
         baseUnitsMeleeLook.Clear();
         baseUnitsRangeLook.Clear();
+        CountLooks();
     }
+
+    private void CountLooks() => (meleeLooks, rangeLooks) = (baseUnitsMeleeLook.Count, baseUnitsRangeLook.Count);
 
     private List<int> Attackers(bool isMelee) => isMelee ? baseUnitsMeleeLook : baseUnitsRangeLook;
 

@@ -115,6 +115,26 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
+    public void A_skill_left_waiting_while_ready_counts_its_cooldown_again_once_it_fires()
+    {
+        var unit = Caster(Skill(SKILL_TYPE_PASS_BE_ATTACK, IDSKILL_DONT_BE_HIT) with { countDown = 1 });
+        int Take()
+        {
+            var before = unit.Hp;
+            arena.Hit(unit, 10);
+            arena.Run(0.2);
+            return before - unit.Hp;
+        }
+
+        // Ready, with nothing to count, for a while; then blocked once, hit while cooling down, and blocked again.
+        arena.Run(2);
+        var (first, second) = (Take(), Take());
+        arena.Run(1);
+
+        Assert.Equal([0, 10, 0], [first, second, Take()]);
+    }
+
+    [Fact]
     public void A_reviving_unit_rises_once_and_then_dies_for_good()
     {
         var unit = Caster(Skill(SKILL_TYPE_DIE_SKILL, IDSKILL_HS) with { countDown = -1, timeActive = 0.5f });

@@ -89,7 +89,7 @@ public struct ConditionInputData
         isWillCritAttack = stats.isWillCritAttack;
         isCdTimeWaitAttack = stats.updateTimeSpeedAttack;
         isJustAtiveAttackInAnim = stats.isJustAtiveAttackInAnim;
-        isActiveStun = unit.motionUnit.isActiveStun;
+        isActiveStun = unit.motionTimed && unit.motionUnit.isActiveStun;
         isActiveReloadBullet = stats.isActiveReloadBullet;
         lastHit = new ConditionActionData
         {

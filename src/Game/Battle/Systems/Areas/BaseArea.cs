@@ -120,13 +120,16 @@ public abstract partial class BaseArea : Component
         UpdateSwitchArea(deltaTime);
     }
 
-    /// <summary>Whether a unit stands in the area: its body overlaps along x, and its feet are within along y.</summary>
+    /// <summary>
+    /// Whether a unit stands in the area: its feet are within along y, and its body overlaps along x. Depth is tested
+    /// first, from the unit's place alone, as the width comes from another of the unit's objects.
+    /// </summary>
     public bool CheckCollUnit(BaseUnit baseUnit)
     {
         var feet = baseUnit.baseUnitData.position;
-        return MathF.Abs(feet.X - infoSurfaceArea.xCenterArea)
-                < baseUnit.infoMyself.basedata.widthHalf + infoSurfaceArea.boxSizeHalf.X
-            && MathF.Abs(feet.Y - infoSurfaceArea.yCenterArea) < infoSurfaceArea.boxSizeHalf.Y;
+        return MathF.Abs(feet.Y - infoSurfaceArea.yCenterArea) < infoSurfaceArea.boxSizeHalf.Y
+            && MathF.Abs(feet.X - infoSurfaceArea.xCenterArea)
+                < baseUnit.infoMyself.basedata.widthHalf + infoSurfaceArea.boxSizeHalf.X;
     }
 
     protected virtual void OnActivated() { }

@@ -14,6 +14,9 @@ public sealed class ManagerCollision : Component
     public int levelHit;
     public bool isRunCheck;
 
+    /// <summary>The unit whose queue this is, told of every record added: none for a ground area.</summary>
+    internal BaseUnit? owner;
+
     static ManagerCollision() => ProcessState.OnReset(Spare.Clear);
 
     /// <summary>The incoming damage, oldest first, to read and to clear. Add to it with <see cref="AddDmgIntoMe"/>.</summary>
@@ -22,7 +25,12 @@ public sealed class ManagerCollision : Component
     /// <summary>The owner's collision identity ("description of myself").</summary>
     public InfoMySelf motaChinhMinh => field ??= Object.Require<InfoMySelf>();
 
-    public void AddDmgIntoMe(in DamageIntoUnit infoDamage) => (queue ??= Borrow()).Add(infoDamage);
+    public void AddDmgIntoMe(in DamageIntoUnit infoDamage)
+    {
+        (queue ??= Borrow()).Add(infoDamage);
+        if (owner is not null)
+            owner.hitsWaiting = true;
+    }
 
     public void LateUpdateMe(float deltaTime)
     {

@@ -41,8 +41,9 @@ public sealed class MotionUpdateSystem
             mover.Motion = unit.motitionData;
             mover.TimeScale = unit.brainTimeScale;
             mover.FirstPush = listAllForeActiveData.Count;
-            foreach (var push in unit.motionUnit.listForeActive)
-                listAllForeActiveData.Add(push);
+            if (unit.hasPushes)
+                foreach (var push in unit.motionUnit.listForeActive)
+                    listAllForeActiveData.Add(push);
             mover.EndPush = listAllForeActiveData.Count;
         }
 
@@ -85,6 +86,8 @@ public sealed class MotionUpdateSystem
             MainGamePlay.Instance.ActiveStepUnitMove(unit);
         }
 
+        if (!unit.hasPushes)
+            return;
         var pushes = unit.motionUnit.listForeActive;
         for (var i = mover.EndPush - mover.FirstPush - 1; i >= 0; i--)
         {
@@ -94,6 +97,7 @@ public sealed class MotionUpdateSystem
             else
                 pushes[i] = push;
         }
+        unit.hasPushes = pushes.Count > 0;
     }
 
     /// <summary>The job's copy of one unit, which it advances in place.</summary>

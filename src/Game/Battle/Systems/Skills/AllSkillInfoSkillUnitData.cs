@@ -93,10 +93,16 @@ public sealed class AllSkillInfoSkillUnitData
             (skill.typeAttack, skill.raceAttack) = (typeAttack, raceAttack);
     }
 
-    public void UpdateSkillUnit(float deltaTime)
+    /// <summary>Advances every skill, and says whether any will have something to do in the next step.</summary>
+    public bool UpdateSkillUnit(float deltaTime)
     {
+        var ticking = false;
         foreach (ref var skill in arrInfoSkillUnitData.AsSpan())
+        {
             skill.UpdateCountdown(deltaTime);
+            ticking |= skill.IsTicking;
+        }
+        return ticking;
     }
 
     public void SetAllSkillUpdateActive()

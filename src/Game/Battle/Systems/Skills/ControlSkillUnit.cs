@@ -40,11 +40,22 @@ public sealed partial class ControlSkillUnit : Component
     {
         allSkillUnitData.Fill(infoSkillUnit);
         allSkillUnitData.PhanLoaiSkill(baseUnit);
+        baseUnit.hasRangeSkill = isHasRangeSkill;
+        baseUnit.skillsTicking = true;
     }
 
     public int GetSkillTouchAttack() => allSkillUnitData.GetSkillIndex(SKILL_TYPE_TOUCH_SKILL);
 
-    public void UpdateTimeSkill(float deltaTime) => allSkillUnitData.UpdateSkillUnit(deltaTime);
+    /// <summary>
+    /// Advances the cooldowns and active times. What a skill does meanwhile may wake the table again, so the mark is
+    /// cleared before the walk and set after it only while some skill still has a count to run.
+    /// </summary>
+    public void UpdateTimeSkill(float deltaTime)
+    {
+        baseUnit.skillsTicking = false;
+        if (allSkillUnitData.UpdateSkillUnit(deltaTime))
+            baseUnit.skillsTicking = true;
+    }
 
     public void SetActiveUpdateAllSkill()
     {

@@ -22,8 +22,21 @@ public struct InfoSkillUnitData(InfoSkillUnit definition)
 
     public void SetInfo(BaseUnit owner) => baseUnit = owner;
 
+    /// <summary>
+    /// Whether <see cref="UpdateCountdown"/> would change anything: a cooldown running, an active time running, or a
+    /// ready skill that fires on time. Every change to these goes through <see cref="Wake"/>.
+    /// </summary>
+    public readonly bool IsTicking =>
+        isActive
+        && (
+            (!canActive && countTimeCdUse > 0)
+            || isActiveTime
+            || (canActive && basedata.typeSkill == SKILL_TYPE_TIME_ACTIVE)
+        );
+
     public void SetValueCanActive(bool value, BaseUnit baseUnit)
     {
+        Wake(baseUnit);
         canActive = value;
         if (basedata.typeSkill == SKILL_TYPE_TOUCH_SKILL)
             baseUnit.SetValueTouchSkill(value);
@@ -45,13 +58,18 @@ public struct InfoSkillUnitData(InfoSkillUnit definition)
         SetupFirstCd();
     }
 
-    public void SetUpdateActiveSkill() => isActive = true;
+    public void SetUpdateActiveSkill()
+    {
+        Wake(baseUnit);
+        isActive = true;
+    }
 
     public void UnSetUpdateActiveSkill() => isActive = false;
 
     /// <summary>Marks a use: starts the cooldown and the active time.</summary>
     public void ActiveSkill(BaseUnit baseUnit)
     {
+        Wake(baseUnit);
         SetValueCanActive(basedata.countDown == 0, baseUnit);
         if (basedata.countDown < 0)
             isActive = false;
@@ -62,6 +80,7 @@ public struct InfoSkillUnitData(InfoSkillUnit definition)
 
     public void ActiveTime()
     {
+        Wake(baseUnit);
         countTimeActiveSkill = 0;
         isActiveTime = basedata.timeActive > 0;
         if (!isActiveTime)
@@ -91,6 +110,13 @@ public struct InfoSkillUnitData(InfoSkillUnit definition)
 
         if (canActive && basedata.typeSkill == SKILL_TYPE_TIME_ACTIVE)
             baseUnit.controlSkillUnit?.CheckSKillActive(ref baseUnit.controlPlanAIData, SKILL_TYPE_TIME_ACTIVE, 0, 0);
+    }
+
+    /// <summary>Has the unit's skill phase walk its table again.</summary>
+    private static void Wake(BaseUnit? owner)
+    {
+        if (owner is not null)
+            owner.skillsTicking = true;
     }
 
     /// <summary>Whether the unit has this skill at all.</summary>

@@ -16,9 +16,10 @@ public sealed class SkillUpdateUnitSystem
     {
         if (controlSkillUnit is null)
             return;
-        if (controlSkillUnit.isHasRangeSkill && HasFoeInReach(baseUnit, controlSkillUnit.allSkillUnitData))
+        if (baseUnit.hasRangeSkill && HasFoeInReach(baseUnit, controlSkillUnit.allSkillUnitData))
             controlSkillUnit.CheckSKillActive(ref controlPlanAIData, TypeManager.SKILL_TYPE_IN_RANGE, 0, 0);
-        controlSkillUnit.UpdateTimeSkill(deltaTime);
+        if (baseUnit.skillsTicking)
+            controlSkillUnit.UpdateTimeSkill(deltaTime);
     }
 
     /// <summary>Whether all the conditions of at least one list hold for a unit's skill right now.</summary>

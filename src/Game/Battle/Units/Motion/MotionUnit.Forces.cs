@@ -9,7 +9,8 @@ public sealed partial class MotionUnit
             AddMoveMore(pDirectionKnockback, distanceKnockBack, timeKnockBack);
     }
 
-    public void AddMoveMore(Vector2 pDirectionMove, float speedMoveMore, float timeMoveMore) =>
+    public void AddMoveMore(Vector2 pDirectionMove, float speedMoveMore, float timeMoveMore)
+    {
         listForeActive.Add(
             new ForeActiveData
             {
@@ -18,27 +19,40 @@ public sealed partial class MotionUnit
                 timeActiveFore = timeMoveMore,
             }
         );
+        baseUnit.hasPushes = true;
+    }
 
-    public void ClearForeOnUnit() => listForeActive.Clear();
+    public void ClearForeOnUnit()
+    {
+        listForeActive.Clear();
+        baseUnit.hasPushes = false;
+    }
 
     public void ActiveSetTimeScale(float timeScale, float timeActiveScale)
     {
         Hub.SetTimeScale?.Invoke(timeScale);
         this.timeActiveScale = countTimeActiveScale = timeActiveScale;
         isActiveTimeScale = true;
+        baseUnit.motionTimed = true;
     }
 
     public void RemoveActiveTimeScale()
     {
         Hub.SetTimeScale?.Invoke(1);
         isActiveTimeScale = false;
+        baseUnit.motionTimed = isActiveStun;
     }
 
     public void ActiveSetStun(float timeActiveStun)
     {
         this.timeActiveStun = countTimeActiveStun = timeActiveStun;
         isActiveStun = baseUnit.Triggers.stunTrigger = true;
+        baseUnit.motionTimed = true;
     }
 
-    public void RemoveActiveStun() => isActiveStun = baseUnit.Triggers.stunTrigger = false;
+    public void RemoveActiveStun()
+    {
+        isActiveStun = baseUnit.Triggers.stunTrigger = false;
+        baseUnit.motionTimed = isActiveTimeScale;
+    }
 }

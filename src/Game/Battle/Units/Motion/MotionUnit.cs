@@ -9,7 +9,7 @@ public sealed partial class MotionUnit : Component
     /// <summary>Where a unit that leaves the field runs to.</summary>
     public const float OffFieldX = 15;
 
-    /// <summary>The pushes on the unit, oldest first.</summary>
+    /// <summary>The pushes on the unit, oldest first. The unit's <see cref="BaseUnit.hasPushes"/> says whether there are any.</summary>
     public readonly List<ForeActiveData> listForeActive = [];
 
     /// <summary>Where the move-to actions go.</summary>
@@ -41,6 +41,7 @@ public sealed partial class MotionUnit : Component
     {
         IdleActive();
         isActiveTimeScale = isActiveStun = false;
+        baseUnit.motionTimed = false;
         ShownLine?.Hide(-1);
         ShownBox?.Hide(-1);
         ClearForeOnUnit();
