@@ -39,8 +39,7 @@ public static class AheadCompiler
     private static readonly HashSet<MethodBase> Followed = [];
     private static readonly HashSet<Type> Met = [];
 
-    // The methods of interfaces that the bodies read call, such as a read-only dictionary's look-up or an iterator's
-    // step.
+    // The methods of closed generic interfaces that the bodies read call, such as a read-only dictionary's look-up.
     private static readonly HashSet<MethodInfo> InterfaceCalls = [];
 
     /// <summary>
@@ -195,6 +194,8 @@ public static class AheadCompiler
         {
             foreach (var contract in type.GetInterfaces())
             {
+                if (!contract.IsConstructedGenericType)
+                    continue;
                 var map = type.GetInterfaceMap(contract);
                 for (var i = 0; i < map.InterfaceMethods.Length; i++)
                 {
@@ -392,7 +393,8 @@ public static class AheadCompiler
                 if (Resolve(method.Module, token, typeArguments, methodArguments) is { } called)
                 {
                     if (
-                        called is MethodInfo { DeclaringType.IsInterface: true } asked
+                        called
+                            is MethodInfo { DeclaringType: { IsInterface: true, IsConstructedGenericType: true } } asked
                         && !asked.ContainsGenericParameters
                     )
                     {
