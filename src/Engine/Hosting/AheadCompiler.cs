@@ -15,7 +15,9 @@ namespace Kolmvara.Engine.Hosting;
 /// whose code comes compiled, it also takes the methods that a type calls directly, for what they call in turn. Static
 /// constructors are compiled, with what they call, but not run. Of a closed generic type that it meets it also
 /// compiles the static constructor, and the comparer or sorter that the runtime makes for it by reflection; and where
-/// generic code calls a virtual method on a structure, such as a key's hash, the structure's own override.
+/// generic code calls a virtual method on a structure, such as a key's hash, the structure's own override. Where a
+/// body calls a method of a closed generic interface, the generic types met that answer it have their answering
+/// methods compiled once the types are done; and a library method's calls into a nested type of its own are followed.
 /// </remarks>
 public static class AheadCompiler
 {
