@@ -15,7 +15,9 @@ namespace Kolmvara.Engine.Hosting;
 /// whose code comes compiled, it also takes the methods that a type calls directly, for what they call in turn. Static
 /// constructors are compiled, with what they call, but not run. Of a closed generic type that it meets it also
 /// compiles the static constructor, and the comparer or sorter that the runtime makes for it by reflection; and where
-/// generic code calls a virtual method on a structure, such as a key's hash, the structure's own override.
+/// generic code calls a virtual method on a structure, such as a key's hash, the structure's own override. Where a
+/// body calls a method of a closed generic interface, the generic types met that answer it have their answering
+/// methods compiled once the types are done; and a library method's calls into a nested type of its own are followed.
 /// </remarks>
 public static class AheadCompiler
 {
@@ -38,6 +40,9 @@ public static class AheadCompiler
     private static readonly HashSet<Type> Done = [];
     private static readonly HashSet<MethodBase> Followed = [];
     private static readonly HashSet<Type> Met = [];
+
+    // The methods of closed generic interfaces that the bodies read call, such as a read-only dictionary's look-up.
+    private static readonly HashSet<MethodInfo> InterfaceCalls = [];
 
     /// <summary>
     /// How many threads compile: a few, while leaving most of the machine's cores to the game and the renderer. A
@@ -96,6 +101,8 @@ public static class AheadCompiler
         results[0] = Take();
         foreach (var helper in helpers)
             helper.Join();
+        // What the helpers met last, after this thread last answered.
+        results[0] += CompileAnswers();
         if (failures.FirstOrDefault(failure => failure is not null) is { } first)
             throw first;
         return results.Aggregate((a, b) => a + b);
@@ -120,7 +127,9 @@ public static class AheadCompiler
     }
 
     /// <summary>Compiles the methods of <paramref name="types"/> on the calling thread.</summary>
-    public static Compiled Compile(IEnumerable<Type> types)
+    public static Compiled Compile(IEnumerable<Type> types) => CompileTypes(types) + CompileAnswers();
+
+    private static Compiled CompileTypes(IEnumerable<Type> types)
     {
         var total = new Compiled(0, 0);
         foreach (var type in types)
@@ -142,6 +151,72 @@ public static class AheadCompiler
         }
         return total;
     }
+
+    /// <summary>
+    /// Compiles, for every closed generic type met so far, the methods by which it answers the interface calls seen
+    /// so far: a call through an interface names the interface's method, not the one that runs. What these meet in
+    /// turn is answered too.
+    /// </summary>
+    private static Compiled CompileAnswers()
+    {
+        var total = new Compiled(0, 0);
+        for (var before = -1; ; )
+        {
+            Type[] met;
+            lock (Met)
+                met = [.. Met];
+            lock (InterfaceCalls)
+            {
+                if (met.Length + InterfaceCalls.Count == before)
+                    return total;
+                before = met.Length + InterfaceCalls.Count;
+            }
+            foreach (var type in met)
+            {
+                foreach (var answer in Answers(type))
+                {
+                    bool first;
+                    lock (Followed)
+                        first = Followed.Add(answer);
+                    if (first)
+                        total += CompileWithCalls(answer, CallsFollowed - 1);
+                }
+            }
+        }
+    }
+
+    /// <summary>The methods of <paramref name="type"/> that answer the interface calls seen.</summary>
+    private static List<MethodBase> Answers(Type type)
+    {
+        var found = new List<MethodBase>();
+        // Those of the library's types for classes share their code, which the library brings compiled.
+        if (type.IsInterface || IsLibrary(type.Assembly) && !type.GetGenericArguments().Any(IsStructure))
+            return found;
+        try
+        {
+            foreach (var contract in type.GetInterfaces())
+            {
+                if (!contract.IsConstructedGenericType)
+                    continue;
+                var map = type.GetInterfaceMap(contract);
+                for (var i = 0; i < map.InterfaceMethods.Length; i++)
+                {
+                    bool called;
+                    lock (InterfaceCalls)
+                        called = InterfaceCalls.Contains(map.InterfaceMethods[i]);
+                    if (called && map.TargetMethods[i] is { } target && target.DeclaringType == type && HasBody(target))
+                        found.Add(target);
+                }
+            }
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            found.Clear();
+        }
+        return found;
+    }
+
+    private static bool IsStructure(Type type) => type.IsValueType;
 
     /// <summary>The types of <paramref name="assembly"/> that could be loaded.</summary>
     public static Type[] TypesOf(Assembly assembly)
@@ -186,7 +261,7 @@ public static class AheadCompiler
             if (!Met.Add(type))
                 return default;
         }
-        var total = Compile(MadeByReflection(type));
+        var total = CompileTypes(MadeByReflection(type));
         if (type.TypeInitializer is { } initializer)
             total += CompileWithCalls(initializer, CallsFollowed - 1);
         return total;
@@ -319,7 +394,20 @@ public static class AheadCompiler
                 var token = BitConverter.ToInt32(code, at);
                 if (Resolve(method.Module, token, typeArguments, methodArguments) is { } called)
                 {
-                    if (IsClosedGeneric(called) || withLibraries && IsOfLibrary(called, method))
+                    if (
+                        called
+                            is MethodInfo { DeclaringType: { IsInterface: true, IsConstructedGenericType: true } } asked
+                        && !asked.ContainsGenericParameters
+                    )
+                    {
+                        lock (InterfaceCalls)
+                            InterfaceCalls.Add(asked);
+                    }
+                    if (
+                        IsClosedGeneric(called)
+                        || withLibraries && IsOfLibrary(called, method)
+                        || IsHelperOf(called, method)
+                    )
                         found.Add(called);
                     // A structure's own override of a virtual method, as generic code calls it on a structure.
                     if (constrained is { IsValueType: true } && Implementation(constrained, called) is { } own)
@@ -391,9 +479,21 @@ public static class AheadCompiler
     // their sums over vectors, nor their generic code for another's structures.
     private static bool IsOfLibrary(MethodBase called, MethodBase caller) =>
         called.Module.Assembly != caller.Module.Assembly
-        && called.Module.Assembly.GetName().Name?.StartsWith("System.", StringComparison.Ordinal) is true
+        && IsLibrary(called.Module.Assembly)
         && !called.ContainsGenericParameters
         && HasBody(called);
+
+    // A library type's code for the processor that it runs on often lies in a nested type of its own, such as a
+    // matrix's inversion, which the library's method only hands on to.
+    private static bool IsHelperOf(MethodBase called, MethodBase caller) =>
+        called.DeclaringType is { IsNested: true } helper
+        && helper.DeclaringType == caller.DeclaringType
+        && IsLibrary(called.Module.Assembly)
+        && !called.ContainsGenericParameters
+        && HasBody(called);
+
+    private static bool IsLibrary(Assembly assembly) =>
+        assembly.GetName().Name?.StartsWith("System.", StringComparison.Ordinal) is true;
 
     private static int OperandSize(OperandType operand, byte[] code, int at) =>
         operand switch

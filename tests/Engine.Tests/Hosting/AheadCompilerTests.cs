@@ -53,6 +53,8 @@ public sealed class AheadCompilerTests
     [InlineData(typeof(SortsStructures))]
     [InlineData(typeof(KeysByTuple))]
     [InlineData(typeof(ConvertsAList))]
+    [InlineData(typeof(LooksUpThroughAnInterface))]
+    [InlineData(typeof(ReadsAListThroughAnInterface))]
     public void What_the_runtime_reaches_on_its_own_is_compiled_ahead(Type user)
     {
         var compiled = AheadCompiler.Compile([user, .. user.GetNestedTypes(BindingFlags.NonPublic), typeof(Span2)]);
@@ -151,6 +153,21 @@ public sealed class AheadCompilerTests
         public int Use() => spans.ConvertAll(Length)[0];
 
         private static int Length(Span2 span) => span.To - span.From;
+    }
+
+    // The dictionary's look-up is reached through the read-only dictionary that the library's method is given.
+    private sealed class LooksUpThroughAnInterface : IUse
+    {
+        private static readonly Dictionary<int, Span2> Table = new() { [1] = new(2, 4) };
+
+        public int Use() => Table.GetValueOrDefault(1).To + Table.GetValueOrDefault(2).To;
+    }
+
+    private sealed class ReadsAListThroughAnInterface : IUse
+    {
+        private readonly IReadOnlyList<Span2> spans = [new(1, 2), new(2, 5)];
+
+        public int Use() => spans.Count + spans[1].To;
     }
 
     // Its table is a dictionary of a structure of its own, whose code only the static constructor calls.

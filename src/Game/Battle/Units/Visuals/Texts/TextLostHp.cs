@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Kolmvara.Battle.Units.Visuals.Texts;
 
@@ -99,10 +100,20 @@ public sealed class TextLostHp : FloatingText
 
     protected override void Release(ControlPoolsGP pools) => pools.Release(this);
 
-    private static string Spell(int hp, GlyphSet set) =>
-        string.Concat(
-            Digits(hp).Select(sign => char.IsDigit(sign) ? $"<sprite index={(int)set * 10 + sign - '0'}>" : $"{sign}")
-        );
+    // A loop rather than a query over the characters, whose iterator the runtime would compile in the frame of the
+    // battle's first new number.
+    private static string Spell(int hp, GlyphSet set)
+    {
+        var text = new StringBuilder();
+        foreach (var sign in Digits(hp))
+        {
+            if (char.IsDigit(sign))
+                text.Append($"<sprite index={(int)set * 10 + sign - '0'}>");
+            else
+                text.Append(sign);
+        }
+        return text.ToString();
+    }
 
     private static string Digits(int hp) => hp.ToString(CultureInfo.InvariantCulture);
 }
