@@ -91,8 +91,9 @@ public sealed class GpuPainter : IDisposable
     private void PaintCores(DrawList list)
     {
         var all = list.Cores;
+        // Grown by doubling, so that a crowd that grows a little each frame does not make a new buffer each time.
         if (nearestFirst.Length < all.Length)
-            nearestFirst = new Vertex[all.Length];
+            nearestFirst = new Vertex[Math.Max(all.Length, nearestFirst.Length * 2)];
         for (var quad = 0; quad < list.CoreCount; quad++)
         {
             all.Slice(quad * DrawList.VerticesPerQuad, DrawList.VerticesPerQuad)
