@@ -76,7 +76,7 @@ public abstract partial class BattleMainGame
                 continue;
 
             ref var record = ref unit.baseUnitData;
-            ref var body = ref unit.infoMyself.basedata;
+            var body = unit.bodyHalf;
             listBaseUnitDataInBattle.Add(
                 new DataUnitFindNear
                 {
@@ -86,9 +86,9 @@ public abstract partial class BattleMainGame
                     position = record.position,
                     isShowInBattle = record.isShowInBattle,
                     isDie = unit.trangThaiBeHitData.isDie,
-                    widthHalf = body.widthHalf,
-                    heightHalf = body.heightHalf,
-                    zVatTheHalf = body.zObjectHalf,
+                    widthHalf = body.X,
+                    heightHalf = body.Y,
+                    zVatTheHalf = body.Z,
                 }
             );
             if (unit.controlPlanAIData.triggerJustEndKh)

@@ -159,7 +159,9 @@ public sealed partial class BaseUnit
         Game.ActiveUnitBeHit(this, hit);
     }
 
-    private void ShowDamage(in DmgIntoUnitData hit) =>
+    private void ShowDamage(in DmgIntoUnitData hit)
+    {
+        barShowing = true;
         hpbar.ChangeBarHp(
             unitHpData,
             hit.damageNhan,
@@ -168,6 +170,7 @@ public sealed partial class BaseUnit
             hit.raceAttack,
             baseUnitData.indexTag
         );
+    }
 
     private void Stun(float seconds)
     {

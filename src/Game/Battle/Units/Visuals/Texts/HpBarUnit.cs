@@ -49,10 +49,12 @@ public sealed class HpBarUnit : Component
         countLostHp = (countLostHp + 1) % posXLostHpBar.Length;
     }
 
-    public void UpdateMe(float deltaTime)
+    /// <returns>Whether the bar still shows, and so has a count to run.</returns>
+    public bool UpdateMe(float deltaTime)
     {
         if ((shown ??= mainOb.ActiveSelf) && (countTime += deltaTime) >= timeHide)
             Hide();
+        return shown.Value;
     }
 
     public void ResetBar(UnitHpData info)
