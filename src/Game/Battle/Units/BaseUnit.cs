@@ -165,28 +165,13 @@ public sealed partial class BaseUnit : Component
 
     /// <summary>
     /// In a lane battle the player's units push on, and never turn back after a foe. Asked of the unit, whose activity and
-    /// brain's pace it holds, so that the step does not read the brain.
+    /// brain's pace it holds, so that the step reads the brain only for those.
     /// </summary>
     public void CheckLaneTarget()
     {
         var isAlly = baseUnitData.myRace == TypeManager.TAG_INDEX_ALLY;
         if (isAlly && brainTimeScale > 0 && BattleState.IsCampaign && ObjectActive)
-            DropTargetLeftBehind();
-    }
-
-    /// <summary>Drops a target that has got past the unit.</summary>
-    private void DropTargetLeftBehind()
-    {
-        ref var data = ref baseUnitData;
-        if (data.isLockTarget || Target is not { } target)
-            return;
-
-        var ahead = target.baseUnitData.position.X - data.position.X;
-        if (data.indexTag == TypeManager.TAG_INDEX_ALLY ? ahead < 0 : IsFoe && ahead > 0)
-        {
-            triggerMethodBaseUnitData.setTargetNull = true;
-            triggerMethodBaseUnitData.findTarget = true;
-        }
+            brainUnit.CheckTargetVuotQua();
     }
 
     public void UpdateMeSystemDPS(float deltaTime) => systemDPS.UpdateSystem(deltaTime);

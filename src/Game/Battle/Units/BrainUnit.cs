@@ -40,4 +40,19 @@ public sealed class BrainUnit : Component
         stateBrain = ControlPlanAI.BrainChoosing;
         baseUnit.otherHelp.attackColl.Object.SetActive(false);
     }
+
+    /// <summary>Drops a target that has got past the unit.</summary>
+    public void CheckTargetVuotQua()
+    {
+        ref var data = ref baseUnit.baseUnitData;
+        if (data.isLockTarget || baseUnit.Target is not { } target)
+            return;
+
+        var ahead = target.baseUnitData.position.X - data.position.X;
+        if (data.indexTag == TypeManager.TAG_INDEX_ALLY ? ahead < 0 : baseUnit.IsFoe && ahead > 0)
+        {
+            baseUnit.triggerMethodBaseUnitData.setTargetNull = true;
+            baseUnit.triggerMethodBaseUnitData.findTarget = true;
+        }
+    }
 }
