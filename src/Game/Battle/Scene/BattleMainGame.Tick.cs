@@ -76,7 +76,7 @@ public abstract partial class BattleMainGame
                 continue;
 
             ref var record = ref unit.baseUnitData;
-            var body = unit.bodyHalf;
+            ref var body = ref unit.infoMyself.basedata;
             listBaseUnitDataInBattle.Add(
                 new DataUnitFindNear
                 {
@@ -86,9 +86,9 @@ public abstract partial class BattleMainGame
                     position = record.position,
                     isShowInBattle = record.isShowInBattle,
                     isDie = unit.trangThaiBeHitData.isDie,
-                    widthHalf = body.X,
-                    heightHalf = body.Y,
-                    zVatTheHalf = body.Z,
+                    widthHalf = body.widthHalf,
+                    heightHalf = body.heightHalf,
+                    zVatTheHalf = body.zObjectHalf,
                 }
             );
             if (unit.controlPlanAIData.triggerJustEndKh)

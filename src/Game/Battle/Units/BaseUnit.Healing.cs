@@ -60,7 +60,6 @@ public sealed partial class BaseUnit
     private void Heal(int amount)
     {
         unitHpData.hp = Math.Min(unitHpData.maxHp, unitHpData.hp + amount);
-        barShowing = true;
         hpbar.ChangeBarHp(
             unitHpData,
             amount,

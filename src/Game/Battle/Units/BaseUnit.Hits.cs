@@ -159,9 +159,7 @@ public sealed partial class BaseUnit
         Game.ActiveUnitBeHit(this, hit);
     }
 
-    private void ShowDamage(in DmgIntoUnitData hit)
-    {
-        barShowing = true;
+    private void ShowDamage(in DmgIntoUnitData hit) =>
         hpbar.ChangeBarHp(
             unitHpData,
             hit.damageNhan,
@@ -170,7 +168,6 @@ public sealed partial class BaseUnit
             hit.raceAttack,
             baseUnitData.indexTag
         );
-    }
 
     private void Stun(float seconds)
     {

@@ -41,15 +41,6 @@ public sealed partial class BaseUnit : Component
     internal bool hasRangeSkill;
     internal bool skillsTicking = true;
 
-    // The skill table's skills, held here so that the skill phase walks them without the skill component and its
-    // table. The table makes its array only as the unit is set up, and the set-up hands it here; a clone starts with
-    // none until its own set-up.
-    internal InfoSkillUnitData[] skills = [];
-
-    // Half the width, height and depth of the unit's body, which the body hands here whenever it sizes itself: the
-    // records of the units and the ground areas read them every step without the body.
-    internal Vector3 bodyHalf;
-
     /// <summary>
     /// A change of pace or a stun runs on the unit's motion: kept here so that the step reads the motion only then.
     /// Public, as the motion's marks are, so that a clone takes it over with them.
@@ -61,10 +52,6 @@ public sealed partial class BaseUnit : Component
     /// the list only then. Public, as the list is, so that a clone takes it over with it.
     /// </summary>
     public bool hasPushes;
-
-    // Whether the bar may show, and so has its count to run: set as the unit has the bar show a change, cleared as the
-    // bar answers that it is hidden. The step reads the bar only then. True at first, so that a new bar is asked once.
-    internal bool barShowing = true;
 
     // Set as damage is queued for the unit, cleared as the hit phase takes its queue: a unit with nothing queued is
     // then not read through its collision objects. True at first, so that a new unit's queue is read once.
@@ -133,7 +120,6 @@ public sealed partial class BaseUnit : Component
         ResetRecords();
         brainUnit.SetupInfo();
         controlSkillUnit?.SetInfo(this);
-        infoMyself.TellSizes(this);
         if (infoMyself.Object.Get<ManagerCollision>() is { } queue)
             queue.owner = this;
     }
@@ -159,8 +145,7 @@ public sealed partial class BaseUnit : Component
         }
         UpdateCountTimeDelay(deltaTime);
         unitAllLinkUnitData.UpdateMe(deltaTime);
-        if (barShowing)
-            barShowing = hpbar.UpdateMe(deltaTime * HpBarSpeed);
+        hpbar.UpdateMe(deltaTime * HpBarSpeed);
     }
 
     /// <summary>

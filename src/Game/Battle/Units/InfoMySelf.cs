@@ -20,9 +20,6 @@ public sealed class InfoMySelf : Component
 
     private Vector2? templateSize;
 
-    // The unit whose body this is, which keeps a copy of its sizes; none for the bodies of anything else.
-    private BaseUnit? unit;
-
     public int indexMeleeLook => meleeLooks;
     public int indexRangeLook => rangeLooks;
     public BoxCollider boxColl => field ??= Object.Require<BoxCollider>();
@@ -52,17 +49,8 @@ public sealed class InfoMySelf : Component
     {
         var size = TemplateSize * rateScale;
         basedata.SetChangeSize(size.X, size.Y, basedata.zObject * rateScale);
-        TellSizes(unit);
         boxColl.Size = size;
         boxColl.Offset = new Vector2(0, (size.Y - TemplateSize.Y) / 2);
-    }
-
-    /// <summary>Has the unit keep the sizes of its body, now and whenever they change.</summary>
-    internal void TellSizes(BaseUnit? owner)
-    {
-        unit = owner;
-        if (owner is not null)
-            owner.bodyHalf = new Vector3(basedata.widthHalf, basedata.heightHalf, basedata.zObjectHalf);
     }
 
     public void AddDmgIntoVT(in DamageIntoUnit infoDamage) => quanLyVaCham.AddDmgIntoMe(infoDamage);

@@ -128,7 +128,8 @@ public abstract partial class BaseArea : Component
     {
         var feet = baseUnit.baseUnitData.position;
         return MathF.Abs(feet.Y - infoSurfaceArea.yCenterArea) < infoSurfaceArea.boxSizeHalf.Y
-            && MathF.Abs(feet.X - infoSurfaceArea.xCenterArea) < baseUnit.bodyHalf.X + infoSurfaceArea.boxSizeHalf.X;
+            && MathF.Abs(feet.X - infoSurfaceArea.xCenterArea)
+                < baseUnit.infoMyself.basedata.widthHalf + infoSurfaceArea.boxSizeHalf.X;
     }
 
     protected virtual void OnActivated() { }

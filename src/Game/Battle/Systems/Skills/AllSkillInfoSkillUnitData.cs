@@ -94,13 +94,10 @@ public sealed class AllSkillInfoSkillUnitData
     }
 
     /// <summary>Advances every skill, and says whether any will have something to do in the next step.</summary>
-    public bool UpdateSkillUnit(float deltaTime) => UpdateSkills(arrInfoSkillUnitData, deltaTime);
-
-    /// <summary>Advances the skills of a table; whether any of them may count down or fire on time still.</summary>
-    public static bool UpdateSkills(InfoSkillUnitData[] skills, float deltaTime)
+    public bool UpdateSkillUnit(float deltaTime)
     {
         var ticking = false;
-        foreach (ref var skill in skills.AsSpan())
+        foreach (ref var skill in arrInfoSkillUnitData.AsSpan())
         {
             skill.UpdateCountdown(deltaTime);
             ticking |= skill.IsTicking;

@@ -39,7 +39,6 @@ public sealed partial class ControlSkillUnit : Component
     public void FirstSetup(InfoSkillUnit[]? infoSkillUnit)
     {
         allSkillUnitData.Fill(infoSkillUnit);
-        baseUnit.skills = allSkillUnitData.arrInfoSkillUnitData;
         allSkillUnitData.PhanLoaiSkill(baseUnit);
         baseUnit.hasRangeSkill = isHasRangeSkill;
         baseUnit.skillsTicking = true;

@@ -18,13 +18,8 @@ public sealed class SkillUpdateUnitSystem
             return;
         if (baseUnit.hasRangeSkill && HasFoeInReach(baseUnit, controlSkillUnit.allSkillUnitData))
             controlSkillUnit.CheckSKillActive(ref controlPlanAIData, TypeManager.SKILL_TYPE_IN_RANGE, 0, 0);
-        // As the skill component's own walk does, with the table's skills that the unit holds.
         if (baseUnit.skillsTicking)
-        {
-            baseUnit.skillsTicking = false;
-            if (AllSkillInfoSkillUnitData.UpdateSkills(baseUnit.skills, deltaTime))
-                baseUnit.skillsTicking = true;
-        }
+            controlSkillUnit.UpdateTimeSkill(deltaTime);
     }
 
     /// <summary>Whether all the conditions of at least one list hold for a unit's skill right now.</summary>

@@ -49,12 +49,10 @@ public sealed class HpBarUnit : Component
         countLostHp = (countLostHp + 1) % posXLostHpBar.Length;
     }
 
-    /// <returns>Whether the bar still shows, and so has a count to run.</returns>
-    public bool UpdateMe(float deltaTime)
+    public void UpdateMe(float deltaTime)
     {
         if ((shown ??= mainOb.ActiveSelf) && (countTime += deltaTime) >= timeHide)
             Hide();
-        return shown.Value;
     }
 
     public void ResetBar(UnitHpData info)
