@@ -33,6 +33,21 @@ public sealed class GroundAndBuffTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_made_larger_reaches_ground_by_its_new_width()
+    {
+        var oil = Lay(ID_AREA_SURFACE_OIL, 0);
+        var unit = arena.Stand(Kinds.Soldier, Enemy, 0);
+        var half = unit.infoMyself.basedata.widthHalf;
+        unit.PlaceAt(UpdateZ.Standing(oil.infoSurfaceArea.boxSizeHalf.X + half * 1.5f, LaneY));
+
+        arena.Tick(2);
+        Assert.Equal(1, unit.motitionData.tileSpeedChange);
+        unit.SetScaleSizeUnit(2);
+        arena.Tick(2);
+        Assert.Equal(oil.infoSurfaceArea.basedata.value1, unit.motitionData.tileSpeedChange);
+    }
+
+    [Fact]
     public void An_ally_marks_a_fire_across_its_way_to_wait_at_until_it_goes_out()
     {
         var hero = arena.Dummy(Ally, -5);
