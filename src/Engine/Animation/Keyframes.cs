@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kolmvara.Engine.Animation;
 
 /// <summary>How a value travels from the key before to this one.</summary>
@@ -19,6 +21,7 @@ public readonly record struct Keyframe(float At, float Value, Approach Approach 
 /// <summary>Reads a run of keys in rising order. Before the first and after the last, their value holds.</summary>
 public static class Keyframes
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float ValueAt(this Keyframe[] keys, float progress)
     {
         var next = 0;

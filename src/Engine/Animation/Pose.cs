@@ -1,6 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Kolmvara.Engine.Animation;
 
 /// <summary>Works out where a skeleton's bones are, and what its slots show, from the entries on its tracks.</summary>
+/// <remarks>
+/// What a frame lists is compiled optimised from the start (<see cref="MethodImplOptions.AggressiveOptimization"/>):
+/// the runtime first compiles a method quickly and optimises it only once it is called often and no new code has
+/// been met for a while, which in a battle's first seconds, as units first fight, cast and die, takes some 120
+/// frames. Until then a skeleton took about ten times as long to pose and list.
+/// </remarks>
 internal sealed class Pose(SkeletonData data)
 {
     private const int ChannelsPerBone = (int)Channel.Show;
@@ -26,6 +34,7 @@ internal sealed class Pose(SkeletonData data)
 
     public void Forget() => wasShown = isMixing = false;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update(List<TrackEntry?> tracks, int[] restAttachments)
     {
         restAttachments.CopyTo(Attachments, 0);
@@ -47,6 +56,7 @@ internal sealed class Pose(SkeletonData data)
 
     private ref float Value(int bone, Channel channel) => ref values[bone * ChannelsPerBone + (int)channel];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Apply(TrackEntry entry)
     {
         var progress = entry.Progress;
@@ -61,6 +71,7 @@ internal sealed class Pose(SkeletonData data)
             Mix(1 - entry.TrackTime / entry.MixDuration);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Mix(float weightOfOld)
     {
         for (var i = 0; i < values.Length; i++)
@@ -73,6 +84,7 @@ internal sealed class Pose(SkeletonData data)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Place(int index)
     {
         var bone = data.Bones[index];

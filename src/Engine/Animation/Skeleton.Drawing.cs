@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kolmvara.Engine.Animation;
 
 /// <summary>One picture of a posed skeleton, and the matrix that takes it to the skeleton's space.</summary>
@@ -26,6 +28,7 @@ public sealed partial class Skeleton
     /// <summary>Has the next clip start cleanly instead of mixing from the pose that was last shown.</summary>
     public void ForgetPose() => pose?.Forget();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(DrawList list, in Matrix3x2 toWorld, in Paint paint)
     {
         foreach (ref readonly var picture in Pictures())
@@ -40,6 +43,7 @@ public sealed partial class Skeleton
     }
 
     /// <summary>What shows now, from back to front. The span is good until the next call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<PosedPicture> Pictures()
     {
         if (pose is null)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kolmvara.Engine.Animation;
 
 public sealed partial class Skeleton
@@ -51,6 +53,7 @@ public sealed partial class Skeleton
     public void ClearTracks() => tracks.Clear();
 
     /// <summary>Moves every track on by <paramref name="seconds"/> times the time scale, raising all that falls within.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Advance(float seconds)
     {
         for (var track = 0; track < tracks.Count; track++)
@@ -59,6 +62,7 @@ public sealed partial class Skeleton
 
     // Goes from one moment to the next, so that a long frame raises what many short ones would, in the same order.
     // An entry that a listener sets is left for the next advance.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AdvanceTrack(int track, float seconds)
     {
         while (Current(track) is { } entry)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kolmvara.Engine.Rendering;
 
 // The shapes that renderers draw. Rectangles are local, and toWorld places them.
@@ -6,6 +8,7 @@ public sealed partial class DrawList
     private const int Octants = 8;
 
     /// <summary>Draws a sprite about its pivot, at its own size in world units.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Sprite sprite, in Matrix3x2 toWorld, in Paint paint)
     {
         if (paint.Tint.A <= 0)

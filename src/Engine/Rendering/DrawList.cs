@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kolmvara.Engine.Rendering;
@@ -113,6 +114,7 @@ public sealed partial class DrawList
     ) => AddQuad(texture, toScreen, min, max, uvMin, uvMax, [tint, tint, tint, tint], effect);
 
     /// <summary>The same with a tint for each corner, in the same order as the corners.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal Span<Vertex> AddQuad(
         Texture texture,
         in Matrix3x2 toScreen,
@@ -165,6 +167,7 @@ public sealed partial class DrawList
     /// quad covers wholly. Only a quad that is opaque there, and that its clip neither cuts nor lets the painter cut,
     /// may have one; otherwise nothing happens.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddCore(
         ReadOnlySpan<Vertex> quad,
         in Matrix3x2 toScreen,
@@ -200,6 +203,7 @@ public sealed partial class DrawList
         : Shading.Plain;
 
     // A run's own clip must match when the painter has to cut its quads; otherwise it only has to hold them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Span<Vertex> Reserve(Texture texture, bool needsScissor, Vector2 low, Vector2 high, out byte slot)
     {
         var found = batches.Count > 0 && Holds(Batches[^1], needsScissor, low, high) ? SlotOf(texture) : -1;
@@ -228,6 +232,7 @@ public sealed partial class DrawList
     // The texture's slot in the last run, given a free one if it has none yet; -1 when all are taken. A texture looks
     // first in its own home slot, so that it mostly keeps its slot from frame to frame: a software renderer compiles
     // its program afresh for each new arrangement of kinds of texture over the slots.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int SlotOf(Texture texture)
     {
         ref var batch = ref CollectionsMarshal.AsSpan(batches)[^1];

@@ -35,6 +35,7 @@ public static class ScenePainter
         list.View = ViewOf(Camera.Main);
         DebugLines.Paint(list);
         Gizmos.Paint(list);
+        YoungCollection.Listed();
     }
 
     internal static void Add(Renderer renderer)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kolmvara.Engine.UI;
 
 /// <summary>
@@ -107,6 +109,7 @@ public sealed class Canvas : Renderer
         return top;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void DrawTree(DrawList list, Transform node, float alpha)
     {
         if (node.Object.Get<CanvasGroup>() is { IsRunning: true } group)

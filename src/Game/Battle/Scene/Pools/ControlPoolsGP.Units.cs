@@ -47,7 +47,8 @@ public sealed partial class ControlPoolsGP
     /// Copies made in the fight live as long as the battle, and a young collection's work is what it keeps. So once
     /// every pool is full again, the young generations are collected while they hold little more than the few copies
     /// just made, a millisecond or two, rather than when they are next due, with every copy made since the battle
-    /// began: 38 of some 50 KiB each in a crowded battle's first 150 frames, 10 to 25 ms.
+    /// began: 38 of some 50 KiB each in a crowded battle's first 150 frames, 10 to 25 ms. In a window the collection
+    /// is made once the frame is listed, while the frame before is painted.
     /// </remarks>
     /// <returns>Whether a copy was made.</returns>
     public bool TopUpUnitPools()
@@ -61,7 +62,7 @@ public sealed partial class ControlPoolsGP
             return true;
         }
         if (madeSinceFull)
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            YoungCollection.Ask();
         madeSinceFull = false;
         return false;
     }
