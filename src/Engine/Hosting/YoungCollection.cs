@@ -6,8 +6,8 @@ namespace Kolmvara.Engine.Hosting;
 /// </summary>
 /// <remarks>
 /// The collection stops every thread that runs managed code, the game's too, but a thread that waits in the graphics
-/// driver goes on waiting, and the driver's threads go on painting. Where no frame was listed since the last step,
-/// as in a run without a window, it is done at once, as it was asked for.
+/// driver goes on waiting, and the driver's threads go on painting. Where no frame was listed in this frame or the
+/// last, as in a run without a window, and on a host driven by hand, it is done at once, as it was asked for.
 /// </remarks>
 public static class YoungCollection
 {

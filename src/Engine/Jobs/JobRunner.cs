@@ -8,9 +8,14 @@ public interface IJob
 
 public enum JobMode
 {
-    /// <summary>In parallel from the size at which the caller found that it pays.</summary>
+    /// <summary>
+    /// The default, on the calling thread: no job has been found large enough to spread, a battle's taking under a
+    /// tenth of its tick at every size measured.
+    /// </summary>
     Automatic,
     Inline,
+
+    /// <summary>Spread over the cores, whatever the size.</summary>
     Parallel,
 }
 
@@ -23,12 +28,11 @@ public static class JobRunner
 
     /// <param name="job">The work.</param>
     /// <param name="count">How many indexes it has.</param>
-    /// <param name="batch">How many neighbouring indexes a core takes at a time.</param>
-    /// <param name="parallelFrom">The smallest count that is faster in parallel.</param>
-    public static void Run<TJob>(TJob job, int count, int batch = 8, int parallelFrom = int.MaxValue)
+    /// <param name="batch">How many neighbouring indexes a core takes at a time, when they are spread.</param>
+    public static void Run<TJob>(TJob job, int count, int batch = 8)
         where TJob : IJob
     {
-        if (Mode == JobMode.Parallel || (Mode == JobMode.Automatic && count >= parallelFrom))
+        if (Mode == JobMode.Parallel)
             Spread(job, count, batch);
         else
             RunRange(job, 0, count);

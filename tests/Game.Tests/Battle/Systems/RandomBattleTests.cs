@@ -84,6 +84,8 @@ public sealed class RandomBattleTests
             {
                 if (!float.IsFinite(unit.baseUnitData.position.LengthSquared()))
                     return (fingerprint.Hash, "is nowhere: " + Describe(unit));
+                if (UnmarkedWork(unit) is { } work)
+                    return (fingerprint.Hash, $"has {work} that its mark hides from the tick: " + Describe(unit));
                 if (!IdlesBesideFoe(arena, unit))
                     lastBusy[unit.keyDicMain] = now;
                 else if (now - lastBusy.GetValueOrDefault(unit.keyDicMain, now) > LongestIdleSeconds)
@@ -210,6 +212,28 @@ public sealed class RandomBattleTests
                 && MathF.Abs(foe.X - unit.X) < 1
                 && MathF.Abs(foe.Y - unit.Y) < 0.3f
             );
+    }
+
+    /// <summary>
+    /// The tick passes a unit by where a mark says it has nothing of a kind to do, so no mark may be clear while the
+    /// unit has: each change must set the mark, wherever it is made.
+    /// </summary>
+    private static string? UnmarkedWork(BaseUnit unit)
+    {
+        var motion = unit.motionUnit;
+        if (motion.listForeActive.Count > 0 && !unit.hasPushes)
+            return "a push";
+        if ((motion.isActiveStun || motion.isActiveTimeScale) && !unit.motionTimed)
+            return "a stun or a change of pace";
+        if (unit.infoMyself.quanLyVaCham.listVaChamDoiTuanTu.Count > 0 && !unit.hitsWaiting)
+            return "a hit queued";
+        if (unit.controlSkillUnit is not { } skills)
+            return null;
+        if (unit.hasRangeSkill != skills.isHasRangeSkill)
+            return "an in-range skill";
+        return !unit.skillsTicking && skills.allSkillUnitData.arrInfoSkillUnitData.Any(skill => skill.IsTicking)
+            ? "a skill's count"
+            : null;
     }
 
     private static string Describe(BaseUnit unit) =>
