@@ -1,62 +1,20 @@
-using System.Collections;
+using Kolmvara.Menus.Rewards;
 
 namespace Kolmvara.Menus.Heroes;
 
 /// <summary>Deals out the cards of heroes who have ranked up, one after another. It cannot be closed meanwhile.</summary>
-public sealed class EvolveRewardsPopup : MyGamesBasePanel
+public sealed class EvolveRewardsPopup : DealtRewardsPopup
 {
-    private const float SecondsPerPlace = 0.1f;
     private const float FlightSeconds = 0.75f;
     private const float BounceSeconds = 0.5f;
-    private const float LingerSeconds = 1.25f;
 
     public required List<EvolveView> mEvolveViews;
-    public required HorizontalAlignmentUI mAlignment;
 
-    private readonly List<RewardInfo> mRewards = [];
-    private UiRect? mPreferedSpawnPos;
+    protected override float LingerSeconds => 1.25f;
 
-    public override void Init()
-    {
-        mEvolveViews.Free();
-        mRewards.Clear();
-    }
+    protected override void FreeCards() => mEvolveViews.Free();
 
-    public void SetRewards(List<RewardInfo> pRewards, UiRect? pSpawnPosition = null)
-    {
-        mRewards.AddRange(pRewards);
-        mPreferedSpawnPos = pSpawnPosition;
-    }
-
-    public void PlayFX(RewardInfo reward, Transform pTarget)
-    {
-        UIFXManager.instance?.PlayStarFX(pTarget);
-        SimpleLeanFX.instance.Bubble(pTarget, BounceSeconds);
-    }
-
-    protected override void OnEnable() => StartRoutine(IEShowRewards());
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Init();
-    }
-
-    private IEnumerator IEShowRewards()
-    {
-        Lock(true);
-        // The rewards are handed over after the popup is pushed, and more may follow while it deals.
-        yield return null;
-        yield return null;
-        for (var place = 0; place < mRewards.Count; place++)
-            if (mRewards[place].Type != IDs.REWARD_TYPE_UNLOCK_FEATURE)
-                yield return Wait.Seconds(Deal(mRewards[place], place));
-        yield return Wait.Seconds(LingerSeconds);
-        Lock(false);
-    }
-
-    /// <summary>Sends a card to the row, and says how long it takes to land.</summary>
-    private float Deal(RewardInfo reward, int place)
+    protected override (Transform Card, float FlightSeconds) Place(RewardInfo reward)
     {
         var row = mAlignment.Transform;
         var start = (mPreferedSpawnPos ?? row).Position;
@@ -65,17 +23,12 @@ public sealed class EvolveRewardsPopup : MyGamesBasePanel
         card.SetActive(true);
         card.Transform.Reset();
         card.Transform.Position = start;
+        return (card.Transform, start == row.Position ? 0 : FlightSeconds);
+    }
 
-        var seconds = place * SecondsPerPlace + (start == row.Position ? 0 : FlightSeconds);
-        if (seconds == 0)
-        {
-            PlayFX(reward, card.Transform);
-        }
-        else
-        {
-            mAlignment.tweenTime = seconds;
-            mAlignment.AlignByTweener(() => PlayFX(reward, card.Transform));
-        }
-        return seconds;
+    protected override void PlayFX(Transform card)
+    {
+        UIFXManager.instance?.PlayStarFX(card);
+        SimpleLeanFX.instance.Bubble(card, BounceSeconds);
     }
 }

@@ -31,11 +31,5 @@ public sealed class AdmobAdReward(AdmobAdapter mAdapter) : WatchedVideoHandler
 
     public override void processLoad() => mAdView?.Load(mAdapter.getAdRequest());
 
-    public override bool show()
-    {
-        if (mAdView is not { IsLoaded: true })
-            return false;
-        mAdView.Show();
-        return true;
-    }
+    public override bool show() => mAdView.ShowIfLoaded();
 }

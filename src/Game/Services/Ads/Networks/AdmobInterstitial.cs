@@ -18,13 +18,7 @@ public sealed class AdmobInterstitial(AdmobAdapter mAdapter) : AdInterstitialHan
 
     public override void processLoad() => mAdView?.Load(mAdapter.getAdRequest());
 
-    public override bool show()
-    {
-        if (mAdView is not { IsLoaded: true })
-            return false;
-        mAdView.Show();
-        return true;
-    }
+    public override bool show() => mAdView.ShowIfLoaded();
 
     public override void onDestroy() => mAdView?.Destroy();
 }

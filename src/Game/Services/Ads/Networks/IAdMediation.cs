@@ -35,3 +35,19 @@ public interface IMediatedAds
 
     void Show(string placement);
 }
+
+/// <summary>What both supplies of an <see cref="IAdMediation"/> are asked alike.</summary>
+public static class MediatedAdsPlacements
+{
+    /// <summary>Whether an advert is there and the placement may still show one.</summary>
+    public static bool IsReady(this IMediatedAds ads, string placement) => ads.IsAvailable && !ads.IsCapped(placement);
+
+    /// <summary>Shows an advert under the placement if it is ready, and says whether it did.</summary>
+    public static bool ShowIfReady(this IMediatedAds ads, string placement)
+    {
+        if (!ads.IsReady(placement))
+            return false;
+        ads.Show(placement);
+        return true;
+    }
+}

@@ -61,3 +61,16 @@ public interface IFullScreenUnit : IAdUnit
 
     bool IsLoaded { get; }
 }
+
+/// <summary>What the full-screen adverts of a network do alike.</summary>
+public static class FullScreenUnits
+{
+    /// <summary>Shows the advert if one has loaded, and says whether it did.</summary>
+    public static bool ShowIfLoaded(this IFullScreenUnit? unit)
+    {
+        if (unit is not { IsLoaded: true })
+            return false;
+        unit.Show();
+        return true;
+    }
+}

@@ -6,7 +6,7 @@ namespace Kolmvara.Services.Ads;
 public sealed class IronSourceAdReward(IronSourceAdapter mAdapter) : WatchedVideoHandler
 {
     private IMediatedAds Videos => mAdapter.Network.Videos;
-    private bool IsReady => Videos.IsAvailable && !Videos.IsCapped(mAdId);
+    private bool IsReady => Videos.IsReady(mAdId);
 
     public override void create(AdRewardVideo ad, string pAdId)
     {
@@ -22,11 +22,5 @@ public sealed class IronSourceAdReward(IronSourceAdapter mAdapter) : WatchedVide
     /// <summary>The network loads by itself, so a load only looks at what it has.</summary>
     public override void processLoad() => mManager.onLoadCompleted(IsReady);
 
-    public override bool show()
-    {
-        if (!IsReady)
-            return false;
-        Videos.Show(mAdId);
-        return true;
-    }
+    public override bool show() => Videos.ShowIfReady(mAdId);
 }

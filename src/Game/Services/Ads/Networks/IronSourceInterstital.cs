@@ -6,7 +6,7 @@ namespace Kolmvara.Services.Ads;
 public sealed class IronSourceInterstital(IronSourceAdapter mAdapter) : AdInterstitialHandler
 {
     private IMediatedAds Interstitials => mAdapter.Network.Interstitials;
-    private bool IsReady => Interstitials.IsAvailable && !Interstitials.IsCapped(mAdId);
+    private bool IsReady => Interstitials.IsReady(mAdId);
 
     public override void create(AdInterstitial ad, string pAdId)
     {
@@ -24,11 +24,5 @@ public sealed class IronSourceInterstital(IronSourceAdapter mAdapter) : AdInters
         mManager.setLoading(true);
     }
 
-    public override bool show()
-    {
-        if (!IsReady)
-            return false;
-        Interstitials.Show(mAdId);
-        return true;
-    }
+    public override bool show() => Interstitials.ShowIfReady(mAdId);
 }
