@@ -60,7 +60,7 @@ internal static class UnitLayout
                         )
                     )
             );
-            foreach (var child in node.Children)
+            foreach (var child in ChildrenOf(node))
                 Tree(child, indent + "  ");
         }
         Tree(first.Transform, "");
@@ -114,7 +114,7 @@ internal static class UnitLayout
     {
         var inTree = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var home = AddressOf(unit.Object);
-        foreach (var scene in unit.Transform.GetAllChildren().Select(child => child.Object).Prepend(unit.Object))
+        foreach (var scene in Below(unit.Transform).Select(node => node.Object))
         {
             if (Math.Abs(AddressOf(scene) - home) > Near)
                 continue;
@@ -141,6 +141,12 @@ internal static class UnitLayout
         }
         return seen;
     }
+
+    private static IEnumerable<Transform> Below(Transform node) => ChildrenOf(node).SelectMany(Below).Prepend(node);
+
+    // Without reading a leaf's list of children, which would make one.
+    private static IEnumerable<Transform> ChildrenOf(Transform node) =>
+        Enumerable.Range(0, node.ChildCount).Select(i => node.Children[i]);
 
     private static void WalkFields(object item, HashSet<object> inTree, Stack<object> next)
     {
