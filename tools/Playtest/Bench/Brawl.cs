@@ -23,7 +23,8 @@ public sealed record BenchCast(int[] Heroes, int[] Foes, float FoeStrength = 1)
 /// How many MiB of a buffer of its own the bench walks before each tick, outside the timing, so that the tick finds
 /// the processor's caches filled with other data: 0 for none.
 /// </param>
-public sealed record BenchRun(int WarmUpTicks = 6000, int EvictMiB = 0);
+/// <param name="Layout">Whether to print, after the warm-up, where the units' objects lie on the heap.</param>
+public sealed record BenchRun(int WarmUpTicks = 6000, int EvictMiB = 0, bool Layout = false);
 
 /// <summary>
 /// A battle that never ends: two equal armies, whose dead are replaced at once from the rear by the kind the side is
@@ -100,6 +101,14 @@ internal sealed class Brawl(int units, BenchCast cast, BenchRun run)
 
         var brawl = new Brawl(units, cast, run);
         brawl.Fight(game, run.WarmUpTicks);
+        if (run.Layout)
+            UnitLayout.Print([
+                .. Battle
+                    .GetListUnit(TAG_INDEX_ALLY)
+                    .Concat(Battle.GetListUnit(TAG_INDEX_ZOMBIE))
+                    .Select(Battle.GetUnitDic)
+                    .OfType<BaseUnit>(),
+            ]);
         meter.PlaceStop();
         var (bullets, areas) = brawl.Fight(game, ticks);
         Console.WriteLine(

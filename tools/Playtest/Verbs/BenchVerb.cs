@@ -10,7 +10,7 @@ public sealed class BenchVerb : IVerb
     public string Name => "bench";
 
     public string Usage =>
-        "[--ticks 1500] [--units N] [--jobs automatic|inline|parallel] [--cast own|shipped] [--warm-up 6000] [--evict MiB] - times the battle tick with 50, 200 and 400 units";
+        "[--ticks 1500] [--units N] [--jobs automatic|inline|parallel] [--cast own|shipped] [--warm-up 6000] [--evict MiB] [--layout] - times the battle tick with 50, 200 and 400 units";
 
     public Outcome Run(Options options)
     {
@@ -28,7 +28,7 @@ public sealed class BenchVerb : IVerb
         int[] sizes = options.Flag("units") ? [options.Number("units", 0)] : Sizes;
         if (ticks < 1 || sizes[0] < 2)
             throw new UsageException("A benchmark needs at least one tick and two units.");
-        var run = new BenchRun(options.Number("warm-up", 6000), options.Number("evict", 0));
+        var run = new BenchRun(options.Number("warm-up", 6000), options.Number("evict", 0), options.Flag("layout"));
         if (run.WarmUpTicks < 0 || run.EvictMiB is < 0 or > 1024)
             throw new UsageException("--warm-up is 0 or more ticks, --evict 0 to 1024 MiB.");
 
