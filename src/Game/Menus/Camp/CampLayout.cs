@@ -23,9 +23,9 @@ public static class CampLayout
         new(1.6f, -3.7f),
         new(-2.8f, -3.7f),
         new(3.6f, -3.6f),
-        new(1.4f, -1.3f),
+        new(1.6f, -1.3f),
         new(-1.7f, -1.3f),
-        new(3.4f, -1.3f),
+        new(3.6f, -1.3f),
         new(-4.9f, -3.3f),
     ];
 
@@ -58,7 +58,7 @@ public static class CampLayout
                 imgCanUpgrade = Badge(kitchen, new(-0.5f, 2.8f)),
             }
         );
-        OnTap(kitchen, new(3.2f, 3), 0).Bind(food, (machine, _) => machine.ShowFoodPanel());
+        OnTap(kitchen, new(3, 3), 0.1f).Bind(food, (machine, _) => machine.ShowFoodPanel());
 
         return [.. Places.Select((place, slot) => Hero(camp, slot, place))];
     }
