@@ -111,6 +111,35 @@ public class HomeTests
     }
 
     [Fact]
+    public void Every_hero_of_a_full_team_answers_a_tap_anywhere_on_its_own_spot()
+    {
+        using var game = Home(
+            4,
+            save => Enumerable.Range(2, 7).ToList().ForEach(id => save.UnitsGroup.UnlockUnit(false, id))
+        );
+        var heroes = Menu.btnCharacters.Where(hero => hero.Object.ActiveSelf).ToList();
+        Assert.Equal(8, heroes.Count);
+
+        foreach (var hero in heroes)
+        {
+            var spot = hero.objectTapRenderer.Bounds;
+            // Its two sides, where the neighbours stand, and its head.
+            var inset = new Vector2(0.1f, spot.Height / 2);
+            Vector2[] points = [spot.Min + inset, spot.Max - inset, spot.Center + new Vector2(0, spot.Height * 0.4f)];
+            foreach (var point in points)
+            {
+                game.TapWorld(point).Run(0.4);
+                Assert.True(
+                    Root.TopPanel is UpgradeHeroPanel
+                        && Root.UpgradeHeroPanel.txtName.Text == hero.characterData!.GetName(),
+                    $"{hero.Object.Name} at {point}"
+                );
+                game.Press(Key.Escape).Run(0.4);
+            }
+        }
+    }
+
+    [Fact]
     public void Five_videos_a_day_pay_fifty_gems_each_under_a_double_click_too()
     {
         using var game = Home(4);

@@ -13,16 +13,19 @@ public static class CampLayout
     private static readonly Vector2 FrontBadge = new(-0.8f, 0.3f);
     private static readonly Vector2 BackBadge = new(-0.8f, 1.2f);
 
-    /// <summary>By team slot: the front row from its middle outward, then the back row.</summary>
+    /// <summary>
+    /// By team slot: the front row from its middle outward, then the back row. No two tap areas overlap, nor the
+    /// vehicle's or the food maker's, so that a tap anywhere on a hero opens that hero.
+    /// </summary>
     private static readonly Vector2[] Places =
     [
         new(-0.6f, -3.6f),
         new(1.6f, -3.7f),
         new(-2.8f, -3.7f),
         new(3.6f, -3.6f),
-        new(1.9f, -1.3f),
+        new(1.6f, -1.3f),
         new(-1.7f, -1.3f),
-        new(3.3f, -1.35f),
+        new(3.6f, -1.3f),
         new(-4.9f, -3.3f),
     ];
 
@@ -55,7 +58,7 @@ public static class CampLayout
                 imgCanUpgrade = Badge(kitchen, new(-0.5f, 2.8f)),
             }
         );
-        OnTap(kitchen, new(3.2f, 3), 0).Bind(food, (machine, _) => machine.ShowFoodPanel());
+        OnTap(kitchen, new(3, 3), 0.1f).Bind(food, (machine, _) => machine.ShowFoodPanel());
 
         return [.. Places.Select((place, slot) => Hero(camp, slot, place))];
     }
