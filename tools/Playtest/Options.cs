@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Kolmvara.Playtest;
 
@@ -6,8 +7,19 @@ namespace Kolmvara.Playtest;
 public sealed class UsageException(string message) : Exception(message);
 
 /// <summary>What follows the verb: <c>--name value</c> pairs and <c>--name</c> flags.</summary>
-public sealed class Options(params string[] args)
+public sealed partial class Options(params string[] args)
 {
+    /// <summary>Refuses a name that the verb's usage line does not give, so that a misspelt option is not run as its default.</summary>
+    public void RequireKnown(IVerb verb)
+    {
+        var known = OptionName().Matches(verb.Usage).Select(match => match.Value).ToHashSet();
+        var unknown = args.FirstOrDefault(arg =>
+            arg.StartsWith("--", StringComparison.Ordinal) && !known.Contains(arg)
+        );
+        if (unknown != null)
+            throw new UsageException($"{unknown} is not an option of {verb.Name}.");
+    }
+
     public bool Flag(string name) => args.Contains("--" + name);
 
     public string Text(string name, string fallback) =>
@@ -19,4 +31,7 @@ public sealed class Options(params string[] args)
         !Flag(name) ? fallback
         : int.TryParse(Text(name, ""), CultureInfo.InvariantCulture, out var value) ? value
         : throw new UsageException($"--{name} needs a whole number.");
+
+    [GeneratedRegex("--[a-z][a-z-]*")]
+    private static partial Regex OptionName();
 }

@@ -16,7 +16,9 @@ public static class Program
             var verb =
                 verbs.Find(verb => verb.Name == args.FirstOrDefault())
                 ?? throw new UsageException("Name one of the verbs.");
-            var outcome = verb.Run(new Options(args[1..]));
+            var options = new Options(args[1..]);
+            options.RequireKnown(verb);
+            var outcome = verb.Run(options);
             return Finish(outcome.Summary, outcome.Passed ? 0 : Failed);
         }
         catch (UsageException error)
