@@ -10,9 +10,11 @@ namespace Kolmvara.Engine.Desktop.Graphics;
 internal static partial class NativeMemory
 {
     private const int MmapThreshold = -3;
-    private const int LargeBlock = 1 << 20;
 
-    /// <summary>Has every block of a megabyte or more mapped on its own, and so returned whole when it is freed.</summary>
+    // As large as a strip of a page being read, so that the strips too are mapped on their own.
+    private const int LargeBlock = PagePixels.StripBytes;
+
+    /// <summary>Has every block of half a megabyte or more mapped on its own, and so returned whole when it is freed.</summary>
     public static void MapLargeBlocks()
     {
         if (OperatingSystem.IsLinux())

@@ -10,8 +10,11 @@ namespace Kolmvara.Engine.Content;
 /// </summary>
 public sealed class PagePixels : IDisposable
 {
-    /// <summary>About how much a strip holds: whole rows, at least one.</summary>
-    public const int StripBytes = 1 << 20;
+    /// <summary>
+    /// About how much a strip holds: whole rows, at least one. Half a megabyte: the strips of the two pages read at once
+    /// are on top of every page already uploaded, at the moment a scene's last pages come.
+    /// </summary>
+    public const int StripBytes = 1 << 19;
 
     /// <summary>Strips of a page in memory at once, read and not yet given back, or being read.</summary>
     public const int StripsHeld = 2;

@@ -9,7 +9,7 @@ public sealed class PagePixelsTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    // 512 texels wide: 512 rows of red, green, blue and alpha to a strip, 2,048 of the red alone.
+    // 512 texels wide: 256 rows of red, green, blue and alpha to a strip, 1,024 of the red alone.
     [Theory]
     [InlineData(3, 2, false)]
     [InlineData(3, 2, true)]
@@ -55,7 +55,7 @@ public sealed class PagePixelsTests : IDisposable
         Assert.Null(pixels.TakeStrip(wait: false));
 
         pixels.GiveBack(held[0]);
-        Assert.Equal(512 * PagePixels.StripsHeld, pixels.TakeStrip(wait: true)!.Top);
+        Assert.Equal(PagePixels.StripBytes / (512 * 4) * PagePixels.StripsHeld, pixels.TakeStrip(wait: true)!.Top);
         Assert.False(pixels.IsComplete);
 
         pixels.Dispose();
