@@ -40,6 +40,8 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
                         Rollbacks.Add($"kill {Kills}: after {keptBy}, {string.Join("; ", lost)}");
                     log?.WriteLine($"kill {Kills}: {(inside ? "inside" : "after")} {keptBy}, start {start}; {(lost.Count == 0 ? "kept" : "ROLLED BACK " + string.Join("; ", lost))}");
                 }
+                else if (loaded is null)
+                    log?.WriteLine($"kill {Kills}: {(inside ? "inside" : "after")} {keptBy}; the next start was killed before it loaded");
                 if (life == kills)
                     break;
                 Kills++;
