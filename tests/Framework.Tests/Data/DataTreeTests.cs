@@ -98,7 +98,10 @@ public sealed class DataTreeTests : EngineTest
     }
 
     private static string StoredLevel() =>
-        System.Text.RegularExpressions.Regex.Match(SampleSave.Stored, "\"k\":\"0.0\",\"v\":\"(-?\\d+)\"").Groups[1].Value;
+        System
+            .Text.RegularExpressions.Regex.Match(SampleSave.Stored, "\"k\":\"0.0\",\"v\":\"(-?\\d+)\"")
+            .Groups[1]
+            .Value;
 
     [Fact]
     public void Going_to_the_background_saves_unforced_and_coming_back_saves_nothing()

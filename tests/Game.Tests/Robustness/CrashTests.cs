@@ -21,15 +21,23 @@ public sealed class CrashTests
     [InlineData(false, 100)]
     public void A_later_start_that_lacks_what_was_done_is_a_rollback(bool killedInsideAnAction, int spent)
     {
-        var done = new Ledger(8, 500, 30, 2, new() { [1] = 105 }, 2, 1, 3, false, 1700);
+        var done = new Ledger(8, 500, 30, 2, new() { [1] = 105 }, 2, 1, 3, false, 1700, 69);
         var spentAgain = done with { Gold = done.Gold + spent };
-        var levelsBack = done with { Heroes = new() { [1] = 104 }, Gold = done.Gold + 90 };
+        var levelsBack = done with
+        {
+            Heroes = new() { [1] = 104 },
+            Gold = done.Gold + 90,
+        };
         var spinBack = done with { FreeSpin = true, Cooldown = 0 };
 
         Assert.Equal(spent > 0 && !killedInsideAnAction, done.LostIn(spentAgain, killedInsideAnAction, 1200).Any());
         Assert.NotEmpty(done.LostIn(levelsBack, killedInsideAnAction, 1200));
         Assert.NotEmpty(done.LostIn(spinBack, killedInsideAnAction, 1200));
-        // A cooldown that has run out meanwhile is no loss.
+        // A cooldown that has run out meanwhile, or a new day, is no loss.
+        Assert.DoesNotContain(
+            done.LostIn(spinBack with { Day = 70 }, killedInsideAnAction, 1200),
+            lost => lost.Contains("cooldown")
+        );
         Assert.DoesNotContain(done.LostIn(spinBack, killedInsideAnAction, 3600), lost => lost.Contains("cooldown"));
     }
 }

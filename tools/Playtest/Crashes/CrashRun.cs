@@ -38,10 +38,14 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
                     var lost = kept.LostIn(Ledger.Parse(Payload(loaded)), inside, Closed.TotalSeconds).ToList();
                     if (lost.Count > 0)
                         Rollbacks.Add($"kill {Kills}: after {keptBy}, {string.Join("; ", lost)}");
-                    log?.WriteLine($"kill {Kills}: {(inside ? "inside" : "after")} {keptBy}, start {start}; {(lost.Count == 0 ? "kept" : "ROLLED BACK " + string.Join("; ", lost))}");
+                    log?.WriteLine(
+                        $"kill {Kills}: {(inside ? "inside" : "after")} {keptBy}, start {start}; {(lost.Count == 0 ? "kept" : "ROLLED BACK " + string.Join("; ", lost))}"
+                    );
                 }
                 else if (loaded is null)
-                    log?.WriteLine($"kill {Kills}: {(inside ? "inside" : "after")} {keptBy}; the next start was killed before it loaded");
+                    log?.WriteLine(
+                        $"kill {Kills}: {(inside ? "inside" : "after")} {keptBy}; the next start was killed before it loaded"
+                    );
                 if (life == kills)
                     break;
                 Kills++;
@@ -131,7 +135,8 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
         }
     }
 
-    private static string Tail(string text) => string.Join(" | ", text.Split('\n').Where(line => line != "").TakeLast(3));
+    private static string Tail(string text) =>
+        string.Join(" | ", text.Split('\n').Where(line => line != "").TakeLast(3));
 
     /// <summary>The clock of a start, from the minutes given to it.</summary>
     public static DateTime ClockAt(int minutes) => FirstClock.AddMinutes(minutes);

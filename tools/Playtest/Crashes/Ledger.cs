@@ -5,6 +5,7 @@ namespace Kolmvara.Playtest.Crashes;
 /// <summary>What the saved game holds that a player counts on: wins, currencies, levels and the wheel.</summary>
 /// <param name="Heroes">The level of each owned hero, with its rank in the hundreds.</param>
 /// <param name="Cooldown">Seconds left of the free spin's cooldown; 0 when it is free.</param>
+/// <param name="Day">The day of the year on the game's clock.</param>
 public sealed record Ledger(
     int Wins,
     int Gold,
@@ -15,7 +16,8 @@ public sealed record Ledger(
     int Food,
     int Spins,
     bool FreeSpin,
-    long Cooldown
+    long Cooldown,
+    int Day
 )
 {
     public static Ledger Of(GameData save) =>
@@ -29,7 +31,8 @@ public sealed record Ledger(
             save.FoodGuyData.Level,
             save.WheelData.SpinCount,
             save.WheelData.FreeSpin,
-            save.WheelData.IsRunning ? WheelRemaining(save) : 0
+            save.WheelData.IsRunning ? WheelRemaining(save) : 0,
+            Device.LocalNow.DayOfYear
         );
 
     public static Ledger Parse(string json) => JsonSerializer.Deserialize<Ledger>(json)!;
@@ -54,7 +57,8 @@ public sealed record Ledger(
             if (later.Heroes.GetValueOrDefault(hero) < level)
                 yield return $"hero {hero} {level} -> {later.Heroes.GetValueOrDefault(hero)}";
         }
-        if (!FreeSpin && Cooldown > closedSeconds + 60 && later.FreeSpin)
+        // A new day gives the free spin back.
+        if (!FreeSpin && Cooldown > closedSeconds + 60 && later.FreeSpin && later.Day == Day)
             yield return $"the wheel's cooldown of {Cooldown} s is gone";
         if (killedInsideAnAction)
             yield break;

@@ -16,7 +16,8 @@ public sealed class CrashesVerb : IVerb
         var seed = options.Number("seed", 1);
         if (options.Flag("play"))
             return new(
-                new CrashPlayer(options.Text("play", ""), seed, CrashRun.ClockAt(options.Number("clock", 0))).Play() == 0,
+                new CrashPlayer(options.Text("play", ""), seed, CrashRun.ClockAt(options.Number("clock", 0))).Play()
+                    == 0,
                 new { played = true }
             );
 
