@@ -3,12 +3,15 @@ namespace Utilities.Pattern.Data;
 /// <summary>The root of a saved data tree: it loads the main groups and decides when they are written.</summary>
 public class DataManager : Component
 {
-    /// <summary>Seconds of game time in which, after a save that wrote, an unforced save is dropped.</summary>
+    /// <summary>Seconds of game time in which, after a save that wrote, an unforced save waits.</summary>
     public const float MIN_TIME_BETWEEN_SAVES = 10;
 
     protected readonly OrderedDictionary<string, List<DataGroup>> mMainGroups = [];
 
     private float mLastTimeSave;
+
+    // An unforced save asked for inside the window: carried out when the window ends, so that nothing is dropped.
+    private bool mSavePostponed;
 
     private IEnumerable<DataGroup> MainGroups => mMainGroups.Values.SelectMany(groups => groups);
 
@@ -42,10 +45,15 @@ public class DataManager : Component
             group.PostLoad();
     }
 
+    /// <summary>Writes what changed. Unforced, inside the window after the last write, it waits for the window to end.</summary>
     public void Save(bool pForce = false)
     {
-        if (!pForce && Clock.Time - mLastTimeSave <= MIN_TIME_BETWEEN_SAVES)
+        if (!pForce && !WindowEnded)
+        {
+            mSavePostponed = true;
             return;
+        }
+        mSavePostponed = false;
         // Everything is staged before anything is written, so that a shared saver writes once.
         var changed = MainGroups.Where(group => group.Stage()).ToList();
         if (changed.Count == 0)
@@ -54,6 +62,8 @@ public class DataManager : Component
             group.DataSaver?.Save(false);
         mLastTimeSave = Clock.Time;
     }
+
+    private bool WindowEnded => Clock.Time - mLastTimeSave > MIN_TIME_BETWEEN_SAVES;
 
     public void Reload(bool pClearCache)
     {
@@ -82,6 +92,12 @@ public class DataManager : Component
         foreach (var group in MainGroups)
             group.OnApplicationQuit();
         Save(true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (mSavePostponed && WindowEnded)
+            Save(false);
     }
 
     protected override void OnPause(bool paused) => OnApplicationPause(paused);

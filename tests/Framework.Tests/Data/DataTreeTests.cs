@@ -62,31 +62,46 @@ public sealed class DataTreeTests : EngineTest
     }
 
     [Fact]
-    public void An_unforced_save_is_dropped_inside_the_window_which_only_a_real_write_restarts()
+    public void An_unforced_save_inside_the_window_waits_for_its_end_and_is_carried_out_once()
     {
         var save = SampleSave.Open();
-        bool Writes(double afterSeconds, int level, bool force = false)
+        var writes = new List<string>();
+        string Written(double afterSeconds, int? level = null, bool force = false)
         {
             Engine.Run(afterSeconds);
-            var before = SampleSave.Stored;
-            save.Level.Value = level;
-            save.Save(force);
-            return SampleSave.Stored != before;
+            if (level is { } value)
+            {
+                save.Level.Value = value;
+                save.Save(force);
+            }
+            if (StoredLevel() is var stored && stored != (writes.LastOrDefault() ?? ""))
+                writes.Add(stored);
+            return string.Join(",", writes);
         }
 
         Assert.Equal(
-            [false, true, false, true, false, true],
+            ["", "", "2", "2", "2", "2,4", "2,4,5", "2,4,5", "2,4,5", "2,4,5,6"],
             new[]
             {
-                Writes(4, 2),
-                Writes(6.5, 2),
-                Writes(4.5, 3),
-                Writes(0, 3, force: true),
-                Writes(11, 3),
-                Writes(0, 4),
+                Written(4, level: 2), // inside the first window: it waits
+                Written(5.9),
+                Written(0.2), // t = 10.1, the window has ended
+                Written(3, level: 3),
+                Written(2, level: 4), // the two wait as one
+                Written(5.5), // t = 20.6: the latest value, once
+                Written(0, level: 5, force: true), // at once
+                Written(9, level: 6),
+                Written(0.9), // t = 30.5, still inside the forced save's window
+                Written(0.3),
             }
         );
     }
+
+    private static string StoredLevel() =>
+        System
+            .Text.RegularExpressions.Regex.Match(SampleSave.Stored, "\"k\":\"0.0\",\"v\":\"(-?\\d+)\"")
+            .Groups[1]
+            .Value;
 
     [Fact]
     public void Going_to_the_background_saves_unforced_and_coming_back_saves_nothing()

@@ -93,7 +93,8 @@ public class SavedGameTests
     public void Leaving_the_window_saves_at_most_once_in_ten_seconds(bool minimised)
     {
         using var game = TestGame.StartBare();
-        game.Run(11);
+        // The save asked for at start waits for the first window to end, and opens the next one.
+        game.Run(21);
 
         var first = EarnAndLeave();
         Assert.Contains("4.1.0", first);

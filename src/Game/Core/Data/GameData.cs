@@ -48,6 +48,7 @@ public sealed partial class GameData : DataManager
         PremiumChestData = AddMainDataGroup(new PremiumChestData(10), saver);
         SafeData = AddMainDataGroup(new SafeData(11), saver);
         base.Init();
+        ListenForGrants();
         SaveGame();
     }
 

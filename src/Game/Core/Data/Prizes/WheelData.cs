@@ -55,6 +55,8 @@ public sealed class WheelData : DataGroup
         mSpinCount.Value++;
         if (paidByVideo)
             mAdsSpinCountPerDay.Value++;
+        // The spin and its cooldown are kept before the wheel turns, so that a restart cannot win another draw.
+        GameData.Instance.SaveAtFrameEnd();
     }
 
     public string GetTimeFree() => TimeHelper.FormatHHMMss(mTimer.RemainSeconds, true);

@@ -15,6 +15,7 @@ public sealed partial class MissionsGroup
     /// <param name="kills">Enemies killed, by roster id.</param>
     public List<RewardInfo> Cleared(int mode, IReadOnlyDictionary<int, int> kills)
     {
+        GameData.Instance.KeepBattleResult();
         foreach (var (unitId, count) in kills)
             GameData.Instance.UnitsGroup.GetCharacterData(unitId)?.AddKillsCount(count);
 
@@ -35,6 +36,7 @@ public sealed partial class MissionsGroup
     /// <inheritdoc cref="Cleared"/>
     public List<RewardInfo> Lose(int mode, IReadOnlyDictionary<int, int> kills)
     {
+        GameData.Instance.KeepBattleResult();
         if (mode is Config.TYPE_MODE_DESTROY_BARRIER or Config.TYPE_MODE_DESTROY_BARRIER_BONUS)
         {
             RemovePreUnit();

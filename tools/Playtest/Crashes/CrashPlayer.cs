@@ -1,0 +1,68 @@
+using Kolmvara.Playtest.Campaign;
+
+namespace Kolmvara.Playtest.Crashes;
+
+/// <summary>
+/// The process that is killed: it plays the game on a folder that it keeps, as a player does, and reports on standard
+/// output what the save holds when it has loaded ("loaded"), before each action ("begin") and once the action is
+/// complete ("done"). It never saves by itself: what it reports as done is kept only if the game kept it.
+/// </summary>
+public sealed class CrashPlayer(string folder, int seed, DateTime clock)
+{
+    public const int FirstWins = 6;
+    private const int FirstPurse = 400_000;
+    private const double LongestIdle = 3;
+    private const int LongestPauseMilliseconds = 400;
+
+    private readonly Random random = new(seed);
+
+    public int Play()
+    {
+        var fresh = !Directory.Exists(folder);
+        var host = new HeadlessHost
+        {
+            DataFolder = folder,
+            DurableStorage = true,
+            LocalNow = clock,
+            SinceBoot = TimeSpan.FromHours(1) + (clock - DateTime.MinValue),
+        };
+        // Not disposed: that would delete the folder which the next start must find.
+        var game = TestGame.Start(seed, fresh ? FirstWins : 0, prepare: fresh ? Furnish : null, host: host);
+        Report("loaded", game);
+        var camp = new CampBot(game);
+        camp.Arrive();
+        while (true)
+        {
+            var (name, act) = random.Next(6) switch
+            {
+                0 => ("mission", () => new CampaignBot(game, spends: true).Play(game.Wins + 1)),
+                1 or 2 => ("spend", camp.Spend),
+                3 => ("gifts", camp.CollectGifts),
+                _ => ("box", (Action)(() => BoxAndBack(camp))),
+            };
+            Console.WriteLine($"begin {name}");
+            act();
+            Report($"done {name}", game);
+            // A pause in real time too, so that some kills land between two actions.
+            game.Run(random.NextDouble() * LongestIdle);
+            Thread.Sleep(random.Next(LongestPauseMilliseconds));
+        }
+    }
+
+    // The fixture is stored by hand once, since it stands for a save that an earlier session left.
+    private static void Furnish(GameData save)
+    {
+        save.CurrenciesGroup.SetGold(FirstPurse);
+        save.CurrenciesGroup.SetCash(FirstPurse / 10);
+        save.Save(true);
+    }
+
+    private static void BoxAndBack(CampBot camp)
+    {
+        camp.OpenMission();
+        camp.Arrive();
+    }
+
+    private static void Report(string what, TestGame game) =>
+        Console.WriteLine($"{what} {Clock.Time:F1} {Ledger.Of(game.Save)}");
+}

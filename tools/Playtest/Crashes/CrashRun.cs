@@ -1,0 +1,143 @@
+using System.Diagnostics;
+
+namespace Kolmvara.Playtest.Crashes;
+
+/// <summary>
+/// Starts a <see cref="CrashPlayer"/> on one folder again and again, kills it with SIGKILL at a random moment, and
+/// checks at each start that the save holds everything the killed player reported as done.
+/// </summary>
+public sealed class CrashRun(int seed, TextWriter? log = null)
+{
+    /// <summary>Game time between two starts, so that the free spin comes back now and then.</summary>
+    public static readonly TimeSpan Closed = TimeSpan.FromMinutes(20);
+
+    private static readonly DateTime FirstClock = new(2027, 3, 10, 9, 0, 0, DateTimeKind.Local);
+    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(90);
+
+    private readonly Random random = new(seed);
+
+    public int Kills { get; private set; }
+    public List<string> Rollbacks { get; } = [];
+    public List<string> Errors { get; } = [];
+
+    public CrashRun Play(int kills)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kolmvara-crashes-{Guid.NewGuid():N}");
+        Ledger? kept = null;
+        var (keptBy, inside, start) = ("", false, 0);
+        try
+        {
+            for (var life = 0; life <= kills; life++)
+            {
+                var lines = Live(folder, life, last: life == kills, out var error);
+                if (error is not null)
+                    Errors.Add($"start {life}: {error}");
+                var loaded = lines.FirstOrDefault(line => line.StartsWith("loaded ", StringComparison.Ordinal));
+                if (loaded is not null && kept is not null)
+                {
+                    var lost = kept.LostIn(Ledger.Parse(Payload(loaded)), inside, Closed.TotalSeconds).ToList();
+                    if (lost.Count > 0)
+                        Rollbacks.Add($"kill {Kills}: after {keptBy}, {string.Join("; ", lost)}");
+                    log?.WriteLine(
+                        $"kill {Kills}: {(inside ? "inside" : "after")} {keptBy}, start {start}; {(lost.Count == 0 ? "kept" : "ROLLED BACK " + string.Join("; ", lost))}"
+                    );
+                }
+                else if (loaded is null)
+                    log?.WriteLine(
+                        $"kill {Kills}: {(inside ? "inside" : "after")} {keptBy}; the next start was killed before it loaded"
+                    );
+                if (life == kills)
+                    break;
+                Kills++;
+                // What this start reported last is what the next one must hold.
+                foreach (var line in lines)
+                {
+                    if (line.StartsWith("begin ", StringComparison.Ordinal))
+                        (inside, keptBy) = (true, line);
+                    else if (line.Split(' ') is [var word, .., _] && word is "loaded" or "done")
+                        (kept, inside, keptBy) = (Ledger.Parse(Payload(line)), false, Title(line));
+                }
+                start = life + 1;
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+        return this;
+    }
+
+    private static string Payload(string line) => line[line.IndexOf('{')..];
+
+    private static string Title(string line) => line[..line.IndexOf(' ', line.IndexOf(' ') + 1)];
+
+    /// <summary>One start, killed at a random moment: one in five while it loads, the rest while it plays.</summary>
+    private List<string> Live(string folder, int life, bool last, out string? error)
+    {
+        var clock = FirstClock + life * Closed;
+        string[] arguments =
+        [
+            typeof(CrashRun).Assembly.Location,
+            "crashes",
+            "--play",
+            folder,
+            "--seed",
+            $"{seed * 1000 + life}",
+            "--clock",
+            $"{(int)(clock - FirstClock).TotalMinutes}",
+        ];
+        using var player = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        var lines = new List<string>();
+        var ended = new TaskCompletionSource();
+        player.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+                ended.TrySetResult();
+            else
+                lock (lines)
+                    lines.Add(line.Data);
+        };
+        player.BeginOutputReadLine();
+        var errors = player.StandardError.ReadToEndAsync();
+
+        bool Loaded()
+        {
+            lock (lines)
+                return lines.Count > 0;
+        }
+        error = null;
+        if (!last && random.Next(5) == 0)
+            Thread.Sleep(TimeSpan.FromMilliseconds(random.Next(2500)));
+        else
+        {
+            var waited = Stopwatch.StartNew();
+            while (!Loaded() && !player.HasExited && waited.Elapsed < LongestStart)
+                Thread.Sleep(5);
+            if (!Loaded())
+                error = "it never loaded";
+            else if (!last)
+                Thread.Sleep(TimeSpan.FromMilliseconds(random.Next(200, 6000)));
+        }
+        if (player.HasExited)
+            error ??= $"it stopped by itself: {Tail(errors.Result)}";
+        else
+            player.Kill();
+        player.WaitForExit();
+        ended.Task.Wait(TimeSpan.FromSeconds(10));
+        lock (lines)
+        {
+            if (error is null && lines.FirstOrDefault(line => line.StartsWith('{')) is { } summary)
+                error = summary;
+            return [.. lines];
+        }
+    }
+
+    private static string Tail(string text) =>
+        string.Join(" | ", text.Split('\n').Where(line => line != "").TakeLast(3));
+
+    /// <summary>The clock of a start, from the minutes given to it.</summary>
+    public static DateTime ClockAt(int minutes) => FirstClock.AddMinutes(minutes);
+}
