@@ -44,6 +44,28 @@ public sealed partial class ToolCreateStageMapPanel
         popupCreateStageFirst.Hide();
     }
 
+    /// <summary>
+    /// Copies a stage that comes with the game into the folder, as that stage's own file, and opens it: from then on it
+    /// is a file like any other. A file of that name is never replaced, since it may hold edits.
+    /// </summary>
+    public void OpenShippedStage(int idStage)
+    {
+        var file = EditorFiles.Stage(idStage);
+        if (StageFiles.Exists(idStage))
+            Refuse(
+                $"{Path.GetFileName(file)} is in the folder already: open that one, or delete it to copy stage {idStage} again."
+            );
+        else if (ShippedStages.Load(idStage) is not { } stage)
+            Refuse($"The shipped stage {idStage} cannot be read; the log says why.");
+        else if (!SaveStage(idStage, stage))
+            Refuse(txtStatus.Text);
+        else
+        {
+            EditStageOnClick(idStage);
+            ShowStatus($"Copied the shipped stage {idStage} to {file}", isGood: true);
+        }
+    }
+
     public void ChangeTypeStage(int idStage, int typeStageNew)
     {
         if (LoadListed(idStage) is not { } stage)
@@ -82,6 +104,13 @@ public sealed partial class ToolCreateStageMapPanel
         // Left on by a world that was tried earlier, it would lead the battle back to the other tool.
         Config.gpTestWorld = false;
         SceneLoader.LoadScene(SceneNames.GamePlay, false);
+    }
+
+    // The list covers the status line, so the reason is shown in the list too.
+    private void Refuse(string reason)
+    {
+        ShowStatus(reason, isGood: false);
+        popupCreateStageFirst.ShowNote(reason, isGood: false);
     }
 
     // A file can be moved or spoilt by hand while the list shows it.

@@ -1,3 +1,5 @@
+using Kolmvara.Playtest.Lint;
+
 namespace Kolmvara.Editor.Tests.Stages;
 
 public sealed class RoundTripTests
@@ -133,6 +135,33 @@ public sealed class RoundTripTests
         SceneDirector.Find<ControlUIGamePlay>()!.ClickBtnMenu();
         game.RunUntil(() => game.Scene == SceneNames.StageEditor);
         Assert.Equal((true, 7, false), (Config.gpTestStage, Config.stageTryTest, Config.gpTestWorld));
+    }
+
+    [Theory]
+    [InlineData(-2.0f, "")]
+    [InlineData(0.5f, "arrInfoPosSpawn[4].pos.y")]
+    public void A_shipped_stage_edited_in_the_tool_is_checked_by_lint_as_the_battle_will_load_it(float y, string fault)
+    {
+        string edited;
+        using (var game = StageTool.Open())
+        {
+            var row = StageTool.Panel.popupCreateStageFirst.listStageUI.Single(row =>
+                row.isShipped && row.idStage == 107
+            );
+            game.Reveal(row.UiRect).Tap(row.btnMain);
+            StageTool.Panel.SelectPosSpawnOnClick(21);
+            game.Step(2);
+            Move(game, new(9.18f, -2.3f), new(8.5f, y));
+            game.Tap("Save");
+            edited = File.ReadAllText(EditorFiles.Stage(107));
+            Assert.Equal(new Vector3(8.5f, y, 0), RecordJson.Read<InfoStage>(edited).arrInfoPosSpawn[4].pos, Near);
+        }
+
+        var report = LintReport.Run(() => Resources.ProvideText("Datas/Map/stage107", edited));
+        Assert.Equal(
+            fault == "" ? [] : [("Datas/Map/stage107", fault)],
+            report.Problems.Select(problem => (problem.File, problem.Field))
+        );
     }
 
     private static readonly IEqualityComparer<Vector3> Near = EqualityComparer<Vector3>.Create(

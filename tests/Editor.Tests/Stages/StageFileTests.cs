@@ -24,13 +24,52 @@ public sealed class StageFileTests
 
         foreach (var (id, text) in shipped)
         {
-            game.Tap("Stages").Reveal($"{id}");
-            game.Tap($"{id}").Tap("Edit").Tap("Save");
+            game.Tap("Stages").Reveal(Row(id).UiRect).Tap(Row(id).btnMain).Tap("Edit").Tap("Save");
             var saved = File.ReadAllText(EditorFiles.Stage(id));
             Assert.Equal(RecordJson.Write(AtLayers(RecordJson.Read<InfoStage>(text!))) + "\n", saved);
             Assert.Empty(Paths(JsonNode.Parse(text!)!).Except(Paths(JsonNode.Parse(saved)!)));
         }
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Every_shipped_stage_opened_from_the_list_is_copied_and_saved_unchanged_as_the_battle_loads_it()
+    {
+        using var game = StageTool.Open();
+        var shipped = ShippedRows().Select(row => row.idStage).ToList();
+        Assert.Equal(Resources.List("Datas/Map").Count(), shipped.Count);
+
+        foreach (var id in shipped)
+        {
+            game.Tap("Stages");
+            var row = ShippedRows().Single(row => row.idStage == id);
+            game.Reveal(row.UiRect).Tap(row.btnMain);
+            Assert.StartsWith($"STAGE {id}-Bg", StageTool.Panel.txtNameStage.Text);
+            var copied = File.ReadAllText(EditorFiles.Stage(id));
+            game.Tap("Save");
+
+            var saved = File.ReadAllText(EditorFiles.Stage(id));
+            Assert.Equal(copied, saved);
+            Assert.Equal(RecordJson.Write(InfoStage.CreateFromJSON($"Datas/Map/stage{id}")) + "\n", saved);
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_shipped_stage_whose_file_is_in_the_folder_is_not_copied_over_it_and_the_list_says_why()
+    {
+        const string mine = "{ \"id\": 107, \"idBG\": 3 }";
+        using var game = StageTool.Open(folder => File.WriteAllText(Path.Combine(folder, "stage107.json"), mine));
+        Assert.Equal([107], StageTool.Panel.popupCreateStageFirst.listStageUI.Where(IsFile).Select(row => row.idStage));
+
+        var row = ShippedRows().Single(row => row.idStage == 107);
+        Assert.Equal(StageUITool.ShippedTag, row.txtKind.Text);
+        game.Reveal(row.UiRect).Tap(row.btnMain);
+
+        Assert.Equal(mine, File.ReadAllText(EditorFiles.Stage(107)));
+        Assert.True(game.Shows("StageList"));
+        Assert.StartsWith("stage107.json is in the folder already", game.TextOf("StageList/Note"));
+        Assert.Equal("No stage open", StageTool.Panel.txtNameStage.Text);
     }
 
     [Fact]
@@ -54,7 +93,7 @@ public sealed class StageFileTests
 
         Assert.Equal(
             [3, 4],
-            StageTool.Panel.popupCreateStageFirst.listStageUI.Where(row => row.IsActive()).Select(row => row.idStage)
+            StageTool.Panel.popupCreateStageFirst.listStageUI.Where(IsFile).Select(row => row.idStage)
         );
         var warnings = string.Join("\n", game.Host.Logged.Select(entry => entry.Text));
         foreach (var name in new[] { "stage5.json", "stage07.json", "stage8.JSON", "notes.json" })
@@ -171,8 +210,13 @@ public sealed class StageFileTests
         return stage;
     }
 
+    private static bool IsFile(StageUITool row) => row.IsActive() && !row.isShipped;
+
+    private static List<StageUITool> ShippedRows() =>
+        StageTool.Panel.popupCreateStageFirst.listStageUI.FindAll(row => row.IsActive() && row.isShipped);
+
     private static StageUITool Row(int id) =>
-        StageTool.Panel.popupCreateStageFirst.listStageUI.Last(row => row.IsActive() && row.idStage == id);
+        StageTool.Panel.popupCreateStageFirst.listStageUI.Last(row => IsFile(row) && row.idStage == id);
 
     private static IEnumerable<string> Paths(JsonNode node, string at = "") =>
         node switch

@@ -41,7 +41,7 @@ internal sealed partial class StageDraft
     private JsonObject Standing(Role role, float x, float y)
     {
         var entry = Entry(role, Lane.CustomPoint);
-        entry["infoPosSpawnCustom"] = Lane.Place(x, y);
+        entry["infoPosSpawnCustom"] = Lane.Place(x, y, depth: Lane.UnitDepth);
         return entry;
     }
 

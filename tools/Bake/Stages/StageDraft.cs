@@ -125,7 +125,7 @@ internal sealed partial class StageDraft
             ["level"] = 1,
             ["minTime"] = soonest,
             ["maxTime"] = latest,
-            ["pos"] = Lane.Vector((left + right) / 2, Lane.MiddleY),
+            ["pos"] = Lane.Vector((left + right) / 2, Lane.MiddleY, Lane.WeatherDepth),
             ["size"] = Lane.Vector(right - left, 1.8f),
         };
     }
@@ -139,7 +139,7 @@ internal sealed partial class StageDraft
                 {
                     ["id"] = role.Id,
                     ["level"] = 1,
-                    ["infoPosSpawnCustom"] = Lane.Place(x, y),
+                    ["infoPosSpawnCustom"] = Lane.Place(x, y, depth: Lane.GroundDepth),
                     ["timeHideAdd"] = line.Number("for", 70),
                 }
             );

@@ -6,7 +6,9 @@ namespace Kolmvara.Playtest.Lint;
 /// <param name="Text">What is wrong.</param>
 public sealed record Problem(string File, string Field, string Text)
 {
-    public override string ToString() => $"{File}.json: {(Field.Length > 0 ? Field + ": " : "")}{Text}";
+    public override string ToString() =>
+        $"{File}.json{(StageSources.EditorFileOf(File) is { } source ? $" (from {source})" : "")}: "
+        + $"{(Field.Length > 0 ? Field + ": " : "")}{Text}";
 }
 
 /// <summary>What the checks found.</summary>

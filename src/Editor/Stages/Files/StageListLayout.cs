@@ -13,7 +13,8 @@ public static class StageListLayout
         var row = new StageUITool
         {
             bg = card.Picture("Mode", Surfaces.Capsule).Docked(Anchor.Left, 18, 14, 18),
-            txtId = card.Text("Id").Stretched(38, 4, 10, 10),
+            txtId = card.Text("Id").Stretched(38, 4, 10, 26),
+            txtKind = card.Text("Kind", "", 20).Docked(Anchor.Bottom, 26, 8, 10).Tinted(Theme.Gold),
             btnMain = card.Pressable(),
         };
         return frame.Holding(
@@ -21,7 +22,8 @@ public static class StageListLayout
             {
                 btnBack = frame.Close,
                 btnAddStage = frame.AddButton("New stage"),
-                txtFolder = frame.FooterNote("Folder", "", 960),
+                txtFolder = Footer(frame, "Folder", 38),
+                txtNote = Footer(frame, "Note", 0),
                 mPickStageContainer = cells,
                 listStageUI = [card.Add(row)],
                 popupCreateStage = NewStage(parent),
@@ -29,6 +31,10 @@ public static class StageListLayout
             }
         );
     }
+
+    // Two lines beside the button: the folder's name over the note.
+    private static Label Footer(ScreenFrame frame, string name, float lift) =>
+        frame.Body.Text(name, "", 22, TextAlign.Left).Sized(960, 38).At(Anchor.BottomLeft, 0, lift).Tinted(Theme.Muted);
 
     private static PopupCreateStage NewStage(UiRect parent)
     {

@@ -2,27 +2,45 @@ using Kolmvara.Editor.Shared;
 
 namespace Kolmvara.Editor.Stages.Files;
 
-/// <summary>One stage of the list, coloured by its mode.</summary>
+/// <summary>One stage of the list, coloured by its mode: a file of the folder, or a stage that comes with the game.</summary>
 public sealed class StageUITool : Component
 {
+    public const string ShippedTag = "shipped";
+
     public required Image bg;
     public required Button btnMain;
     public required Label txtId;
+    public required Label txtKind;
 
     public int idStage { get; private set; }
+
+    /// <summary>Comes with the game: pressing it copies the stage into the folder, rather than opening a file.</summary>
+    public bool isShipped { get; private set; }
 
     /// <summary>Reads the stage's file for its mode.</summary>
     public void SetInfo(int idStage) => SetInfo(idStage, ToolCreateStageMapPanel.instance.LoadStage(idStage));
 
     /// <summary>With the stage as it was just read.</summary>
-    public void SetInfo(int idStage, InfoStage? stage)
+    public void SetInfo(int idStage, InfoStage? stage) => Show(idStage, stage, shipped: false);
+
+    public void SetShipped(int idStage, InfoStage stage) => Show(idStage, stage, shipped: true);
+
+    public void BtnMain_OnClick()
     {
-        this.idStage = idStage;
-        txtId.Text = $"{idStage}";
-        bg.Color = StageModes.ColorOf(stage?.typeModeGame);
+        if (isShipped)
+            ToolCreateStageMapPanel.instance.OpenShippedStage(idStage);
+        else
+            ToolCreateStageMapPanel.instance.ShowPopupEditStage(idStage);
     }
 
-    public void BtnMain_OnClick() => ToolCreateStageMapPanel.instance.ShowPopupEditStage(idStage);
-
     protected override void OnWake() => btnMain.onClick.Add(BtnMain_OnClick);
+
+    // Rows are pooled, so each fills every field.
+    private void Show(int idStage, InfoStage? stage, bool shipped)
+    {
+        (this.idStage, isShipped) = (idStage, shipped);
+        txtId.Text = $"{idStage}";
+        txtKind.Text = shipped ? ShippedTag : "";
+        bg.Color = StageModes.ColorOf(stage?.typeModeGame);
+    }
 }
