@@ -137,8 +137,8 @@ public sealed partial class DrawList
             Matrix3x2.CreateScale(rect.Size / sprite.Size) * Matrix3x2.CreateTranslation(rect.Min) * toScreen;
         var (tint, effect) = (paint.PackTint(), paint.PackEffect());
         var shading = ShadingOf(sprite.Texture, effect);
-        byte slot = 0;
-        ushort order = 0;
+        byte slot;
+        ushort order;
         for (var i = 0; i < amount * Octants; i++)
         {
             // A fan is not cut to the clip, so the painter clips it.

@@ -2,14 +2,17 @@ namespace Kolmvara.Widgets;
 
 public static partial class Kit
 {
-    /// <summary>A rig at the size at which it was drawn, its origin in the middle of its rect.</summary>
+    /// <summary>
+    /// A rig at the size at which it was drawn, its origin in the middle of its rect. A path names a rig that must be
+    /// there: a missing one fails the layout with its name rather than leave the place empty.
+    /// </summary>
     public static SkeletonImage Rig(this UiRect parent, string name, string? path = null, string? animation = null) =>
         parent
             .Box(name)
             .Add(
                 new SkeletonImage
                 {
-                    Data = path is null ? null : Resources.Load<SkeletonData>(path),
+                    Data = path is null ? null : Resources.Require<SkeletonData>(path),
                     StartingAnimation = animation,
                     CatchesInput = false,
                 }

@@ -183,8 +183,6 @@ public static partial class DebugDraw
     private static List<Vector3> BuildGridNodes(Vector3 rootPos, int width, int length, float tileSize) =>
         Shapes.GridNodes(rootPos, width, length, tileSize, rootIsCenter: false);
 
-    private static Vector3 RoundVector(Vector3 pVector, int pDecimal) => Space.Round(pVector, pDecimal);
-
     // Transforms here turn only in the picture plane, about the axis towards the viewer, never about the up axis.
     private static float YawOf(Transform root) => 0;
 

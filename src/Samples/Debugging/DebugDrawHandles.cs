@@ -67,6 +67,4 @@ public abstract class DebugDrawHandles
         float tileSize,
         bool pRootIsCenter = false
     ) => Shapes.GridNodes(rootPos, width, length, tileSize, pRootIsCenter);
-
-    private static Vector3 RoundVector(Vector3 pVector, int pDecimal) => Space.Round(pVector, pDecimal);
 }

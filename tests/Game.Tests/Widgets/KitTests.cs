@@ -23,6 +23,17 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_rig_named_in_a_layout_must_be_there()
+    {
+        var room = Canvas.Create().UiRect;
+        Assert.NotNull(room.Rig("Chest", "menus/chest").Data);
+        Assert.Null(room.Rig("Place").Data);
+
+        var missing = Assert.Throws<ContentException>(() => room.Rig("Chest", "menus/chets"));
+        Assert.Contains("menus/chets", missing.Message);
+    }
+
+    [Fact]
     public void Heroes_in_rooms_of_one_size_stand_as_tall_whatever_they_hold()
     {
         var room = Canvas.Create().UiRect;

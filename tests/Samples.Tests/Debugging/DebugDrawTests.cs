@@ -462,7 +462,10 @@ public sealed class DebugDrawTests : IDisposable
     {
         public int Greet(string name) => name.Length;
 
+        // Never called: it is here to show that the private methods are left out.
+#pragma warning disable IDE0051
         private void Hidden() { }
+#pragma warning restore IDE0051
     }
 
     private sealed class VectorsNear : IEqualityComparer<Vector3>

@@ -36,7 +36,11 @@ public static class CampLayout
         SceneObject
             .Create("Backdrop", camp)
             .Add(
-                new SpriteView { Sprite = Resources.Load<Sprite>("backdrops/camp/scene"), SortingOrder = BackdropOrder }
+                new SpriteView
+                {
+                    Sprite = Resources.Require<Sprite>("backdrops/camp/scene"),
+                    SortingOrder = BackdropOrder,
+                }
             );
         Model(Stand(camp, "Fire", new(0, -0.55f), 0), "camp/fire", "idle");
 
@@ -104,7 +108,7 @@ public static class CampLayout
             .Add(
                 new SkeletonView
                 {
-                    Data = rig is null ? null : Resources.Load<SkeletonData>(rig),
+                    Data = rig is null ? null : Resources.Require<SkeletonData>(rig),
                     StartingAnimation = animation,
                     StartingLoop = true,
                 }

@@ -23,7 +23,10 @@ public static class BossPopupLayout
     private static SceneObject Boss(UiRect stage, string rig, int number)
     {
         var picture = stage.Layer($"Boss{number}").Hidden();
-        picture.Figure("Figure", 820, 490).At(0, -220).Present(Resources.Load<SkeletonData>(rig), null, Figures.Idle);
+        picture
+            .Figure("Figure", 820, 490)
+            .At(0, -220)
+            .Present(Resources.Require<SkeletonData>(rig), null, Figures.Idle);
         picture.Counter("Number", Icons.Skull, $"{number}/{rigs.Length}").Sized(190, 68).At(Anchor.TopLeft, 36, -28);
         return picture.Object;
     }

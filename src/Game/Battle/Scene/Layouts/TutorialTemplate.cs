@@ -12,7 +12,7 @@ public static class TutorialTemplate
         box.Card("Speaker")
             .Sized(220, 220)
             .At(Anchor.Left, 36)
-            .UiRect.Icon("Portrait", Resources.Load<Sprite>($"portraits/u{ConfigGP.ID_CB_UNIT_GUARD}"))
+            .UiRect.Icon("Portrait", Resources.Require<Sprite>($"portraits/u{ConfigGP.ID_CB_UNIT_GUARD}"))
             .Stretched(8);
 
         var prompt = box.Box("Prompt").Astride(Anchor.BottomRight, -190, 50).Beating();

@@ -19,7 +19,7 @@ public static class DropTemplate
     public static GoldKill KillGold()
     {
         var coin = SceneObject.Create("TextGoldKill");
-        Picture(coin, Icon, Resources.Load<Sprite>("icons/gold")).Size = IconSize * 0.6f;
+        Picture(coin, Icon, Resources.Require<Sprite>("icons/gold")).Size = IconSize * 0.6f;
         return coin.Add(new GoldKill { animCurve = BouncingThrow.SlowingDown });
     }
 
@@ -62,7 +62,7 @@ public static class DropTemplate
     {
         var pickup = SceneObject.Create(name);
         Shadow(pickup).Size = new Vector2(0.7f, 0.22f);
-        Picture(pickup, Icon, Resources.Load<Sprite>(icon)).Size = IconSize;
+        Picture(pickup, Icon, Resources.Require<Sprite>(icon)).Size = IconSize;
 
         // Larger than the picture, for the sake of a thumb.
         pickup.Add(new BoxCollider { Size = new Vector2(1.4f, 1.5f), Offset = new Vector2(0, 0.5f) });

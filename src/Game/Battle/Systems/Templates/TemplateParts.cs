@@ -3,7 +3,7 @@ namespace Kolmvara.Battle.Systems.Templates;
 /// <summary>The pieces that the templates of the battle systems are put together from.</summary>
 internal static class TemplateParts
 {
-    public static Sprite? Fx(string name) => Resources.Load<Sprite>("fx/" + name);
+    public static Sprite Fx(string name) => Resources.Require<Sprite>("fx/" + name);
 
     public static SceneObject Child(SceneObject parent, string name, Vector3 at = default)
     {
