@@ -38,6 +38,22 @@ public class PrizeScreenTests
     }
 
     [Fact]
+    public void A_spin_whose_wheel_never_stopped_is_paid_at_the_next_start()
+    {
+        using var game = Start(gems: 45);
+        game.Tap("Wheel").Run(0.4).Tap("Spin").Run(1);
+        var granted = new List<RewardInfo>();
+
+        game.Restart(() =>
+            EventDispatcher.Instance.AddListener<RewardGrantedEvent>(grant => granted.Add(grant.reward))
+        );
+
+        Assert.Single(granted);
+        game.Restart();
+        Assert.Null(game.Save.WheelData.ClaimPrize());
+    }
+
+    [Fact]
     public void A_prize_hero_is_dealt_on_a_card_of_its_rarity()
     {
         using var game = Start();

@@ -49,6 +49,8 @@ public sealed partial class GameData : DataManager
         SafeData = AddMainDataGroup(new SafeData(11), saver);
         base.Init();
         ListenForGrants();
+        // A spin whose wheel had not stopped when the game ended is paid now.
+        WheelData.ClaimPrize();
         SaveGame();
     }
 

@@ -27,7 +27,7 @@ public sealed partial class SpinningWheel
             return;
         mTimer += Clock.Delta;
         if (mTimer >= TOTAL_TIME)
-            FinishTurn(rewardInfo);
+            FinishTurn();
         else
             Turn(mAnimWheelCurve.Evaluate(mTimer / TOTAL_TIME));
     }
@@ -58,7 +58,7 @@ public sealed partial class SpinningWheel
         CheckLight();
     }
 
-    private void FinishTurn(RewardInfo prize)
+    private void FinishTurn()
     {
         rewardInfo = null;
         Lock(false);
@@ -67,7 +67,7 @@ public sealed partial class SpinningWheel
         mSpiningWheel.LocalPosition = Vector3.Zero;
         CheckLight();
 
-        LogicAPI.ClaimReward(prize);
+        Data.ClaimPrize();
         CloudInfo.Instance.SaveUserDataToCloud();
         mAnimWheelVanh.PlayFromStart("end", false);
         mAnimWheelVanh.Skeleton.QueueAnimation(0, "idle", loop: true);

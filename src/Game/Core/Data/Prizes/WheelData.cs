@@ -12,6 +12,12 @@ public sealed class WheelData : DataGroup
         mSpinCountRewardGetHero;
     private readonly TimerTask mTimer;
     private readonly BoolData mFreeSpin;
+
+    // The prize of a spin, kept from the draw until it is granted, so that a game killed while the wheel turns
+    // still pays what was paid for. A type of 0 is no prize.
+    private readonly IntegerData mPrizeType,
+        mPrizeId,
+        mPrizeValue;
     private readonly List<HeroRarityRatioDefinition> mHeroRarityRatioDefinitions = Tables.RatioUnlockCharacters();
 
     public WheelData(int id)
@@ -23,6 +29,9 @@ public sealed class WheelData : DataGroup
         mFreeSpin = AddData(new BoolData(3, true));
         mAdsSpinCountPerDay = AddData(new IntegerData(4, 0));
         mSpinCountRewardGetHero = AddData(new IntegerData(5, 0));
+        mPrizeType = AddData(new IntegerData(6, 0));
+        mPrizeId = AddData(new IntegerData(7, 0));
+        mPrizeValue = AddData(new IntegerData(8, 0));
         mTimer.SetOnComplete((_, remainingSeconds) => mFreeSpin.Value |= remainingSeconds <= 0);
     }
 
@@ -55,8 +64,21 @@ public sealed class WheelData : DataGroup
         mSpinCount.Value++;
         if (paidByVideo)
             mAdsSpinCountPerDay.Value++;
-        // The spin and its cooldown are kept before the wheel turns, so that a restart cannot win another draw.
+        (mPrizeType.Value, mPrizeId.Value, mPrizeValue.Value) = (reward.Type, reward.Id, reward.Value);
+        // The spin, its cooldown and its prize are kept before the wheel turns, so that a restart can neither win
+        // another draw nor lose this one.
         GameData.Instance.SaveAtFrameEnd();
+    }
+
+    /// <summary>Grants the prize of the last spin, once: when the wheel stops, or at the next start if it never did.</summary>
+    /// <returns>The prize as granted, or null when none was waiting.</returns>
+    public RewardInfo? ClaimPrize()
+    {
+        if (mPrizeType.Value == 0)
+            return null;
+        var prize = new RewardInfo(mPrizeType.Value, mPrizeId.Value, mPrizeValue.Value);
+        mPrizeType.Value = 0;
+        return LogicAPI.ClaimReward(prize);
     }
 
     public string GetTimeFree() => TimeHelper.FormatHHMMss(mTimer.RemainSeconds, true);
