@@ -25,6 +25,11 @@ public class SavedGameTests
     {
         using var game = TestGame.StartBare();
         var save = game.Save;
+        // The wheel's prize is paid when the wheel stops, and the purse is then set to figures the keys below pin.
+        save.WheelData.SpinFree(out _, out _);
+        Assert.NotNull(save.WheelData.ClaimPrize());
+        save.CurrenciesGroup.SetGold(0);
+        save.CurrenciesGroup.SetCash(0);
         save.UnitsGroup.UnlockUnit(false, 5);
         save.UnitsGroup.UnlockUnit(true, 3);
         save.UnitsGroup.GetCharacterData(5)!.LevelUp();
@@ -38,7 +43,6 @@ public class SavedGameTests
         save.GameConfigGroup.AddPVPSlotChoosing(2, 5);
         save.TutorialsGroup.GetTutorial(TutorialsGroup.SHOP)!.SaveStep(2);
         save.ItemsGroup.AddPowerUpItem(2, 3);
-        save.WheelData.SpinFree(out _, out _);
         save.NormalChestData.Open();
         save.PremiumChestData.Open();
         save.SafeData.UnlockSafe2();
