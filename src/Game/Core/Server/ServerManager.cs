@@ -19,7 +19,7 @@ public static partial class ServerManager
     public static Action? onInitialized;
 
     private static readonly HashSet<string> mWaitingRequests = [];
-    private static readonly WebRequest mWebRequest = new(new Encryption());
+    private static WebRequest? mWebRequest;
     private static string? address;
     private static DateTime? mStartServerTime;
     private static float mStartUnscaledTime;
@@ -105,6 +105,8 @@ public static partial class ServerManager
         if (!mWaitingRequests.Add(path))
             return;
         address ??= DevSetting.Instance.serverUrl;
+        // Made on first use in each run, so that it scrambles with the key of the settings read in that run.
+        mWebRequest ??= new WebRequest(new Encryption());
         mWebRequest.Post(
             $"{address}/{path}",
             fields,
@@ -123,6 +125,7 @@ public static partial class ServerManager
         mWaitingRequests.Clear();
         onInitialized = null;
         address = null;
+        mWebRequest = null;
         mStartServerTime = null;
         SyncedTime = SyncedConfiguration = false;
         player = null;
