@@ -198,14 +198,21 @@ public sealed class ServerTests : IDisposable
     {
         using var game = LogIn();
 
+        List<string?> refusals = [];
         foreach (var type in Enumerable.Range(0, 9))
         foreach (var id in new[] { 1, 777 })
-            LogicAPI.ClaimReward(
-                Claim(
-                    game,
-                    $$"""[{"rewardType":{{type}},"rewardId":{{(type == 4 ? 777 : id)}},"rewardAmount":{{int.MaxValue}}}]"""
-                ).Reward!
+        {
+            var (gift, reason) = Claim(
+                game,
+                $$"""[{"rewardType":{{type}},"rewardId":{{(type == 4 ? 777 : id)}},"rewardAmount":{{int.MaxValue}}}]"""
             );
+            if (gift is null)
+                refusals.Add(reason);
+            else
+                LogicAPI.ClaimReward(gift);
+        }
+        // Of these the game has currency 1, hero 1, power-up 1 and gold factors: the other twelve are refused.
+        Assert.Equal(Enumerable.Repeat<string?>(ServerManager.UnknownReward, 12), refusals);
         game.Restart();
 
         Assert.Equal(int.MaxValue, game.Gold);
