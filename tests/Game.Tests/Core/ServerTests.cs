@@ -101,7 +101,8 @@ public sealed class ServerTests : IDisposable
         );
         var waits = dateRequests.Zip(dateRequests.Skip(1), (first, next) => next - first).ToList();
         Assert.Equal(waits.Order(), waits);
-        Assert.InRange(waits[0], 7, 8);
+        // Each wait starts when the failure arrives, which takes the loopback server a step or two.
+        Assert.InRange(waits[0], 7, 10);
     }
 
     [Fact]
