@@ -15,6 +15,7 @@ public sealed class HttpCall : IPending
     public const int MostRedirects = 5;
 
     private static readonly Reply Unanswered = new(0, [], null);
+
     // Redirects are followed here rather than by the client, so that their number is bounded and none leaves the host.
     private static readonly Lazy<HttpClient> client = new(() =>
         new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan }

@@ -39,7 +39,10 @@ public sealed class ServiceSetting
         List<SettingsFile.Fault> faults = [];
         SettingsFile.RequireWebAddress(ref settings.avatarUrl, nameof(avatarUrl), faults);
         SettingsFile.RequireWebAddress(ref settings.privacyUrl, nameof(privacyUrl), faults);
-        if (settings.databasePath.Trim().Length == 0 || settings.databasePath.IndexOfAny(Path.GetInvalidPathChars()) >= 0)
+        if (
+            settings.databasePath.Trim().Length == 0
+            || settings.databasePath.IndexOfAny(Path.GetInvalidPathChars()) >= 0
+        )
         {
             faults.Add(new(nameof(databasePath), $"\"{settings.databasePath}\" is not a file's name"));
             settings.databasePath = new ServiceSetting().databasePath;

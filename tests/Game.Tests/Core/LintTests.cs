@@ -45,7 +45,12 @@ public class LintTests
     [InlineData("Data/Units", "\"hp\": 420", "\"hp\": 0", "row 1.hp")]
     [InlineData("Datas/DataInfoUnit/InfoUnit22", "\"speedMin\": 4", "\"speedMin\": -4", "speedMin")]
     [InlineData("Datas/DataInfoUnit/InfoUnit22", "\"hp\": 850", "\"hp\": -850", "hp")]
-    [InlineData("Datas/DataInfoUnit/InfoUnit10", "\"countDown\": 8", "\"countDown\": -5", "arrInfoSkillUnit[0].countDown")]
+    [InlineData(
+        "Datas/DataInfoUnit/InfoUnit10",
+        "\"countDown\": 8",
+        "\"countDown\": -5",
+        "arrInfoSkillUnit[0].countDown"
+    )]
     [InlineData("DevSetting", "\"serverUrl\": \"\"", "\"serverUrl\": 5", "profile.serverUrl")]
     [InlineData("DeploymentSetting", "\"scramblerKey\": \"+", "\"scramblerKey\": \"*", "scramblerKey")]
     [InlineData("ServiceSetting", "{", "{{", "")]

@@ -48,7 +48,10 @@ public sealed class DamagedSettingsTests
             """{ "profile": { "name": "Beta", "serverUrl": 5, "enableLog": "yes", "showFPS": true } }"""
         );
 
-        Assert.Equal(("Beta", "", false, true), (settings.profile.name, settings.serverUrl, settings.enableLog, settings.showFPS));
+        Assert.Equal(
+            ("Beta", "", false, true),
+            (settings.profile.name, settings.serverUrl, settings.enableLog, settings.showFPS)
+        );
         Assert.Equal(["profile.serverUrl", "profile.enableLog"], faults.Select(fault => fault.Field));
     }
 

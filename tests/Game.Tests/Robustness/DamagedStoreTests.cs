@@ -21,7 +21,10 @@ public sealed class DamagedStoreTests : CloudTest
         Launch();
         var file = new DocumentFile(DatabaseFile, [(Seeded, "{}")], durable: false);
         for (var key = 0; key < Documents; key++)
-            file.Change(new("profiles", $"p{key:D4}"), _ => $$"""{"m_PVPMedal":{{key}},"m_UserName":"{{new string('x', 200)}}"}""");
+            file.Change(
+                new("profiles", $"p{key:D4}"),
+                _ => $$"""{"m_PVPMedal":{{key}},"m_UserName":"{{new string('x', 200)}}"}"""
+            );
         Damage(DatabaseFile, damage);
         var damaged = File.ReadAllBytes(DatabaseFile);
 
@@ -31,9 +34,7 @@ public sealed class DamagedStoreTests : CloudTest
         Assert.Equal("{}", reopened.Read(Seeded));
         var kept = Enumerable.Range(0, Documents).Count(key => reopened.Read(new("profiles", $"p{key:D4}")) != null);
         Assert.InRange(kept, least, Documents);
-        var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(DatabaseFile)!, "shared.db.damaged-*"));
-        Assert.Equal(damaged, File.ReadAllBytes(aside));
-        Assert.Contains(Game.Errors, error => error.StartsWith(DatabaseFile + " is damaged"));
+        Assert.Equal(damaged, File.ReadAllBytes(AssertKeptAside(DatabaseFile)));
     }
 
     [Theory]
@@ -46,18 +47,12 @@ public sealed class DamagedStoreTests : CloudTest
         Launch();
         var (id, path) = (Device.Id, Path.Combine(Device.DataFolder, "device-id"));
 
-        Game.Restart(() =>
-        {
-            File.WriteAllText(path, damage ?? new string('7', 4 << 20));
-            if (!hasCopy)
-                File.Delete(path + Copy);
-        });
+        RestartWithDamaged(path, damage ?? new string('7', 4 << 20), hasCopy);
 
         Assert.Equal(hasCopy, id == Device.Id);
         Assert.Equal(Device.Id, File.ReadAllText(path));
         Assert.Equal(Device.Id, File.ReadAllText(path + Copy));
-        Assert.Single(Directory.GetFiles(Device.DataFolder, "device-id.damaged-*"));
-        Assert.Contains(Game.Errors, error => error.StartsWith(path + " is damaged"));
+        AssertKeptAside(path);
     }
 
     [Fact]
@@ -83,19 +78,28 @@ public sealed class DamagedStoreTests : CloudTest
         LogIn("Ada");
         var (id, path) = (Account.FacebookId, Path.Combine(Device.DataFolder, "account.json"));
 
-        Game.Restart(() =>
-        {
-            File.WriteAllText(path, damage ?? new string(' ', 1 << 20) + "{}");
-            if (!hasCopy)
-                File.Delete(path + Copy);
-        });
+        RestartWithDamaged(path, damage ?? new string(' ', 1 << 20) + "{}", hasCopy);
         Settle();
 
         Assert.Equal((true, id, id), (Cloud.IsFacebookLogedIn(), Cloud.GetUniqueID(), OnlineServices.Social.UserId));
         Assert.Equal("Ada", Stored(id)!.m_UserName);
-        Assert.Single(Directory.GetFiles(Device.DataFolder, "account.json.damaged-*"));
-        Assert.Contains(Game.Errors, error => error.StartsWith(path + " is damaged"));
+        AssertKeptAside(path);
         Assert.Contains(id, File.ReadAllText(path));
+    }
+
+    private void RestartWithDamaged(string path, string damage, bool hasCopy) =>
+        Game.Restart(() =>
+        {
+            File.WriteAllText(path, damage);
+            if (!hasCopy)
+                File.Delete(path + Copy);
+        });
+
+    /// <returns>The copy kept aside.</returns>
+    private string AssertKeptAside(string path)
+    {
+        Assert.Contains(Game.Errors, error => error.StartsWith(path + " is damaged"));
+        return Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*"));
     }
 
     private static void Damage(string file, string damage)
@@ -116,5 +120,4 @@ public sealed class DamagedStoreTests : CloudTest
                 break;
         }
     }
-
 }

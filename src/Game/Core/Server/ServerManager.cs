@@ -112,7 +112,9 @@ public static partial class ServerManager
                         _ => SendUntilDelivered(path, fields, retrySeconds, callback, read)
                     );
                 else
-                    Log.Warning($"The game server at {address} failed {path} {MostAttempts} times; it is not asked again.");
+                    Log.Warning(
+                        $"The game server at {address} failed {path} {MostAttempts} times; it is not asked again."
+                    );
             }
         );
     }

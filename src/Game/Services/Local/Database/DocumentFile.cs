@@ -58,20 +58,22 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
     {
         if (orderByChild != IndexedChild)
             throw new NotSupportedException($"There is no index on {orderByChild}.");
-        var matches = Use(connection => Run(
-            connection,
-            """
-            SELECT json_group_object(key, json(json) ORDER BY medals, key) FROM (
-                SELECT key, json, medals FROM documents
-                WHERE parent = $1 AND medals <= $2 AND length(json) <= $3
-                ORDER BY medals DESC, key DESC LIMIT $4
-            ) HAVING count(*) > 0
-            """,
-            parent.ToString(),
-            endAt,
-            LongestQueriedDocument,
-            Math.Max(limit, 0)
-        ));
+        var matches = Use(connection =>
+            Run(
+                connection,
+                """
+                SELECT json_group_object(key, json(json) ORDER BY medals, key) FROM (
+                    SELECT key, json, medals FROM documents
+                    WHERE parent = $1 AND medals <= $2 AND length(json) <= $3
+                    ORDER BY medals DESC, key DESC LIMIT $4
+                ) HAVING count(*) > 0
+                """,
+                parent.ToString(),
+                endAt,
+                LongestQueriedDocument,
+                Math.Max(limit, 0)
+            )
+        );
         return matches as string;
     }
 
@@ -137,7 +139,9 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
         foreach (var (path, json) in kept)
             Write(connection, path, json);
         transaction.Commit();
-        Log.Warning($"The database {filePath} is made anew, with the {kept.Count} documents that could be read from it.");
+        Log.Warning(
+            $"The database {filePath} is made anew, with the {kept.Count} documents that could be read from it."
+        );
     }
 
     /// <summary>The documents that can still be read from a damaged file, up to the first that cannot.</summary>
