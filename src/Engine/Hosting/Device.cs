@@ -7,6 +7,9 @@ public static class Device
 {
     private const string IdFile = "device-id";
 
+    // An id is 32 digits; anything much longer is not one.
+    private const int LargestIdFile = 1 << 10;
+
     private static string? id;
 
     static Device() => ProcessState.OnReset(() => id = null);
@@ -42,20 +45,52 @@ public static class Device
 
     public static void Vibrate(long milliseconds, int amplitude) => Runtime.Host.Vibrate(milliseconds, amplitude);
 
+    // A damaged id is put back from its copy, since the player's cloud record is kept under it.
     private static string ReadOrMakeId()
     {
         var path = Path.Combine(DataFolder, IdFile);
+        var backup = path + StoredText.BackupSuffix;
         var fresh = Guid.NewGuid().ToString("N");
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
-                return stored.ToString("N");
-            AtomicFile.WriteAllText(path, fresh);
+            if (ReadId(path, out var problem) is { } stored)
+            {
+                // Ids kept before there were copies get theirs now.
+                if (ReadId(backup, out _) != stored)
+                    AtomicFile.WriteAllText(backup, stored);
+                return stored;
+            }
+            if (problem != null)
+                StoredText.KeepAside(path, problem);
+            var kept = ReadId(backup, out _);
+            if (kept != null)
+                Log.Warning($"The device id is put back from {backup}.");
+            StoredText.WriteWithBackup(path, kept ?? fresh);
+            return kept ?? fresh;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The device id cannot be kept in {path}: {error.Message}");
         }
         return fresh;
+    }
+
+    /// <summary>The id in a file. Null with no problem when there is no file.</summary>
+    private static string? ReadId(string path, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            if (StoredText.Read(path, LargestIdFile) is not { } text)
+                return null;
+            if (Guid.TryParse(text, out var stored))
+                return stored.ToString("N");
+            problem = "it holds no id";
+        }
+        catch (InvalidDataException error)
+        {
+            problem = error.Message;
+        }
+        return null;
     }
 }

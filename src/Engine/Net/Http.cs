@@ -1,6 +1,9 @@
 namespace Kolmvara.Engine.Net;
 
-/// <summary>Starts web requests. None blocks and none throws: the caller polls the call, or yields it.</summary>
+/// <summary>
+/// Starts web requests. None blocks and none throws: the caller polls the call, or yields it. A call follows a few
+/// redirects, on its own server only.
+/// </summary>
 public static class Http
 {
     private static readonly TimeSpan UsualTimeout = TimeSpan.FromSeconds(15);
@@ -12,6 +15,9 @@ public static class Http
 
     public static HttpCall Get(string url) => new(HttpMethod.Get, url, null, Timeout);
 
-    public static HttpCall PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields) =>
-        new(HttpMethod.Post, url, new FormUrlEncodedContent(fields), Timeout);
+    public static HttpCall PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields)
+    {
+        var form = fields.ToList();
+        return new(HttpMethod.Post, url, () => new FormUrlEncodedContent(form), Timeout);
+    }
 }

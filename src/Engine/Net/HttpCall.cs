@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Kolmvara.Engine.Net;
@@ -6,16 +7,25 @@ namespace Kolmvara.Engine.Net;
 public sealed class HttpCall : IPending
 {
     private const int FirstErrorStatus = 400;
+
     private const int LargestReply = 16 << 20;
     private const int ChunkSize = 16 << 10;
 
+    /// <summary>A server that sends a call on more often than this is going round in a loop.</summary>
+    public const int MostRedirects = 5;
+
     private static readonly Reply Unanswered = new(0, [], null);
-    private static readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+
+    // Redirects are followed here rather than by the client, so that their number is bounded and none leaves the host.
+    private static readonly Lazy<HttpClient> client = new(() =>
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan }
+    );
 
     private readonly Task<Reply> task;
     private volatile float received;
 
-    internal HttpCall(HttpMethod method, string url, HttpContent? body, TimeSpan timeout) =>
+    /// <param name="body">Makes the body afresh for each request that a redirect calls for.</param>
+    internal HttpCall(HttpMethod method, string url, Func<HttpContent>? body, TimeSpan timeout) =>
         task = Task.Run(() => Send(method, url, body, timeout));
 
     public bool IsDone => task.IsCompleted;
@@ -35,18 +45,33 @@ public sealed class HttpCall : IPending
 
     private Reply Result => IsDone ? task.Result : Unanswered;
 
-    private async Task<Reply> Send(HttpMethod method, string url, HttpContent? body, TimeSpan timeout)
+    private async Task<Reply> Send(HttpMethod method, string url, Func<HttpContent>? body, TimeSpan timeout)
     {
         try
         {
             using var deadline = new CancellationTokenSource(timeout);
-            using var request = new HttpRequestMessage(method, url) { Content = body };
-            using var response = await client.Value.SendAsync(
-                request,
-                HttpCompletionOption.ResponseHeadersRead,
-                deadline.Token
-            );
-            return new((int)response.StatusCode, await Receive(response.Content, deadline.Token), null);
+            var origin = new Uri(url);
+            var address = origin;
+            for (var redirects = 0; ; redirects++)
+            {
+                using var request = new HttpRequestMessage(method, address) { Content = body?.Invoke() };
+                using var response = await client.Value.SendAsync(
+                    request,
+                    HttpCompletionOption.ResponseHeadersRead,
+                    deadline.Token
+                );
+                var status = response.StatusCode;
+                if (!IsRedirect(status) || response.Headers.Location is not { } location)
+                    return new((int)status, await Receive(response.Content, deadline.Token), null);
+                if (redirects == MostRedirects)
+                    return new(0, [], $"The server redirected the call more than {MostRedirects} times.");
+                address = location.IsAbsoluteUri ? location : new Uri(address, location);
+                if (!IsSameServer(origin, address))
+                    return new(0, [], $"The server redirected the call away from {origin.Authority}.");
+                // As browsers do: only these two keep the method and the body.
+                if (status is not (HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect))
+                    (method, body) = (HttpMethod.Get, null);
+            }
         }
         catch (OperationCanceledException)
         {
@@ -57,6 +82,19 @@ public sealed class HttpCall : IPending
             return new(0, [], error.Message);
         }
     }
+
+    private static bool IsRedirect(HttpStatusCode status) =>
+        status
+            is HttpStatusCode.MovedPermanently
+                or HttpStatusCode.Found
+                or HttpStatusCode.SeeOther
+                or HttpStatusCode.TemporaryRedirect
+                or HttpStatusCode.PermanentRedirect;
+
+    private static bool IsSameServer(Uri origin, Uri address) =>
+        address.Scheme == origin.Scheme
+        && string.Equals(address.Host, origin.Host, StringComparison.OrdinalIgnoreCase)
+        && address.Port == origin.Port;
 
     private static bool IsBadAddress(Exception error) =>
         error is UriFormatException or InvalidOperationException or NotSupportedException;

@@ -24,6 +24,28 @@ public sealed class DeploymentSetting
 
     static DeploymentSetting() => ProcessState.OnReset(() => mInstance = null);
 
-    public static DeploymentSetting Instance =>
-        mInstance ??= Resources.Record<DeploymentSetting>(ResourcePath) ?? new DeploymentSetting();
+    public static DeploymentSetting Instance => mInstance ??= SettingsFile.Load<DeploymentSetting>(ResourcePath, Mend);
+
+    /// <summary>The settings as they stand in the shipped file, with every fault in them.</summary>
+    public static (DeploymentSetting Settings, List<SettingsFile.Fault> Faults) Check() =>
+        SettingsFile.Read<DeploymentSetting>(ResourcePath, Mend);
+
+    /// <summary>The scrambler's key table. One that is not Base64 scrambles nothing, which the server refuses.</summary>
+    public byte[] ScramblerKey()
+    {
+        var key = new byte[scramblerKey.Length];
+        return Convert.TryFromBase64String(scramblerKey, key, out var length) ? key[..length] : [];
+    }
+
+    private static List<SettingsFile.Fault> Mend(DeploymentSetting settings)
+    {
+        List<SettingsFile.Fault> faults = [];
+        SettingsFile.RequireWebAddress(ref settings.timeServiceUrl, nameof(timeServiceUrl), faults);
+        if (settings.scramblerKey.Length > 0 && settings.ScramblerKey().Length == 0)
+        {
+            faults.Add(new(nameof(scramblerKey), "it is not Base64"));
+            settings.scramblerKey = "";
+        }
+        return faults;
+    }
 }

@@ -47,7 +47,11 @@ public sealed class DevSetting
     /// <summary>Raised whenever one of the switches is written. Switches change in memory only.</summary>
     public event Action? onSettingsChanged;
 
-    public static DevSetting Instance => mInstance ??= Resources.Record<DevSetting>(ResourcePath) ?? new DevSetting();
+    public static DevSetting Instance => mInstance ??= SettingsFile.Load<DevSetting>(ResourcePath, Mend);
+
+    /// <summary>The settings as they stand in the shipped file, with every fault in them.</summary>
+    public static (DevSetting Settings, List<SettingsFile.Fault> Faults) Check() =>
+        SettingsFile.Read<DevSetting>(ResourcePath, Mend);
 
     public string serverUrl => profile.serverUrl;
     public string crashEmail => profile.crashEmail;
@@ -76,6 +80,13 @@ public sealed class DevSetting
     {
         get => profile.enableCheatTime;
         set => Switch(ref profile.enableCheatTime, value);
+    }
+
+    private static List<SettingsFile.Fault> Mend(DevSetting settings)
+    {
+        List<SettingsFile.Fault> faults = [];
+        SettingsFile.RequireWebAddress(ref settings.profile.serverUrl, "profile.serverUrl", faults);
+        return faults;
     }
 
     private void Switch(ref bool setting, bool value)

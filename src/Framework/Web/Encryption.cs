@@ -12,7 +12,7 @@ public class Encryption(byte[]? encryptKey) : IEncryption
 
     /// <summary>A scrambler with the deployment's key.</summary>
     public Encryption()
-        : this(Convert.FromBase64String(DeploymentSetting.Instance.scramblerKey)) { }
+        : this(DeploymentSetting.Instance.ScramblerKey()) { }
 
     public virtual string Encrypt(string value) => Convert.ToBase64String(Combine(Encoding.UTF8.GetBytes(value)));
 

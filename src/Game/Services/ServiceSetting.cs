@@ -28,6 +28,25 @@ public sealed class ServiceSetting
 
     static ServiceSetting() => ProcessState.OnReset(() => loaded = null);
 
-    public static ServiceSetting Instance =>
-        loaded ??= Resources.Record<ServiceSetting>(ResourcePath) ?? new ServiceSetting();
+    public static ServiceSetting Instance => loaded ??= SettingsFile.Load<ServiceSetting>(ResourcePath, Mend);
+
+    /// <summary>The settings as they stand in the shipped file, with every fault in them.</summary>
+    public static (ServiceSetting Settings, List<SettingsFile.Fault> Faults) Check() =>
+        SettingsFile.Read<ServiceSetting>(ResourcePath, Mend);
+
+    private static List<SettingsFile.Fault> Mend(ServiceSetting settings)
+    {
+        List<SettingsFile.Fault> faults = [];
+        SettingsFile.RequireWebAddress(ref settings.avatarUrl, nameof(avatarUrl), faults);
+        SettingsFile.RequireWebAddress(ref settings.privacyUrl, nameof(privacyUrl), faults);
+        if (
+            settings.databasePath.Trim().Length == 0
+            || settings.databasePath.IndexOfAny(Path.GetInvalidPathChars()) >= 0
+        )
+        {
+            faults.Add(new(nameof(databasePath), $"\"{settings.databasePath}\" is not a file's name"));
+            settings.databasePath = new ServiceSetting().databasePath;
+        }
+        return faults;
+    }
 }

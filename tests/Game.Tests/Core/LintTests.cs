@@ -38,6 +38,22 @@ public class LintTests
     [InlineData("Datas/DataInfoUnit/InfoUnit17", "\"indexSkill\": 1", "\"indexSkill\": 3", "arrInfoSkillUnit[0]")]
     [InlineData("Datas/DataInfoUnit/InfoUnit3", "[15]", "[5]", "arrInfoSkillUnit[0].typeItem")]
     [InlineData("Collection/Sounds", "{", "{{", "")]
+    [InlineData("Datas/Map/stage70001", "\"amount\": 2", "\"amount\": 0", "waves")]
+    [InlineData("Datas/Map/stage70001", "\"amount\": 2", "\"amount\": -2", "waves[0].listEnemys[0].amount")]
+    [InlineData("Data/Units", "\"speed\": 11", "\"speed\": -11", "row 1.speed")]
+    [InlineData("Data/Units", "\"cooldown\": 3", "\"cooldown\": 0", "row 1.cooldown")]
+    [InlineData("Data/Units", "\"hp\": 420", "\"hp\": 0", "row 1.hp")]
+    [InlineData("Datas/DataInfoUnit/InfoUnit22", "\"speedMin\": 4", "\"speedMin\": -4", "speedMin")]
+    [InlineData("Datas/DataInfoUnit/InfoUnit22", "\"hp\": 850", "\"hp\": -850", "hp")]
+    [InlineData(
+        "Datas/DataInfoUnit/InfoUnit10",
+        "\"countDown\": 8",
+        "\"countDown\": -5",
+        "arrInfoSkillUnit[0].countDown"
+    )]
+    [InlineData("DevSetting", "\"serverUrl\": \"\"", "\"serverUrl\": 5", "profile.serverUrl")]
+    [InlineData("DeploymentSetting", "\"scramblerKey\": \"+", "\"scramblerKey\": \"*", "scramblerKey")]
+    [InlineData("ServiceSetting", "{", "{{", "")]
     public void A_broken_reference_is_named_by_file_and_field(string file, string sound, string broken, string field)
     {
         var report = LintReport.Run(() => Resources.ProvideText(file, Resources.Text(file)!.Replace(sound, broken)));

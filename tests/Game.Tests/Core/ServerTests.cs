@@ -78,6 +78,34 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_always_fails_is_asked_less_and_less_often_and_then_no_more()
+    {
+        server.Replies.Clear();
+        using var game = Connect();
+        GameInitializer.Instance.Init();
+        List<double> dateRequests = [];
+
+        // An hour of play, in steps that give the loopback server time to answer.
+        for (var step = 0; step < 3600 / 0.5; step++)
+        {
+            game.Run(0.5);
+            Thread.Sleep(1);
+            if (server.Requests.Count(request => request.Path.StartsWith(Date)) > dateRequests.Count)
+                dateRequests.Add(Clock.UnscaledTime);
+            ServerManager.GetCurrentTime();
+        }
+
+        Assert.All(
+            server.Requests.CountBy(request => request.Path),
+            requests => Assert.InRange(requests.Value, 1, ServerManager.MostAttempts)
+        );
+        var waits = dateRequests.Zip(dateRequests.Skip(1), (first, next) => next - first).ToList();
+        Assert.Equal(waits.Order(), waits);
+        // Each wait starts when the failure arrives, which takes the loopback server a step or two.
+        Assert.InRange(waits[0], 7, 10);
+    }
+
+    [Fact]
     public void Only_the_current_or_next_event_window_is_highlighted()
     {
         server.Replies[Configs] =
@@ -198,14 +226,21 @@ public sealed class ServerTests : IDisposable
     {
         using var game = LogIn();
 
+        List<string?> refusals = [];
         foreach (var type in Enumerable.Range(0, 9))
         foreach (var id in new[] { 1, 777 })
-            LogicAPI.ClaimReward(
-                Claim(
-                    game,
-                    $$"""[{"rewardType":{{type}},"rewardId":{{(type == 4 ? 777 : id)}},"rewardAmount":{{int.MaxValue}}}]"""
-                ).Reward!
+        {
+            var (gift, reason) = Claim(
+                game,
+                $$"""[{"rewardType":{{type}},"rewardId":{{(type == 4 ? 777 : id)}},"rewardAmount":{{int.MaxValue}}}]"""
             );
+            if (gift is null)
+                refusals.Add(reason);
+            else
+                LogicAPI.ClaimReward(gift);
+        }
+        // Of these the game has currency 1, hero 1, power-up 1 and gold factors: the other twelve are refused.
+        Assert.Equal(Enumerable.Repeat<string?>(ServerManager.UnknownReward, 12), refusals);
         game.Restart();
 
         Assert.Equal(int.MaxValue, game.Gold);

@@ -144,18 +144,30 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData("used", "CODE_ERROR_USED")]
-    [InlineData("not_found", "CODE_ERROR_NOT_FOUND")]
-    [InlineData("expired", "CODE_ERROR_EXPIRED")]
-    [InlineData("on fire", "CONNECTION_ERROR")]
-    public void A_refused_code_is_cleared_and_the_reason_shown(string result, string message)
+    [InlineData("""[{"result":"used"}]""", "Code already used")]
+    [InlineData("""[{"result":"not_found"}]""", "Unknown code")]
+    [InlineData("""[{"result":"expired"}]""", "Code expired")]
+    [InlineData("""[{"result":"on fire"}]""", "No answer")]
+    [InlineData("""[{"rewardType":3,"rewardId":99,"rewardAmount":1}]""", "Unknown reward")]
+    [InlineData("""[{"rewardType":3,"rewardId":11,"rewardAmount":1}]""", "Unknown reward")]
+    [InlineData("""[{"rewardType":1,"rewardId":9,"rewardAmount":500}]""", "Unknown reward")]
+    [InlineData("""[{"rewardType":2,"rewardId":1,"rewardAmount":1}]""", "Unknown reward")]
+    public void A_refused_code_is_cleared_and_the_reason_shown_in_words_with_nothing_granted(
+        string reply,
+        string message
+    )
     {
-        using var server = new GameServer { Replies = { [Gift] = $$"""[{"result":"{{result}}"}]""" } };
+        using var server = new GameServer { Replies = { [Gift] = reply } };
         using var game = AtGiftCode(server);
+        var (gold, heroes) = (game.Gold, game.Save.UnitsGroup.GetUnitsUnlocked().Count);
         game.Fill("Code", "OLD").Tap("Submit").AwaitReal(() => game.TextOf("GiftCodePanel/Message") != "");
+        game.Run(1);
 
         Assert.Equal(message, game.TextOf("GiftCodePanel/Message"));
+        Assert.NotEqual("", game.TextOf("GiftCodePanel/Explanation"));
         Assert.Equal("", SceneDirector.Find<GiftCodePanel>()!.mInputFieldCode.Text);
+        Assert.IsNotType<RewardsPopup>(Home.TopPanel);
+        Assert.Equal((gold, heroes), (game.Gold, game.Save.UnitsGroup.GetUnitsUnlocked().Count));
     }
 
     private static TestGame AtHome(Action? arrange = null) =>

@@ -101,7 +101,7 @@ public sealed class CloudSaveTests : CloudTest
     }
 
     [Fact]
-    public void A_database_file_that_is_not_one_leaves_the_game_and_the_file_as_they_are()
+    public void A_database_file_that_is_not_one_is_kept_aside_and_made_anew_with_the_players_record()
     {
         var rubbish = string.Concat(Enumerable.Repeat("not a database ", 100));
         File.WriteAllText(DatabaseFile, rubbish);
@@ -112,7 +112,11 @@ public sealed class CloudSaveTests : CloudTest
         Cloud.GetWorthyOpponent(3, 10);
         Settle();
 
-        Assert.Equal((HomeGold, 1, rubbish), (Game.Gold, Screens.InternetNotices, File.ReadAllText(DatabaseFile)));
+        Assert.Equal((HomeGold, 0), (Game.Gold, Screens.InternetNotices));
+        Assert.Equal(3, Stored(Device.Id)!.m_PVPMedal);
+        var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(DatabaseFile)!, "shared.db.damaged-*"));
+        Assert.Equal(rubbish, File.ReadAllText(aside));
+        Assert.Contains(Game.Errors, error => error.StartsWith(DatabaseFile + " is damaged"));
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public static partial class ServerManager
 {
     private const int Missing = -1;
 
+    /// <summary>Why a gift was refused that names something this game does not have, such as a hero of a later version.</summary>
+    public const string UnknownReward = "unknown_reward";
+
     public static PlayerDefinition? player { get; private set; }
     public static bool Authorized => player is not null;
 
@@ -40,9 +43,15 @@ public static partial class ServerManager
                 var answer = reply.error ? default : LooseJson.Parse(reply.text)[0];
                 var result = answer["result"].AsText();
                 if (result is "used" or "not_found" or "expired")
+                {
                     callback?.Invoke(null, result);
+                    return;
+                }
+                var gift = ReadGift(answer);
+                if (gift is not null && !IsKnown(gift))
+                    callback?.Invoke(null, UnknownReward);
                 else
-                    callback?.Invoke(ReadGift(answer), null);
+                    callback?.Invoke(gift, null);
             }
         );
     }
@@ -54,6 +63,23 @@ public static partial class ServerManager
         if (Authorized)
             Debug.LogJson(player);
         return Authorized;
+    }
+
+    // A reward that names nothing of this game would be shown as an empty card and grant nothing. A negative id asks
+    // for one picked at random, which always exists.
+    private static bool IsKnown(RewardInfo gift)
+    {
+        var save = GameData.Instance;
+        return gift.Type switch
+        {
+            IDs.REWARD_TYPE_CURRENCY => gift.Id is IDs.CURRENCY_GOLD or IDs.CURRENCY_CASH or IDs.CURRENCY_MEDAL,
+            IDs.REWARD_TYPE_GOLD_FACTOR => true,
+            IDs.REWARD_TYPE_UNLOCK_CHARACTER or IDs.REWARD_TYPE_PRE_UNIT => gift.Id < 0
+                || save.UnitsGroup.GetCharacterData(gift.Id)?.baseData.recruitable == true,
+            IDs.REWARD_TYPE_UNLOCK_SKILL => save.UnitsGroup.GetUnit(true, gift.Id) is not null,
+            IDs.REWARD_TYPE_POWER_UP => gift.Id < 0 || save.ItemsGroup.GetPowerUpItem(gift.Id) is not null,
+            _ => false,
+        };
     }
 
     private static RewardInfo? ReadGift(LooseJson answer)

@@ -15,11 +15,20 @@ public static partial class ServerManager
     private const string GiftCodePath = "player/ClaimGiftCode";
     private const float RetrySeconds = 7;
 
+    /// <summary>
+    /// How often a request may fail in a run before it is given up. Each wait is twice the one before, so the
+    /// date is asked for over some fifteen minutes.
+    /// </summary>
+    public const int MostAttempts = 8;
+
     /// <summary>Raised when the time and the configurations are both synchronised.</summary>
     public static Action? onInitialized;
 
     private static readonly HashSet<string> mWaitingRequests = [];
-    private static readonly WebRequest mWebRequest = new(new Encryption());
+
+    // By path: how often it has failed in a row, and when it last did, on the unscaled clock.
+    private static readonly Dictionary<string, (int Count, float At)> failures = [];
+    private static WebRequest? mWebRequest;
     private static string? address;
     private static DateTime? mStartServerTime;
     private static float mStartUnscaledTime;
@@ -44,7 +53,7 @@ public static partial class ServerManager
     public static void CheckConnection(Action<bool>? callback) =>
         Send(IndexPath, null, reply => callback?.Invoke(!reply.error));
 
-    /// <summary>Reads the server's time, trying again for as long as the request fails.</summary>
+    /// <summary>Reads the server's time, trying again, less and less often, while the request fails.</summary>
     public static void GetDate(Action<bool>? callback = null) =>
         SendUntilDelivered(DatePath, null, RetrySeconds, callback, ReadDate);
 
@@ -55,7 +64,9 @@ public static partial class ServerManager
             return Device.LocalNow;
         if (mStartServerTime is not { } start)
         {
-            GetDate();
+            // Asked for on every frame by whoever waits for the time, so a failed request must not be repeated at once.
+            if (MayAskAgain(DatePath, RetrySeconds))
+                GetDate();
             return null;
         }
         var passed = TimeSpan.FromSeconds(Clock.UnscaledTime - mStartUnscaledTime);
@@ -75,7 +86,7 @@ public static partial class ServerManager
         return true;
     }
 
-    // A failed request is answered with false and repeated. A reply that arrives but is of no use is not.
+    // A failed request is answered with false and repeated, a few times. A reply that arrives but is of no use is not.
     private static void SendUntilDelivered(
         string path,
         List<FormField>? fields,
@@ -84,7 +95,7 @@ public static partial class ServerManager
         Func<string, bool> read
     )
     {
-        if (!HasServerUrl)
+        if (!HasServerUrl || failures.GetValueOrDefault(path).Count >= MostAttempts)
             return;
         Send(
             path,
@@ -93,11 +104,34 @@ public static partial class ServerManager
             {
                 var accepted = !reply.error && read(reply.text);
                 callback?.Invoke(accepted);
-                if (reply.error)
-                    WaitUtil.Start(retrySeconds, _ => SendUntilDelivered(path, fields, retrySeconds, callback, read));
+                if (!reply.error)
+                    failures.Remove(path);
+                else if (CountFailure(path) < MostAttempts)
+                    WaitUtil.Start(
+                        Backoff(path, retrySeconds),
+                        _ => SendUntilDelivered(path, fields, retrySeconds, callback, read)
+                    );
+                else
+                    Log.Warning(
+                        $"The game server at {address} failed {path} {MostAttempts} times; it is not asked again."
+                    );
             }
         );
     }
+
+    private static int CountFailure(string path)
+    {
+        var count = failures.GetValueOrDefault(path).Count + 1;
+        failures[path] = (count, Clock.UnscaledTime);
+        return count;
+    }
+
+    private static float Backoff(string path, float retrySeconds) =>
+        retrySeconds * (1 << Math.Max(failures.GetValueOrDefault(path).Count - 1, 0));
+
+    private static bool MayAskAgain(string path, float retrySeconds) =>
+        !failures.TryGetValue(path, out var failed)
+        || (failed.Count < MostAttempts && Clock.UnscaledTime - failed.At >= Backoff(path, retrySeconds));
 
     // At most one request per path is in flight; a call made meanwhile is dropped. Fields are always scrambled.
     private static void Send(string path, List<FormField>? fields, Action<WebRequest.RequestResult> onReply)
@@ -105,6 +139,8 @@ public static partial class ServerManager
         if (!mWaitingRequests.Add(path))
             return;
         address ??= DevSetting.Instance.serverUrl;
+        // Made on first use in each run, so that it scrambles with the key of the settings read in that run.
+        mWebRequest ??= new WebRequest(new Encryption());
         mWebRequest.Post(
             $"{address}/{path}",
             fields,
@@ -121,8 +157,10 @@ public static partial class ServerManager
     private static void Reset()
     {
         mWaitingRequests.Clear();
+        failures.Clear();
         onInitialized = null;
         address = null;
+        mWebRequest = null;
         mStartServerTime = null;
         SyncedTime = SyncedConfiguration = false;
         player = null;

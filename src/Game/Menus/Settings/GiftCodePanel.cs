@@ -6,7 +6,7 @@ public sealed class GiftCodePanel : MyGamesBasePanel
     public required InputField mInputFieldCode;
     public required Label mTxtMessage;
 
-    /// <summary>Says in plain words what the message, which is often a bare error code, means.</summary>
+    /// <summary>Says in plain words what the message means.</summary>
     public required Label mTxtExplanation;
     public required JustButton mBtnSubmit;
     public required JustButton mBtnPaste;
@@ -59,10 +59,14 @@ public sealed class GiftCodePanel : MyGamesBasePanel
 
         var (message, explanation) = messageCode switch
         {
-            "used" => ("CODE_ERROR_USED", "This code has been used already."),
-            "not_found" => ("CODE_ERROR_NOT_FOUND", "There is no such code."),
-            "expired" => ("CODE_ERROR_EXPIRED", "This code has expired."),
-            _ => ("CONNECTION_ERROR", "The server did not answer. Try again later."),
+            "used" => ("Code already used", "This code has been used already."),
+            "not_found" => ("Unknown code", "There is no such code."),
+            "expired" => ("Code expired", "This code has expired."),
+            ServerManager.UnknownReward => (
+                "Unknown reward",
+                "This code gives something that this version of the game does not have. Nothing was granted."
+            ),
+            _ => ("No answer", "The server did not answer. Try again later."),
         };
         StartOver(message, explanation);
     }

@@ -70,6 +70,11 @@ public sealed class RosterCheck : ILintCheck
                 );
             at["rageRequired"].RequireBetween(unit.rageRequired, 0, Config.maxRage);
             at["hp"].Require(unit.hp >= 1, "must be at least 1");
+            at["speed"].Require(unit.speed >= 0, "a negative speed walks the unit backwards");
+            at["meleeAtkSpeed"].Require(unit.meleeAtkSpeed >= 0, "must not be negative");
+            at["rangerAtkSpeed"].Require(unit.rangerAtkSpeed >= 0, "must not be negative");
+            if (unit.recruitable)
+                at["cooldown"].Require(unit.cooldown > 0, "without a cooldown the hero is deployed on every tap");
             var (interval, field) =
                 unit.mainAttackType == IDs.MELEE
                     ? (unit.meleeAtkSpeed, "meleeAtkSpeed")

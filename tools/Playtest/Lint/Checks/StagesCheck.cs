@@ -8,6 +8,9 @@ public sealed class StagesCheck : ILintCheck
     // The stage loader has three map-wide effects; 0 is none.
     private const int MapEffects = 3;
 
+    // A PVP battle brings both teams, and a rest stage has no fight.
+    private static readonly int[] fieldsOfTheirOwn = [Config.TYPE_MODE_DESTROY_BARRIER_PVP, Config.TYPE_MODE_REST];
+
     public void Run(LintReport report)
     {
         foreach (var path in Resources.List("Datas/Map"))
@@ -27,6 +30,13 @@ public sealed class StagesCheck : ILintCheck
                 [index]["id"]
                 .RequireBetween(area.id, TypeManager.ID_AREA_SURFACE_OIL, TypeManager.ID_AREA_SURFACE_MEDKIT);
 
+        var sent = stage.listEnemysStart.Concat(
+            new[] { stage.waves, stage.listEventWaves, stage.listTriggerWaves }.SelectMany(waves =>
+                waves.SelectMany(wave => wave.listEnemys)
+            )
+        );
+        if (!fieldsOfTheirOwn.Contains(stage.typeModeGame))
+            at["waves"].Require(sent.Any(entry => entry.amount > 0), "no enemy is ever sent, so the battle never ends");
         CheckEntries(at["listEnemysStart"], stage.listEnemysStart, stage);
         foreach (
             var (field, waves) in new[]
@@ -48,6 +58,7 @@ public sealed class StagesCheck : ILintCheck
         {
             var at = list[index];
             at["id"].RequireFile("Datas/DataInfoUnit/InfoUnit" + entry.id);
+            at["amount"].Require(entry.amount >= 0, "a negative amount sends nobody");
             at["typeTag"].RequireBetween(entry.typeTag, TypeManager.TAG_INDEX_ALLY, TypeManager.TAG_INDEX_SOUL);
             at["indexPosition"]
                 .Require(

@@ -7,6 +7,9 @@ public sealed class UnitStatsCheck : ILintCheck
 {
     private const string BurstPieces = "Datas/ItemDieInfo/PartDieExplosion";
 
+    // A skill whose cooldown is this is cast once in a battle.
+    private const float CastOnce = -1;
+
     // Higher ids are the vehicle's dragged skills, which have stats but no body.
     private const int LastUnitId = 9999;
 
@@ -25,8 +28,19 @@ public sealed class UnitStatsCheck : ILintCheck
                 CheckSkill(at["arrInfoSkillUnit"][index], skill, stats);
             if (stats.id <= LastUnitId)
                 CheckBody(at, stats);
+            foreach (var (field, speed) in Speeds(stats))
+                at[field].Require(speed >= 0, "a negative speed runs the clock or the walk backwards");
         }
     }
+
+    private static (string, float)[] Speeds(InfoUnit stats) =>
+        [
+            ("speedMin", stats.speedMin),
+            ("speedMax", stats.speedMax),
+            ("speedFirst", stats.speedFirst),
+            ("speedAttack", stats.speedAttack),
+            ("speedAttackRange", stats.speedAttackRange),
+        ];
 
     private static void CheckBody(Place at, InfoUnit stats)
     {
@@ -79,6 +93,11 @@ public sealed class UnitStatsCheck : ILintCheck
     private static void CheckSkill(Place at, InfoSkillUnit skill, InfoUnit stats)
     {
         RequireAttack(at["idAttack"], skill.idAttack, stats);
+        at["countDown"]
+            .Require(
+                skill.countDown >= 0 || skill.countDown == CastOnce,
+                $"must not be negative, but for {CastOnce}, which casts the skill once"
+            );
         foreach (var number in skill.idAtkItem ?? [])
             RequireAttack(at["idAtkItem"], number, stats);
         foreach (var (index, move) in (skill.typeItemMove ?? []).Index())

@@ -15,6 +15,8 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
     private const string IndexedChild = nameof(ZP_UserData.m_PVPMedal);
     private const int SecondsToWaitForLock = 5;
 
+    private static readonly string[] Journals = ["-journal", "-wal", "-shm"];
+
     /// <summary>Far above any real profile. A longer document is left out of queries, to keep their answers quick to read.</summary>
     private const int LongestQueriedDocument = 32 * 1024;
 
@@ -29,45 +31,66 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
         CREATE INDEX documents_by_medals ON documents (parent, medals, key);
         """;
 
+    // SQLite's codes for a file that is damaged, and for one that is not a database at all.
+    private const int Damaged = 11;
+    private const int NotADatabase = 26;
+    private const string CheckPassed = "ok";
+
+    // The file is checked whole once, on its first use by this game; later damage is found as it is met.
+    private bool isChecked;
+
     /// <summary>The document; null when there is none.</summary>
-    public string? Read(DatabasePath path)
-    {
-        using var connection = Open();
-        return Read(connection, path);
-    }
+    public string? Read(DatabasePath path) => Use(connection => Read(connection, path));
 
     /// <summary>Stores, and gives, what a function makes of the document. Null on either side is no document.</summary>
-    public string? Change(DatabasePath path, Func<string?, string?> change)
-    {
-        using var connection = Open();
-        using var transaction = connection.BeginTransaction();
-        var json = change(Read(connection, path));
-        Write(connection, path, json);
-        transaction.Commit();
-        return json;
-    }
+    public string? Change(DatabasePath path, Func<string?, string?> change) =>
+        Use(connection =>
+        {
+            using var transaction = connection.BeginTransaction();
+            var json = change(Read(connection, path));
+            Write(connection, path, json);
+            transaction.Commit();
+            return json;
+        });
 
     /// <summary>The answer of <see cref="IHostedDatabase.QueryLast"/>; null when nothing matches.</summary>
     public string? QueryLast(DatabasePath parent, string orderByChild, long endAt, int limit)
     {
         if (orderByChild != IndexedChild)
             throw new NotSupportedException($"There is no index on {orderByChild}.");
-        using var connection = Open();
-        var matches = Run(
-            connection,
-            """
-            SELECT json_group_object(key, json(json) ORDER BY medals, key) FROM (
-                SELECT key, json, medals FROM documents
-                WHERE parent = $1 AND medals <= $2 AND length(json) <= $3
-                ORDER BY medals DESC, key DESC LIMIT $4
-            ) HAVING count(*) > 0
-            """,
-            parent.ToString(),
-            endAt,
-            LongestQueriedDocument,
-            Math.Max(limit, 0)
+        var matches = Use(connection =>
+            Run(
+                connection,
+                """
+                SELECT json_group_object(key, json(json) ORDER BY medals, key) FROM (
+                    SELECT key, json, medals FROM documents
+                    WHERE parent = $1 AND medals <= $2 AND length(json) <= $3
+                    ORDER BY medals DESC, key DESC LIMIT $4
+                ) HAVING count(*) > 0
+                """,
+                parent.ToString(),
+                endAt,
+                LongestQueriedDocument,
+                Math.Max(limit, 0)
+            )
         );
         return matches as string;
+    }
+
+    // A damaged file is rebuilt once and the work done again; damage that comes back is the caller's failure.
+    private T Use<T>(Func<SqliteConnection, T> work)
+    {
+        try
+        {
+            using var connection = Open();
+            return work(connection);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Damaged or NotADatabase)
+        {
+            Rebuild(error.Message);
+            using var connection = Open();
+            return work(connection);
+        }
     }
 
     private SqliteConnection Open()
@@ -85,6 +108,9 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
             connection.Open();
             if (!durable)
                 Run(connection, "PRAGMA synchronous = OFF");
+            if (!isChecked && Run(connection, "PRAGMA quick_check") is string verdict and not CheckPassed)
+                throw new SqliteException("the check found " + verdict, Damaged);
+            isChecked = true;
             if (!HasTable(connection))
                 CreateAndSeed(connection);
             return connection;
@@ -94,6 +120,56 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
             connection.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Keeps the damaged file aside and starts a new one, with what can still be read from the old one. A player's
+    /// own record that is lost goes up again from the saved game, since the cloud then has none.
+    /// </summary>
+    private void Rebuild(string problem)
+    {
+        var kept = Salvage();
+        if (StoredText.KeepAside(filePath, problem) is not { } aside)
+            throw new IOException($"The damaged database {filePath} cannot be moved aside.");
+        foreach (var journal in Journals.Select(suffix => filePath + suffix).Where(File.Exists))
+            File.Move(journal, aside + journal[filePath.Length..]);
+        isChecked = true;
+        using var connection = Open();
+        using var transaction = connection.BeginTransaction();
+        foreach (var (path, json) in kept)
+            Write(connection, path, json);
+        transaction.Commit();
+        Log.Warning(
+            $"The database {filePath} is made anew, with the {kept.Count} documents that could be read from it."
+        );
+    }
+
+    /// <summary>The documents that can still be read from a damaged file, up to the first that cannot.</summary>
+    private List<(DatabasePath Path, string Json)> Salvage()
+    {
+        List<(DatabasePath, string)> kept = [];
+        try
+        {
+            using var connection = new SqliteConnection(
+                new SqliteConnectionStringBuilder
+                {
+                    DataSource = filePath,
+                    Mode = SqliteOpenMode.ReadOnly,
+                    Pooling = false,
+                }.ToString()
+            );
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT parent, key, CAST(json AS TEXT) FROM documents";
+            using var rows = command.ExecuteReader();
+            while (rows.Read())
+                kept.Add((new DatabasePath(rows.GetString(0), rows.GetString(1)), rows.GetString(2)));
+        }
+        catch (SqliteException)
+        {
+            // The rest of the file is beyond reading; what came before is kept, and the log gives the count.
+        }
+        return kept;
     }
 
     private void CreateAndSeed(SqliteConnection connection)

@@ -14,6 +14,10 @@ public sealed class LocalSocialNetwork : ISocialNetwork
 
     private const string ProfileQuery = "/me?fields=id,name";
     private const int NameTagLength = 4;
+    private const string IdPrefix = "local-";
+
+    // Far above any account, which is an id and a name.
+    private const int LargestAccountFile = 64 << 10;
 
     private readonly string accountPath = Path.Combine(Device.DataFolder, "account.json");
     private readonly JsonLinesFile events = new(EventsFileName);
@@ -74,7 +78,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     private static Account NewAccount()
     {
         var tag = Guid.NewGuid().ToString("N");
-        return new Account { id = "local-" + tag, name = "Captain " + tag[..NameTagLength].ToUpperInvariant() };
+        return new Account { id = IdPrefix + tag, name = "Captain " + tag[..NameTagLength].ToUpperInvariant() };
     }
 
     private SocialResult Accept(string name)
@@ -87,16 +91,23 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         return new SocialResult(Error: account.loggedIn ? "" : "The account could not be stored.");
     }
 
+    // The account's id is the key of the player's cloud record, so a damaged file is put back from its copy, or else
+    // from the saved game, which holds the id of the account that logged in.
     private Account? ReadAccount()
     {
+        var backup = accountPath + StoredText.BackupSuffix;
         try
         {
-            return
-                File.Exists(accountPath)
-                && RecordJson.TryRead<Account>(File.ReadAllText(accountPath), out var stored, out _)
-                && stored.id != ""
-                ? stored
-                : null;
+            if (ReadStored(accountPath, out var problem) is { } stored)
+                return stored;
+            if (problem != null)
+                StoredText.KeepAside(accountPath, problem);
+            if ((ReadStored(backup, out _) ?? FromSave()) is not { } kept)
+                return null;
+            Log.Warning($"The account {kept.id} is put back in {accountPath}.");
+            account = kept;
+            Store();
+            return kept;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -105,11 +116,43 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         }
     }
 
+    /// <summary>The account in a file. Null with no problem when there is no file.</summary>
+    private static Account? ReadStored(string path, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            if (StoredText.Read(path, LargestAccountFile) is not { } text)
+                return null;
+            if (!RecordJson.TryRead<Account>(text, out var stored, out var unreadable))
+                problem = unreadable;
+            else if (stored.id.Length == 0)
+                problem = "it names no account";
+            else
+                return stored;
+        }
+        catch (InvalidDataException tooLarge)
+        {
+            problem = tooLarge.Message;
+        }
+        return null;
+    }
+
+    private static Account? FromSave() =>
+        Singleton<GameData>.Current?.GameConfigGroup is { } saved && saved.FacebookId.StartsWith(IdPrefix)
+            ? new Account
+            {
+                id = saved.FacebookId,
+                name = saved.UserName,
+                loggedIn = true,
+            }
+            : null;
+
     private bool Store()
     {
         try
         {
-            AtomicFile.WriteAllText(accountPath, RecordJson.Write(account));
+            StoredText.WriteWithBackup(accountPath, RecordJson.Write(account));
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

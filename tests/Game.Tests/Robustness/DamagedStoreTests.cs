@@ -1,0 +1,123 @@
+using Kolmvara.Tests.Services;
+using Microsoft.Data.Sqlite;
+
+namespace Kolmvara.Tests.Robustness;
+
+public sealed class DamagedStoreTests : CloudTest
+{
+    private const int Documents = 300;
+    private const int PageSize = 4096;
+
+    private const string Copy = Kolmvara.Engine.Hosting.StoredText.BackupSuffix;
+
+    private static readonly DatabasePath Seeded = new("seed", "practice");
+
+    [Theory]
+    [InlineData("header", 0)]
+    [InlineData("truncated", 0)]
+    [InlineData("last page zeroed", Documents * 9 / 10)]
+    public void A_damaged_database_is_kept_aside_and_made_anew_with_what_can_still_be_read(string damage, int least)
+    {
+        Launch();
+        var file = new DocumentFile(DatabaseFile, [(Seeded, "{}")], durable: false);
+        for (var key = 0; key < Documents; key++)
+            file.Change(
+                new("profiles", $"p{key:D4}"),
+                _ => $$"""{"m_PVPMedal":{{key}},"m_UserName":"{{new string('x', 200)}}"}"""
+            );
+        Damage(DatabaseFile, damage);
+        var damaged = File.ReadAllBytes(DatabaseFile);
+
+        // What stood on damaged pages is lost, which for a truncated file may be all.
+        var reopened = new DocumentFile(DatabaseFile, [(Seeded, "{}")], durable: false);
+
+        Assert.Equal("{}", reopened.Read(Seeded));
+        var kept = Enumerable.Range(0, Documents).Count(key => reopened.Read(new("profiles", $"p{key:D4}")) != null);
+        Assert.InRange(kept, least, Documents);
+        Assert.Equal(damaged, File.ReadAllBytes(AssertKeptAside(DatabaseFile)));
+    }
+
+    [Theory]
+    [InlineData("not an id", true)]
+    [InlineData("", true)]
+    [InlineData(null, true)]
+    [InlineData("not an id", false)]
+    public void A_damaged_device_id_is_kept_aside_and_put_back_from_its_copy(string? damage, bool hasCopy)
+    {
+        Launch();
+        var (id, path) = (Device.Id, Path.Combine(Device.DataFolder, "device-id"));
+
+        RestartWithDamaged(path, damage ?? new string('7', 4 << 20), hasCopy);
+
+        Assert.Equal(hasCopy, id == Device.Id);
+        Assert.Equal(Device.Id, File.ReadAllText(path));
+        Assert.Equal(Device.Id, File.ReadAllText(path + Copy));
+        AssertKeptAside(path);
+    }
+
+    [Fact]
+    public void A_device_id_kept_before_there_were_copies_gets_one()
+    {
+        Launch();
+        var (id, path) = (Device.Id, Path.Combine(Device.DataFolder, "device-id"));
+
+        Game.Restart(() => File.Delete(path + Copy));
+
+        Assert.Equal((id, id), (Device.Id, File.ReadAllText(path + Copy)));
+    }
+
+    [Theory]
+    [InlineData("{\"id\": ", true)]
+    [InlineData("{\"id\": \"\"}", true)]
+    [InlineData(null, true)]
+    [InlineData("{\"id\": ", false)]
+    public void A_damaged_account_keeps_the_player_logged_in_to_the_same_cloud_record(string? damage, bool hasCopy)
+    {
+        Launch();
+        Settle();
+        LogIn("Ada");
+        var (id, path) = (Account.FacebookId, Path.Combine(Device.DataFolder, "account.json"));
+
+        RestartWithDamaged(path, damage ?? new string(' ', 1 << 20) + "{}", hasCopy);
+        Settle();
+
+        Assert.Equal((true, id, id), (Cloud.IsFacebookLogedIn(), Cloud.GetUniqueID(), OnlineServices.Social.UserId));
+        Assert.Equal("Ada", Stored(id)!.m_UserName);
+        AssertKeptAside(path);
+        Assert.Contains(id, File.ReadAllText(path));
+    }
+
+    private void RestartWithDamaged(string path, string damage, bool hasCopy) =>
+        Game.Restart(() =>
+        {
+            File.WriteAllText(path, damage);
+            if (!hasCopy)
+                File.Delete(path + Copy);
+        });
+
+    /// <returns>The copy kept aside.</returns>
+    private string AssertKeptAside(string path)
+    {
+        Assert.Contains(Game.Errors, error => error.StartsWith(path + " is damaged"));
+        return Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*"));
+    }
+
+    private static void Damage(string file, string damage)
+    {
+        SqliteConnection.ClearAllPools();
+        using var stream = File.Open(file, FileMode.Open);
+        switch (damage)
+        {
+            case "header":
+                stream.Write("Not SQLite at all"u8);
+                break;
+            case "truncated":
+                stream.SetLength(stream.Length / 2);
+                break;
+            default:
+                stream.Position = stream.Length - PageSize;
+                stream.Write(new byte[PageSize]);
+                break;
+        }
+    }
+}
