@@ -37,7 +37,7 @@ public static class StoredText
     /// <returns>The name it was given; null when it could not be moved.</returns>
     public static string? KeepAside(string path, string problem)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var stamp = Device.LocalNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = path + AsideSuffix + stamp;
         for (var copy = 2; File.Exists(aside); copy++)
             aside = $"{path}{AsideSuffix}{stamp}-{copy}";
