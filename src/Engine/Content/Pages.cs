@@ -100,11 +100,11 @@ public static class Pages
     }
 
     /// <summary>
-    /// For a scene made ahead of its opening, whose loader waits for its first picture: asks now for the pages that it
-    /// asked for while it was made, those that its active objects show first, behind the pages of the scene on the
-    /// screen. Holding both scenes' pages for a while is the price of never showing a scene before its pictures.
+    /// For a scene made ahead of its opening, whose loader waits for its first picture: asks now for the pages that its
+    /// active objects show, behind those of the scene on the screen. The rest of what it asked for while it was made,
+    /// the pages of its hidden panels and pools, is asked for when it opens, so as not to be held beside the last scene.
     /// </summary>
-    /// <returns>The pages that its first frame shows, for <see cref="AreReady"/>; none for a host that does not read ahead.</returns>
+    /// <returns>The pages that its first frame shows, for <see cref="ReadyCount"/>; none for a host that does not read ahead.</returns>
     internal static Texture[] ReadAheadFor(LoadedScene scene)
     {
         if (!ReadsAhead)
@@ -113,7 +113,7 @@ public static class Pages
         lock (gate)
         {
             coming.Add(scene);
-            foreach (var page in first.Concat(scene.PagesAskedAhead))
+            foreach (var page in first)
                 Queue(page, scene);
         }
         SceneComing?.Invoke(scene);
@@ -126,10 +126,10 @@ public static class Pages
     /// </summary>
     public static Action<LoadedScene>? SceneComing { get; set; }
 
-    /// <summary>Whether the host can draw each page as it will stay: uploaded whole, or drawn as nothing for good.</summary>
-    public static bool AreReady(IReadOnlyCollection<Texture> pages) => ReadyCount(pages) == pages.Count;
-
-    /// <summary>How many of the pages are ready, as <see cref="AreReady"/> means it.</summary>
+    /// <summary>
+    /// How many of the pages the host can draw as they will stay: uploaded whole, or drawn as nothing for good. All of
+    /// them for a host that reads each page as it is first drawn.
+    /// </summary>
     public static int ReadyCount(IEnumerable<Texture> pages)
     {
         if (!ReadsAhead)
