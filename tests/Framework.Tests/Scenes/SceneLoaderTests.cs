@@ -64,10 +64,9 @@ public sealed class SceneLoaderTests : EngineTest
             );
             SceneLoader.LoadScene("Pictured", false, true, reports.Add, null);
 
+            // The hidden popup's page is not read beside the last scene's, nor waited for.
             Engine.Run(1);
-            Assert.True(Pages.IsComing(first) && Pages.IsComing(hidden));
-            Upload(hidden);
-            Engine.Run(1);
+            Assert.Equal((true, false), (Pages.IsComing(first), Pages.IsComing(hidden)));
             Assert.False(SceneDirector.IsLoaded("Pictured"));
             var before = reports[^1];
 
@@ -79,6 +78,7 @@ public sealed class SceneLoaderTests : EngineTest
             Upload(second);
             Engine.Step(3);
             Assert.True(SceneDirector.IsLoaded("Pictured"));
+            Assert.True(Pages.IsComing(hidden));
             Assert.Equal(1, reports[^1]);
             Assert.Equal(reports.Order(), reports);
         }
