@@ -59,6 +59,10 @@ public static class DesktopApp
         }
     }
 
+    // The one figure that says how long a player waits for a screen: from the process's start, not the window's.
+    private static double SinceStart() =>
+        (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
+
     // Sounds begun before the device answered play once it does, and are forgotten if there is none.
     private static void HearOrSilence(Mixer mixer, Task<Speakers> speakers)
     {
@@ -78,6 +82,7 @@ public static class DesktopApp
         var (focused, minimized) = (true, false);
         var seconds = 0.0;
         LoadedScene? shown = null;
+        LoadedScene? shownWhole = null;
 
         while (!window.CloseRequested && !signals.Received && !Runtime.QuitRequested)
         {
@@ -103,18 +108,21 @@ public static class DesktopApp
             seconds = 0;
 
             // One line per scene opened, so that whoever watches the output knows where the player is.
-            var opened = SceneDirector.Current != shown;
-            if (opened)
+            if (SceneDirector.Current != shown)
                 Log.Info($"Scene: {(shown = SceneDirector.Current).Name}");
 
             // The last frame is shown only now, once this one is worked out: the driver may paint it in the meantime,
             // on other threads. The picture comes a frame's own work later, and the frames come as much sooner. A
-            // scene's first frame is shown at once, so that the player does not wait a frame more for it.
+            // scene's first whole frame is shown at once, so that the player does not wait a frame more for it.
             ScenePainter.Paint(list);
             window.Present();
             window.Paint(list);
-            if (opened)
+            if (shownWhole != SceneDirector.Current && window.PaintedWhole)
+            {
+                shownWhole = SceneDirector.Current;
                 window.Present();
+                Log.Info($"Shown whole: {shownWhole.Name}, {SinceStart():0.000} s after the start");
+            }
         }
     }
 }

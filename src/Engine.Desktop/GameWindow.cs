@@ -22,6 +22,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     // Made once: a method turned into a delegate anew would be a new object every frame.
     private readonly Action<LoadedScene> sceneBegun;
+    private readonly Action<LoadedScene> sceneComing;
 
     /// <exception cref="WindowUnavailableException">There is no display.</exception>
     public GameWindow(string title, bool hidden = false)
@@ -41,6 +42,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
             .Max();
         Painter = new GpuPainter();
         sceneBegun = Painter.Textures.SceneBegun;
+        sceneComing = Painter.Textures.SceneComing;
     }
 
     public GpuPainter Painter { get; }
@@ -124,16 +126,26 @@ internal sealed unsafe partial class GameWindow : IDisposable
         Pages.ReadsAhead = Runtime.IsRunning;
         var textures = Painter.Textures;
         Pages.SceneBegun = sceneBegun;
+        Pages.SceneComing = sceneComing;
         if (Runtime.IsRunning && SceneDirector.Current != scene)
+        {
+            // A later scene opens once its loading screen has had the pages of its first frame read, and what its start
+            // asks for besides is waited for in its first frame, which none of its frames then passes unseen.
+            textures.ShowsWhatIsReady &= scene is null;
             textures.SceneChanged(scene = SceneDirector.Current);
+        }
         textures.UploadRead();
         textures.ShowsWhatIsReady &= Pages.Waiting > 0 || textures.IsFilling;
 
         var pixels = OperatingSystem.IsMacOS() ? Size * Raylib.GetWindowScaleDPI() : Size;
         Painter.Paint(list, (int)pixels.X, (int)pixels.Y);
         GlCalls.Flush();
-        painted = true;
+        // A frame with a picture left out is never shown: the last whole one stays on the screen instead.
+        painted = textures.DrewWhole;
     }
+
+    /// <summary>Whether the last <see cref="Paint"/> drew every picture whole, and so is to be shown.</summary>
+    public bool PaintedWhole => painted;
 
     /// <summary>Shows what was painted last, once the driver has finished it; with nothing painted since, does nothing.</summary>
     public void Present()

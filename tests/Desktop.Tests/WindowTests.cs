@@ -37,16 +37,21 @@ public sealed class WindowTests : IDisposable
             ("DamagedPage", 0x406080),
         ];
 
-        // Once it answers a key, a whole frame at this size has been shown.
+        // Once it answers a key, a frame at this size has been painted; it is shown once its pictures have come.
         probe.At("Plain", "key Escape").Expect("back").At("Plain", "key Escape").Expect("back");
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        while (DateTime.UtcNow < deadline && !expected.All(each => Matches(probe.ColorOf(each.Landmark), each.Color)))
+            Thread.Sleep(100);
 
         foreach (var (landmark, color) in expected)
         {
             var shown = probe.ColorOf(landmark);
-            var differences = BitConverter.GetBytes(color).Zip(BitConverter.GetBytes(shown), (a, b) => Math.Abs(a - b));
-            Assert.True(differences.Max() <= 2, $"{landmark} is {shown:x6}, not {color:x6}");
+            Assert.True(Matches(shown, color), $"{landmark} is {shown:x6}, not {color:x6}");
         }
     }
+
+    private static bool Matches(uint shown, uint color) =>
+        BitConverter.GetBytes(color).Zip(BitConverter.GetBytes(shown), (a, b) => Math.Abs(a - b)).Max() <= 2;
 
     // Strips of a page, read on another thread and uploaded as they come, make the texture that the whole would.
     [WindowFact]

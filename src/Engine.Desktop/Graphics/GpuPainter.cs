@@ -33,6 +33,7 @@ public sealed class GpuPainter : IDisposable
         program.SetScreenSize(list.ScreenSize);
         program.Use();
         textures.ForgetBindings();
+        textures.BeginFrame();
         DrawCalls = 0;
 
         // The opaque cores first, nearest first and unblended, each marking its depth; then every quad from the back,

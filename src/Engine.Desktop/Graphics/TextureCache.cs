@@ -59,10 +59,15 @@ internal sealed class TextureCache : IDisposable
     private LoadedScene? scene;
 
     /// <summary>
-    /// Whether a page still being read is drawn as nothing instead of waited for: at start-up, so that the first
-    /// picture comes at once and the rest of it joins a few frames later.
+    /// Whether a page still being read is drawn as nothing instead of waited for: in the first scene, so that its
+    /// frames go on while its pages are read on other threads, none of them shown until <see cref="DrewWhole"/>.
     /// </summary>
     public bool ShowsWhatIsReady { get; set; }
+
+    /// <summary>Whether every page drawn since <see cref="BeginFrame"/> showed its pixels, none left out while it was read.</summary>
+    public bool DrewWhole { get; private set; } = true;
+
+    public void BeginFrame() => DrewWhole = true;
 
     /// <summary>
     /// Binds a run's textures to texture units, and blank ones to the units left over, leaving alone the units that
@@ -124,7 +129,11 @@ internal sealed class TextureCache : IDisposable
     {
         copies.TryGetValue(texture, out var copy);
         if (ShowsWhatIsReady && (copy is null ? Pages.IsComing(texture) : copy.Filling is not null))
+        {
+            DrewWhole = false;
+            copy?.LastUsed = frame;
             return Blank(KindOf(texture));
+        }
         if (copy is not null && copy.Version != texture.Version)
         {
             Drop(texture);
@@ -214,6 +223,30 @@ internal sealed class TextureCache : IDisposable
             SceneBegun(scene);
         Pages.Want(scene.Roots);
         DropUnwanted();
+    }
+
+    /// <summary>
+    /// Lets go of the pages that the last frame did not draw and that a scene on its way has not asked for, before its
+    /// pages come: what the loading screen hides is not held beside them.
+    /// </summary>
+    public void SceneComing(LoadedScene coming)
+    {
+        var dropped = false;
+        foreach (var (texture, copy) in copies)
+        {
+            if (
+                texture.IsPage
+                && copy.Filling is null
+                && copy.LastUsed < frame - 1
+                && !Pages.IsWantedBy(texture, coming)
+            )
+            {
+                Drop(texture);
+                dropped = true;
+            }
+        }
+        if (dropped)
+            NativeMemory.GiveBack();
     }
 
     /// <summary>Lets go of the pages that a scene just made has not asked for.</summary>
@@ -336,7 +369,7 @@ internal sealed class TextureCache : IDisposable
     {
         uploaded |= texture.IsPage;
         Pages.Hold(texture);
-        return copies[texture] = new Copy(id, texture.Version, showsPixels);
+        return copies[texture] = new Copy(texture, id, texture.Version, showsPixels);
     }
 
     private void Drop(Texture texture)
@@ -368,7 +401,11 @@ internal sealed class TextureCache : IDisposable
         var format = IsRedAlone(page) ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
         var pixels = Take(page);
         if (pixels is null)
-            return Add(page, Nothing(format), showsPixels: false);
+        {
+            var damaged = Add(page, Nothing(format), showsPixels: false);
+            Pages.Ready(page);
+            return damaged;
+        }
         var copy = Add(page, Load(null, pixels.Width, pixels.Height, format, HasLevels(page)), showsPixels: false);
         (copy.Filling, copy.Format) = (pixels, format);
         return copy;
@@ -393,6 +430,7 @@ internal sealed class TextureCache : IDisposable
                 pixels.Dispose();
                 (copy.Filling, copy.ShowsPixels) = (null, true);
                 uploaded = any = true;
+                Pages.Ready(copy.Texture);
             }
         }
         catch (Exception error) when (error is IOException or ContentException)
@@ -402,6 +440,7 @@ internal sealed class TextureCache : IDisposable
             Rlgl.UnloadTexture(copy.Id);
             (copy.Filling, copy.Id) = (null, Nothing(copy.Format));
             any = true;
+            Pages.Ready(copy.Texture);
         }
         // Uploading binds the texture to the active unit.
         if (any)
@@ -455,8 +494,9 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    private sealed class Copy(uint id, int version, bool showsPixels)
+    private sealed class Copy(Texture texture, uint id, int version, bool showsPixels)
     {
+        public Texture Texture => texture;
         public uint Id { get; set; } = id;
         public int Version { get; } = version;
 

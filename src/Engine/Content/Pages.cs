@@ -18,6 +18,8 @@ public static class Pages
     private static readonly HashSet<Texture> held = [];
     private static readonly HashSet<Texture> taken = [];
     private static readonly Dictionary<Texture, LoadedScene> wanted = [];
+    private static readonly HashSet<Texture> ready = [];
+    private static readonly HashSet<LoadedScene> coming = [];
     private static LoadedScene? lastScene;
     private static readonly ConditionalWeakTable<SkeletonData, Texture[]?[]> rigPages = [];
 
@@ -63,12 +65,15 @@ public static class Pages
     {
         if (rig is null || rig.Skins.Length == 0 || !ReadsAhead)
             return;
+        foreach (var page in PagesOf(rig, skin))
+            Want(page);
+    }
+
+    private static Texture[] PagesOf(SkeletonData rig, string? skin)
+    {
         var bySkin = rigPages.GetValue(rig, data => new Texture[]?[data.Skins.Length]);
         var index = (rig.FindSkin(skin) ?? rig.Skins[0]).Index;
-        foreach (var page in bySkin[index] ??= PagesOf(rig, index))
-        {
-            Want(page);
-        }
+        return bySkin[index] ??= PagesOf(rig, index);
     }
 
     /// <summary>
@@ -90,12 +95,64 @@ public static class Pages
         {
             if (scene != lastScene)
                 ForgetQueuedOfOtherScenes(lastScene = scene);
-            wanted[texture] = scene;
-            if (!held.Contains(texture) && !reading.ContainsKey(texture) && !queued.Contains(texture))
-            {
-                queued.Enqueue(texture);
-                StartReading();
-            }
+            Queue(texture, scene);
+        }
+    }
+
+    /// <summary>
+    /// For a scene made ahead of its opening, whose loader waits for its first picture: asks now for the pages that its
+    /// active objects show, behind those of the scene on the screen. The rest of what it asked for while it was made,
+    /// the pages of its hidden panels and pools, is asked for when it opens, so as not to be held beside the last scene.
+    /// </summary>
+    /// <returns>The pages that its first frame shows, for <see cref="ReadyCount"/>; none for a host that does not read ahead.</returns>
+    internal static Texture[] ReadAheadFor(LoadedScene scene)
+    {
+        if (!ReadsAhead)
+            return [];
+        var first = PagesShownBy(scene.Roots.Where(root => root.ActiveSelf), includeInactive: false);
+        lock (gate)
+        {
+            coming.Add(scene);
+            foreach (var page in first)
+                Queue(page, scene);
+        }
+        SceneComing?.Invoke(scene);
+        return first;
+    }
+
+    /// <summary>
+    /// Called when the pages of a scene made ahead begin to be read, before it opens: the host can let go of the pages
+    /// that the screen no longer draws, such as those of panels hidden behind the loading screen.
+    /// </summary>
+    public static Action<LoadedScene>? SceneComing { get; set; }
+
+    /// <summary>
+    /// How many of the pages the host can draw as they will stay: uploaded whole, or drawn as nothing for good. All of
+    /// them for a host that reads each page as it is first drawn.
+    /// </summary>
+    public static int ReadyCount(IEnumerable<Texture> pages)
+    {
+        if (!ReadsAhead)
+            return pages.Count();
+        lock (gate)
+            return pages.Count(page => page.File is null || ready.Contains(page));
+    }
+
+    /// <summary>For the host: a page it holds is now drawn as it will stay, whole, or as nothing if it is damaged.</summary>
+    public static void Ready(Texture texture)
+    {
+        lock (gate)
+            ready.Add(texture);
+    }
+
+    // A page that its scene or a scene on its way asked for, whose reading is not under way, takes its turn.
+    private static void Queue(Texture texture, LoadedScene scene)
+    {
+        wanted[texture] = scene;
+        if (!held.Contains(texture) && !reading.ContainsKey(texture) && !queued.Contains(texture))
+        {
+            queued.Enqueue(texture);
+            StartReading();
         }
     }
 
@@ -105,6 +162,8 @@ public static class Pages
     /// </summary>
     internal static void SceneOpened(LoadedScene scene)
     {
+        lock (gate)
+            coming.Remove(scene);
         foreach (var page in scene.PagesAskedAhead)
             Want(page);
         scene.PagesAskedAhead.Clear();
@@ -119,32 +178,47 @@ public static class Pages
     {
         if (!ReadsAhead)
             return;
+        foreach (var page in PagesShownBy(roots, includeInactive: true))
+            Want(page);
+    }
+
+    // The pages that the objects and those below them show, in the order in which they are met.
+    private static Texture[] PagesShownBy(IEnumerable<SceneObject> roots, bool includeInactive)
+    {
+        var pages = new List<Texture>();
         var components = new List<Component>();
         foreach (var root in roots)
         {
-            foreach (var component in root.GetAllInChildren(includeInactive: true, components))
+            foreach (var component in root.GetAllInChildren(includeInactive, components))
             {
                 switch (component)
                 {
                     case SpriteView view:
-                        Want(view.Sprite);
+                        AddPageOf(pages, view.Sprite);
                         break;
                     case Image image:
-                        Want(image.Sprite);
+                        AddPageOf(pages, image.Sprite);
                         break;
                     case ParticleEmitter emitter:
-                        Want(emitter.Sprite);
+                        AddPageOf(pages, emitter.Sprite);
                         break;
-                    case ISkeletonHost rig:
-                        Want(rig.Data, rig.InitialSkin);
+                    case ISkeletonHost { Data: { Skins.Length: > 0 } rig } host:
+                        pages.AddRange(PagesOf(rig, host.InitialSkin));
                         break;
                     case Label or WorldText:
-                        Want(Typeface.Main.Page);
+                        pages.Add(Typeface.Main.Page);
                         break;
                 }
             }
             components.Clear();
         }
+        return [.. pages.Where(page => page.File is not null).Distinct()];
+    }
+
+    private static void AddPageOf(List<Texture> pages, Sprite? sprite)
+    {
+        if (sprite is not null)
+            pages.Add(sprite.Texture);
     }
 
     /// <summary>For the host: a page whose reading is under way, whose pixels <see cref="Take"/> now gives at once.</summary>
@@ -175,14 +249,27 @@ public static class Pages
     public static void LetGo(Texture texture)
     {
         lock (gate)
+        {
             held.Remove(texture);
+            ready.Remove(texture);
+        }
     }
 
-    /// <summary>Whether the scene now open has asked for a page.</summary>
+    /// <summary>Whether the scene now open, or one on its way whose pages are read ahead, has asked for a page.</summary>
     public static bool IsWanted(Texture texture)
     {
         lock (gate)
-            return wanted.GetValueOrDefault(texture) == SceneDirector.Current;
+        {
+            var by = wanted.GetValueOrDefault(texture);
+            return by == SceneDirector.Current || by is not null && coming.Contains(by);
+        }
+    }
+
+    /// <summary>Whether a scene on its way, whose pages are read ahead, has asked for a page.</summary>
+    public static bool IsWantedBy(Texture texture, LoadedScene scene)
+    {
+        lock (gate)
+            return wanted.GetValueOrDefault(texture) == scene;
     }
 
     /// <summary>
@@ -232,14 +319,16 @@ public static class Pages
     }
 
     // The pages that the last scene asked for and that are still waiting their turn are not read for the new one,
-    // which would otherwise wait behind them; those it asks for again join the queue anew.
+    // which would otherwise wait behind them; those it asks for again join the queue anew. Those of a scene on its way
+    // keep their turn.
     private static void ForgetQueuedOfOtherScenes(LoadedScene scene)
     {
         var count = queued.Count;
         for (var i = 0; i < count; i++)
         {
             var page = queued.Dequeue();
-            if (wanted.GetValueOrDefault(page) == scene)
+            var by = wanted.GetValueOrDefault(page);
+            if (by == scene || by is not null && coming.Contains(by))
                 queued.Enqueue(page);
         }
     }
@@ -284,11 +373,14 @@ public static class Pages
             taken.Clear();
             held.Clear();
             wanted.Clear();
+            ready.Clear();
+            coming.Clear();
             lastScene = null;
         }
         foreach (var pixels in stopped)
             pixels.Dispose();
         ReadsAhead = false;
         SceneBegun = null;
+        SceneComing = null;
     }
 }

@@ -36,7 +36,11 @@ public static class SceneDirector
     public static SceneLoad LoadInBackground(string name, bool additive = false)
     {
         SceneObject.BuiltAhead? ahead = null;
-        return Begin(() => Open(name, additive, ahead), progress: 0, () => ahead = MakeAhead(name));
+        return Begin(
+            () => Open(name, additive, ahead),
+            progress: 0,
+            () => (ahead = MakeAhead(name)) is { Failed: false } made ? made.Scene : null
+        );
     }
 
     /// <summary>The scene whose objects are being made ahead of its opening, while they are made.</summary>
@@ -75,7 +79,7 @@ public static class SceneDirector
         Current.DestroyAll();
     }
 
-    private static SceneLoad Begin(Action activate, float progress, Action? makeAhead = null)
+    private static SceneLoad Begin(Action activate, float progress, Func<LoadedScene?>? makeAhead = null)
     {
         loads.Add(new SceneLoad(activate, progress, makeAhead));
         return loads[^1];

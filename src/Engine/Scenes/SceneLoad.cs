@@ -13,12 +13,19 @@ public sealed class SceneLoad : IPending
     /// </summary>
     private const int FramesBeforeMaking = 2;
 
-    private readonly Action activate;
-    private readonly Action? makeAhead;
-    private readonly int askedIn = Clock.Frame;
+    /// <summary>Where <see cref="Progress"/> stands once the scene is made and its pages are being read.</summary>
+    private const float Made = Ready / 2;
 
-    /// <param name="makeAhead">Made once activation may be held, before it is allowed; none for a load made at once.</param>
-    internal SceneLoad(Action activate, float progress, Action? makeAhead = null)
+    private readonly Action activate;
+    private readonly Func<LoadedScene?>? makeAhead;
+    private readonly int askedIn = Clock.Frame;
+    private bool made;
+    private Texture[] firstPages = [];
+
+    /// <param name="makeAhead">
+    /// Makes the scene once activation may be held, before it is allowed, and gives it; none for a load made at once.
+    /// </param>
+    internal SceneLoad(Action activate, float progress, Func<LoadedScene?>? makeAhead = null)
     {
         this.activate = activate;
         this.makeAhead = makeAhead;
@@ -28,6 +35,13 @@ public sealed class SceneLoad : IPending
     /// <summary>While false, the load stops at <see cref="Ready"/> and the old scene stays.</summary>
     public bool AllowActivation { get; set; } = true;
 
+    /// <summary>
+    /// Whether a load made ahead stays short of <see cref="Ready"/> until every page that the scene's first frame shows
+    /// has been read and taken by the host, so that what covers the screen until it opens stays up until it is whole.
+    /// Set before the scene is made.
+    /// </summary>
+    public bool WaitsForPages { get; set; }
+
     public float Progress { get; private set; }
 
     public bool IsDone { get; private set; }
@@ -36,11 +50,21 @@ public sealed class SceneLoad : IPending
     {
         if (Progress < Ready)
         {
-            if (makeAhead is not null)
+            if (makeAhead is not null && !made)
             {
                 if (Clock.Frame - askedIn < FramesBeforeMaking)
                     return;
-                Log.Guard(makeAhead);
+                made = true;
+                LoadedScene? scene = null;
+                Log.Guard(() => scene = makeAhead());
+                if (WaitsForPages && scene is not null)
+                    firstPages = Pages.ReadAheadFor(scene);
+            }
+            var readyPages = Pages.ReadyCount(firstPages);
+            if (readyPages < firstPages.Length)
+            {
+                Progress = Made + (Ready - Made) * readyPages / firstPages.Length;
+                return;
             }
             Progress = Ready;
         }

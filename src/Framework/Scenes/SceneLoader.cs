@@ -10,7 +10,9 @@ public static class SceneLoader
 
     /// <summary>
     /// Loads in the background. With a least time the report runs from -0.2 to 0.8 during the load, and on to 1 during
-    /// the rest. Null when the scene is to be added and is there already.
+    /// the rest. Null when the scene is to be added and is there already. The load counts as done once the scene is made
+    /// and the pictures of its first frame have been read, so that whatever covers the screen meanwhile stays up until
+    /// the scene can be shown whole.
     /// </summary>
     public static SceneLoad? LoadScene(
         string pScene,
@@ -29,6 +31,7 @@ public static class SceneLoader
         }
         var load = SceneDirector.LoadInBackground(pScene, pIsAdditive);
         load.AllowActivation = false;
+        load.WaitsForPages = true;
         CoroutineUtil.StartCoroutine(Follow(load, pAutoActive, pOnProgress, pOnCompleted, pFixedLoadTime));
         return load;
     }
