@@ -52,9 +52,18 @@ public static class DesktopApp
             }
             return 0;
         }
-        catch (Exception error) when (error is WindowUnavailableException or AlreadyRunningException)
+        catch (WindowUnavailableException error)
         {
             Console.Error.WriteLine(error.Message);
+            return CannotStart;
+        }
+        catch (AlreadyRunningException error)
+        {
+            // The game's own window is closed by now; this one only says why.
+            NoticeWindow.Show(
+                name,
+                $"{error.Message} Only one copy of the game can use its save at a time: close the other one first."
+            );
             return CannotStart;
         }
     }

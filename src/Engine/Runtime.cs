@@ -53,6 +53,7 @@ public static class Runtime
         Clock.BeginFrame(realSeconds);
         InputQueue.BeginFrame();
         MainThread.RunPosted();
+        Preferences.Retry();
         InputPump.Run();
         SceneDirector.AdvanceLoads();
         Lifecycle.RunStarts();
