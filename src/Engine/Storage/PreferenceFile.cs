@@ -75,6 +75,9 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
     {
         if (!readWhole || connection is null)
             return;
+        // A file from before the checksums gets them now that the game has read it, so that its copy has them too.
+        if (!isChecked && !TryWrite(new Dictionary<string, string?>()))
+            return;
         try
         {
             AtomicFile.WriteAllBytes(LastGoodPath, ReadShared(path));

@@ -48,6 +48,7 @@ public sealed class DamagedSaveTests
         Assert.Empty(game.Errors);
 
         game.Restart(() => FileDamage.Apply(store, "flip in the saved text", new Random(4)));
+        Assert.Single(Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*"));
         Assert.Equal((6, good), (game.Wins, game.ExportSave()));
     }
 }
