@@ -46,6 +46,7 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
             if (TryRead(values))
             {
                 readWhole = true;
+                TellIfReadOnly();
                 return values;
             }
             var why = damage;
@@ -65,6 +66,24 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
             StorageNotices.Add(StorageTrouble.CannotSave, StorageTexts.CannotSave(Fault, Path.GetDirectoryName(path)!));
         }
         return values;
+    }
+
+    /// <summary>A save that cannot be written is told at the start, and not only once the player has won something.</summary>
+    private void TellIfReadOnly()
+    {
+        try
+        {
+            using var transaction = connection!.BeginTransaction();
+            // Writes the first page as it stands; undone at once.
+            Execute($"PRAGMA user_version = {(isChecked ? CheckedVersion : 0)}");
+            transaction.Rollback();
+        }
+        catch (SqliteException error)
+        {
+            Log.Error($"The preferences in {path} can be read but not written: {error.Message}");
+            Fault = StorageTexts.Reason(error);
+            StorageNotices.Add(StorageTrouble.CannotSave, StorageTexts.CannotSave(Fault, Path.GetDirectoryName(path)!));
+        }
     }
 
     /// <summary>

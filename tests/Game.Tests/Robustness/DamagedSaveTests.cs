@@ -51,4 +51,17 @@ public sealed class DamagedSaveTests
         Assert.Single(Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*"));
         Assert.Equal((6, good), (game.Wins, game.ExportSave()));
     }
+
+    /// <remarks>The longer run is the Playtest verb <c>fuzz --files 200</c>.</remarks>
+    [Fact]
+    public void The_save_damaged_in_place_in_every_way_comes_back_whole_and_a_full_or_read_only_folder_loses_nothing()
+    {
+        var run = new StoredFileRun(seed: 7).Play(FileDamage.Kinds.Length);
+
+        Assert.Empty(run.Failures);
+        Assert.Equal(FileDamage.Kinds.Length, run.Rounds);
+        Assert.True(run.Restored >= 3, string.Join("\n", run.Lines));
+        // Only root may mount the small folder that is filled and made read-only.
+        Assert.Equal(Environment.UserName == "root" && OperatingSystem.IsLinux(), run.Folders == "played");
+    }
 }
