@@ -4,6 +4,7 @@ namespace Kolmvara.Playtest.Fuzz;
 public sealed partial class StoredFileRun
 {
     private const string MountSize = "size=8m";
+    private const string Filler = "filler";
 
     private void PlayFolderFaults()
     {
@@ -17,7 +18,9 @@ public sealed partial class StoredFileRun
         Run("mount", $"-t tmpfs -o {MountSize} tmpfs {mount}");
         try
         {
+            // The filler goes whatever the outcome, so that the next fault finds room.
             Check("full folder", () => Full(Path.Combine(mount, "full")));
+            File.Delete(Path.Combine(mount, Filler));
             Check("read-only folder", () => ReadOnly(mount, Path.Combine(mount, "read-only")));
             Folders = "played";
         }
@@ -39,7 +42,7 @@ public sealed partial class StoredFileRun
         game.Restart();
         var stored = Progress(game);
         var text = FileDamage.ReadPreferences(Store(game))["brakmoors"];
-        var filler = Path.Combine(folder, "..", "filler");
+        var filler = Path.Combine(folder, "..", Filler);
         Fill(filler);
 
         // A start on a full disk: the save loads, its copy cannot be made.
