@@ -1,3 +1,4 @@
+using Kolmvara.Engine.Desktop.Input;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 
@@ -37,7 +38,8 @@ internal static class NoticeWindow
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(30);
             var lines = Wrap(message, Width - 2 * Margin);
-            while (!Raylib.WindowShouldClose() && !Dismissed())
+            using var clicks = X11Clicks.TryOpen();
+            while (!Raylib.WindowShouldClose() && !Dismissed(clicks))
             {
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Paper);
@@ -53,10 +55,12 @@ internal static class NoticeWindow
         }
     }
 
-    private static bool Dismissed() =>
+    // The window library misses a click that begins and ends between two frames; the X server hears it.
+    private static bool Dismissed(X11Clicks? clicks) =>
         Raylib.GetKeyPressed() != 0
         || Raylib.IsMouseButtonPressed(MouseButton.Left)
-        || Raylib.IsMouseButtonPressed(MouseButton.Right);
+        || Raylib.IsMouseButtonPressed(MouseButton.Right)
+        || clicks?.TakeReleases() is (true, _) or (_, true) && Raylib.IsCursorOnScreen();
 
     /// <summary>Breaks the text at spaces into lines that fit the width.</summary>
     private static List<string> Wrap(string text, int width)
