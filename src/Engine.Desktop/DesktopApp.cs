@@ -23,6 +23,8 @@ public static class DesktopApp
         Runtime.LoadStorageAhead();
         try
         {
+            // Before the window: a second copy shows only the small one that says why it stops.
+            Runtime.ClaimDataFolder(DesktopHost.FolderOf(name));
             using var signals = new QuitSignals();
             using var window = new GameWindow(name);
             var mixer = new Mixer { IsStarting = true };
@@ -59,7 +61,6 @@ public static class DesktopApp
         }
         catch (AlreadyRunningException error)
         {
-            // The game's own window is closed by now; this one only says why.
             NoticeWindow.Show(
                 name,
                 $"{error.Message} Only one copy of the game can use its save at a time: close the other one first."
