@@ -129,9 +129,9 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
                     value is null
                         ? "DELETE FROM preferences WHERE key = $key; DELETE FROM preference_sums WHERE key = $key"
                         : """
-                            INSERT OR REPLACE INTO preferences VALUES ($key, $value);
-                            INSERT OR REPLACE INTO preference_sums VALUES ($key, $sum)
-                            """,
+                        INSERT OR REPLACE INTO preferences VALUES ($key, $value);
+                        INSERT OR REPLACE INTO preference_sums VALUES ($key, $sum)
+                        """,
                     key,
                     value
                 );
@@ -268,7 +268,9 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
             AtomicFile.WriteAllBytes(path, File.ReadAllBytes(LastGoodPath));
             if (TryRead(values))
                 return true;
-            Log.Error($"The last good copy of the preferences is damaged too ({damage}), and is set aside as {SetAside()}.");
+            Log.Error(
+                $"The last good copy of the preferences is damaged too ({damage}), and is set aside as {SetAside()}."
+            );
         }
         TryRead(values);
         return false;

@@ -110,9 +110,14 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetInt("gold", 5);
         Preferences.Flush();
 
-        driver.Restart(() => File.WriteAllBytes(Store, Replace(File.ReadAllBytes(Store), "\"v\":\"12\"", "\"v\":\"13\"")));
+        driver.Restart(() =>
+            File.WriteAllBytes(Store, Replace(File.ReadAllBytes(Store), "\"v\":\"12\"", "\"v\":\"13\""))
+        );
 
-        Assert.Equal(("""[{"k":"3.1","v":"12"}]""", 0), (Preferences.GetString("brakmoors"), Preferences.GetInt("gold")));
+        Assert.Equal(
+            ("""[{"k":"3.1","v":"12"}]""", 0),
+            (Preferences.GetString("brakmoors"), Preferences.GetInt("gold"))
+        );
         Assert.Equal(StorageTrouble.Restored, Assert.Single(StorageNotices.Take()).Trouble);
     }
 
@@ -140,10 +145,14 @@ public sealed class PreferencesTests : IDisposable
     public void A_refused_flush_is_told_once_and_retried_until_the_disk_takes_it()
     {
         Preferences.SetInt("gold", 10);
-        driver.Restart(() => Sql("""
-            CREATE TRIGGER no_room BEFORE INSERT ON preferences
-            BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END
-            """));
+        driver.Restart(() =>
+            Sql(
+                """
+                CREATE TRIGGER no_room BEFORE INSERT ON preferences
+                BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END
+                """
+            )
+        );
 
         Preferences.SetInt("gold", 20);
         Preferences.Flush();

@@ -7,7 +7,14 @@ namespace Kolmvara.Playtest.Fuzz;
 public static class FileDamage
 {
     /// <summary>The ways to damage a file, by name.</summary>
-    public static readonly string[] Kinds = ["flip in the saved text", "flip anywhere", "truncate", "zero a block", "empty"];
+    public static readonly string[] Kinds =
+    [
+        "flip in the saved text",
+        "flip anywhere",
+        "truncate",
+        "zero a block",
+        "empty",
+    ];
 
     private const int Block = 512;
 
