@@ -15,6 +15,7 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
     private const int SqliteError = 1;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteReadOnly = 8;
 
     /// <summary>The file's version from which every value has its checksum. Older files have none and still load.</summary>
     private const int CheckedVersion = 1;
@@ -120,23 +121,15 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
 
         try
         {
-            using var transaction = connection.BeginTransaction();
-            if (!isChecked)
-                AddChecksums();
-            foreach (var (key, value) in changes)
+            try
             {
-                Execute(
-                    value is null
-                        ? "DELETE FROM preferences WHERE key = $key; DELETE FROM preference_sums WHERE key = $key"
-                        : """
-                        INSERT OR REPLACE INTO preferences VALUES ($key, $value);
-                        INSERT OR REPLACE INTO preference_sums VALUES ($key, $sum)
-                        """,
-                    key,
-                    value
-                );
+                Write(changes);
             }
-            transaction.Commit();
+            // A file opened on a read-only folder stays read-only for as long as it is open.
+            catch (SqliteException error) when (error.SqliteErrorCode == SqliteReadOnly && Reopen())
+            {
+                Write(changes);
+            }
             isChecked = true;
             Fault = "";
             return true;
@@ -147,6 +140,53 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
             Fault = StorageTexts.Reason(error);
             return false;
         }
+    }
+
+    private void Write(IReadOnlyDictionary<string, string?> changes)
+    {
+        using var transaction = connection!.BeginTransaction();
+        if (!isChecked)
+            AddChecksums();
+        foreach (var (key, value) in changes)
+        {
+            Execute(
+                value is null
+                    ? "DELETE FROM preferences WHERE key = $key; DELETE FROM preference_sums WHERE key = $key"
+                    : """
+                    INSERT OR REPLACE INTO preferences VALUES ($key, $value);
+                    INSERT OR REPLACE INTO preference_sums VALUES ($key, $sum)
+                    """,
+                key,
+                value
+            );
+        }
+        transaction.Commit();
+    }
+
+    /// <summary>
+    /// A new connection to the file, which can write should its folder have become writable since the last was opened.
+    /// The values are not read again: the file holds what this process wrote. False when it cannot be opened.
+    /// </summary>
+    private bool Reopen()
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        var reopened = new SqliteConnection(settings.ToString());
+        try
+        {
+            reopened.Open();
+            using var command = reopened.CreateCommand();
+            command.CommandText = $"PRAGMA synchronous = {(durable ? "EXTRA" : "OFF")}";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException error)
+        {
+            Log.Warning($"The preferences in {path} cannot be opened again: {error.Message}");
+            reopened.Dispose();
+            return false;
+        }
+        connection!.Dispose();
+        connection = reopened;
+        return true;
     }
 
     public void Dispose() => connection?.Dispose();

@@ -70,15 +70,20 @@ public sealed partial class StoredFileRun
             : throw new InvalidOperationException($"after the room came back the save holds {Progress(game)}");
     }
 
-    /// <summary>On a read-only folder the save loads, the player is told, play goes on; the save is as it was after.</summary>
+    /// <summary>
+    /// On a read-only folder the save loads, the player is told, play goes on and what was stored stays; once the folder
+    /// can be written again, the retry stores what was held.
+    /// </summary>
     private string ReadOnly(string mount, string folder)
     {
         using var game = TestGame.Start(seed, wins: 6, host: new HeadlessHost { DataFolder = folder });
         game.AllowExceptions = true;
         game.Restart();
         var stored = Progress(game);
+        var text = FileDamage.ReadPreferences(Store(game))["brakmoors"];
 
         game.Restart(() => Run("mount", $"-o remount,ro {mount}"));
+        string earned;
         try
         {
             var shown = TakeNotice(game);
@@ -87,16 +92,21 @@ public sealed partial class StoredFileRun
             game.Save.CurrenciesGroup.AddGold(5);
             game.Save.Save(true);
             game.Run(Preferences.RetrySeconds + 1);
+            if (!Preferences.HasUnsaved || FileDamage.ReadPreferences(Store(game))["brakmoors"] != text)
+                throw new InvalidOperationException("a save on a read-only folder was taken for done");
+            earned = Progress(game);
         }
         finally
         {
-            Runtime.Stop();
             Run("mount", $"-o remount,rw {mount}");
         }
+        game.Run(Preferences.RetrySeconds + 1);
+        if (Preferences.HasUnsaved)
+            throw new InvalidOperationException("the save was not retried once the folder could be written");
         game.Restart();
         NoDrafts(game);
-        return Progress(game) == stored
-            ? $"loaded, told, played on; the save holds {stored} as before"
+        return Progress(game) == earned
+            ? $"loaded, told, played on, kept {stored}; stored {earned} once the folder could be written"
             : throw new InvalidOperationException($"after the read-only folder the save holds {Progress(game)}");
     }
 
