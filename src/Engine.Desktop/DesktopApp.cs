@@ -23,6 +23,8 @@ public static class DesktopApp
         Runtime.LoadStorageAhead();
         try
         {
+            // Before the window: a second copy shows only the small one that says why it stops.
+            Runtime.ClaimDataFolder(DesktopHost.FolderOf(name));
             using var signals = new QuitSignals();
             using var window = new GameWindow(name);
             var mixer = new Mixer { IsStarting = true };
@@ -52,9 +54,17 @@ public static class DesktopApp
             }
             return 0;
         }
-        catch (Exception error) when (error is WindowUnavailableException or AlreadyRunningException)
+        catch (WindowUnavailableException error)
         {
             Console.Error.WriteLine(error.Message);
+            return CannotStart;
+        }
+        catch (AlreadyRunningException error)
+        {
+            NoticeWindow.Show(
+                name,
+                $"{error.Message} Only one copy of the game can use its save at a time: close the other one first."
+            );
             return CannotStart;
         }
     }

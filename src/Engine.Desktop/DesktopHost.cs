@@ -12,7 +12,10 @@ internal sealed partial class DesktopHost(string name, GameWindow window, IAudio
 
     public Vector2 ScreenSize => window.Size;
 
-    public string DataFolder { get; } =
+    public string DataFolder { get; } = FolderOf(name);
+
+    /// <summary>The data folder of the program of that name.</summary>
+    public static string FolderOf(string name) =>
         Path.Combine(
             Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData,

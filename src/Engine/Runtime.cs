@@ -8,6 +8,7 @@ public static class Runtime
 {
     private static IHost? host;
     private static DataFolderLock? folderLock;
+    private static string? claimedFolder;
 
     public static IHost Host => host ?? throw new InvalidOperationException("The engine has not been started.");
 
@@ -19,6 +20,20 @@ public static class Runtime
     /// <summary>The frame rate that the game asks for. A host that follows the display may exceed it.</summary>
     public static int TargetFrameRate { get; set; }
 
+    /// <summary>
+    /// Takes a data folder ahead of <see cref="Start"/>, which then keeps it: a host can learn that another copy has it
+    /// before it opens a window.
+    /// </summary>
+    /// <exception cref="AlreadyRunningException">Another process holds the data folder.</exception>
+    public static void ClaimDataFolder(string folder)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("The engine is already running; stop it first.");
+        folderLock?.Dispose();
+        folderLock = DataFolderLock.Take(folder);
+        claimedFolder = folder;
+    }
+
     /// <exception cref="AlreadyRunningException">Another process holds the host's data folder.</exception>
     public static void Start(IHost newHost, int seed)
     {
@@ -27,7 +42,12 @@ public static class Runtime
 
         // Numbers and dates are written and read one way on every machine, whatever its language.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        folderLock = DataFolderLock.Take(newHost.DataFolder);
+        if (claimedFolder != newHost.DataFolder)
+        {
+            folderLock?.Dispose();
+            folderLock = DataFolderLock.Take(newHost.DataFolder);
+        }
+        claimedFolder = null;
         host = newHost;
         QuitRequested = false;
         TargetFrameRate = 60;
@@ -53,6 +73,7 @@ public static class Runtime
         Clock.BeginFrame(realSeconds);
         InputQueue.BeginFrame();
         MainThread.RunPosted();
+        Preferences.Retry();
         InputPump.Run();
         SceneDirector.AdvanceLoads();
         Lifecycle.RunStarts();
@@ -91,6 +112,7 @@ public static class Runtime
         Preferences.Close();
         ProcessState.Reset();
         folderLock?.Dispose();
+        folderLock = null;
         host = null;
     }
 }

@@ -132,11 +132,25 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void A_second_copy_gives_way_to_the_first()
+    public void A_second_copy_gives_way_to_the_first_and_says_why_in_a_window_of_its_own_until_clicked()
     {
         using var first = new ProbeRun(display).Expect("ready");
         using var second = new ProbeRun(display);
+        var own = first.Window;
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        string[] windows;
+        do
+        {
+            Thread.Sleep(200);
+            windows = display.Xdotool($"search --name \"{Kolmvara.Desktop.Probe.ProbeScene.Title}\"").Split('\n');
+        } while (windows.Length < 2 && !second.Process.HasExited && DateTime.UtcNow < deadline);
+        var notice = Assert.Single(windows, window => nint.Parse(window) != own);
+        Assert.Contains("640x220", display.Xdotool($"getwindowgeometry {notice}"));
+        // It waits for the player.
+        Thread.Sleep(1000);
+        Assert.False(second.Process.HasExited);
 
+        display.Xdotool($"windowmove {notice} 0 0 mousemove 100 100 click 1");
         var (code, errors) = second.AwaitExit();
 
         Assert.Equal(1, code);

@@ -7,9 +7,21 @@ public static class Preferences
 {
     public const string FileName = "preferences.db";
 
+    /// <summary>Seconds between tries of a flush that failed, while no other flush comes.</summary>
+    public const float RetrySeconds = 5;
+
     private static readonly Dictionary<string, string?> unflushed = [];
     private static Dictionary<string, string> values = [];
     private static PreferenceFile? file;
+    private static string folder = "";
+
+    /// <summary>A flush failed and no later one worked: the player has been told, and will be again after one does.</summary>
+    private static bool failing;
+
+    private static float retryAt;
+
+    /// <summary>Changes are held that the disk refused; they are tried again on the next flush or retry.</summary>
+    public static bool HasUnsaved => unflushed.Count > 0 && failing;
 
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
@@ -30,18 +42,49 @@ public static class Preferences
             unflushed[key] = null;
     }
 
-    /// <summary>Stores every change or none. A failure is logged, and the next flush tries again.</summary>
+    /// <summary>
+    /// Stores every change or none. A failure is logged, the player is told once until a flush works again, and the
+    /// changes are kept for the next flush or <see cref="Retry"/>.
+    /// </summary>
     public static void Flush()
     {
-        if (unflushed.Count > 0 && file is not null && file.TryWrite(unflushed))
+        if (unflushed.Count == 0 || file is null)
+            return;
+        if (file.TryWrite(unflushed))
+        {
             unflushed.Clear();
+            if (failing)
+                Log.Info("The preferences are saved again.");
+            failing = false;
+            return;
+        }
+        retryAt = Clock.UnscaledTime + RetrySeconds;
+        if (!failing)
+            StorageNotices.Add(StorageTrouble.CannotSave, StorageTexts.CannotSave(file.Fault, folder));
+        failing = true;
     }
 
-    internal static void Open(string folder, bool durable)
+    /// <summary>Tries a refused flush again, at most once every <see cref="RetrySeconds"/>. The engine calls it each frame.</summary>
+    public static void Retry()
     {
+        if (failing && file is { IsOpen: true } && Clock.UnscaledTime >= retryAt)
+            Flush();
+    }
+
+    /// <summary>
+    /// Keeps the file as it was read at the start as the copy to go back to, should it be damaged later. The game calls
+    /// it once it has read every value without a fault; a file that was damaged, or restored, is not copied.
+    /// </summary>
+    public static void KeepAsLastGood() => file?.KeepAsLastGood();
+
+    internal static void Open(string dataFolder, bool durable)
+    {
+        folder = dataFolder;
         file = new PreferenceFile(Path.Combine(folder, FileName), durable);
         values = file.Load();
         unflushed.Clear();
+        // A file that could not be opened has been reported already.
+        failing = file.Fault != "";
     }
 
     internal static void Close()

@@ -34,6 +34,7 @@ public sealed class PreferencesTests : IDisposable
     {
         Preferences.SetInt("wins", 4);
         driver.Restart();
+        Preferences.KeepAsLastGood();
         Preferences.SetInt("wins", 5);
         byte[] damaged = [];
 
@@ -50,8 +51,151 @@ public sealed class PreferencesTests : IDisposable
         });
 
         Assert.Equal(4, Preferences.GetInt("wins"));
-        Assert.Equal(damaged, File.ReadAllBytes(Store + ".damaged-1"));
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(SetAside())));
         Assert.Contains("last good start", Assert.Single(driver.Errors));
+    }
+
+    [Theory]
+    [InlineData("\"v\":\"7\"", "\"v\":\"6\"")]
+    [InlineData("\"k\":\"4.1\"", "\"k\":\"4.0\"")]
+    [InlineData("won", "wnn")]
+    public void A_changed_bit_that_still_reads_is_found_the_good_copy_restored_and_the_player_told_once(
+        string stored,
+        string changed
+    )
+    {
+        // Each change is one bit, in the value or the key of a saved text, and leaves a text that reads as well.
+        Assert.Equal(1, stored.Zip(changed, (a, b) => System.Numerics.BitOperations.PopCount((uint)(a ^ b))).Sum());
+        Preferences.SetString("won", """[{"k":"4.1","v":"7"}]""");
+        driver.Restart();
+        Preferences.KeepAsLastGood();
+        var good = File.ReadAllBytes(LastGood);
+        byte[] damaged = [];
+
+        driver.Restart(() => damaged = Replace(File.ReadAllBytes(Store), stored, changed));
+
+        Assert.Equal("""[{"k":"4.1","v":"7"}]""", Preferences.GetString("won"));
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(SetAside())));
+        var notice = Assert.Single(StorageNotices.Take());
+        Assert.Equal(StorageTrouble.Restored, notice.Trouble);
+        Assert.Contains(Path.GetFileName(SetAside()[0]), notice.Text);
+        // The restored file is not the one that was read at this start, and the copy stays as it was.
+        Preferences.KeepAsLastGood();
+        Assert.Equal(good, File.ReadAllBytes(LastGood));
+
+        driver.Restart();
+        Assert.Empty(StorageNotices.Take());
+        Assert.Equal("""[{"k":"4.1","v":"7"}]""", Preferences.GetString("won"));
+    }
+
+    [Fact]
+    public void A_file_written_before_the_checksums_loads_and_is_checked_from_its_first_change_on()
+    {
+        driver.Restart(() =>
+        {
+            File.Delete(Store);
+            using var connection = new SqliteConnection($"Data Source={Store};Pooling=False");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE preferences (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL);
+                INSERT INTO preferences VALUES ('7366640299557077', ':brakmoors');
+                INSERT INTO preferences VALUES ('brakmoors', '[{"k":"3.1","v":"12"}]');
+                """;
+            command.ExecuteNonQuery();
+        });
+        Assert.Equal("""[{"k":"3.1","v":"12"}]""", Preferences.GetString("brakmoors"));
+        Assert.Empty(driver.Errors);
+        Preferences.KeepAsLastGood();
+        Preferences.SetInt("gold", 5);
+        Preferences.Flush();
+
+        driver.Restart(() =>
+            File.WriteAllBytes(Store, Replace(File.ReadAllBytes(Store), "\"v\":\"12\"", "\"v\":\"13\""))
+        );
+
+        Assert.Equal(
+            ("""[{"k":"3.1","v":"12"}]""", 0),
+            (Preferences.GetString("brakmoors"), Preferences.GetInt("gold"))
+        );
+        Assert.Equal(StorageTrouble.Restored, Assert.Single(StorageNotices.Take()).Trouble);
+    }
+
+    [Fact]
+    public void A_copy_that_the_disk_refuses_leaves_no_draft_and_the_old_copy_whole()
+    {
+        Preferences.SetInt("wins", 4);
+        driver.Restart();
+        Preferences.KeepAsLastGood();
+        var good = File.ReadAllBytes(LastGood);
+        Preferences.SetInt("wins", 5);
+        driver.Restart();
+        // Whatever is written through the draft finds no room.
+        File.CreateSymbolicLink(LastGood + ".tmp", "/dev/full");
+
+        Preferences.KeepAsLastGood();
+
+        Assert.False(File.Exists(LastGood + ".tmp") || Directory.Exists(LastGood + ".tmp"));
+        Assert.Equal(good, File.ReadAllBytes(LastGood));
+        Assert.Contains("cannot be copied", Assert.Single(driver.Errors));
+        Assert.Equal(5, Preferences.GetInt("wins"));
+    }
+
+    [Fact]
+    public void A_refused_flush_is_told_once_and_retried_until_the_disk_takes_it()
+    {
+        Preferences.SetInt("gold", 10);
+        driver.Restart(() =>
+            Sql(
+                """
+                CREATE TRIGGER no_room BEFORE INSERT ON preferences
+                BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END
+                """
+            )
+        );
+
+        Preferences.SetInt("gold", 20);
+        Preferences.Flush();
+        Preferences.SetInt("gems", 3);
+        Preferences.Flush();
+        driver.Run(Preferences.RetrySeconds * 2);
+
+        var notice = Assert.Single(StorageNotices.Take());
+        Assert.Equal(StorageTrouble.CannotSave, notice.Trouble);
+        Assert.Contains("disk is full", notice.Text);
+        Assert.True(Preferences.HasUnsaved);
+        // A retry every few seconds, not every frame.
+        Assert.InRange(driver.Errors.Count(), 3, 4);
+
+        Sql("DROP TRIGGER no_room");
+        driver.Run(Preferences.RetrySeconds + 0.1);
+        Assert.False(Preferences.HasUnsaved);
+        driver.Restart();
+        Assert.Equal((20, 3), (Preferences.GetInt("gold"), Preferences.GetInt("gems")));
+    }
+
+    private string LastGood => Store + ".last-good";
+
+    private string[] SetAside() => Directory.GetFiles(driver.Host.DataFolder, Preferences.FileName + ".damaged-*");
+
+    private void Sql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Store};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Writes the file with the first place where a text is stored changed.</summary>
+    private byte[] Replace(byte[] file, string stored, string changed)
+    {
+        var at = file.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(stored));
+        Assert.True(at >= 0, $"{stored} is not stored");
+        var damaged = file.ToArray();
+        System.Text.Encoding.UTF8.GetBytes(changed).CopyTo(damaged, at);
+        File.WriteAllBytes(Store, damaged);
+        return damaged;
     }
 
     [Fact]

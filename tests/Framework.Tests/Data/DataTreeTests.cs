@@ -147,6 +147,10 @@ public sealed class DataTreeTests : EngineTest
         SampleSave.Open().Level.Value = 2;
 
         Assert.Single(Engine.Errors);
+        // The player is told, and this save does not become the copy to go back to.
+        var notice = Assert.Single(StorageNotices.Take());
+        Assert.Equal((StorageTrouble.Unreadable, false), (notice.Trouble, DataSaverContainer.AllRead));
+        Assert.Contains("sample.damaged.2", notice.Text);
         Assert.Equal(2, Reopen().Level.Value);
         Assert.Equal(
             ("an earlier casualty", damaged),

@@ -7,10 +7,13 @@ public sealed class FuzzVerb : IVerb
 {
     public string Name => "fuzz";
     public string Usage =>
-        "[--seed S] [--count N] [--battles B] - damaged saves, stages, world, cloud records and server replies, each read or refused";
+        "[--seed S] [--count N] [--battles B] - damaged saves, stages, world, cloud records and server replies, each read or refused; "
+        + "[--files N] - instead, the stored save damaged in place N times, then a full and a read-only folder";
 
     public Outcome Run(Options options)
     {
+        if (options.Flag("files"))
+            return Files(options.Number("files", 10), options.Number("seed", 1));
         var run = new FuzzRun(options.Number("seed", 1));
         run.Play(
             options.Number("count", 1000),
@@ -27,6 +30,23 @@ public sealed class FuzzVerb : IVerb
         foreach (var (kind, (loaded, refused)) in run.ByKind)
             Console.WriteLine($"{kind}: {loaded} loaded, {refused} refused");
         return new(run.Failures.Count == 0, Summary(run, run.Failures.Count));
+    }
+
+    private static Outcome Files(int rounds, int seed)
+    {
+        var run = new StoredFileRun(seed).Play(rounds);
+        run.Lines.ForEach(Console.WriteLine);
+        Console.WriteLine($"folders: {run.Folders}");
+        return new(
+            run.Failures.Count == 0,
+            new
+            {
+                rounds = run.Rounds,
+                restored = run.Restored,
+                harmless = run.Harmless,
+                failures = run.Failures.Count,
+            }
+        );
     }
 
     private static object Summary(FuzzRun run, int failures) =>

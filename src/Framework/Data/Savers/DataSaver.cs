@@ -101,7 +101,7 @@ public sealed class DataSaver
         var text = GetSavedData();
         var pairs = DataSaverContainer.ParsePairs(text);
         if (pairs == null && text != "")
-            DataSaverContainer.KeepAside(idString, text);
+            DataSaverContainer.KeepAsideUnread(idString, text);
         dataList = pairs ?? [];
         Layout++;
         mIsChanged = false;

@@ -12,7 +12,17 @@ public static partial class DataSaverContainer
 
     private static readonly Dictionary<string, DataSaver> savers = [];
 
-    static DataSaverContainer() => ProcessState.OnReset(savers.Clear);
+    private static bool anyUnread;
+
+    static DataSaverContainer() =>
+        ProcessState.OnReset(() =>
+        {
+            savers.Clear();
+            anyUnread = false;
+        });
+
+    /// <summary>Every saver made in this run could read its stored text.</summary>
+    public static bool AllRead => !anyUnread;
 
     private static IEnumerable<string> StoredIds => GetSaverKeys().Where(id => id != "");
 
@@ -84,8 +94,19 @@ public static partial class DataSaverContainer
         return pairs?.TrueForAll(pair => pair.k != "") == true ? pairs : null;
     }
 
+    /// <summary>A saver's stored text cannot be read: it is kept aside, and the player is told.</summary>
+    internal static void KeepAsideUnread(string id, string text)
+    {
+        anyUnread = true;
+        var key = KeepAside(id, text);
+        StorageNotices.Add(
+            StorageTrouble.Unreadable,
+            $"Part of your save could not be read, so the game goes on without it. It is kept in the save as {key}."
+        );
+    }
+
     /// <summary>Stores an unreadable text under "name.damaged.N", so that the next save does not destroy it.</summary>
-    internal static void KeepAside(string name, string text)
+    internal static string KeepAside(string name, string text)
     {
         var number = 0;
         string key;
@@ -95,6 +116,7 @@ public static partial class DataSaverContainer
         Preferences.Flush();
         // Lost progress is reported whether or not the developer log is on.
         Log.Error($"The saved data of {name} could not be read. It is kept in the preferences as {key}.");
+        return key;
     }
 
     private static void Store(string id, string text)

@@ -33,6 +33,9 @@ public sealed class GameInitializer : Component
             return;
         mInitialized = true;
         LoadingTime = Clock.UnscaledTime;
+        // The saved game was read when it woke; only a save that it read whole becomes the copy to go back to.
+        if (DataSaverContainer.AllRead)
+            Preferences.KeepAsLastGood();
         ServerManager.Init();
         Localization.Init();
         AssetsCollection.instance.Init();

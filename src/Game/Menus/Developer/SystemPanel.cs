@@ -1,6 +1,9 @@
 namespace Kolmvara.Menus.Developer;
 
-/// <summary>Stands over all menus: it reports any exception, asks about cloud backups and carries the frame-rate display.</summary>
+/// <summary>
+/// Stands over all menus: it reports any exception and any trouble with the save, asks about cloud backups and carries
+/// the frame-rate display.
+/// </summary>
 public sealed class SystemPanel : PanelController
 {
     private const int DownloadWaitId = 13;
@@ -49,15 +52,28 @@ public sealed class SystemPanel : PanelController
         Engine.Log.Written += OnLogMessageReceived;
         DevSetting.Instance.onSettingsChanged += OnShowFPS;
         GameInitializer.onDownloadedData += CompareClouDataToLocalData;
+        StorageNotices.Added += ShowStorageNotices;
     }
 
-    protected override void OnStart() => OnShowFPS();
+    protected override void OnStart()
+    {
+        OnShowFPS();
+        // Those found at start-up, or while no menu was up to show them.
+        ShowStorageNotices();
+    }
 
     protected override void OnDestroy()
     {
         Engine.Log.Written -= OnLogMessageReceived;
         DevSetting.Instance.onSettingsChanged -= OnShowFPS;
         GameInitializer.onDownloadedData -= CompareClouDataToLocalData;
+        StorageNotices.Added -= ShowStorageNotices;
+    }
+
+    private void ShowStorageNotices()
+    {
+        foreach (var notice in StorageNotices.Take())
+            ShowMessagePopup(StorageMessages.Of(notice));
     }
 
     private void OnShowFPS() => mDisplayFPS.SetActive(DevSetting.Instance.showFPS);

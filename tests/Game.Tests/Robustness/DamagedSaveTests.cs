@@ -1,0 +1,67 @@
+using Kolmvara.Playtest.Fuzz;
+
+namespace Kolmvara.Tests.Robustness;
+
+public sealed class DamagedSaveTests
+{
+    private static MessagesPopup Popup => SystemPanel.Instance.mMessagePopup;
+
+    [Fact]
+    public void A_flipped_bit_in_the_saved_text_brings_back_the_last_good_save_with_a_notice_shown_once()
+    {
+        using var game = TestGame.Start(wins: 5, prepare: save => save.CurrenciesGroup.AddGold(1234));
+        game.Restart();
+        var good = game.ExportSave();
+        var store = Path.Combine(game.Host.DataFolder, Preferences.FileName);
+        var lastGood = File.ReadAllBytes(store + ".last-good");
+        var damage = "";
+
+        game.Restart(() => damage = FileDamage.Apply(store, "flip in the saved text", new Random(3)));
+
+        Assert.Equal(good, game.ExportSave());
+        Assert.Equal(lastGood, File.ReadAllBytes(store + ".last-good"));
+        Assert.Single(Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*"));
+        game.Run(0.5);
+        Assert.True(Popup.Object.ActiveInHierarchy, $"no notice after {damage}");
+        Assert.Equal("SAVE RESTORED", Popup.mTxtTitle.Text);
+        game.Tap("MessagePopup/Yes").Run(0.5);
+        Assert.False(Popup.Object.ActiveInHierarchy);
+
+        game.Restart().Run(0.5);
+        Assert.False(Popup.Object.ActiveInHierarchy);
+        Assert.Equal(good, game.ExportSave());
+    }
+
+    [Fact]
+    public void A_save_written_before_the_checksums_loads_whole_and_is_guarded_from_then_on()
+    {
+        using var game = TestGame.Start(wins: 6);
+        var good = game.ExportSave();
+        var store = Path.Combine(game.Host.DataFolder, Preferences.FileName);
+
+        game.Restart(() =>
+        {
+            FileDamage.WriteOlderPreferences(store, FileDamage.ReadPreferences(store));
+            File.Delete(store + ".last-good");
+        });
+        Assert.Equal((6, good), (game.Wins, game.ExportSave()));
+        Assert.Empty(game.Errors);
+
+        game.Restart(() => FileDamage.Apply(store, "flip in the saved text", new Random(4)));
+        Assert.Single(Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*"));
+        Assert.Equal((6, good), (game.Wins, game.ExportSave()));
+    }
+
+    /// <remarks>The longer run is the Playtest verb <c>fuzz --files 200</c>.</remarks>
+    [Fact]
+    public void The_save_damaged_in_place_in_every_way_comes_back_whole_and_a_full_or_read_only_folder_loses_nothing()
+    {
+        var run = new StoredFileRun(seed: 7).Play(FileDamage.Kinds.Length);
+
+        Assert.Empty(run.Failures);
+        Assert.Equal(FileDamage.Kinds.Length, run.Rounds);
+        Assert.True(run.Restored >= 3, string.Join("\n", run.Lines));
+        // Only root may mount the small folder that is filled and made read-only.
+        Assert.Equal(Environment.UserName == "root" && OperatingSystem.IsLinux(), run.Folders == "played");
+    }
+}

@@ -1,0 +1,133 @@
+using System.Diagnostics;
+
+namespace Kolmvara.Playtest.Fuzz;
+
+/// <summary>
+/// Damages the stored save in place between two starts of the real game: one bit flipped in the saved text or
+/// anywhere, the file cut short, a block zeroed, the file emptied. Each start after a damage must hold the progress of
+/// the last good start, tell the player when it went back to it, keep the last good copy as it was and leave no
+/// unfinished file. Where it may mount a folder of its own (as root on Linux), it also fills that folder and makes it
+/// read-only: the player must be told, play must go on, and nothing stored may be lost.
+/// </summary>
+public sealed partial class StoredFileRun(int seed)
+{
+    private readonly Random random = new(seed);
+
+    public int Rounds { get; private set; }
+    public int Restored { get; private set; }
+
+    /// <summary>Damage that no check noticed, and that left the save whole: bytes that the file does not use.</summary>
+    public int Harmless { get; private set; }
+
+    public List<string> Failures { get; } = [];
+    public List<string> Lines { get; } = [];
+
+    /// <summary>The folder faults played, or why they were not.</summary>
+    public string Folders { get; private set; } = "";
+
+    public StoredFileRun Play(int rounds, bool folders = true)
+    {
+        using (var game = TestGame.Start(seed, wins: 6))
+        {
+            game.AllowExceptions = true;
+            game.Restart();
+            for (var round = 1; round <= rounds; round++)
+                Check($"{round}", () => Round(game, FileDamage.Kinds[(round - 1) % FileDamage.Kinds.Length]));
+        }
+        if (folders)
+            PlayFolderFaults();
+        return this;
+    }
+
+    /// <summary>Some progress, a good start that keeps its copy, then a damaged start.</summary>
+    private string Round(TestGame game, string kind)
+    {
+        Rounds++;
+        game.Save.CurrenciesGroup.AddGold(random.Next(1, 100));
+        game.Save.Save(true);
+        game.Restart();
+        var good = Progress(game);
+        var lastGood = LastGoodText(game);
+        var asideBefore = SetAside(game).Length;
+        var where = "";
+
+        game.Restart(() => where = FileDamage.Apply(Store(game), kind, random));
+        var noticed = SetAside(game).Length > asideBefore;
+        var shown = TakeNotice(game);
+
+        if (Progress(game) != good)
+            throw new InvalidOperationException($"{kind}, {where}: the save holds {Progress(game)}, not {good}");
+        if (noticed && LastGoodText(game) != lastGood)
+            throw new InvalidOperationException($"{kind}, {where}: the last good copy changed");
+        if (noticed != shown is "SAVE RESTORED")
+            throw new InvalidOperationException($"{kind}, {where}: the player was shown '{shown}'");
+        NoDrafts(game);
+        if (noticed)
+            Restored++;
+        else
+            Harmless++;
+        return $"{kind}, {where}: {(noticed ? "restored, and told" : "not noticed, and the save is whole")}";
+    }
+
+    private void Check(string name, Func<string> round)
+    {
+        try
+        {
+            Lines.Add($"{name}: {round()}");
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            var line = $"{name}: FAILED: {error.Message.Split('\n')[0]}";
+            Lines.Add(line);
+            Failures.Add(line);
+        }
+    }
+
+    /// <summary>What the player has earned, which a restore must bring back whole.</summary>
+    internal static string Progress(TestGame game) =>
+        string.Join(
+            ", ",
+            $"{game.Gold} gold",
+            $"{game.Gems} gems",
+            $"{game.Wins} wins",
+            $"wagon {game.Save.VehicleData.Level}",
+            string.Join(" ", game.Save.UnitsGroup.GetUnitsUnlocked().Select(hero => $"{hero.Id}:{hero.Level}"))
+        );
+
+    /// <summary>The title of the notice on screen, closed once read; empty when there is none.</summary>
+    private static string TakeNotice(TestGame game)
+    {
+        game.Run(0.5);
+        var popup = SystemPanel.Instance.mMessagePopup;
+        if (!popup.Object.ActiveInHierarchy)
+            return "";
+        var title = popup.mTxtTitle.Text;
+        game.Tap("MessagePopup/Yes").Run(0.5);
+        return title;
+    }
+
+    private static string Store(TestGame game) => Path.Combine(game.Host.DataFolder, Preferences.FileName);
+
+    private static string LastGoodText(TestGame game) =>
+        FileDamage.ReadPreferences(Store(game) + ".last-good").GetValueOrDefault("brakmoors", "");
+
+    private static string[] SetAside(TestGame game) =>
+        Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*");
+
+    private static void NoDrafts(TestGame game)
+    {
+        if (Directory.GetFiles(game.Host.DataFolder, "*.tmp") is [var draft, ..])
+            throw new InvalidOperationException($"{Path.GetFileName(draft)} is left behind");
+    }
+
+    private static void Run(string program, string arguments)
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo(program, arguments) { RedirectStandardError = true, UseShellExecute = false }
+        )!;
+        var error = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{program} {arguments}: {error.Trim()}");
+    }
+}
