@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kolmvara.Engine.Hosting;
 
 /// <summary>
@@ -10,8 +8,6 @@ public static class StoredText
 {
     /// <summary>What the copy of a file is called: its name with this after it.</summary>
     public const string BackupSuffix = ".bak";
-
-    private const string AsideSuffix = ".damaged-";
 
     /// <summary>The file's text; null when there is none.</summary>
     /// <exception cref="InvalidDataException">The file is larger than it may be.</exception>
@@ -37,10 +33,7 @@ public static class StoredText
     /// <returns>The name it was given; null when it could not be moved.</returns>
     public static string? KeepAside(string path, string problem)
     {
-        var stamp = Device.LocalNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = path + AsideSuffix + stamp;
-        for (var copy = 2; File.Exists(aside); copy++)
-            aside = $"{path}{AsideSuffix}{stamp}-{copy}";
+        var aside = DamagedCopy.NameFor(path);
         try
         {
             File.Move(path, aside);

@@ -319,12 +319,7 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
     /// <summary>Moves the file out of the way under a dated name, whole, so that nothing in it is lost.</summary>
     private string SetAside()
     {
-        var now = Runtime.IsRunning ? Runtime.Host.LocalNow : DateTime.Now;
-        var stem = $"{path}.damaged-{now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        var aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => n == 1 ? stem : $"{stem}-{n}")
-            .First(name => !File.Exists(name));
+        var aside = DamagedCopy.NameFor(path);
         File.Move(path, aside);
         return aside;
     }
