@@ -14,6 +14,9 @@ public sealed class HpBarUnit : Component
     public float withBar = 0.74f;
     public float timeHide = 2;
 
+    /// <summary>In a fight between two teams of heroes the bars are what tells the sides apart, so they stay up.</summary>
+    private bool keepShown;
+
     private int countLostHp;
     private float countTime;
     private SceneObject? bar;
@@ -49,14 +52,22 @@ public sealed class HpBarUnit : Component
         countLostHp = (countLostHp + 1) % posXLostHpBar.Length;
     }
 
+    /// <summary>Shows the bar from now on until the unit goes back to its pool, not only after a change.</summary>
+    public void KeepShown(UnitHpData info)
+    {
+        keepShown = true;
+        SetValueBarHP(info);
+    }
+
     public void UpdateMe(float deltaTime)
     {
-        if ((shown ??= mainOb.ActiveSelf) && (countTime += deltaTime) >= timeHide)
+        if (!keepShown && (shown ??= mainOb.ActiveSelf) && (countTime += deltaTime) >= timeHide)
             Hide();
     }
 
     public void ResetBar(UnitHpData info)
     {
+        keepShown = false;
         SetValueBarHP(info);
         Hide();
     }
