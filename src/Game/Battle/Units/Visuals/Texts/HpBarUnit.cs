@@ -18,6 +18,10 @@ public sealed class HpBarUnit : Component
     private bool keepShown;
 
     private int countLostHp;
+
+    // The number still rising over the unit, which the next blow adds to; pooled, so it is known by its use too.
+    private TextLostHp? lastNumber;
+    private int lastNumberUse;
     private float countTime;
     private SceneObject? bar;
 
@@ -47,8 +51,23 @@ public sealed class HpBarUnit : Component
     public void ChangeBarHp(UnitHpData info, int indexDam, bool isRight, bool isCrit, int raceAttack, int tagUnit)
     {
         SetValueBarHP(info);
+        var isHeal = raceAttack == TypeManager.ATTACK_RACE_REGEN_HEAL;
+        if (lastNumber is { } shown && shown.Use == lastNumberUse && shown.Object.ActiveSelf && shown.IsHeal == isHeal)
+        {
+            shown.Add(indexDam, isCrit);
+            return;
+        }
+
         var position = Transform.Position + Vector3.UnitX * posXLostHpBar[countLostHp];
-        MainGamePlay.Instance.controlPoolsGP.ShowTxtLostHP(indexDam, tagUnit, position, isRight, isCrit, raceAttack);
+        lastNumber = MainGamePlay.Instance.controlPoolsGP.ShowTxtLostHP(
+            indexDam,
+            tagUnit,
+            position,
+            isRight,
+            isCrit,
+            raceAttack
+        );
+        lastNumberUse = lastNumber.Use;
         countLostHp = (countLostHp + 1) % posXLostHpBar.Length;
     }
 
@@ -68,6 +87,7 @@ public sealed class HpBarUnit : Component
     public void ResetBar(UnitHpData info)
     {
         keepShown = false;
+        lastNumber = null;
         SetValueBarHP(info);
         Hide();
     }
