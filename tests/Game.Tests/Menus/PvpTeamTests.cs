@@ -14,6 +14,7 @@ public sealed class PvpTeamTests : PvpTest
         var opponent = Opponents[1];
         Game.Tap("Opponent1/Attack");
         Assert.Equal(("You", opponent.m_UserName), (Screen.m_TextAName.Text, Screen.m_TextBName.Text));
+        Unpick();
 
         Pick(3, 1, 2, 4);
         Assert.False(Screen.m_ButtonBattle.Interactable);
@@ -39,6 +40,7 @@ public sealed class PvpTeamTests : PvpTest
         Launch(screen: new(width, height));
         OpenLobby();
         Game.Tap("Opponent0/Attack");
+        Unpick();
         Pick(1, 2, 3, 4);
 
         Drag(1, onto: Area(2));
