@@ -219,6 +219,23 @@ public class PrizeScreenTests
     }
 
     [Fact]
+    public void A_bought_chest_opens_before_its_prize_and_is_paid_for_when_it_has()
+    {
+        using var game = Start(gems: 120);
+        game.Tap("Shop").Run(0.4);
+        var buy = game.PointOn("Chest/Buy");
+        game.TapAt(buy).TapAt(buy).Step(2);
+
+        var shop = Root.ShopPanel;
+        Assert.Equal(("openStart", 120), (shop.mChestModel.AnimName(), game.Gems));
+        game.TryToLeave();
+        Assert.Same(shop, Root.TopPanel);
+
+        game.TakeRewards();
+        Assert.Equal((70, "idleOpened", false), (game.Gems, shop.mChestModel.AnimName(), shop.IsOpeningChest));
+    }
+
+    [Fact]
     public void The_gold_box_holds_what_it_says_and_the_first_chest_a_hero()
     {
         using var game = Start(gems: 90);
