@@ -44,6 +44,7 @@ public static class HudLayout
                 txtCountRage = rageCount,
                 goldView = gold.UiRect.Add(new CurrencyView { mImgIcon = gold.mImg!, mTxtValue = gold.mTxt! }),
                 txtStage = root.Text("StageName", "", Theme.HeadingSize).At(Anchor.Top, 0, -Margin - 6),
+                versusBanner = Versus(root),
                 mBtnPause = root.IconButton("Pause", Icons.Pause, Tone.Gold, 96)
                     .At(Anchor.TopRight, -Margin, -Margin + 6),
                 trContentListBtn = deck.Row("DeployBar", 10, Anchor.Bottom)
@@ -64,7 +65,6 @@ public static class HudLayout
                 popupLose = SceneObject.Template(PopupLoseLayout.Build),
                 popupPause = SceneObject.Template(PopupPauseLayout.Build),
                 mIwtMessage = Message(root),
-                versusBanner = Versus(root),
             }
         );
         DeveloperButtons(developer, controls);
