@@ -126,7 +126,10 @@ public class UpgradeScreenTests
         using var game = Start(gold: 99000, prepare: save => save.FoodGuyData.SetLevel(3));
         Root.ShowFoodPanel();
         var cook = Root.FoodPanel.mSkeGrapModel;
-        Assert.Equal((true, false), (game.Run(0.4).Shows("UpgradeFoodPanel/Speed"), game.Shows("UpgradeFoodPanel/Food")));
+        Assert.Equal(
+            (true, false),
+            (game.Run(0.4).Shows("UpgradeFoodPanel/Speed"), game.Shows("UpgradeFoodPanel/Food"))
+        );
 
         game.Tap("Upgrade");
         Assert.Equal("skin3", cook.Skeleton.Skin.Name);

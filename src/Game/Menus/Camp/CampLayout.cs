@@ -90,7 +90,10 @@ public static class CampLayout
                 objectTap = tap.Transform,
                 objectTapRenderer = tap,
                 imgReplace = replace,
-                imgCanUpgrade = Badge(stand, isBackRow ? BackBadge with { X = BackBadge.X * float.Sign(place.X) } : FrontBadge),
+                imgCanUpgrade = Badge(
+                    stand,
+                    isBackRow ? BackBadge with { X = BackBadge.X * float.Sign(place.X) } : FrontBadge
+                ),
             }
         );
     }

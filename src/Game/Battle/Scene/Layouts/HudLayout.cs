@@ -128,7 +128,9 @@ public static class HudLayout
     {
         var band = root.Box("Versus").Sized(1100, 84).At(Anchor.Top, 0, -Margin - 8).Hidden();
         band.Text("Vs", "VS", 56).Sized(140, 84).Tinted(Theme.Gold);
-        return band.Add(new VersusBanner { txtPlayer = Side(band, -1, Theme.Blue), txtOpponent = Side(band, 1, Theme.Red) });
+        return band.Add(
+            new VersusBanner { txtPlayer = Side(band, -1, Theme.Blue), txtOpponent = Side(band, 1, Theme.Red) }
+        );
 
         static Label Side(UiRect band, int side, Color color)
         {

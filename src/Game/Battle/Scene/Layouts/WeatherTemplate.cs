@@ -17,14 +17,29 @@ public static class WeatherTemplate
         var rain = RainDrops();
         Veil(rain, "Overcast", OvercastOffset, BackdropSize);
         // The sky above the horizon darkens twice as much, so that the sun is only a pale disc behind the clouds.
-        Veil(rain, "Clouds", OvercastOffset + new Vector3(0, BackdropSize.Y / 4, -0.1f), BackdropSize with { Y = BackdropSize.Y / 2 });
+        Veil(
+            rain,
+            "Clouds",
+            OvercastOffset + new Vector3(0, BackdropSize.Y / 4, -0.1f),
+            BackdropSize with
+            {
+                Y = BackdropSize.Y / 2,
+            }
+        );
         return rain;
 
         static void Veil(SceneObject rain, string name, Vector3 at, Vector2 size)
         {
             var veil = SceneObject.Create(name, rain);
             veil.Transform.LocalPosition = at;
-            veil.Add(new SpriteView { Sprite = Sprite.White, Size = size, Color = Overcast });
+            veil.Add(
+                new SpriteView
+                {
+                    Sprite = Sprite.White,
+                    Size = size,
+                    Color = Overcast,
+                }
+            );
         }
     }
 
