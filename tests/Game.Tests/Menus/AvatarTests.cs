@@ -24,7 +24,7 @@ public sealed class AvatarTests : PvpTest
     }
 
     private static UIPVPOpponentInfomation Card => Home.UIPVPLobby.m_Opponents[0];
-    private static bool ShowsDefault => Card.m_Avatar.Sprite == Card.m_DefaultAvatar;
+    private static bool ShowsDefault => Card.m_Avatar.Sprite == Card.DefaultAvatar;
 
     public override void Dispose()
     {

@@ -176,6 +176,34 @@ public class HomeTests
         Assert.Equal([true, false, false, false, true, false], offered);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hero_owned_before_its_rescue_brings_one_chest_and_not_one_at_every_win(bool isTrial)
+    {
+        using var game = Home(
+            6,
+            save =>
+            {
+                var hero = save.UnitsGroup.GetUnitsUnlocked()[0].Id;
+                if (isTrial)
+                    save.MissionsGroup.SetPreUnitIdWinstreakBox(hero);
+                else
+                    save.UnitsGroup.RemainShowClaimHero(hero);
+            }
+        );
+        var offered = new List<bool>();
+        foreach (var wins in new[] { 9, 10, 12 })
+        {
+            offered.Add(Root.TopPanel is OpenChestPanel);
+            (Root.TopPanel as OpenChestPanel)?.Back();
+            game.Save.MissionsGroup.SetCountMissionWin(wins);
+            game.Open(SceneNames.Home).Run(0.2);
+        }
+        offered.Add(Root.TopPanel is OpenChestPanel);
+        Assert.Equal([true, false, false, false], offered);
+    }
+
     [Fact]
     public void Messages_wait_their_turn_and_act_after_they_have_gone()
     {

@@ -234,6 +234,48 @@ public class PrizeScreenTests
         Assert.Equal(("BOUGHT", false), (game.TextOf($"{ware}/Cost"), game.Accepts($"{ware}/Buy")));
     }
 
+    [Theory]
+    [InlineData(5000, 30)]
+    [InlineData(99000, 2900)]
+    public void Gem_and_gold_prices_turn_red_alike_when_out_of_reach(int gold, int gems)
+    {
+        using var game = Start(gold, gems);
+        game.Tap("Shop").Run(0.4);
+        var shop = Root.ShopPanel;
+        (int Price, int Currency, PriceTMPButton Button)[] prices =
+        [
+            .. shop.mHeroOffers.Select(offer => (offer.Price, offer.Currency, offer.Button)),
+            (ShopPanel.gemBuyGold, IDs.CURRENCY_CASH, shop.mBtnBoxGold),
+            (ShopPanel.gemBuyChest, IDs.CURRENCY_CASH, shop.mBtnNormalChest),
+        ];
+
+        Assert.All(
+            prices,
+            price =>
+                Assert.Equal(
+                    price.Price <= (price.Currency == IDs.CURRENCY_GOLD ? gold : gems) ? Color.White : Theme.Red,
+                    price.Button.mLabelTMPCost.Color
+                )
+        );
+    }
+
+    [Fact]
+    public void A_bought_chest_opens_before_its_prize_and_is_paid_for_when_it_has()
+    {
+        using var game = Start(gems: 120);
+        game.Tap("Shop").Run(0.4);
+        var buy = game.PointOn("Chest/Buy");
+        game.TapAt(buy).TapAt(buy).Step(2);
+
+        var shop = Root.ShopPanel;
+        Assert.Equal(("openStart", 120), (shop.mChestModel.AnimName(), game.Gems));
+        game.TryToLeave();
+        Assert.Same(shop, Root.TopPanel);
+
+        game.TakeRewards();
+        Assert.Equal((70, "idleOpened", false), (game.Gems, shop.mChestModel.AnimName(), shop.IsOpeningChest));
+    }
+
     [Fact]
     public void The_gold_box_holds_what_it_says_and_the_first_chest_a_hero()
     {

@@ -97,5 +97,39 @@ public sealed class PvpLobbyTests : PvpTest
         );
     }
 
+    [Fact]
+    public void A_player_who_never_chose_a_team_sees_the_campaign_team_and_its_power_before_attacking()
+    {
+        Launch(heroes: 7);
+        var campaign = Game.Save.UnitsGroup.CharactersEquipped.Where(id => id > 0).ToList();
+        OpenLobby();
+
+        Assert.Equal(5, Team.Count(id => id >= 0));
+        Assert.Equal(campaign.Take(5), Team.Take(campaign.Count));
+        Assert.Equal(5, Team.Distinct().Count());
+        Assert.NotEqual(0, CloudInfo.MyPower);
+        Assert.Equal($"{CloudInfo.MyPower}", Home.UIPVPLobby.m_MyInfomation.m_TexPower.Text);
+
+        // A team once chosen, even a short one, is the player's own.
+        Game.Save.GameConfigGroup.AddPVPSlotChoosing(0, GameConfigGroup.EmptySlot);
+        Game.Press(Key.Escape).Tap("PVP").Run(0.5);
+        Assert.Equal(4, Team.Count(id => id >= 0));
+    }
+
+    [Fact]
+    public void Players_without_pictures_have_faces_of_their_own_and_keep_them_across_screens()
+    {
+        Launch(medals: 200);
+        OpenLobby();
+        LogIn("Ada");
+        var card = Home.UIPVPLobby.m_MyInfomation.m_Avatar.Sprite;
+        Game.Tap("Ranking").Run(0.5);
+        var rows = SceneDirector.FindAll<LeaderboardSlot>().Where(row => row.Object.ActiveSelf).ToList();
+
+        Assert.Same(card, Assert.Single(rows, row => row.m_Mine.ActiveSelf).m_ImageAvatar.Sprite);
+        Assert.True(rows.Select(row => row.m_ImageAvatar.Sprite).Distinct().Count() > rows.Count / 3);
+        Assert.All(rows, row => Assert.Same(AvatarView.FaceFor(row.m_TextName.Text), row.m_ImageAvatar.Sprite));
+    }
+
     private void LogIn(string name) => Game.Tap("Login").Fill("AccountName", name).Tap("ConfirmLogin").Run(1);
 }

@@ -14,6 +14,7 @@ public sealed class PvpTeamTests : PvpTest
         var opponent = Opponents[1];
         Game.Tap("Opponent1/Attack");
         Assert.Equal(("You", opponent.m_UserName), (Screen.m_TextAName.Text, Screen.m_TextBName.Text));
+        Unpick();
 
         Pick(3, 1, 2, 4);
         Assert.False(Screen.m_ButtonBattle.Interactable);
@@ -31,6 +32,29 @@ public sealed class PvpTeamTests : PvpTest
         Assert.DoesNotContain(opponent, Opponents);
     }
 
+    [Fact]
+    public void The_two_teams_wear_their_sides_colours_and_names_with_their_bars_always_up()
+    {
+        Launch();
+        OpenLobby();
+        var opponent = Opponents[0].m_UserName;
+        Game.Tap("Opponent0/Attack").Tap("UIPVP/Battle").RunUntil(() => Game.Scene == SceneNames.GamePlay);
+        Game.RunUntil(() => Fight.Enemies.Count == 5 && Fight.Allies.Count == 5).Run(1);
+
+        var banner = MainGamePlay.Instance.controlUI.versusBanner;
+        Assert.Equal(("You", opponent), (banner.txtPlayer.Text, banner.txtOpponent.Text));
+        Assert.True(banner.Object.ActiveInHierarchy);
+        Assert.All(Fight.Enemies, unit => Assert.Equal(SpineUnit.RivalColors.Dark, Outline(unit)));
+        Assert.All(Fight.Allies, unit => Assert.Equal(Color.Black, Outline(unit)));
+        Game.Run(3);
+        Assert.All(
+            Fight.Allies.Concat(Fight.Enemies).Where(unit => unit.unitHpData.hp > 0),
+            unit => Assert.True(unit.hpbar.mainOb.ActiveSelf, unit.Object.Name)
+        );
+
+        static Color Outline(BaseUnit unit) => unit.GetInChildren<SkeletonView>(includeInactive: true)!.DarkColor;
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
@@ -39,6 +63,7 @@ public sealed class PvpTeamTests : PvpTest
         Launch(screen: new(width, height));
         OpenLobby();
         Game.Tap("Opponent0/Attack");
+        Unpick();
         Pick(1, 2, 3, 4);
 
         Drag(1, onto: Area(2));

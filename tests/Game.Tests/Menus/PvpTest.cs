@@ -34,6 +34,13 @@ public abstract class PvpTest : IDisposable
 
     protected void OpenLobby() => Game.Tap("PVP").RunUntil(() => Game.CanTap("Opponent2/Attack"));
 
+    /// <summary>Takes out, by tapping them in the list, the heroes that the lobby put in the team to begin with.</summary>
+    protected void Unpick()
+    {
+        Pick([.. Team.Where(id => id >= 0)]);
+        Assert.All(Team, id => Assert.Equal(GameConfigGroup.EmptySlot, id));
+    }
+
     protected void Pick(params int[] heroes)
     {
         foreach (var id in heroes)

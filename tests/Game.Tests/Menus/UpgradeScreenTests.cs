@@ -126,8 +126,12 @@ public class UpgradeScreenTests
         using var game = Start(gold: 99000, prepare: save => save.FoodGuyData.SetLevel(3));
         Root.ShowFoodPanel();
         var cook = Root.FoodPanel.mSkeGrapModel;
+        Assert.Equal(
+            (true, false),
+            (game.Run(0.4).Shows("UpgradeFoodPanel/Speed"), game.Shows("UpgradeFoodPanel/Food"))
+        );
 
-        game.Run(0.4).Tap("Upgrade");
+        game.Tap("Upgrade");
         Assert.Equal("skin3", cook.Skeleton.Skin.Name);
         game.Run(3);
         Assert.Equal(("skin4", "idle_cook1"), (cook.Skeleton.Skin.Name, cook.Skeleton.Current(0)!.Animation.Name));

@@ -10,11 +10,13 @@ public static class BattleShots
     private const double ArmyFightSeconds = 4;
     private const double PopupSeconds = 3;
     private const int FirstWorld = 1;
+    private const int StormMission = 8;
 
     public static IEnumerable<Shot> All =>
         [
             new("battle-campaign", game => Play(game, CampaignSeconds)),
             new("battle-bonus", PlayBonus),
+            new("battle-storm", PlayStorm),
             new("battle-boss", game => Play(game, ArmyFightSeconds, Config.TYPE_MODE_BOSS)),
             new("battle-pvp", PlayPvp),
             new("battle-world", game => PlayWorldStage(game, Config.TYPE_MODE_SOLO_CLEAR_MAP)),
@@ -46,6 +48,13 @@ public static class BattleShots
                 == Config.TYPE_MODE_DESTROY_BARRIER_BONUS
             );
         missions.SetCurrentMission(bonus.id);
+        Play(game, CampaignSeconds);
+    }
+
+    /// <summary>The first mission in the rain, under a clouded sky.</summary>
+    private static void PlayStorm(TestGame game)
+    {
+        game.Save.MissionsGroup.SetCurrentMission(StormMission);
         Play(game, CampaignSeconds);
     }
 

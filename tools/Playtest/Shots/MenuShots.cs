@@ -49,6 +49,7 @@ public static class MenuShots
     private static Shot[] Prizes =>
         [
             new("shop", game => game.Tap("Shop")),
+            new("shop-chest", game => game.Tap("Shop").Run(0.4).Tap("Chest/Buy")) { SettleSeconds = 0.5 },
             new("wheel", game => game.Tap("Wheel")),
             new("safes", game => game.Tap("Safes")),
             new("chest", _ => Home.ShowOpenChestPanel()),

@@ -8,10 +8,16 @@ public static class CampLayout
     private const int MarkerOrder = 3;
     private const float HeroScale = 1.1f;
 
-    // A back-row hero's badge stands higher, at its side, so that it clears the heads of the row in front.
+    // A back-row hero's badge stands higher, at its side, so that it clears the heads of the row in front; the side
+    // away from the fire, which the two heroes beside it would otherwise cover.
     private const float BackRowFrom = -2;
     private static readonly Vector2 FrontBadge = new(-0.8f, 0.3f);
-    private static readonly Vector2 BackBadge = new(-0.8f, 1.2f);
+    private static readonly Vector2 BackBadge = new(0.8f, 1.2f);
+
+    // The back row stands further off and so a little smaller, which keeps the two beside the fire off its stones.
+    private const float BackRowScale = 0.95f;
+    private static readonly Vector2 FrontTap = new(2, 2.3f);
+    private static readonly Vector2 BackTap = new(1.8f, 2.1f);
 
     /// <summary>
     /// By team slot: the front row from its middle outward, then the back row. No two tap areas overlap, nor the
@@ -23,9 +29,9 @@ public static class CampLayout
         new(1.6f, -3.7f),
         new(-2.8f, -3.7f),
         new(3.6f, -3.6f),
-        new(1.6f, -1.3f),
-        new(-1.7f, -1.3f),
-        new(3.6f, -1.3f),
+        new(1.85f, -1.3f),
+        new(-1.95f, -1.3f),
+        new(3.7f, -1.3f),
         new(-4.9f, -3.3f),
     ];
 
@@ -69,14 +75,15 @@ public static class CampLayout
 
     private static MainMenuButtonCharacter Hero(SceneObject camp, int slot, Vector2 place)
     {
-        var stand = Stand(camp, $"Hero{slot + 1}", place, 1.7f);
+        var isBackRow = place.Y > BackRowFrom;
+        var stand = Stand(camp, $"Hero{slot + 1}", place, isBackRow ? 1.5f : 1.7f);
         stand.SetActive(false);
-        var size = new Vector2(2, 2.3f);
-        var tap = Picture(stand, "Tap", Surfaces.Rounded, new(0, 1), size, ShadowOrder);
+        var size = isBackRow ? BackTap : FrontTap;
+        var tap = Picture(stand, "Tap", Surfaces.Rounded, new(0, size.Y / 2 - 0.15f), size, ShadowOrder);
         tap.Color = Color.Clear;
         tap.Object.Add(new BoxCollider { Size = size });
         var model = Model(stand, null, null);
-        model.Transform.LocalScale = new Vector2(HeroScale);
+        model.Transform.LocalScale = new Vector2(HeroScale * (isBackRow ? BackRowScale : 1));
         var replace = Picture(stand, "Replace", Icons.Refresh, new(0, 0.7f), new(0.9f), MarkerOrder).Object;
         replace.Add(new Bobbing());
         replace.SetActive(false);
@@ -87,7 +94,10 @@ public static class CampLayout
                 objectTap = tap.Transform,
                 objectTapRenderer = tap,
                 imgReplace = replace,
-                imgCanUpgrade = Badge(stand, place.Y > BackRowFrom ? BackBadge : FrontBadge),
+                imgCanUpgrade = Badge(
+                    stand,
+                    isBackRow ? BackBadge with { X = BackBadge.X * float.Sign(place.X) } : FrontBadge
+                ),
             }
         );
     }

@@ -24,6 +24,10 @@ public static class AfterBattleOffers
 
         if (hero == Nobody ? IsChestDue(missions.CountMissionWin, Owns(ChestHero)) : Owns(hero))
         {
+            // A hero owned by now has nothing left to rescue. Only the rescue panel forgot the offer, so without
+            // this it would stand for good and bring the chest at every win, schedule or none.
+            if (hero != Nobody)
+                ForgetOffer(isTrial);
             if (TakeChestTurn(missions.CountMissionWin))
                 root.ShowOpenChestPanel();
             return;
@@ -43,6 +47,14 @@ public static class AfterBattleOffers
             7 => !ownsChestHero,
             _ => wins >= 19 && int.IsOddInteger(wins),
         };
+
+    private static void ForgetOffer(bool isTrial)
+    {
+        if (isTrial)
+            Save.MissionsGroup.SetPreUnitIdWinstreakBox(Nobody);
+        else
+            Save.UnitsGroup.ResetClaimHero();
+    }
 
     private static bool Owns(int hero) => Save.UnitsGroup.GetUnit(false, hero)?.Unlocked == true;
 

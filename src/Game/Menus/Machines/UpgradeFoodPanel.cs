@@ -32,6 +32,8 @@ public sealed class UpgradeFoodPanel : MachinePanel
         mTxtCurrentStartingFood.Text = $"+{now.startingFood}";
         mTxtNextStartingFood.Text = next is null ? "" : $"+{next.startingFood}";
         Kit.MarkGains((mTxtCurrentFoodSpeed, mTxtNextFoodSpeed), (mTxtCurrentStartingFood, mTxtNextStartingFood));
+        // The kitchen's levels give no starting food (the wagon's do), and a row of "+0" to "+0" only puzzles.
+        mTxtCurrentStartingFood.Transform.Parent!.Object.SetActive(now.startingFood > 0 || next?.startingFood > 0);
         mBtnUpgrade.mLabelTMPCost.Text = next is null ? "Maxed" : Checkout.PriceText(now.cost);
         mBtnUpgrade.mLabelTMPCost.Color = next is null ? Color.White : Checkout.PriceColor(IDs.CURRENCY_GOLD, now.cost);
         mBtnUpgrade.SetEnable(next is not null);

@@ -9,10 +9,17 @@ public abstract class AvatarView : Component
 
     public required Sprite m_DefaultAvatar;
 
+    /// <summary>
+    /// The picture shown while none is downloaded: a hero's face chosen by the player's name, the same on every card
+    /// and row, so that the players of a list can be told apart without pictures of their own.
+    /// </summary>
+    public Sprite DefaultAvatar => defaultAvatar ?? m_DefaultAvatar;
+
     /// <summary>The downloaded picture, if there is one.</summary>
     protected Texture? texture;
 
     private string? wantedId;
+    private Sprite? defaultAvatar;
 
     protected abstract Image Avatar { get; }
 
@@ -28,8 +35,24 @@ public abstract class AvatarView : Component
         MainThread.Post(coGetAvatar(id));
     }
 
+    /// <summary>The face for a player of this name, from the heroes' portraits; the plain helmet for no name.</summary>
+    public static Sprite? FaceFor(string name)
+    {
+        var heroes = GameData.Instance.UnitsGroup.GetUnits(equippable: true, skillsIncluded: false);
+        if (string.IsNullOrEmpty(name) || heroes.Count == 0)
+            return null;
+        // The runtime's string hash changes from run to run, and a player's face must not.
+        var hash = 2166136261u;
+        foreach (var letter in name)
+            hash = (hash ^ letter) * 16777619u;
+        return heroes[(int)(hash % (uint)heroes.Count)].GetIcon();
+    }
+
+    /// <summary>Takes the default picture of the player of this name.</summary>
+    protected void ChooseFace(string name) => defaultAvatar = FaceFor(name);
+
     /// <summary>The downloaded picture, or the default one while there is none.</summary>
-    protected void ShowAvatar() => Avatar.Sprite = texture is null ? m_DefaultAvatar : new Sprite(texture);
+    protected void ShowAvatar() => Avatar.Sprite = texture is null ? DefaultAvatar : new Sprite(texture);
 
     /// <summary>Lets go of the picture, and of any that is still on its way.</summary>
     protected void ForgetAvatar()

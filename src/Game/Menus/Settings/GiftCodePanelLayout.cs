@@ -5,7 +5,8 @@ public static class GiftCodePanelLayout
 {
     public static GiftCodePanel Build(UiRect parent)
     {
-        var popup = parent.Popup("GiftCodePanel", "GIFT CODE", 1000, 780);
+        // As wide as the settings sheet that it opens over, or that sheet's close button would show beside its own.
+        var popup = parent.Popup("GiftCodePanel", "GIFT CODE", 1240, 780);
         var prize = popup.Body.Box("Prize").Docked(Anchor.Top, 230);
         prize.Sunburst("Rays", 330);
         prize.Box("Beat").Beating().Icon("Gift", Icons.Gift, 190);

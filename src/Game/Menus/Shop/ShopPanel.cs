@@ -10,11 +10,20 @@ public sealed class ShopPanel : MyGamesBasePanel
     public const int goldHeadlessKnight = 99000;
 
     private const int GoldBoxFactor = 3;
+    private const string ChestOpening = "openStart";
+    private const string ChestClosed = "idleClose";
+    private const string ChestOpened = "idleOpened";
 
     public required PriceTMPButton mBtnBoxGold,
         mBtnNormalChest;
     public required Label mTxtContentBoxGold;
     public required List<HeroOffer> mHeroOffers;
+
+    /// <summary>The chest on its card, which opens before its prize is shown, as the mystery chest does.</summary>
+    public required ManagerSpine mChestModel;
+
+    /// <summary>While the chest opens the shop stays up and its chest cannot be bought again.</summary>
+    public bool IsOpeningChest { get; private set; }
 
     public void SetInfo()
     {
@@ -41,11 +50,42 @@ public sealed class ShopPanel : MyGamesBasePanel
 
     public void BtnNormalChest_Pressed()
     {
+        if (IsOpeningChest)
+            return;
+        if (!GameData.Instance.CurrenciesGroup.CanPay(IDs.CURRENCY_CASH, gemBuyChest))
+        {
+            Checkout.PayGems(gemBuyChest, mBtnNormalChest);
+            return;
+        }
+        SetOpening(true);
+        mChestModel.PlayAnim(ChestOpening, false, true, 0);
+        mChestModel.SetDoneEvent(TakeChest, 0);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetOpening(false);
+        mChestModel.PlayAnim(ChestClosed, true, true, 0);
+    }
+
+    // Paid and granted together once the lid is up: a game closed while the chest opens has lost nothing.
+    private void TakeChest()
+    {
+        SetOpening(false);
+        mChestModel.PlayAnim(ChestOpened, true, true, 0);
         if (!Checkout.PayGems(gemBuyChest, mBtnNormalChest))
             return;
         var chest = GameData.Instance.PremiumChestData;
         LogicAPI.ClaimReward(chest.PremiumChests[chest.Open()].GetReward());
         RefreshBtn();
+    }
+
+    private void SetOpening(bool opening)
+    {
+        IsOpeningChest = opening;
+        Lock(opening);
+        mChestModel.SetDoneEvent(null, 0);
     }
 
     protected override void OnStart()

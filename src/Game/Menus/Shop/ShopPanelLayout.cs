@@ -14,7 +14,8 @@ public static class ShopPanelLayout
         var gold = Ware(shelf, "GoldBox", "Gold Box", Theme.Gold, Icons.Gem, ShopPanel.gemBuyGold);
         gold.Card.Icon("Picture", PrizeArt.GoldBox, 260).At(0, Feet + 105);
         var chest = Ware(shelf, "Chest", "Chest", Theme.Violet, Icons.Gem, ShopPanel.gemBuyChest);
-        chest.Card.Rig("Picture", "menus/chest", "idleClose").At(0, Feet).Transform.LocalScale = new Vector2(0.66f);
+        var chestModel = chest.Card.Rig("Picture", "menus/chest", "idleClose").At(0, Feet);
+        chestModel.Transform.LocalScale = new Vector2(0.66f);
         Caption(chest.Card, "A surprise inside");
 
         return popup.Attach(
@@ -23,6 +24,7 @@ public static class ShopPanelLayout
                 mBtnBoxGold = gold.Buy,
                 mTxtContentBoxGold = Caption(gold.Card, ""),
                 mBtnNormalChest = chest.Buy,
+                mChestModel = chestModel.Object.Add<ManagerSpine>(),
                 mHeroOffers =
                 [
                     Hero(

@@ -34,6 +34,25 @@ public sealed class UnitFurnitureTests : IDisposable
     }
 
     [Fact]
+    public void Blows_that_land_while_a_number_rises_add_up_in_it_and_a_later_blow_has_its_own()
+    {
+        var gate = arena.Dummy(Enemy, 0);
+        var other = arena.Dummy(Enemy, 3);
+        for (var blow = 0; blow < 6; blow++)
+            arena.Hit(gate, 5);
+        arena.Hit(other, 7);
+
+        Assert.Equal([7, 30], Numbers());
+        arena.Tick((int)(1 / Clock.FixedStep));
+        Assert.Empty(Numbers());
+        arena.Hit(gate, 4);
+        Assert.Equal([4], Numbers());
+
+        static int[] Numbers() =>
+            [.. SceneDirector.FindAll<TextLostHp>().Where(n => n.Object.ActiveSelf).Select(n => n.Amount).Order()];
+    }
+
+    [Fact]
     public void A_first_line_walks_with_its_speaker_until_its_time_is_up()
     {
         arena.Dummy(Enemy, 6);

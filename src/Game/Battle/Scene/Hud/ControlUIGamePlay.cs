@@ -22,6 +22,7 @@ public sealed partial class ControlUIGamePlay : Component
     /// <summary>The final-wave alert. It switches itself off again.</summary>
     public required SceneObject mWarningBg;
     public required Button mBtnPause;
+    public required VersusBanner versusBanner;
 
     private float countTimeHideText;
 
@@ -40,6 +41,11 @@ public sealed partial class ControlUIGamePlay : Component
             SetupPowerUp();
         }
 
+        versusBanner.SetInfo(
+            BattleState.IsPvp,
+            UIPVPMyInfomation.PlayerName,
+            CloudInfo.Instance.m_BattleWithId?.m_UserName ?? ""
+        );
         HideMessage();
         mBtnPause.onClick.Add(ClickBtnPause);
         mBtnPause.Object.SetActive(!Battle.IsTutorialBattle && !BattleState.IsPvp);

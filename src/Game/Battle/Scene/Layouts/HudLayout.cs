@@ -44,6 +44,7 @@ public static class HudLayout
                 txtCountRage = rageCount,
                 goldView = gold.UiRect.Add(new CurrencyView { mImgIcon = gold.mImg!, mTxtValue = gold.mTxt! }),
                 txtStage = root.Text("StageName", "", Theme.HeadingSize).At(Anchor.Top, 0, -Margin - 6),
+                versusBanner = Versus(root),
                 mBtnPause = root.IconButton("Pause", Icons.Pause, Tone.Gold, 96)
                     .At(Anchor.TopRight, -Margin, -Margin + 6),
                 trContentListBtn = deck.Row("DeployBar", 10, Anchor.Bottom)
@@ -120,6 +121,26 @@ public static class HudLayout
         return alert
             .Add(new FinalWaveAlert { Group = alert.Add(new CanvasGroup { CatchesInput = false }), Title = title })
             .Object;
+    }
+
+    /// <summary>The player's name on the left over the blue of the player's bars, the opponent's on the right.</summary>
+    private static VersusBanner Versus(UiRect root)
+    {
+        var band = root.Box("Versus").Sized(1100, 84).At(Anchor.Top, 0, -Margin - 8).Hidden();
+        band.Text("Vs", "VS", 56).Sized(140, 84).Tinted(Theme.Gold);
+        return band.Add(
+            new VersusBanner { txtPlayer = Side(band, -1, Theme.Blue), txtOpponent = Side(band, 1, Theme.Red) }
+        );
+
+        static Label Side(UiRect band, int side, Color color)
+        {
+            var plate = band.Picture(side < 0 ? "Player" : "Opponent", Surfaces.Capsule)
+                .Sized(440, 72)
+                .At(side * 300, 0)
+                .Tinted(color.WithAlpha(0.85f))
+                .UiRect;
+            return plate.Text("Name", "", 40).Stretched(24, 0, 24, 0);
+        }
     }
 
     private static ShowMessageWin Message(UiRect root)

@@ -5,7 +5,45 @@ public static class WeatherTemplate
 {
     private static readonly Vector2 WholeSky = new(30, 0.5f);
 
-    public static SceneObject Rain() =>
+    // The rain stands above the field, in front of the units; the veil goes back to just before the backdrop (at
+    // depth 900) and covers all of it, so that the units and the lane's areas stay clear of it.
+    private static readonly Vector3 OvercastOffset = new(0, -7, 190);
+    private static readonly Vector2 BackdropSize = new(25.6f, 15);
+    private static readonly Color Overcast = Color.Hex(0x28324a, 0.32f);
+
+    /// <summary>Rain falls from a sky that has clouded over: a veil in front of the backdrop dims its sun.</summary>
+    public static SceneObject Rain()
+    {
+        var rain = RainDrops();
+        Veil(rain, "Overcast", OvercastOffset, BackdropSize);
+        // The sky above the horizon darkens twice as much, so that the sun is only a pale disc behind the clouds.
+        Veil(
+            rain,
+            "Clouds",
+            OvercastOffset + new Vector3(0, BackdropSize.Y / 4, -0.1f),
+            BackdropSize with
+            {
+                Y = BackdropSize.Y / 2,
+            }
+        );
+        return rain;
+
+        static void Veil(SceneObject rain, string name, Vector3 at, Vector2 size)
+        {
+            var veil = SceneObject.Create(name, rain);
+            veil.Transform.LocalPosition = at;
+            veil.Add(
+                new SpriteView
+                {
+                    Sprite = Sprite.White,
+                    Size = size,
+                    Color = Overcast,
+                }
+            );
+        }
+    }
+
+    private static SceneObject RainDrops() =>
         SceneObject
             .Create("Rain")
             .Add(

@@ -6,11 +6,12 @@ public sealed partial class ControlPoolsGP
     /// <summary>From a unit's depth back to the ground under it.</summary>
     private const float DepthToGround = Config.zShadow - Config.zUnit;
 
-    public void ShowTxtLostHP(int hp, int tagUnit, Vector3 pos, bool isRight, bool isCrit, int raceAttack)
+    public TextLostHp ShowTxtLostHP(int hp, int tagUnit, Vector3 pos, bool isRight, bool isCrit, int raceAttack)
     {
         var text = Take(txtLostHPPool, pos);
         text.SetInfo(hp, tagUnit, isRight, isCrit, raceAttack);
         text.StartMove();
+        return text;
     }
 
     public void ShowTxtHelp(bool isRight, Vector3 pos)

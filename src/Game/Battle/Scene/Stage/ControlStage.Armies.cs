@@ -40,7 +40,16 @@ public sealed partial class ControlStage
     private void PlacePvpTeams()
     {
         foreach (var entry in PlayerTeam().Concat(OpponentTeam()))
-            PlaceHero(entry, isArmyPlayer: false);
+            MarkSide(PlaceHero(entry, isArmyPlayer: false), entry.typeTag != TypeManager.TAG_INDEX_ALLY);
+    }
+
+    // Both teams are drawn from the same heroes, so the side has to show on each of them.
+    private static void MarkSide(BaseUnit? unit, bool rival)
+    {
+        if (unit is null)
+            return;
+        unit.GetInChildren<AnimationUnitBase>(includeInactive: true)?.MarkRival(rival);
+        unit.hpbar.KeepShown(unit.unitHpData);
     }
 
     private static IEnumerable<InfoEnemyWave> PlayerTeam()
@@ -94,11 +103,12 @@ public sealed partial class ControlStage
             luckAdd = HeroLuck,
         };
 
-    private void PlaceHero(InfoEnemyWave entry, bool isArmyPlayer)
+    private BaseUnit? PlaceHero(InfoEnemyWave entry, bool isArmyPlayer)
     {
         if (SpawnAtCentre(entry) is not { } unit)
-            return;
+            return null;
         unit.SetInfoUnit(entry, false, false, isArmyPlayer);
         unit.Triggers.dungDoiTrigger = false;
+        return unit;
     }
 }

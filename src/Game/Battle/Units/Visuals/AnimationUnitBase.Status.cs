@@ -28,6 +28,9 @@ public abstract partial class AnimationUnitBase
 
     public virtual void EffectNormal() { }
 
+    /// <summary>Gives the picture the other side's colours, or takes them away again.</summary>
+    public virtual void MarkRival(bool rival) { }
+
     public void ActiveEffectOnUnit(Transform parent, int typeEffect, float time, Vector2 localPos)
     {
         if (time <= 0)

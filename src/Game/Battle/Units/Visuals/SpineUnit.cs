@@ -27,6 +27,14 @@ public class SpineUnit : AnimationUnitBase
     public Color freezeColor = new(0.7118837f, 0.9339041f, 0.9779412f);
     public Color freezeColornew = new(0.02027467f, 0.6587631f, 0.9191176f);
 
+    /// <summary>
+    /// The opponent's heroes in PVP are the same pictures as the player's, so they wear the horde's colours: a
+    /// warm cast and crimson outlines. Every status tint returns to this instead of to the plain picture.
+    /// </summary>
+    public static readonly (Color Light, Color Dark) RivalColors = (new(1, 0.86f, 0.84f), Color.Hex(0x6e0a20));
+
+    private (Color Light, Color Dark) restColors = (Color.White, Color.Black);
+
     private EventData? eventDataAttack;
     private EventData? eventDataSkill;
     private AnimationClip? idelAnimation;
@@ -117,11 +125,18 @@ public class SpineUnit : AnimationUnitBase
 
     public override void ActiveBeThunder() => Tint(thunderColor, thunderColornew);
 
-    public override void EffectNormal() => Tint(Color.White, Color.Black);
+    public override void EffectNormal() => Tint(restColors.Light, restColors.Dark);
+
+    public override void MarkRival(bool rival)
+    {
+        restColors = rival ? RivalColors : (Color.White, Color.Black);
+        EffectNormal();
+    }
 
     public override void ResetPool()
     {
         base.ResetPool();
+        MarkRival(false);
         SetSkin(skin);
         Skeleton.Alpha = 1;
 

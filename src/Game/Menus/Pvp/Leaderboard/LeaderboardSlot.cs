@@ -28,6 +28,7 @@ public sealed class LeaderboardSlot : AvatarView
         m_Mine.SetActive(
             ZP_UserData.IsSocialId(facebookId) && facebookId == GameData.Instance.GameConfigGroup.FacebookId
         );
+        ChooseFace(name);
         ForgetAvatar();
         DownloadAvatar(facebookId);
     }

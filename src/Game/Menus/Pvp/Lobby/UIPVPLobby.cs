@@ -30,6 +30,7 @@ public sealed class UIPVPLobby : MyGamesBasePanel
             Cloud.GetWorthyOpponent(GameData.Instance.CurrenciesGroup.GetMedal(), CloudInfo.OpponentsPerQuery);
         m_InternetNotice.SetActive(false);
         m_LoginNotice.SetActive(false);
+        ChooseFirstTeam();
         m_Opponents.ForEach(card => card.SetInfo());
         Refresh();
     }
@@ -40,6 +41,34 @@ public sealed class UIPVPLobby : MyGamesBasePanel
         EefreshOpponents();
         SetLoginButton(IsLoggedIn);
         m_ButtonRefresh.Allow(HasEnoughOpponents);
+    }
+
+    /// <summary>
+    /// A player who has never picked a PVP team gets the campaign's heroes and then the others unlocked, as an
+    /// opponent's empty team is filled, so that the card shows a team and its power before the first attack. A team
+    /// with any hero in it is the player's own choice and stays as it is.
+    /// </summary>
+    public static void ChooseFirstTeam()
+    {
+        var account = GameData.Instance.GameConfigGroup;
+        var slots = account.PVPSlotChoosing;
+        if (slots.Exists(id => id >= 0))
+            return;
+        var roster = GameData.Instance.UnitsGroup;
+        var unlocked = roster.GetUnitsUnlocked();
+        var team = roster
+            .GetEquippedUnits()
+            .OfType<CharacterData>()
+            .Where(unlocked.Contains)
+            .Concat(unlocked)
+            .Select(hero => hero.Id)
+            .Distinct()
+            .Take(slots.Count)
+            .ToList();
+        foreach (var (slot, id) in team.Index())
+            account.AddPVPSlotChoosing(slot, id);
+        if (team.Count > 0)
+            GameData.Instance.SaveGame();
     }
 
     /// <summary>Has every card look its opponent up again.</summary>

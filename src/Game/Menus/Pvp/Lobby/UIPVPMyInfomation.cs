@@ -23,6 +23,10 @@ public sealed class UIPVPMyInfomation : AvatarView
     public void RefreshInfo()
     {
         m_TextName.Text = PlayerName;
+        // By the saved name, which is the one that the player's row on the leaderboard carries.
+        ChooseFace(Account.UserName);
+        if (!m_DownloadedAvatar)
+            ShowAvatar();
         m_TextMedal.Text = $"{GameData.Instance.CurrenciesGroup.GetMedal()}";
         m_TexPower.Text = $"{CloudInfo.MyPower}";
         m_TextRank.Text = $"#{MainPanel.instance.m_CurrentRank}";

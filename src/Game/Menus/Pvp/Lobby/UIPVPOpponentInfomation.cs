@@ -21,7 +21,7 @@ public sealed class UIPVPOpponentInfomation : AvatarView
     public void SetInfo()
     {
         FindOpponent();
-        m_Avatar.Sprite = m_DefaultAvatar;
+        m_Avatar.Sprite = DefaultAvatar;
     }
 
     public void FindOpponent()
@@ -33,6 +33,7 @@ public sealed class UIPVPOpponentInfomation : AvatarView
             return;
 
         m_TextName.Text = opponent.m_UserName;
+        ChooseFace(opponent.m_UserName);
         m_TextMedal.Text = $"{opponent.m_PVPMedal}";
         m_TexPower.Text = $"{opponent.Power}";
         m_Team.Show(opponent.m_PVPSlotChoosing);

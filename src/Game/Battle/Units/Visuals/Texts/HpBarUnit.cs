@@ -14,7 +14,14 @@ public sealed class HpBarUnit : Component
     public float withBar = 0.74f;
     public float timeHide = 2;
 
+    /// <summary>In a fight between two teams of heroes the bars are what tells the sides apart, so they stay up.</summary>
+    private bool keepShown;
+
     private int countLostHp;
+
+    // The number still rising over the unit, which the next blow adds to; pooled, so it is known by its use too.
+    private TextLostHp? lastNumber;
+    private int lastNumberUse;
     private float countTime;
     private SceneObject? bar;
 
@@ -44,19 +51,43 @@ public sealed class HpBarUnit : Component
     public void ChangeBarHp(UnitHpData info, int indexDam, bool isRight, bool isCrit, int raceAttack, int tagUnit)
     {
         SetValueBarHP(info);
+        var isHeal = raceAttack == TypeManager.ATTACK_RACE_REGEN_HEAL;
+        if (lastNumber is { } shown && shown.Use == lastNumberUse && shown.Object.ActiveSelf && shown.IsHeal == isHeal)
+        {
+            shown.Add(indexDam, isCrit);
+            return;
+        }
+
         var position = Transform.Position + Vector3.UnitX * posXLostHpBar[countLostHp];
-        MainGamePlay.Instance.controlPoolsGP.ShowTxtLostHP(indexDam, tagUnit, position, isRight, isCrit, raceAttack);
+        lastNumber = MainGamePlay.Instance.controlPoolsGP.ShowTxtLostHP(
+            indexDam,
+            tagUnit,
+            position,
+            isRight,
+            isCrit,
+            raceAttack
+        );
+        lastNumberUse = lastNumber.Use;
         countLostHp = (countLostHp + 1) % posXLostHpBar.Length;
+    }
+
+    /// <summary>Shows the bar from now on until the unit goes back to its pool, not only after a change.</summary>
+    public void KeepShown(UnitHpData info)
+    {
+        keepShown = true;
+        SetValueBarHP(info);
     }
 
     public void UpdateMe(float deltaTime)
     {
-        if ((shown ??= mainOb.ActiveSelf) && (countTime += deltaTime) >= timeHide)
+        if (!keepShown && (shown ??= mainOb.ActiveSelf) && (countTime += deltaTime) >= timeHide)
             Hide();
     }
 
     public void ResetBar(UnitHpData info)
     {
+        keepShown = false;
+        lastNumber = null;
         SetValueBarHP(info);
         Hide();
     }

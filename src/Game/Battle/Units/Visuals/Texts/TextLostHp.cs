@@ -36,6 +36,15 @@ public sealed class TextLostHp : FloatingText
     public bool isUseSpriteText;
 
     private bool isHeal;
+    private int tagUnit;
+
+    /// <summary>Counts the number's uses, so that a holder can tell whether it still shows what it was given.</summary>
+    public int Use { get; private set; }
+
+    /// <summary>What it shows, and whether it is a heal.</summary>
+    public int Amount { get; private set; }
+
+    public bool IsHeal => isHeal;
 
     static TextLostHp() => ProcessState.OnReset(() => countLoop = 0);
 
@@ -84,13 +93,33 @@ public sealed class TextLostHp : FloatingText
         Transform.Position += Vector3.UnitY * (HeightStep * countLoop);
         countLoop = (countLoop + 1) % StartHeights;
 
-        txtHp.Text = isUseSpriteText ? GetTextUseSprite(hp, tagUnit, crit, raceAttack) : Digits(hp);
+        Use++;
+        this.tagUnit = tagUnit;
         isHeal = raceAttack == TypeManager.ATTACK_RACE_REGEN_HEAL;
+        Show(hp, crit);
+        Prepare(isRight);
+    }
+
+    /// <summary>
+    /// Adds another hit, or heal, to the number while it still shows, and pops it again from where it started. A
+    /// unit under many blows at once, as a gate is, so shows one running total instead of a heap of numbers.
+    /// </summary>
+    public void Add(int hp, bool crit)
+    {
+        Show(Amount + hp, crit);
+        Renew();
+    }
+
+    private void Show(int hp, bool crit)
+    {
+        Amount = hp;
+        txtHp.Text = isUseSpriteText
+            ? GetTextUseSprite(hp, tagUnit, crit, isHeal ? TypeManager.ATTACK_RACE_REGEN_HEAL : 0)
+            : Digits(hp);
         (txtHp.Gradient, scaleOutAdd) =
             isHeal ? (gradientHeal, scaleOutAddNonCrit)
             : crit ? (gradientCrit, scaleOutAddCrit)
             : (gradientNonCrit, scaleOutAddNonCrit);
-        Prepare(isRight);
     }
 
     protected override Vector2 OffsetAt(float progress) =>
