@@ -3,8 +3,6 @@ namespace Kolmvara.Menus.Safes;
 /// <summary>Lays out the safes, one to a row.</summary>
 public static class SafePopupLayout
 {
-    private static readonly int[] teamSizes = [3, 5, 7];
-
     public static SafePopup Build(UiRect parent)
     {
         var popup = parent.Popup("SafePopup", "SAFES", 1300, 900);
@@ -31,8 +29,8 @@ public static class SafePopupLayout
 
         // Unlocking starts the timer afresh, so that button must go with the lock.
         var locked = row.Layer("Locked");
-        locked
-            .Text("Condition", $"Needs a team of {teamSizes[index]} heroes", 34, TextAlign.Left)
+        var condition = locked
+            .Text("Condition", "", 34, TextAlign.Left)
             .Sized(530, 52)
             .At(Anchor.Left, 272, -44)
             .Tinted(Theme.Cream);
@@ -47,6 +45,7 @@ public static class SafePopupLayout
                 objUnlock = open.Object,
                 objLock = locked.Object,
                 txtCountTime = clock.mTxt!,
+                txtCondition = condition,
                 txtGold = gold.mTxt!,
                 txtGem = gems.mTxt!,
                 imgFill = bar.imgProgressValue,

@@ -39,7 +39,7 @@ public sealed class UIPVPLobby : MyGamesBasePanel
         m_MyInfomation.Refresh();
         EefreshOpponents();
         SetLoginButton(IsLoggedIn);
-        m_ButtonRefresh.Allow(HasEnoughOpponents);
+        m_ButtonRefresh.Allow(HasEnoughOpponents, "No other opponents are known yet");
     }
 
     /// <summary>Has every card look its opponent up again.</summary>
@@ -100,7 +100,7 @@ public sealed class UIPVPLobby : MyGamesBasePanel
         Singleton<UIPVPLobby>.Set(this);
     }
 
-    protected override void OnFrame() => m_ButtonRefresh.Allow(HasEnoughOpponents);
+    protected override void OnFrame() => m_ButtonRefresh.Allow(HasEnoughOpponents, "No other opponents are known yet");
 
     protected override void OnDisable()
     {

@@ -64,7 +64,7 @@ public sealed partial class UIPVP : MyGamesBasePanel
         Singleton<UIPVP>.Set(this);
     }
 
-    protected override void OnFrame() => m_ButtonBattle.Allow(IsTeamFull);
+    protected override void OnFrame() => m_ButtonBattle.Allow(IsTeamFull, "Tap five heroes first");
 
     private void ListHeroes()
     {
