@@ -38,7 +38,7 @@ public class RefusalTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Every_button_that_is_off_but_within_reach_says_why_when_tapped(string screen)
+    public void Every_button_that_is_off_but_within_reach_says_why_until_its_panel_closes(string screen)
     {
         using var game = Start(gold: 50, gems: 5000, wins: 6, prepare: _ => Recruit(6));
         Screens[screen](game);
@@ -51,6 +51,10 @@ public class RefusalTests
             Assert.True(game.Shows("Bubble/Text"), $"{button} refuses without a word.");
             Assert.Equal(Refusal.WhyNot(button), game.TextOf("Bubble/Text"));
         }
+
+        // The reason goes with the panel that it speaks of.
+        game.Press(Key.Escape).Run(0.6);
+        Assert.False(game.Shows("Bubble/Text"));
     }
 
     [Fact]

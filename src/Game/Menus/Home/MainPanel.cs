@@ -88,6 +88,8 @@ public sealed partial class MainPanel : MyGamesBasePanel
     public override void OnAnyChildHide(PanelController pLastTop)
     {
         base.OnAnyChildHide(pLastTop);
+        // A bubble speaks of what was on the panel, and must not outlive it; the back key closes without a press.
+        mUIWidgets.BtnBlock_Pressed();
         PlaceBackLayer();
         onAnyChildHide?.Invoke(pLastTop as MyGamesBasePanel);
     }

@@ -31,7 +31,7 @@ public static class SafePopupLayout
         var locked = row.Layer("Locked");
         var condition = locked
             .Text("Condition", "", 34, TextAlign.Left)
-            .Sized(530, 52)
+            .Sized(680, 52)
             .At(Anchor.Left, 272, -44)
             .Tinted(Theme.Cream);
         locked.Icon("Lock", Icons.Lock, 96).At(Anchor.Right, -150, 4);
