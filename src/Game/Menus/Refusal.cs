@@ -22,8 +22,17 @@ public static class Refusal
         button.SetEnable(allowed);
     }
 
-    /// <summary>What a tap on the button says while it is off; none while it is on.</summary>
-    public static string? WhyNot(JustButton button) => reasons.TryGetValue(button, out var reason) ? reason : null;
+    /// <summary>Lets any control be pressed, or not, with the reason that a tap on it then gives.</summary>
+    public static void Allow(this Control control, bool allowed, string whyNot)
+    {
+        control.Interactable = allowed;
+        (control.Get<RefusalNote>() ?? control.Object.Add<RefusalNote>()).Reason = allowed ? null : whyNot;
+    }
+
+    /// <summary>What a tap on the control says while it is off; none while it is on.</summary>
+    public static string? WhyNot(Control control) =>
+        control is JustButton button ? reasons.TryGetValue(button, out var reason) ? reason : null
+        : control.Get<RefusalNote>()?.Reason;
 
     private static void Warn(JustButton button, string whyNot)
     {

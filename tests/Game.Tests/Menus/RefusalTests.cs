@@ -32,6 +32,13 @@ public class RefusalTests
         ["GiftCode"] = game => game.Tap("Settings").Run(0.5).Tap("GiftCode"),
         ["Lobby"] = _ => Root.ShowPVPLobby(),
         ["PvpTeam"] = game => game.Tap("PVP").Run(0.5).Tap("Opponent2/Attack"),
+        ["Wheel"] = _ => Root.ShowSpinningWheelPanel(),
+        ["Boss"] = _ => Root.ShowBossPopup(),
+        ["Bestiary"] = _ => Root.ShowBestiaryPanel(),
+        ["Chest"] = _ => Root.ShowOpenChestPanel(),
+        ["Rescue"] = _ => Root.ShowRescueHeroPanel(8),
+        ["PvpLocked"] = _ => Root.ShowPVPLocked(),
+        ["Leaderboard"] = _ => Root.ShowRanking(),
     };
 
     public static TheoryData<string> Names => [.. Screens.Keys];
@@ -43,7 +50,8 @@ public class RefusalTests
         using var game = Start(gold: 50, gems: 5000, wins: 6, prepare: _ => Recruit(6));
         Screens[screen](game);
         game.Run(0.6);
-        var off = game.InReach().OfType<JustButton>().Where(button => !button.AcceptsInput).ToList();
+        // A field that is off says why on its panel.
+        var off = game.InReach().Where(control => !control.AcceptsInput && control is not InputField).ToList();
 
         foreach (var button in off)
         {
