@@ -30,9 +30,12 @@ public static class Refusal
     }
 
     /// <summary>What a tap on the control says while it is off; none while it is on.</summary>
-    public static string? WhyNot(Control control) =>
-        control is JustButton button ? reasons.TryGetValue(button, out var reason) ? reason : null
-        : control.Get<RefusalNote>()?.Reason;
+    public static string? WhyNot(Control control)
+    {
+        if (control is JustButton button)
+            return reasons.TryGetValue(button, out var reason) ? reason : null;
+        return control.Get<RefusalNote>()?.Reason;
+    }
 
     private static void Warn(JustButton button, string whyNot)
     {

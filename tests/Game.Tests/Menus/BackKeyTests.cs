@@ -31,7 +31,14 @@ public class BackKeyTests
             game.RunUntil(() => game.CanTap("Opponent2/Attack")).Tap("Opponent2/Attack");
         },
         ["Message"] = _ =>
-            Root.ShowMessagePopup(new MessagesPopup.Message { title = "T", content = "C", allowIgnore = true }),
+            Root.ShowMessagePopup(
+                new MessagesPopup.Message
+                {
+                    title = "T",
+                    content = "C",
+                    allowIgnore = true,
+                }
+            ),
     };
 
     public static TheoryData<string> Panels => [.. Openers.Keys];
@@ -52,7 +59,10 @@ public class BackKeyTests
     [Fact]
     public void Leaving_the_hero_panel_by_the_back_key_finishes_the_upgrade_tutorial_once_and_for_all()
     {
-        using var game = TestGame.Start(wins: 1, prepare: save => save.TutorialsGroup.Reset(TutorialsGroup.UPGRADE_UNIT));
+        using var game = TestGame.Start(
+            wins: 1,
+            prepare: save => save.TutorialsGroup.Reset(TutorialsGroup.UPGRADE_UNIT)
+        );
         game.RunUntil(() => IsMasked).TapHero(0).Tap("Upgrade").Tap("Upgrade").Run(0.5);
 
         game.Press(Key.Escape).Run(0.5);
@@ -68,7 +78,10 @@ public class BackKeyTests
     [Fact]
     public void While_a_tutorial_holds_the_screen_the_back_key_and_taps_beside_its_hole_only_pulse_it()
     {
-        using var game = TestGame.Start(wins: 1, prepare: save => save.TutorialsGroup.Reset(TutorialsGroup.UPGRADE_UNIT));
+        using var game = TestGame.Start(
+            wins: 1,
+            prepare: save => save.TutorialsGroup.Reset(TutorialsGroup.UPGRADE_UNIT)
+        );
         game.RunUntil(() => IsMasked).TapHero(0).Run(0.5);
         var hole = TutorialsManager.Instance.InputMasker.GetHoleTransform();
 

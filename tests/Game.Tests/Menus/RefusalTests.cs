@@ -99,7 +99,9 @@ public class RefusalTests
             var offered = team >= needs[index];
             Assert.Equal(offered, game.CanTap($"{row}/Unlock"));
             Assert.Equal(
-                offered ? "Your team is big enough: unlock it!" : $"Needs {needs[index]} in your team, heroes and skills: {team} so far",
+                offered
+                    ? "Your team is big enough: unlock it!"
+                    : $"Needs {needs[index]} in your team, heroes and skills: {team} so far",
                 game.TextOf($"{row}/Condition")
             );
         }
