@@ -29,10 +29,11 @@ public static class SafePopupLayout
 
         // Unlocking starts the timer afresh, so that button must go with the lock.
         var locked = row.Layer("Locked");
+        // Two lines beside the button or the lock, so that the condition is never shrunk out of reading.
         var condition = locked
-            .Text("Condition", "", 34, TextAlign.Left)
-            .Sized(680, 52)
-            .At(Anchor.Left, 272, -44)
+            .Paragraph("Condition", "", 30, TextAlign.Left)
+            .Sized(540, 84)
+            .At(Anchor.Left, 272, -50)
             .Tinted(Theme.Cream);
         locked.Icon("Lock", Icons.Lock, 96).At(Anchor.Right, -150, 4);
         var unlock = locked.Button("Unlock", "UNLOCK", Tone.Green).Sized(330, 116).At(Anchor.Right, -32, 4);
