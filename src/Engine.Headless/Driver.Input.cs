@@ -84,6 +84,10 @@ public partial class Driver
     /// <summary>Every control that would take a press at this moment.</summary>
     public List<Control> Pressable() => UiFinder.Pressable();
 
+    /// <summary>The controls that a tap would reach now, whether or not they are switched on.</summary>
+    public List<Control> InReach() =>
+        SceneDirector.FindAll<Control>().FindAll(control => UiFinder.PointOn(control.UiRect) is not null);
+
     public Vector2 PointOn(string name) => Await(() => UiFinder.PointOn(name), () => UiFinder.WhyNot(name));
 
     public Vector2 PointOn(Component element) =>

@@ -76,6 +76,25 @@ public class PanelController : PanelStack
 
     public void BtnBack_Pressed() => Back();
 
+    /// <summary>The button whose press closes this panel. Where closing does more than going back, it is not <see cref="btnBack"/>.</summary>
+    public virtual Button? CloseButton => btnBack;
+
+    /// <summary>
+    /// The back key: does what a tap on the close button of the deepest open panel would do, so that whoever listens
+    /// to that button hears it too. While that button is hidden, off or covered, the key does nothing, as the tap
+    /// would; a panel without one goes back. Returns whether anything was done.
+    /// </summary>
+    public bool PressBack()
+    {
+        var deepest = GetHighestPanel() as PanelController ?? this;
+        if (deepest.CloseButton is { } close)
+            return close.ClickAsTapped();
+        if (deepest.mParentPanel is null || !deepest.CanPop())
+            return false;
+        deepest.Back();
+        return true;
+    }
+
     public bool CanPop() => !mIsLock && !panelStack.Any(panel => panel.mIsLock);
 
     public void Lock(bool pLock) => mIsLock = pLock;

@@ -5,9 +5,12 @@ namespace Utilities.Components;
 /// <summary>
 /// The tutorials' dark layer, with a hole through which one thing can be seen and pressed. Four borders, each against
 /// its own edge of the container, are resized every frame to cover all but the hole.
+/// A press on the dark part pulses the hole, so that a tap that does nothing is still answered.
 /// </summary>
-public partial class HoledLayerMask : Component
+public partial class HoledLayerMask : Component, IPressHandler
 {
+    private const float NudgeSeconds = 0.35f;
+
     private const int SettlingFrames = 5;
     private const float OpeningScale = 10;
 
@@ -36,6 +39,17 @@ public partial class HoledLayerMask : Component
         Enabled = pValue;
         Object.SetActive(pValue);
     }
+
+    /// <summary>Pulses the hole and its hand, to show where the tutorial waits.</summary>
+    public void Nudge()
+    {
+        if (Object.ActiveInHierarchy && !mTweening)
+            SimpleLeanFX.mInstance?.Bubble(Hole, NudgeSeconds);
+    }
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer) => Nudge();
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer) { }
 
     public void SetColor(Color pColor) => imgLeft.Color = imgRight.Color = imgTop.Color = imgBot.Color = pColor;
 

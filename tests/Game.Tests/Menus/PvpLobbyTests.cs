@@ -36,7 +36,7 @@ public sealed class PvpLobbyTests : PvpTest
         Game.Tap("PVP").Run(1);
 
         Assert.True(Game.Shows("InternetNotice"));
-        Assert.False(Game.Shows("Attack") || Home.UIPVPLobby.m_ButtonRefresh.Interactable);
+        Assert.False(Game.Shows("Attack") || Home.UIPVPLobby.m_ButtonRefresh.AcceptsInput);
     }
 
     [Fact]

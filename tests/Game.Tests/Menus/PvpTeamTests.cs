@@ -17,7 +17,7 @@ public sealed class PvpTeamTests : PvpTest
         Unpick();
 
         Pick(3, 1, 2, 4);
-        Assert.False(Screen.m_ButtonBattle.Interactable);
+        Assert.False(Screen.m_ButtonBattle.AcceptsInput);
         Pick(5, 6);
         Assert.Equal([3, 1, 2, 4, 5], Team);
         Assert.Equal(("50", "50"), (Screen.m_TextAPower.Text, Home.UIPVPLobby.m_MyInfomation.m_TexPower.Text));

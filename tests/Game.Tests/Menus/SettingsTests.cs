@@ -92,8 +92,10 @@ public sealed class SettingsTests
             part => Assert.False(part.AcceptsInput)
         );
 
-        game.Tap("GiftCodePanel/Close").Tap("Cloud").Tap("SignIn").Step(2);
-        var cloud = SceneDirector.Find<CloudPanel>()!;
+        game.Tap("GiftCodePanel/Close").Step(2);
+        Assert.False(game.Shows("Cloud"));
+        var cloud = OpenCloudPanel(game);
+        game.Tap("SignIn").Step(2);
         Assert.Equal(("No Info", "No Info"), (game.TextOf("CloudPanel/UserName"), game.TextOf("CloudPanel/Gold")));
         Assert.False(game.Shows("Backup"));
         cloud.OnBtnBackup_Pressed();
@@ -104,8 +106,7 @@ public sealed class SettingsTests
     public void A_restore_is_confirmed_first_and_not_offered_again_for_four_minutes()
     {
         using var game = AtHome();
-        game.Tap("Settings").Tap("Cloud");
-        var cloud = SceneDirector.Find<CloudPanel>()!;
+        var cloud = OpenCloudPanel(game.Tap("Settings"));
         cloud.OnBtnRestore_Pressed();
         game.Step(2).Press(Key.Escape).Tap("CANCEL").Step(3);
         Assert.True(cloud.CheckLastTimeRestore());
@@ -168,6 +169,15 @@ public sealed class SettingsTests
         Assert.Equal("", SceneDirector.Find<GiftCodePanel>()!.mInputFieldCode.Text);
         Assert.IsNotType<RewardsPopup>(Home.TopPanel);
         Assert.Equal((gold, heroes), (game.Gold, game.Save.UnitsGroup.GetUnitsUnlocked().Count));
+    }
+
+    // Not offered while the file backup is off, so only the code can open it.
+    private static CloudPanel OpenCloudPanel(Driver game)
+    {
+        var cloud = SceneDirector.Find<CloudPanel>(includeInactive: true)!;
+        Home.SettingPanel.Open(cloud);
+        game.Run(0.4);
+        return cloud;
     }
 
     private static TestGame AtHome(Action? arrange = null) =>

@@ -61,7 +61,7 @@ public static class MenuShots
             new("settings", game => game.Tap("Settings")),
             new("credits", game => game.Tap("Settings").Tap("Credits")),
             new("gift-code", game => game.Tap("Settings").Tap("GiftCode")),
-            new("cloud-backup", game => game.Tap("Settings").Tap("Cloud")),
+            new("cloud-backup", game => OpenCloudPanel(game.Tap("Settings"))),
             new("rate", _ => Home.ShowRatePanelIfAvailable()),
         ];
 
@@ -87,6 +87,13 @@ public static class MenuShots
             new("victory-sheet", _ => Home.PushPanelToTop(ResultPanelsLayout.Victory(Home.UiRect))),
             new("defeat-sheet", _ => Home.PushPanelToTop(ResultPanelsLayout.Defeat(Home.UiRect))),
         ];
+
+    // Not offered while the file backup is off, so only the code can open it.
+    private static void OpenCloudPanel(Driver settings)
+    {
+        settings.Run(0.4);
+        Home.SettingPanel.Open(SceneDirector.Find<CloudPanel>(includeInactive: true)!);
+    }
 
     private static RewardInfo Witch => new(IDs.REWARD_TYPE_UNLOCK_CHARACTER, IDs.UNIT_7_WITCH, 1);
 

@@ -29,11 +29,14 @@ public static partial class LogicAPI
 
     public static bool CanShowRatePanel() => Wins >= 10;
 
-    public static bool CanShowSafe1Panel() => TeamSize() >= 3;
+    /// <summary>How many unlocked units, heroes and skills together, the team must hold for each safe to be offered.</summary>
+    public static readonly IReadOnlyList<int> SafeTeamSizes = [3, 5, 7];
 
-    public static bool CanShowSafe2Panel() => TeamSize() >= 5;
+    public static bool CanShowSafe1Panel() => TeamSize() >= SafeTeamSizes[0];
 
-    public static bool CanShowSafe3Panel() => TeamSize() >= 7;
+    public static bool CanShowSafe2Panel() => TeamSize() >= SafeTeamSizes[1];
+
+    public static bool CanShowSafe3Panel() => TeamSize() >= SafeTeamSizes[2];
 
     /// <summary>The mission from which a boss can be fought.</summary>
     public static int LevelUnlocedkBoss(int boss) =>
@@ -65,5 +68,6 @@ public static partial class LogicAPI
     /// <summary>Does nothing: the gate above counts its own showings.</summary>
     public static void SetShowNormalChestOnMainPanelAfterWinMission() { }
 
-    private static int TeamSize() => Save.UnitsGroup.GetEquippedUnits().Count(unit => unit.Unlocked);
+    /// <summary>The unlocked units of the team, heroes and skills together.</summary>
+    public static int TeamSize() => Save.UnitsGroup.GetEquippedUnits().Count(unit => unit.Unlocked);
 }

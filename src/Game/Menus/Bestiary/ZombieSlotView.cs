@@ -20,7 +20,7 @@ public sealed class ZombieSlotView : Component
 
         var wasLastShown = found && pCharacterData.Id == GameData.Instance.UnitsGroup.LastZombieViewedId;
         mTogViewDetail.Group = pToggleGroup;
-        mTogViewDetail.Interactable = found;
+        mTogViewDetail.Allow(found, "Not met in battle yet");
         mTogViewDetail.SetWithoutNotify(wasLastShown);
         OnTogViewDetail_Pressed(wasLastShown);
     }

@@ -5,9 +5,10 @@ public sealed partial class UpgradeHeroPanel
 {
     private void ShowPrices(bool atTop)
     {
-        btnEvolve.SetEnable(atTop);
-        btnEvolveAds.SetEnable(atTop);
-        btnUpgrade.SetEnable(!atTop);
+        var notYet = $"Reach level {characterData.GetLevelMax()} to evolve";
+        btnEvolve.Allow(atTop, notYet);
+        btnEvolveAds.Allow(atTop, notYet);
+        btnUpgrade.Allow(!atTop, "Top level reached: evolve to go on");
         txtCostUpgrade.Text = atTop ? MaxLevel : Checkout.PriceText(characterData.GetCostUpgrade());
         txtCostUpgrade.Color = atTop
             ? Color.White

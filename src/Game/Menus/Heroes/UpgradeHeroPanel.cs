@@ -47,6 +47,9 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
 
     private CharacterData characterData = null!;
 
+    /// <summary>The tutorial waits for this button, so the back key must press it too.</summary>
+    public override Button CloseButton => btnBackTutorial;
+
     public void Init(CharacterData characterData)
     {
         initialized = false;

@@ -43,10 +43,11 @@ public sealed partial class MainPanel : MyGamesBasePanel
     /// <summary>Whether some open panel refuses to be closed.</summary>
     public bool IsBusy() => panelStack.Any(panel => !panel.CanPop());
 
+    /// <summary>The back key and a tap beside a popup: what the close button of the deepest open panel does.</summary>
     public void BtnBackLayer_Pressed()
     {
-        if (TopPanel != mMainMenuPanel)
-            TopPanel?.Back();
+        if (TopPanel is { } top && top != mMainMenuPanel && !top.PressBack())
+            Singleton<TutorialsManager>.Current?.InputMasker.Nudge();
     }
 
     public void ShowMainMenuPanel() => PushPanelToTop(ref mMainMenuPanel);
@@ -87,6 +88,8 @@ public sealed partial class MainPanel : MyGamesBasePanel
     public override void OnAnyChildHide(PanelController pLastTop)
     {
         base.OnAnyChildHide(pLastTop);
+        // A bubble speaks of what was on the panel, and must not outlive it; the back key closes without a press.
+        mUIWidgets.BtnBlock_Pressed();
         PlaceBackLayer();
         onAnyChildHide?.Invoke(pLastTop as MyGamesBasePanel);
     }

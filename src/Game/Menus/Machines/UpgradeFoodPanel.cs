@@ -36,7 +36,7 @@ public sealed class UpgradeFoodPanel : MachinePanel
         mTxtCurrentStartingFood.Transform.Parent!.Object.SetActive(now.startingFood > 0 || next?.startingFood > 0);
         mBtnUpgrade.mLabelTMPCost.Text = next is null ? "Maxed" : Checkout.PriceText(now.cost);
         mBtnUpgrade.mLabelTMPCost.Color = next is null ? Color.White : Checkout.PriceColor(IDs.CURRENCY_GOLD, now.cost);
-        mBtnUpgrade.SetEnable(next is not null);
+        mBtnUpgrade.Allow(next is not null, "Already at the top level");
     }
 
     protected override void OnBtnUpgrade_Pressed() => Buy(foodGuyData, TrackingConstants.EVENT_SAUSAGE_UPGRADE);

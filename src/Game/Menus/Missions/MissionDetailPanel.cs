@@ -7,6 +7,7 @@ namespace Kolmvara.Menus.Missions;
 public sealed class MissionDetailPanel : MyGamesBasePanel
 {
     private const string VideoPlacement = "preboost";
+    private const string LockedBox = "Available at LEVEL 3";
 
     public required JustButton btnGet;
     public required SimpleTMPButton btnPlay;
@@ -73,7 +74,7 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
 
     private void ShowBox(bool onOffer)
     {
-        btnGet.SetEnable(onOffer);
+        btnGet.Allow(onOffer, LogicAPI.CanShowPreUnit() ? "Opened: the next battle brings a new box" : LockedBox);
         modelChest.SetActive(onOffer);
         imgChestDisable.SetActive(!onOffer);
         if (onOffer)
@@ -83,7 +84,7 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
         txtInfo.Text =
             costsVideo ? "Watch to open"
             : LogicAPI.CanShowPreUnit() ? ""
-            : "Available at LEVEL 3";
+            : LockedBox;
         txtInfo.SetActive(txtInfo.Text != "");
         bgTxtInfo.SetActive(costsVideo);
         iconVd.SetActive(costsVideo);
@@ -91,5 +92,6 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
         var mustOpen = onOffer && IsBoxFree;
         btnPlay.SetActive(!mustOpen);
         btnPlayDisable.SetActive(mustOpen);
+        btnPlayDisable.Require<JustButton>().Allow(false, "Open the box first");
     }
 }

@@ -7,7 +7,8 @@ public sealed class ItemExploreUI : Component
         btnClaim;
     public required SceneObject objUnlock,
         objLock;
-    public required Label txtCountTime,
+    public required Label txtCondition,
+        txtCountTime,
         txtGold,
         txtGem;
     public required Image imgFill;
@@ -26,6 +27,9 @@ public sealed class ItemExploreUI : Component
         btnClaim.SetActive(Safe.CanClaim);
         txtCountTime.SetActive(!Safe.CanClaim);
         btnUnlock.SetActive(Safe.IsOffered);
+        txtCondition.Text = Safe.IsOffered
+            ? "Your team is big enough: unlock it!"
+            : $"Needs {Safe.TeamNeeded} in your team, heroes and skills: {LogicAPI.TeamSize()} so far";
     }
 
     public void RefreshInfo() => SetInfo(idSafe);

@@ -3,8 +3,6 @@ namespace Kolmvara.Menus.Safes;
 /// <summary>Lays out the safes, one to a row.</summary>
 public static class SafePopupLayout
 {
-    private static readonly int[] teamSizes = [3, 5, 7];
-
     public static SafePopup Build(UiRect parent)
     {
         var popup = parent.Popup("SafePopup", "SAFES", 1300, 900);
@@ -31,10 +29,11 @@ public static class SafePopupLayout
 
         // Unlocking starts the timer afresh, so that button must go with the lock.
         var locked = row.Layer("Locked");
-        locked
-            .Text("Condition", $"Needs a team of {teamSizes[index]} heroes", 34, TextAlign.Left)
-            .Sized(530, 52)
-            .At(Anchor.Left, 272, -44)
+        // Two lines beside the button or the lock, so that the condition is never shrunk out of reading.
+        var condition = locked
+            .Paragraph("Condition", "", 30, TextAlign.Left)
+            .Sized(540, 84)
+            .At(Anchor.Left, 272, -50)
             .Tinted(Theme.Cream);
         locked.Icon("Lock", Icons.Lock, 96).At(Anchor.Right, -150, 4);
         var unlock = locked.Button("Unlock", "UNLOCK", Tone.Green).Sized(330, 116).At(Anchor.Right, -32, 4);
@@ -47,6 +46,7 @@ public static class SafePopupLayout
                 objUnlock = open.Object,
                 objLock = locked.Object,
                 txtCountTime = clock.mTxt!,
+                txtCondition = condition,
                 txtGold = gold.mTxt!,
                 txtGem = gems.mTxt!,
                 imgFill = bar.imgProgressValue,

@@ -3,6 +3,8 @@ namespace Kolmvara.Menus.Settings;
 /// <summary>Redeems a typed or pasted code at the game server.</summary>
 public sealed class GiftCodePanel : MyGamesBasePanel
 {
+    private const string Offline = "Codes can only be redeemed online.";
+
     public required InputField mInputFieldCode;
     public required Label mTxtMessage;
 
@@ -22,12 +24,12 @@ public sealed class GiftCodePanel : MyGamesBasePanel
     {
         var online = ServerManager.Authorized;
         mInputFieldCode.Interactable = online;
-        mBtnSubmit.SetEnable(online);
-        mBtnPaste.SetEnable(online);
+        mBtnSubmit.Allow(online, Offline);
+        mBtnPaste.Allow(online, Offline);
         if (online)
             StartOver("");
         else
-            StartOver("No Connection", "Codes can only be redeemed online.");
+            StartOver("No Connection", Offline);
     }
 
     private void OnInputCode_Changed(string pValue)

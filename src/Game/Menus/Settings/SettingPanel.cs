@@ -36,7 +36,10 @@ public sealed class SettingPanel : MyGamesBasePanel
         mTogVibration.onValueChanged.Add(OnTogVibration_Changed);
         mTogNotification.onValueChanged.Add(OnTogNotification_Changed);
         mBtnPolicy.onClick.Add(OnBtnPolicy_Pressed);
-        mBtnPolicy.SetEnable(ServiceSetting.Instance.privacyUrl != "");
+        mBtnPolicy.Allow(
+            ServiceSetting.Instance.privacyUrl != "",
+            "This copy of the game names no privacy policy page"
+        );
     }
 
     private void OnTogMusic_Changed(bool pIsOn) => Settings.SetEnableMusic(pIsOn);

@@ -15,6 +15,8 @@ public static class SettingPanelLayout
 
         var gift = links.Button("GiftCode", "GIFT CODE", Tone.Green, Icons.Gift);
         var cloud = links.Button("Cloud", "CLOUD BACKUP", Tone.Blue, Icons.Cloud);
+        // Its backup and restore are those of the file backup; while that is off it could only send the player away.
+        cloud.SetActive(GameInitializer.ENABLE_CLOUD);
         var credits = links.Button("Credits", "CREDITS", Tone.Blue, Icons.Book);
         var panel = popup.Attach(
             new SettingPanel

@@ -16,7 +16,7 @@ public sealed class HeroOffer : Component
         var hero = GameData.Instance.UnitsGroup.GetCharacterData(HeroId)!;
         Title.Text = hero.GetName();
         Figure.Present(hero.GetSkeletonData(), hero.GetSkillName(), Figures.Idle);
-        Button.SetEnable(!hero.Unlocked);
+        Button.Allow(!hero.Unlocked, "You have this hero already");
         Button.mImgCurrency.SetActive(!hero.Unlocked);
         Button.mLabelTMPCost.Text = hero.Unlocked ? "BOUGHT" : $"{Price}";
         Button.mLabelTMPCost.Color = hero.Unlocked ? Color.White : Checkout.PriceColor(Currency, Price);

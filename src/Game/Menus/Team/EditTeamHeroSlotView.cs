@@ -50,6 +50,6 @@ public sealed class EditTeamHeroSlotView : Component
     {
         imgHero.SetActive(unlocked);
         imgLock.SetActive(!unlocked);
-        togViewDetail.Interactable = unlocked;
+        togViewDetail.Allow(unlocked, "Not in your company yet: rescue, chests and the shop bring heroes");
     }
 }

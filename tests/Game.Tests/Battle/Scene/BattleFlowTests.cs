@@ -90,6 +90,24 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
+    public void The_back_key_pauses_steps_back_from_the_question_of_leaving_and_resumes()
+    {
+        using var game = Start();
+        game.Run(1).Press(Key.Escape).Step(2);
+        Assert.Equal((true, true), (BattleState.IsPaused, game.Shows("Resume")));
+
+        game.Tap("Home").Press(Key.Escape).Step(2);
+        Assert.Equal((false, true, true), (game.Shows("Leave"), game.Shows("Resume"), BattleState.IsPaused));
+
+        game.Press(Key.Escape).Run(1);
+        Assert.Equal((false, false), (BattleState.IsPaused, game.Shows("Resume")));
+
+        Hurt(Mode.baseUnitA!);
+        game.Run(4).Press(Key.Escape).Step(2);
+        Assert.Equal((true, false), (game.Shows("DEFEAT"), game.Shows("Resume")));
+    }
+
+    [Fact]
     public void Leaving_a_boss_fight_while_heroes_still_enter_does_not_hide_a_later_defeat()
     {
         using var game = StartBoss();

@@ -57,7 +57,21 @@ public sealed partial class ControlUIGamePlay : Component
         trContentListBtn.Parent!.Object.SetActive(!BattleState.IsArmyFight);
     }
 
-    protected override void OnFrame() => UpdateHideText(Clock.UnscaledDelta);
+    protected override void OnFrame()
+    {
+        UpdateHideText(Clock.UnscaledDelta);
+        if (Keyboard.WentDown(Key.Escape))
+            PressBack();
+    }
+
+    /// <summary>The back key: a step back on the pause popup, else what a tap on the pause button does.</summary>
+    private void PressBack()
+    {
+        if (objPopupPause is { } pause && pause.Object.ActiveSelf)
+            pause.PressBack();
+        else
+            mBtnPause.ClickAsTapped();
+    }
 
     public void SetCountEnergy(int n)
     {

@@ -28,6 +28,9 @@ public sealed class Safe
     public int Gold { get; }
     public int Gems { get; }
 
+    /// <summary>How many unlocked units the team must hold for this safe to be offered.</summary>
+    public int TeamNeeded => LogicAPI.SafeTeamSizes[index];
+
     /// <summary>The team is large enough for this safe to be offered.</summary>
     public bool IsOffered => gate();
     public bool Unlocked => unlocked.Value;

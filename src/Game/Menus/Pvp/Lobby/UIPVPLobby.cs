@@ -40,7 +40,7 @@ public sealed class UIPVPLobby : MyGamesBasePanel
         m_MyInfomation.Refresh();
         EefreshOpponents();
         SetLoginButton(IsLoggedIn);
-        m_ButtonRefresh.Allow(HasEnoughOpponents);
+        m_ButtonRefresh.Allow(HasEnoughOpponents, "No other opponents are known yet");
     }
 
     /// <summary>
@@ -129,7 +129,7 @@ public sealed class UIPVPLobby : MyGamesBasePanel
         Singleton<UIPVPLobby>.Set(this);
     }
 
-    protected override void OnFrame() => m_ButtonRefresh.Allow(HasEnoughOpponents);
+    protected override void OnFrame() => m_ButtonRefresh.Allow(HasEnoughOpponents, "No other opponents are known yet");
 
     protected override void OnDisable()
     {

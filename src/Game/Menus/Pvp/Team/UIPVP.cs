@@ -10,6 +10,9 @@ public sealed partial class UIPVP : MyGamesBasePanel
     public required List<UIHeroView> m_AHeroes;
     public required List<UISlot> m_ASlots;
     public required JustButton m_ButtonBattle;
+
+    /// <summary>Leads back to the lobby, which a plain back would not.</summary>
+    public required JustButton m_ButtonClose;
     public required Label m_TextAName;
     public required Label m_TextBName;
     public required Label m_TextAPower;
@@ -23,6 +26,8 @@ public sealed partial class UIPVP : MyGamesBasePanel
 
     /// <summary>Where a hero's view stands under its slot.</summary>
     public Vector3 defaultHeroPos = new(0, 95, 0);
+
+    public override Button CloseButton => m_ButtonClose;
 
     public static UIPVP? Instance => Singleton<UIPVP>.Current;
 
@@ -59,7 +64,7 @@ public sealed partial class UIPVP : MyGamesBasePanel
         Singleton<UIPVP>.Set(this);
     }
 
-    protected override void OnFrame() => m_ButtonBattle.Allow(IsTeamFull);
+    protected override void OnFrame() => m_ButtonBattle.Allow(IsTeamFull, "Tap five heroes first");
 
     private void ListHeroes()
     {

@@ -41,6 +41,7 @@ public static class UIPVPLayout
                     m_AHeroes = [MyHero(heroesA)],
                     m_ASlots = slots,
                     m_ButtonBattle = battle,
+                    m_ButtonClose = page.Close,
                     m_TextAName = nameA,
                     m_TextBName = nameB,
                     m_TextAPower = powerA,

@@ -21,7 +21,10 @@ public static class AdOverlayLayout
         var progress = body.Bar("Progress", Tone.Gold).Sized(760, 44).At(Anchor.Bottom, -44, 140);
         var countdown = body.Text("Countdown", "", Theme.TitleSize).Sized(80, 84).At(Anchor.Bottom, 392, 122);
 
-        var skip = body.Button("SkipAdvert", "Skip", Tone.Blue, Icons.Fast).At(Anchor.Bottom);
+        // Skipping a rewarded break forfeits its reward, which the button says before it is pressed.
+        var skip = isRewarded
+            ? body.Button("SkipAdvert", "SKIP: NO REWARD", Tone.Grey, Icons.Fast).Sized(560, 120).At(Anchor.Bottom)
+            : body.Button("SkipAdvert", "Skip", Tone.Blue, Icons.Fast).At(Anchor.Bottom);
 
         var overlay = screen.Add(
             new AdOverlay

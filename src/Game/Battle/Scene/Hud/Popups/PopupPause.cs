@@ -66,6 +66,15 @@ public sealed class PopupPause : Component
 
     public void HidePopupConfirm() => popupConfirm.SetActive(false);
 
+    /// <summary>The back key: leaves the question of going home unanswered, else resumes, as those buttons do.</summary>
+    public void PressBack()
+    {
+        if (popupConfirm.ActiveSelf)
+            btnCancel.ClickAsTapped();
+        else
+            btnResume.ClickAsTapped();
+    }
+
     public void BtnRetry_OnClick()
     {
         LogWithLevel(TrackingConstants.EVENT_INGAME_PAUSE_RETRY);

@@ -1,0 +1,109 @@
+using static Kolmvara.Tests.Menus.AtCamp;
+
+namespace Kolmvara.Tests.Menus;
+
+/// <summary>A button that cannot be pressed says why when tapped, and what a screen asks for is what the rule asks.</summary>
+public class RefusalTests
+{
+    private static readonly Dictionary<string, Action<Driver>> Screens = new()
+    {
+        ["Hero"] = _ => Root.ShowUpgradeHeroPanel(Hero(1)),
+        ["HeroAtTop"] = _ =>
+        {
+            Hero(1).LoadInfo(1, 25, 1);
+            Root.ShowUpgradeHeroPanel(Hero(1));
+        },
+        ["FoodAtTop"] = _ =>
+        {
+            var food = GameData.Instance.FoodGuyData;
+            while (food.LevelUp()) { }
+            Root.ShowFoodPanel();
+        },
+        ["Vehicle"] = _ => Root.ShowVehiclePanel(),
+        ["Mission"] = _ => Root.ShowMissionDetailPanel(),
+        ["Shop"] = _ =>
+        {
+            Roster.UnlockAllUnits();
+            Root.ShowShopPanel();
+        },
+        ["Safes"] = _ => Root.ShowSafePopup(),
+        ["Team"] = _ => Root.ShowEditTeamPanel(),
+        ["Settings"] = _ => Root.ShowSettingPanel(),
+        ["GiftCode"] = game => game.Tap("Settings").Run(0.5).Tap("GiftCode"),
+        ["Lobby"] = _ => Root.ShowPVPLobby(),
+        ["PvpTeam"] = game => game.Tap("PVP").Run(0.5).Tap("Opponent2/Attack"),
+        ["Wheel"] = _ => Root.ShowSpinningWheelPanel(),
+        ["Boss"] = _ => Root.ShowBossPopup(),
+        ["Bestiary"] = _ => Root.ShowBestiaryPanel(),
+        ["Chest"] = _ => Root.ShowOpenChestPanel(),
+        ["Rescue"] = _ => Root.ShowRescueHeroPanel(8),
+        ["PvpLocked"] = _ => Root.ShowPVPLocked(),
+        ["Leaderboard"] = _ => Root.ShowRanking(),
+    };
+
+    public static TheoryData<string> Names => [.. Screens.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_button_that_is_off_but_within_reach_says_why_until_its_panel_closes(string screen)
+    {
+        using var game = Start(gold: 50, gems: 5000, wins: 6, prepare: _ => Recruit(6));
+        Screens[screen](game);
+        game.Run(0.6);
+        // A field that is off says why on its panel.
+        var off = game.InReach().Where(control => !control.AcceptsInput && control is not InputField).ToList();
+
+        foreach (var button in off)
+        {
+            game.Tap(button).Step(2);
+            Assert.True(game.Shows("Bubble/Text"), $"{button} refuses without a word.");
+            Assert.Equal(Refusal.WhyNot(button), game.TextOf("Bubble/Text"));
+        }
+
+        // The reason goes with the panel that it speaks of.
+        game.Press(Key.Escape).Run(0.6);
+        Assert.False(game.Shows("Bubble/Text"));
+    }
+
+    [Fact]
+    public void Evolving_is_refused_with_the_level_it_needs_and_allowed_from_that_level_on()
+    {
+        using var game = Start(gems: 5000, prepare: _ => Hero(1).LoadInfo(1, 24, 1));
+        game.TapHero(0);
+        var max = Hero(1).GetLevelMax();
+        game.AssertRefused("Evolve", $"Reach level {max} to evolve");
+
+        Hero(1).LoadInfo(1, max, 1);
+        Root.UpgradeHeroPanel.Refresh();
+        game.Tap("Evolve").Run(1);
+        Assert.Equal((2, 1), (Hero(1).Rank, Hero(1).Level));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void Each_safe_asks_for_the_team_that_the_rule_asks_for(int heroes)
+    {
+        using var game = Start(wins: 6, prepare: _ => Recruit(heroes));
+        game.Tap("Safes").Run(0.5);
+        // Heroes and skills together, as the team's buttons at the camp stand for both.
+        var team = Roster.GetEquippedUnits().Count(unit => unit.Unlocked);
+        int[] needs = [3, 5, 7];
+
+        for (var index = 0; index < needs.Length; index++)
+        {
+            var row = $"Safe{index + 1}";
+            var offered = team >= needs[index];
+            Assert.Equal(offered, game.CanTap($"{row}/Unlock"));
+            Assert.Equal(
+                offered
+                    ? "Your team is big enough: unlock it!"
+                    : $"Needs {needs[index]} in your team, heroes and skills: {team} so far",
+                game.TextOf($"{row}/Condition")
+            );
+        }
+    }
+}
