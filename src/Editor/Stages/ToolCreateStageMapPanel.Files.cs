@@ -35,6 +35,8 @@ public sealed partial class ToolCreateStageMapPanel
         if (LoadListed(idStage) is not { } stage)
             return;
         stage.idBG = Math.Max(stage.idBG, FirstBackground);
+        // A refusal from the list was about another try, and would read as a fault of this stage.
+        txtStatus.Text = "";
         ShowTitle(stage);
         Map.ActiveLoadStage(stage);
 

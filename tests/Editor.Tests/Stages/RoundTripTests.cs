@@ -113,6 +113,7 @@ public sealed class RoundTripTests
         game.Tap("Try").RunUntil(() => game.Scene == SceneNames.GamePlay).Run(3);
         var battle = SceneDirector.Find<ControlStage>()!;
         Assert.Equal(12, battle.infoStage.id);
+        Assert.Equal("stage12", game.TextOf("StageName"));
         Assert.Contains(SceneDirector.FindAll<BaseUnit>(), fighter => fighter.idUnit == 3);
         Assert.Empty(game.Errors);
 

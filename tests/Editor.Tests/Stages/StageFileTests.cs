@@ -70,6 +70,10 @@ public sealed class StageFileTests
         Assert.True(game.Shows("StageList"));
         Assert.StartsWith("stage107.json is in the folder already", game.TextOf("StageList/Note"));
         Assert.Equal("No stage open", StageTool.Panel.txtNameStage.Text);
+
+        // Opening the file as told leaves no refusal standing over the map.
+        game.Tap(Row(107).btnMain).Tap("Edit");
+        Assert.Equal(("STAGE 107-Bg3", ""), (StageTool.Panel.txtNameStage.Text, game.TextOf("Status")));
     }
 
     [Fact]

@@ -54,6 +54,12 @@ public class LintTests
     [InlineData("DevSetting", "\"serverUrl\": \"\"", "\"serverUrl\": 5", "profile.serverUrl")]
     [InlineData("DeploymentSetting", "\"scramblerKey\": \"+", "\"scramblerKey\": \"*", "scramblerKey")]
     [InlineData("ServiceSetting", "{", "{{", "")]
+    [InlineData(
+        "Datas/ItemDieInfo/itemDie",
+        "units/pieces/helmet",
+        "units/pieces/helmte",
+        "allInfoItemDie.arrInfoItemUnit[1].arrInfoItem[0].icon"
+    )]
     public void A_broken_reference_is_named_by_file_and_field(string file, string sound, string broken, string field)
     {
         var report = LintReport.Run(() => Resources.ProvideText(file, Resources.Text(file)!.Replace(sound, broken)));

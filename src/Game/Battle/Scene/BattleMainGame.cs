@@ -72,7 +72,9 @@ public abstract partial class BattleMainGame : Component
 
         allInfoSurfaceArea = AllInfoSurfaceArea.CreateFromJSON(pathDataInfoSurfaceArea);
         allInfoSurfaceAreaData = new AllInfoSurfaceAreaData(allInfoSurfaceArea);
-        allInfoGuns = Resources.Load<SetInfoGunScriptable>(strSrcGuns)?.allInfoGun ?? allInfoGuns;
+        // These ship with the game: a missing one stops the battle with its name, rather than leave the guns or the
+        // death pieces out without a word.
+        allInfoGuns = Resources.Require<SetInfoGunScriptable>(strSrcGuns).allInfoGun;
         allInfoItemDie = LoadDeathTable(pathDataInfoItemDie);
         allInfoPartDieExplosion = LoadDeathTable(pathDataInfoPartDieExplosion);
 
@@ -88,5 +90,5 @@ public abstract partial class BattleMainGame : Component
     public InfoItemDieData? GetInfoItemDieExplosionData(int idUnit) => allInfoPartDieExplosion.GetInfoItemDie(idUnit);
 
     private static AllInfoItemDie LoadDeathTable(string path) =>
-        Resources.Load<InfoItemDieScriptable>(path)?.allInfoItemDie ?? new AllInfoItemDie();
+        Resources.Require<InfoItemDieScriptable>(path).allInfoItemDie;
 }

@@ -63,6 +63,18 @@ public sealed class BattleFlowTests
         Assert.Equal((WinsSoFar, 1), (game.Wins, game.Save.ItemsGroup.GetPowerUpItem(IDs.PW_SPEED)!.StockNumber));
     }
 
+    [Theory]
+    [InlineData("Datas/DataInfoGuns/InfoGuns")]
+    [InlineData("Datas/ItemDieInfo/itemDie")]
+    [InlineData("Datas/ItemDieInfo/PartDieExplosion")]
+    public void A_battle_table_that_is_missing_stops_the_battle_with_its_name_rather_than_play_without_it(string path)
+    {
+        using var game = Boot(() => Resources.ProvideText(path, null));
+
+        var error = Assert.ThrowsAny<Exception>(() => game.Enter().Step(2));
+        Assert.Contains(path, error.Message);
+    }
+
     [Fact]
     public void The_pause_popup_holds_the_battle_switches_settings_retries_and_asks_before_leaving()
     {

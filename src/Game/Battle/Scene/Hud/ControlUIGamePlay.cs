@@ -35,7 +35,11 @@ public sealed partial class ControlUIGamePlay : Component
         pwShowUI.Object.SetActive(false);
         if (!BattleState.IsArmyFight)
         {
-            txtStage.Text = ControlStage.ChosenMission()?.battleJsonFile ?? "";
+            // A stage tried from the stage tool is named for itself, not for the save's mission.
+            txtStage.Text =
+                Config.gpTestStage && !Config.gpTestWorld
+                    ? $"stage{Config.stageTryTest}"
+                    : ControlStage.ChosenMission()?.battleJsonFile ?? "";
             energyBar.SetFirstInfo();
             rageBar.SetFirstInfo();
             SetupPowerUp();
