@@ -29,8 +29,17 @@ public sealed class SaveVerb : IVerb
         game.Save.Save(true);
         Directory.CreateDirectory(folder);
         // The running game's lock stays behind: the copy is for another process to open.
-        foreach (var file in Directory.GetFiles(host.DataFolder).Where(file => Path.GetFileName(file) != "running.lock"))
+        var files = Directory.GetFiles(host.DataFolder).Where(file => Path.GetFileName(file) != "running.lock");
+        foreach (var file in files)
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-        return new(!game.Errors.Any(), new { folder, wins = game.Wins, scene = game.Scene });
+        return new(
+            !game.Errors.Any(),
+            new
+            {
+                folder,
+                wins = game.Wins,
+                scene = game.Scene,
+            }
+        );
     }
 }
