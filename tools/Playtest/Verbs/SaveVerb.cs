@@ -1,0 +1,45 @@
+using Kolmvara.Engine.Headless;
+
+namespace Kolmvara.Playtest.Verbs;
+
+/// <summary>
+/// Writes a saved game with missions already won, in the layout of the desktop's data folder, so that the real game
+/// can be started on it (<c>XDG_DATA_HOME=DIR</c>): the measuring scripts begin a session this way.
+/// </summary>
+public sealed class SaveVerb : IVerb
+{
+    public string Name => "save";
+
+    public string Usage =>
+        "--out DIR [--wins N] - writes a save with N missions won to DIR/Kolmvara, for XDG_DATA_HOME=DIR";
+
+    public Outcome Run(Options options)
+    {
+        var target = options.Text("out", "");
+        var wins = options.Number("wins", 0);
+        if (target.Length == 0 || wins < 0)
+            throw new UsageException("--out names the folder, and --wins is 0 or more.");
+        var folder = Path.Combine(Path.GetFullPath(target), "Kolmvara");
+        if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any())
+            throw new UsageException($"{folder} is not empty; a save is not written over another.");
+
+        var host = new HeadlessHost { DurableStorage = true };
+        using var game = TestGame.Start(wins: wins, host: host);
+        game.Step();
+        game.Save.Save(true);
+        Directory.CreateDirectory(folder);
+        // The running game's lock stays behind: the copy is for another process to open.
+        var files = Directory.GetFiles(host.DataFolder).Where(file => Path.GetFileName(file) != "running.lock");
+        foreach (var file in files)
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        return new(
+            !game.Errors.Any(),
+            new
+            {
+                folder,
+                wins = game.Wins,
+                scene = game.Scene,
+            }
+        );
+    }
+}
