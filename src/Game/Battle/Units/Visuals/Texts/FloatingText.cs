@@ -105,15 +105,6 @@ public abstract class FloatingText : Component
         text.Alpha = 1;
     }
 
-    /// <summary>Pops again from where it first stood, as if it had just been shown.</summary>
-    protected void Renew()
-    {
-        StopTimers();
-        SetScale(defauntScale);
-        text.Alpha = 1;
-        StartMove();
-    }
-
     // One taken back by its pool while it moved is not drawn, but may be shown again as it was.
     protected override void OnEnable()
     {

@@ -101,13 +101,13 @@ public sealed class TextLostHp : FloatingText
     }
 
     /// <summary>
-    /// Adds another hit, or heal, to the number while it still shows, and pops it again from where it started. A
-    /// unit under many blows at once, as a gate is, so shows one running total instead of a heap of numbers.
+    /// Adds another hit, or heal, to the number while it still shows. A unit under many blows at once, as a gate is,
+    /// so shows one running total instead of a heap of numbers. Its timers run on as they were: restarting them at
+    /// every blow cost the battle's timers a new pair each time.
     /// </summary>
     public void Add(int hp, bool crit)
     {
         Show(Amount + hp, crit);
-        Renew();
     }
 
     private void Show(int hp, bool crit)
