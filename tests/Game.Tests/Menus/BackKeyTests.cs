@@ -24,6 +24,11 @@ public class BackKeyTests
         ["Credits"] = game => FromSettings(game, "Credits"),
         ["Leaderboard"] = _ => Root.ShowRanking(),
         ["PvpLocked"] = _ => Root.ShowPVPLocked(),
+        ["EarlyAccess"] = _ =>
+        {
+            Root.ShowLoadingPanel();
+            Root.LoadingPanel.ShowEarlyAccessWarningPopup();
+        },
         ["Lobby"] = _ => Root.ShowPVPLobby(),
         ["PvpTeam"] = game =>
         {

@@ -100,7 +100,13 @@ public class PrizeScreenTests
         );
 
         var open = game.PointOn("Open");
-        game.TapAt(open).TapAt(open).WatchVideo().TryToLeave();
+        game.TapAt(open).TapAt(open).WatchVideo();
+        foreach (var refused in new[] { open, game.PointOn("OpenChestPanel/Close") })
+        {
+            game.TapAt(refused).Step(2);
+            Assert.Equal("The chest is opening", game.TextOf("Bubble/Text"));
+        }
+        game.TryToLeave();
         Assert.IsType<OpenChestPanel>(Root.TopPanel);
         game.TakeRewards();
 

@@ -39,6 +39,12 @@ public class RefusalTests
         ["Rescue"] = _ => Root.ShowRescueHeroPanel(8),
         ["PvpLocked"] = _ => Root.ShowPVPLocked(),
         ["Leaderboard"] = _ => Root.ShowRanking(),
+        ["EarlyAccess"] = game =>
+        {
+            Root.ShowLoadingPanel();
+            Root.LoadingPanel.ShowEarlyAccessWarningPopup();
+            game.Run(0.6).Tap("IKnow");
+        },
     };
 
     public static TheoryData<string> Names => [.. Screens.Keys];

@@ -3,6 +3,8 @@ namespace Kolmvara.Menus.Loading;
 /// <summary>Warns, before a battle, that the game is unfinished. Play needs the box to be ticked.</summary>
 public sealed class EarlyAccessWarningPopup : MyGamesBasePanel
 {
+    private const string NotTicked = "Tick \"I understand\" to play";
+
     public required Toggle mTogIknow;
     public required JustButton mBtnPlay;
 
@@ -15,7 +17,7 @@ public sealed class EarlyAccessWarningPopup : MyGamesBasePanel
         OnTogIknow_Changed(true);
     }
 
-    public void OnTogIknow_Changed(bool pIsOn) => mBtnPlay.SetEnable(pIsOn);
+    public void OnTogIknow_Changed(bool pIsOn) => mBtnPlay.Allow(pIsOn, NotTicked);
 
     protected override void OnWake()
     {

@@ -6,6 +6,7 @@ namespace Kolmvara.Menus.Offers;
 public sealed class OpenChestPanel : MyGamesBasePanel
 {
     private const string VideoPlacement = "mystery_box";
+    private const string Opening = "The chest is opening";
     private const float SecondsBeforeBackShows = 2;
     private const int SecondChestHeroOdds = 5;
     private const int GemPrize = 30;
@@ -82,8 +83,8 @@ public sealed class OpenChestPanel : MyGamesBasePanel
     {
         m_Opened = opening;
         Lock(opening);
-        mBtnOpen.SetEnable(!opening);
-        btnBack?.Enabled = !opening;
+        mBtnOpen.Allow(!opening, Opening);
+        btnBack?.Allow(!opening, Opening);
     }
 
     private void GetReward()

@@ -120,6 +120,33 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
+    public void The_back_key_opens_no_pause_over_a_won_battle_its_reward_break_or_the_first_battles_talk()
+    {
+        using (var game = Start())
+        {
+            game.Run(1);
+            game.Win();
+            game.Run(2).Press(Key.Escape).Step(2);
+            Assert.Equal((true, false), (Hud.objPopupWin!.Object.ActiveSelf, game.Shows("Resume")));
+
+            // On the reward break the key is its skip: the break ends without its reward and the offer stays.
+            var gold = game.Gold;
+            game.Tap("Triple").Run(1).Press(Key.Escape).Step(2);
+            Assert.Equal((false, false, gold), (game.Shows("SkipAdvert"), game.Shows("Resume"), game.Gold));
+            game.Tap("Triple").Step(2);
+            game.WatchVideo();
+            Assert.True(game.Gold > gold, "The offer did not come back whole.");
+        }
+
+        using (var game = TestGame.Start())
+        {
+            game.RunUntil(() => game.Shows("Welcome to new World!!!")).Run(1);
+            game.Press(Key.Escape).Step(2);
+            Assert.Equal((true, false, 0f), (game.Shows("Welcome to new World!!!"), game.Shows("Resume"), Clock.Scale));
+        }
+    }
+
+    [Fact]
     public void Leaving_a_boss_fight_while_heroes_still_enter_does_not_hide_a_later_defeat()
     {
         using var game = StartBoss();
