@@ -52,6 +52,49 @@ public sealed class DamagedSaveTests
         Assert.Equal((6, good), (game.Wins, game.ExportSave()));
     }
 
+    [Fact]
+    public void A_save_gone_from_beside_its_good_copy_comes_back_from_the_copy_which_is_kept()
+    {
+        using var game = TestGame.Start(wins: 5, prepare: save => save.CurrenciesGroup.AddGold(1234));
+        game.Restart();
+        var good = game.ExportSave();
+        var store = Path.Combine(game.Host.DataFolder, Preferences.FileName);
+        var lastGood = File.ReadAllBytes(store + ".last-good");
+
+        // As a start that set the damaged save aside and was killed, or found the disk full, before it put the copy back.
+        game.Restart(() => File.Delete(store));
+
+        Assert.Equal((5, good), (game.Wins, game.ExportSave()));
+        Assert.Equal(lastGood, File.ReadAllBytes(store + ".last-good"));
+        game.Run(0.5);
+        Assert.Equal("SAVE RESTORED", Popup.mTxtTitle.Text);
+    }
+
+    [Fact]
+    public void With_its_good_copy_damaged_too_the_save_starts_afresh_says_so_and_keeps_what_comes_next()
+    {
+        using var game = TestGame.Start(wins: 5);
+        game.Restart();
+        var store = Path.Combine(game.Host.DataFolder, Preferences.FileName);
+
+        game.Restart(() =>
+        {
+            FileDamage.Apply(store, "flip in the saved text", new Random(5));
+            FileDamage.Apply(store + ".last-good", "flip in the saved text", new Random(6));
+        });
+        Assert.Equal(0, game.Wins);
+        Assert.Equal(2, Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*").Length);
+        // A new player starts on the first battle, which tells them.
+        game.Run(0.5);
+        Assert.Equal(SceneNames.GamePlay, game.Scene);
+        Assert.Equal("SAVE DAMAGED", SceneDirector.Find<MessagesPopup>()!.mTxtTitle.Text);
+        game.Save.CurrenciesGroup.AddGold(321);
+        game.Step();
+
+        game.Restart();
+        Assert.Equal(321, game.Gold);
+    }
+
     /// <remarks>The longer run is the Playtest verb <c>fuzz --files 200</c>.</remarks>
     [Fact]
     public void The_save_damaged_in_place_in_every_way_comes_back_whole_and_a_full_or_read_only_folder_loses_nothing()

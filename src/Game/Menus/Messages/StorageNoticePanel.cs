@@ -21,7 +21,9 @@ public sealed class StorageNoticePanel : PanelController
         mMessagePopup.onDidHide += Resume;
     }
 
-    // Those found before the battle began are for the home screen, which shows them on its return.
+    // Those found at start-up, when the game opens on a battle: a player whose save was lost starts on the first one.
+    protected override void OnStart() => ShowStorageNotices();
+
     protected override void OnDestroy() => StorageNotices.Added -= ShowStorageNotices;
 
     private void ShowStorageNotices()
