@@ -51,13 +51,15 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
                 return values;
             }
             var why = damage;
-            var aside = SetAside();
+            var aside = File.Exists(path) ? SetAside() : null;
             var restored = TryRestore(values);
             var remedy = restored ? "The copy from the last good start is used." : "There is no good copy.";
-            Log.Error($"The preferences were damaged ({why}) and have been set aside as {aside}. {remedy}");
+            var setAside = aside is null ? "" : $" and have been set aside as {aside}";
+            Log.Error($"The preferences were damaged ({why}){setAside}. {remedy}");
             StorageNotices.Add(
                 restored ? StorageTrouble.Restored : StorageTrouble.Lost,
-                (restored ? StorageTexts.Restored : StorageTexts.Lost) + string.Format(StorageTexts.KeptAs, aside)
+                (restored ? StorageTexts.Restored : StorageTexts.Lost)
+                    + (aside is null ? "" : string.Format(StorageTexts.KeptAs, aside))
             );
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
@@ -230,9 +232,10 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
     /// <summary>False, with <see cref="damage"/> said, when the file is damaged. Other failures are thrown.</summary>
     private bool TryRead(Dictionary<string, string> values)
     {
-        // SQLite takes an emptied file for a new one; with a good copy beside it, it cannot be.
-        if (File.Exists(LastGoodPath) && new FileInfo(path) is { Exists: true, Length: 0 })
-            return Damaged("it is empty");
+        // SQLite takes an emptied or missing file for a new one; with a good copy beside it, it cannot be. A save is
+        // missing there when a start that set a damaged one aside could not put the copy back: killed, or on a full disk.
+        if (File.Exists(LastGoodPath) && new FileInfo(path) is var file && (!file.Exists || file.Length == 0))
+            return Damaged(file.Exists ? "it is empty" : "it is missing");
 
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         var opened = new SqliteConnection(settings.ToString());
@@ -311,6 +314,8 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
             Log.Error(
                 $"The last good copy of the preferences is damaged too ({damage}), and is set aside as {SetAside()}."
             );
+            // Its bytes are kept in the file set aside; without it the start below makes a new save.
+            File.Delete(LastGoodPath);
         }
         TryRead(values);
         return false;

@@ -6,8 +6,17 @@ public sealed class DamagedSaveTests
 {
     private static MessagesPopup Popup => SystemPanel.Instance.mMessagePopup;
 
-    [Fact]
-    public void A_flipped_bit_in_the_saved_text_brings_back_the_last_good_save_with_a_notice_shown_once()
+    /// <remarks>
+    /// A save is missing beside its copy after a start that set a damaged one aside and was killed, or found the disk
+    /// full, before it put the copy back.
+    /// </remarks>
+    [Theory]
+    [InlineData("flip in the saved text", 1)]
+    [InlineData("missing", 0)]
+    public void A_flipped_bit_or_a_missing_save_brings_back_the_last_good_save_with_a_notice_shown_once(
+        string kind,
+        int setAside
+    )
     {
         using var game = TestGame.Start(wins: 5, prepare: save => save.CurrenciesGroup.AddGold(1234));
         game.Restart();
@@ -16,11 +25,17 @@ public sealed class DamagedSaveTests
         var lastGood = File.ReadAllBytes(store + ".last-good");
         var damage = "";
 
-        game.Restart(() => damage = FileDamage.Apply(store, "flip in the saved text", new Random(3)));
+        game.Restart(() =>
+        {
+            if (kind == "missing")
+                File.Delete(store);
+            else
+                damage = FileDamage.Apply(store, kind, new Random(3));
+        });
 
         Assert.Equal(good, game.ExportSave());
         Assert.Equal(lastGood, File.ReadAllBytes(store + ".last-good"));
-        Assert.Single(Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*"));
+        Assert.Equal(setAside, Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*").Length);
         game.Run(0.5);
         Assert.True(Popup.Object.ActiveInHierarchy, $"no notice after {damage}");
         Assert.Equal("SAVE RESTORED", Popup.mTxtTitle.Text);
@@ -50,6 +65,31 @@ public sealed class DamagedSaveTests
         game.Restart(() => FileDamage.Apply(store, "flip in the saved text", new Random(4)));
         Assert.Single(Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*"));
         Assert.Equal((6, good), (game.Wins, game.ExportSave()));
+    }
+
+    [Fact]
+    public void With_its_good_copy_damaged_too_the_save_starts_afresh_says_so_and_keeps_what_comes_next()
+    {
+        using var game = TestGame.Start(wins: 5);
+        game.Restart();
+        var store = Path.Combine(game.Host.DataFolder, Preferences.FileName);
+
+        game.Restart(() =>
+        {
+            FileDamage.Apply(store, "flip in the saved text", new Random(5));
+            FileDamage.Apply(store + ".last-good", "flip in the saved text", new Random(6));
+        });
+        Assert.Equal(0, game.Wins);
+        Assert.Equal(2, Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*").Length);
+        // A new player starts on the first battle, which tells them.
+        game.Run(0.5);
+        Assert.Equal(SceneNames.GamePlay, game.Scene);
+        Assert.Equal("SAVE DAMAGED", SceneDirector.Find<MessagesPopup>()!.mTxtTitle.Text);
+        game.Save.CurrenciesGroup.AddGold(321);
+        game.Step();
+
+        game.Restart();
+        Assert.Equal(321, game.Gold);
     }
 
     /// <remarks>The longer run is the Playtest verb <c>fuzz --files 200</c>.</remarks>

@@ -12,6 +12,7 @@ public static class GamePlayLayout
         var cameraObject = SceneObject.Create("Camera", rig);
         var camera = cameraObject.Add(new Camera { Background = Color.Hex(0x241a2b) });
         var hud = HudLayout.Build(camera);
+        StorageNoticePanelLayout.Build(camera);
 
         var battle = SceneObject.Create("Battle");
         battle.Add(

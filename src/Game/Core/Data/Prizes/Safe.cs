@@ -41,10 +41,12 @@ public sealed class Safe
     public float Fill => MathF.Max(1 - (float)timer.RemainSeconds / fillSeconds, 0);
     public string TimeLeft => IsOffered ? TimeHelper.FormatHHMMss(timer.RemainSeconds, true) : "";
 
+    /// <summary>Opens the safe and starts it filling. Kept at once: a restart must not lose the time it has filled.</summary>
     public void Unlock()
     {
         unlocked.Value = true;
         timer.Start(fillSeconds);
+        GameData.Instance.SaveAtFrameEnd();
     }
 
     /// <summary>Empties the safe and gives its gold. The caller grants the gold and the gems.</summary>
