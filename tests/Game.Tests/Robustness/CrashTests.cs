@@ -15,6 +15,38 @@ public sealed class CrashTests
         Assert.Equal(4, run.Kills);
     }
 
+    [Fact]
+    public void A_start_killed_before_it_loaded_lets_the_wheel_cooldown_run_on_for_the_next()
+    {
+        var host = new HeadlessHost();
+        CrashPlayer.SetClocks(host, CrashRun.ClockAt(0));
+        using var game = TestGame.StartBare(host: host);
+        var wheel = game.Save.WheelData;
+        // The day's second free spin: its cooldown of 1,800 s outlasts one closed time but not two.
+        wheel.SpinFree(out _, out _);
+        wheel.SpinFree(out _, out _);
+        wheel.ClaimPrize();
+        game.Run(11);
+        var kept = Ledger.Of(game.Save);
+
+        var next = Start(1);
+        Assert.False(next.FreeSpin);
+        Assert.InRange(next.Cooldown, 1800 - 1200 - 20, 1800 - 1200);
+        Assert.Empty(kept.LostIn(next, killedInsideAnAction: false, CrashRun.ClosedBetween(0, 1).TotalSeconds));
+
+        // That start is taken for one killed before it reported anything: the one after it is compared with the first.
+        var afterTwo = Start(2);
+        Assert.True(afterTwo.FreeSpin);
+        Assert.Empty(kept.LostIn(afterTwo, killedInsideAnAction: false, CrashRun.ClosedBetween(0, 2).TotalSeconds));
+
+        Ledger Start(int life)
+        {
+            var clock = CrashRun.ClockAt((int)(life * CrashRun.Closed.TotalMinutes));
+            game.Restart(() => CrashPlayer.SetClocks(game.Host, clock)).Run(3);
+            return Ledger.Of(game.Save);
+        }
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0)]

@@ -19,13 +19,8 @@ public sealed class CrashPlayer(string folder, int seed, DateTime clock)
     public int Play()
     {
         var fresh = !Directory.Exists(folder);
-        var host = new HeadlessHost
-        {
-            DataFolder = folder,
-            DurableStorage = true,
-            LocalNow = clock,
-            SinceBoot = TimeSpan.FromHours(1) + (clock - DateTime.MinValue),
-        };
+        var host = new HeadlessHost { DataFolder = folder, DurableStorage = true };
+        SetClocks(host, clock);
         // Not disposed: that would delete the folder which the next start must find.
         var game = TestGame.Start(seed, fresh ? FirstWins : 0, prepare: fresh ? Furnish : null, host: host);
         Report("loaded", game);
@@ -47,6 +42,16 @@ public sealed class CrashPlayer(string folder, int seed, DateTime clock)
             game.Run(random.NextDouble() * LongestIdle);
             Thread.Sleep(random.Next(LongestPauseMilliseconds));
         }
+    }
+
+    /// <summary>
+    /// Sets the machine's clocks for a start at <paramref name="clock"/>. The time since boot moves with the date, as
+    /// on a machine that kept running while the game was closed.
+    /// </summary>
+    public static void SetClocks(HeadlessHost host, DateTime clock)
+    {
+        host.LocalNow = clock;
+        host.SinceBoot = TimeSpan.FromHours(1) + (clock - DateTime.MinValue);
     }
 
     // The fixture is stored by hand once, since it stands for a save that an earlier session left.

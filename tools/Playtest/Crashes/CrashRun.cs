@@ -24,7 +24,7 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), $"kolmvara-crashes-{Guid.NewGuid():N}");
         Ledger? kept = null;
-        var (keptBy, inside, start) = ("", false, 0);
+        var (keptBy, inside, start, keptLife) = ("", false, 0, 0);
         try
         {
             for (var life = 0; life <= kills; life++)
@@ -35,7 +35,8 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
                 var loaded = lines.FirstOrDefault(line => line.StartsWith("loaded ", StringComparison.Ordinal));
                 if (loaded is not null && kept is not null)
                 {
-                    var lost = kept.LostIn(Ledger.Parse(Payload(loaded)), inside, Closed.TotalSeconds).ToList();
+                    var closed = ClosedBetween(keptLife, life).TotalSeconds;
+                    var lost = kept.LostIn(Ledger.Parse(Payload(loaded)), inside, closed).ToList();
                     if (lost.Count > 0)
                         Rollbacks.Add($"kill {Kills}: after {keptBy}, {string.Join("; ", lost)}");
                     log?.WriteLine(
@@ -55,7 +56,7 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
                     if (line.StartsWith("begin ", StringComparison.Ordinal))
                         (inside, keptBy) = (true, line);
                     else if (line.Split(' ') is [var word, .., _] && word is "loaded" or "done")
-                        (kept, inside, keptBy) = (Ledger.Parse(Payload(line)), false, Title(line));
+                        (kept, inside, keptBy, keptLife) = (Ledger.Parse(Payload(line)), false, Title(line), life);
                 }
                 start = life + 1;
             }
@@ -137,6 +138,12 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
 
     private static string Tail(string text) =>
         string.Join(" | ", text.Split('\n').Where(line => line != "").TakeLast(3));
+
+    /// <summary>
+    /// The most game time that can have passed from a report of one start to the loading of a later one. Each start
+    /// begins <see cref="Closed"/> after the one before it, including starts killed before they reported anything.
+    /// </summary>
+    public static TimeSpan ClosedBetween(int reportedBy, int loading) => (loading - reportedBy) * Closed;
 
     /// <summary>The clock of a start, from the minutes given to it.</summary>
     public static DateTime ClockAt(int minutes) => FirstClock.AddMinutes(minutes);
