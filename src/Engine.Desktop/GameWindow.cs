@@ -137,10 +137,18 @@ internal sealed unsafe partial class GameWindow : IDisposable
         textures.UploadRead();
         textures.ShowsWhatIsReady &= Pages.Waiting > 0 || textures.IsFilling;
 
+        // A frame with a picture left out is never shown, and so not painted either: on the software renderer a frame
+        // painted and never shown keeps memory that stays with the process long after, some 20 MB by the first battle.
+        if (!textures.IsWhole(list))
+        {
+            painted = false;
+            return;
+        }
+
         var pixels = OperatingSystem.IsMacOS() ? Size * Raylib.GetWindowScaleDPI() : Size;
         Painter.Paint(list, (int)pixels.X, (int)pixels.Y);
         GlCalls.Flush();
-        // A frame with a picture left out is never shown: the last whole one stays on the screen instead.
+        // The last whole frame stays on the screen instead of one that has left a picture out after all.
         painted = textures.DrewWhole;
     }
 

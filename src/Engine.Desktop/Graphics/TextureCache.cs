@@ -70,6 +70,28 @@ internal sealed class TextureCache : IDisposable
     public void BeginFrame() => DrewWhole = true;
 
     /// <summary>
+    /// Whether a list would be drawn whole now, no page of it left out while it is read; the pages it shows count as
+    /// drawn, whether it is painted or not.
+    /// </summary>
+    public bool IsWhole(DrawList list)
+    {
+        var whole = true;
+        foreach (var texture in list.Textures)
+        {
+            if (texture is null)
+                continue;
+            copies.TryGetValue(texture, out var copy);
+            copy?.LastUsed = frame;
+            whole &= !IsLeftOut(texture, copy);
+        }
+        return whole;
+    }
+
+    // A page still being read, while such a page is drawn as nothing.
+    private bool IsLeftOut(Texture texture, Copy? copy) =>
+        ShowsWhatIsReady && (copy is null ? Pages.IsComing(texture) : copy.Filling is not null);
+
+    /// <summary>
     /// Binds a run's textures to texture units, and blank ones to the units left over, leaving alone the units that
     /// already hold theirs; <paramref name="units"/> receives the unit of each slot. Anyone else who binds textures in
     /// between calls <see cref="ForgetBindings"/> first.
@@ -128,7 +150,7 @@ internal sealed class TextureCache : IDisposable
     public uint IdOf(Texture texture)
     {
         copies.TryGetValue(texture, out var copy);
-        if (ShowsWhatIsReady && (copy is null ? Pages.IsComing(texture) : copy.Filling is not null))
+        if (IsLeftOut(texture, copy))
         {
             DrewWhole = false;
             copy?.LastUsed = frame;
