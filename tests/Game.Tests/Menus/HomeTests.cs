@@ -36,6 +36,27 @@ public class HomeTests
     }
 
     [Fact]
+    public void The_time_to_the_next_free_spin_is_on_the_first_home_frame()
+    {
+        using var game = TestGame.StartBare(
+            wins: 2,
+            prepare: save =>
+            {
+                save.WheelData.SpinFree(out _, out _);
+                save.WheelData.ClaimPrize();
+            }
+        );
+
+        game.Open(SceneNames.Home);
+
+        Assert.Equal(
+            (true, game.Save.WheelData.GetTimeFree(), false),
+            (Menu.txtWheel.Object.ActiveInHierarchy, Menu.txtWheel.Text, Menu.imgWheelBuzz.ActiveSelf)
+        );
+        Assert.NotEqual("", Menu.txtWheel.Text);
+    }
+
+    [Fact]
     public void The_hand_over_the_fight_button_is_not_seen_through_the_mission_popup()
     {
         using var game = Home(1);

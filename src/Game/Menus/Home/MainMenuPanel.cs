@@ -90,7 +90,12 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         Root.ShowEditTeamPanel();
     }
 
-    protected override void OnEnable() => ShowCountWheel(1);
+    /// <summary>The countdown waits a second before its first tick, so the wheel badge is set here for the first frame.</summary>
+    protected override void OnEnable()
+    {
+        ShowWheelBadge();
+        ShowCountWheel(1);
+    }
 
     protected override void OnStart()
     {
