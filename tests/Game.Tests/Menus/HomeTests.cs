@@ -36,6 +36,58 @@ public class HomeTests
     }
 
     [Fact]
+    public void The_time_to_the_next_free_spin_is_on_the_first_home_frame()
+    {
+        using var game = TestGame.StartBare(
+            wins: 2,
+            prepare: save =>
+            {
+                save.WheelData.SpinFree(out _, out _);
+                save.WheelData.ClaimPrize();
+            }
+        );
+
+        game.Open(SceneNames.Home);
+
+        Assert.Equal(
+            (true, game.Save.WheelData.GetTimeFree(), false),
+            (Menu.txtWheel.Object.ActiveInHierarchy, Menu.txtWheel.Text, Menu.imgWheelBuzz.ActiveSelf)
+        );
+        Assert.NotEqual("", Menu.txtWheel.Text);
+    }
+
+    [Theory]
+    [InlineData(6, 2, false)]
+    [InlineData(7, 1, false)]
+    [InlineData(7, 2, true)]
+    [InlineData(8, 0, false)]
+    [InlineData(9, 0, true)]
+    public void The_team_tile_appears_once_the_heroes_and_skills_owned_outnumber_the_team(
+        int heroes,
+        int skills,
+        bool shown
+    )
+    {
+        using var game = Home(
+            4,
+            save =>
+            {
+                var roster = save.UnitsGroup;
+                var joinLast = Enumerable.Range(2, heroes - 1).ToList();
+                foreach (var id in joinLast.Take(5))
+                    roster.UnlockUnit(false, id);
+                foreach (var skill in roster.GetUnits(true, true).OfType<VehicleSkillData>().Take(skills))
+                    roster.UnlockUnit(true, skill.Id);
+                foreach (var id in joinLast.Skip(5))
+                    roster.UnlockUnit(false, id);
+            }
+        );
+
+        Assert.Equal(heroes + skills, game.Save.UnitsGroup.GetUnits(true, true).Count(unit => unit.Unlocked));
+        Assert.Equal(shown, game.CanTap("Team"));
+    }
+
+    [Fact]
     public void The_hand_over_the_fight_button_is_not_seen_through_the_mission_popup()
     {
         using var game = Home(1);

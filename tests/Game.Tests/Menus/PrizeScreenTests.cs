@@ -38,6 +38,23 @@ public class PrizeScreenTests
     }
 
     [Fact]
+    public void The_gem_price_of_a_spin_turns_red_while_the_purse_cannot_pay_it()
+    {
+        using var game = Start(gems: 39);
+        var price = Root.SpinningWheelPanel.txtBtnSpin;
+        game.Tap("Wheel").Run(0.4);
+        Assert.Equal(("Free", Color.White), (price.Text, price.Color));
+
+        game.Tap("Spin").TakeRewards();
+        foreach (var (gems, colour) in new[] { (39, Theme.Red), (40, Color.White) })
+        {
+            game.Save.CurrenciesGroup.SetCash(gems);
+            game.Press(Key.Escape).Run(0.3).Tap("Wheel").Run(0.4);
+            Assert.Equal(("40", colour), (price.Text, price.Color));
+        }
+    }
+
+    [Fact]
     public void A_spin_whose_wheel_never_stopped_is_paid_at_the_next_start()
     {
         using var game = Start(gems: 45);

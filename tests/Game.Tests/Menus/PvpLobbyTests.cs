@@ -74,6 +74,23 @@ public sealed class PvpLobbyTests : PvpTest
         Assert.Equal("You", Game.TextOf("MyCard/Name"));
     }
 
+    [Fact]
+    public void A_short_leaderboard_scrolls_no_further_than_its_last_row()
+    {
+        Launch(medals: 200);
+        OpenLobby();
+        LogIn("Ada");
+        var board = Cloud.m_Leaderboard.infos;
+        board.RemoveRange(32, board.Count - 32);
+
+        Game.Tap("Ranking").Run(0.5).Scroll("PopupLeaderboard/List", -200).Run(1);
+        var rows = SceneDirector.FindAll<LeaderboardSlot>();
+        var view = ((UiRect)Home.UILeaderboard.m_ScrollView.Transform).WorldRect;
+        Assert.Equal(32, rows.Count);
+        var last = Assert.Single(rows, row => row.m_TextRank.Text == "#32");
+        Assert.True(view.Overlaps(((UiRect)last.Transform).WorldRect), "the list scrolled past its last row");
+    }
+
     [Theory]
     [InlineData("Local/Choose", 7)]
     [InlineData("Server/Choose", 200)]

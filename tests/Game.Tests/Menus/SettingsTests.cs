@@ -56,6 +56,28 @@ public sealed class SettingsTests
         float Y() => credits.mContent.AnchoredPosition.Y;
     }
 
+    [Theory]
+    [InlineData("Credits")]
+    [InlineData("GiftCode")]
+    public void A_popup_over_the_settings_hides_the_settings_close_button(string button)
+    {
+        using var game = AtHome();
+        game.Tap("Settings").Tap(button).Run(1);
+        var (settings, popup) = (Home.SettingPanel.Transform, Home.TopPanel!.Transform);
+        Rect Of(Transform panel, string path) => ((UiRect)panel.Find(path)!).WorldRect;
+        var (hidden, window, close) = (Of(settings, "Window/Close"), Of(popup, "Window"), Of(popup, "Window/Close"));
+
+        // The button is round: points on the disc inside its rectangle.
+        for (var across = 0f; across <= 1; across += 0.1f)
+        for (var up = 0f; up <= 1; up += 0.1f)
+        {
+            if (Vector2.Distance(new(across, up), new(0.5f, 0.5f)) > 0.5f)
+                continue;
+            var point = hidden.Min + hidden.Size * new Vector2(across, up);
+            Assert.True(window.Contains(point) || close.Contains(point), $"{point} shows beside the {button} popup");
+        }
+    }
+
     [Fact]
     public void A_rating_is_asked_for_once_a_run_until_it_is_given()
     {

@@ -52,16 +52,19 @@ public sealed partial class MainMenuPanel
     {
         if (wait > 0)
             yield return Wait.Seconds(wait);
-        while (true)
-        {
-            var isFree = Save.WheelData.FreeSpin;
-            txtWheel.SetActive(!isFree);
-            imgWheelBuzz.SetActive(isFree);
-            if (isFree)
-                yield break;
-            txtWheel.Text = Save.WheelData.GetTimeFree();
+        while (!ShowWheelBadge())
             yield return Wait.Seconds(1);
-        }
+    }
+
+    /// <summary>Shows the free-spin badge, or else the time left to it; true when a free spin is due.</summary>
+    private bool ShowWheelBadge()
+    {
+        var isFree = Save.WheelData.FreeSpin;
+        txtWheel.SetActive(!isFree);
+        imgWheelBuzz.SetActive(isFree);
+        if (!isFree)
+            txtWheel.Text = Save.WheelData.GetTimeFree();
+        return isFree;
     }
 
     private void OnSafeChangeValue(SafeChangeValueEvent change)

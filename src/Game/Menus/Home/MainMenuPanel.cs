@@ -90,7 +90,12 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         Root.ShowEditTeamPanel();
     }
 
-    protected override void OnEnable() => ShowCountWheel(1);
+    /// <summary>The countdown waits a second before its first tick, so the wheel badge is set here for the first frame.</summary>
+    protected override void OnEnable()
+    {
+        ShowWheelBadge();
+        ShowCountWheel(1);
+    }
 
     protected override void OnStart()
     {
@@ -162,8 +167,17 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         }
     }
 
-    private void RefreshEditTeamButton() =>
-        btnEditTeam.SetActive(Save.UnitsGroup.GetUnits(true, false).Count(hero => hero.Unlocked) > btnCharacters.Count);
+    /// <summary>
+    /// Shown when some owned unit cannot be in the team: more heroes than the camp has places, or more heroes and
+    /// skills together than the team holds (six heroes and two skills leave a seventh hero nowhere else to join).
+    /// </summary>
+    private void RefreshEditTeamButton()
+    {
+        var roster = Save.UnitsGroup;
+        var heroes = roster.GetUnits(true, false).Count(hero => hero.Unlocked);
+        var units = roster.GetUnits(true, true).Count(unit => unit.Unlocked);
+        btnEditTeam.SetActive(heroes > btnCharacters.Count || units > Constants.MAX_UNITS_CAN_EQUIP);
+    }
 
     private void OnEquipUnit(UnitEquipEvent _) => ShowTeam();
 

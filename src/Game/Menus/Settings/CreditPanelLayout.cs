@@ -7,7 +7,8 @@ public static class CreditPanelLayout
 
     public static CreditPanel Build(UiRect parent)
     {
-        var popup = parent.Popup("CreditPanel", "CREDITS", 1300, 780);
+        // As wide as the settings sheet that it opens over, or that sheet's close button would show beside its own.
+        var popup = parent.Popup("CreditPanel", "CREDITS", 1240, 780);
         var well = popup.Body.Well("Well").Stretched();
         var view = well.Box("ViewPort").Stretched(8).Add(new RectMask()).UiRect;
         var content = view.Column("Content", 30).Sized(720, 0).At(Anchor.Top, 0, StartY).Fitted(false, true);

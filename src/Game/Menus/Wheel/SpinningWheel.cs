@@ -84,7 +84,9 @@ public sealed partial class SpinningWheel : MyGamesBasePanel
     public void CompleteSpin()
     {
         imgAds.SetActive(!Data.FreeSpin);
-        txtBtnSpin.Text = Checkout.PriceText(Data.FreeSpin ? 0 : GemPrice);
+        var price = Data.FreeSpin ? 0 : GemPrice;
+        txtBtnSpin.Text = Checkout.PriceText(price);
+        txtBtnSpin.Color = Checkout.PriceColor(IDs.CURRENCY_CASH, price);
         txtCountAdsSpin.Text = $"Limit:{Data.AdsSpinCountPerDay}/{ConfigGP.MAX_WATCH_SPIN}";
         ShowButtons(true);
     }

@@ -63,7 +63,9 @@ public sealed class PopupLeaderboard : MyGamesBasePanel
         if (!this.IsAlive())
             return;
 
-        m_Content.Size = new(ListWidth, ZP_GlobalConfig.MAX_LEADERBOARD * RowPitch + ListMargin);
+        // As tall as the rows shown, or the wheel scrolls a short board into empty space.
+        var shown = Math.Min(Cloud.m_Leaderboard.infos.Count, ZP_GlobalConfig.MAX_LEADERBOARD);
+        m_Content.Size = new(ListWidth, shown * RowPitch + ListMargin);
         m_Content.AnchoredPosition = Vector2.Zero;
         foreach (var (i, slot) in m_Slots.Index())
         {
