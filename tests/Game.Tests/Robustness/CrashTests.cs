@@ -47,6 +47,32 @@ public sealed class CrashTests
         }
     }
 
+    [Fact]
+    public void A_start_reports_the_wheel_cooldown_counted_up_to_its_loading()
+    {
+        var host = new HeadlessHost();
+        CrashPlayer.SetClocks(host, CrashRun.ClockAt(0));
+        using var game = TestGame.StartBare(host: host);
+        var wheel = game.Save.WheelData;
+        wheel.SpinFree(out _, out _);
+        wheel.SpinFree(out _, out _);
+        wheel.ClaimPrize();
+        game.Run(11);
+
+        // The next start holds the save of the first, whose cooldown of 1,800 s has had one closed time to run.
+        game.Restart(() => CrashPlayer.SetClocks(game.Host, ClockOf(1)));
+        var loaded = CrashPlayer.Loaded(game);
+        Assert.InRange(loaded.Cooldown, 1800 - 1200 - 20, 1800 - 1200);
+
+        // Killed inside an action: the start after it finds the free spin back, and that is no loss.
+        game.Restart(() => CrashPlayer.SetClocks(game.Host, ClockOf(2))).Run(3);
+        var next = Ledger.Of(game.Save);
+        Assert.True(next.FreeSpin);
+        Assert.Empty(loaded.LostIn(next, killedInsideAnAction: true, CrashRun.ClosedBetween(1, 2).TotalSeconds));
+
+        static DateTime ClockOf(int life) => CrashRun.ClockAt((int)(life * CrashRun.Closed.TotalMinutes));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0)]
