@@ -18,15 +18,8 @@ public sealed class CrashTests
     [Fact]
     public void A_start_killed_before_it_loaded_lets_the_wheel_cooldown_run_on_for_the_next()
     {
-        var host = new HeadlessHost();
-        CrashPlayer.SetClocks(host, CrashRun.ClockAt(0));
-        using var game = TestGame.StartBare(host: host);
-        var wheel = game.Save.WheelData;
         // The day's second free spin: its cooldown of 1,800 s outlasts one closed time but not two.
-        wheel.SpinFree(out _, out _);
-        wheel.SpinFree(out _, out _);
-        wheel.ClaimPrize();
-        game.Run(11);
+        using var game = SpunTwice();
         var kept = Ledger.Of(game.Save);
 
         var next = Start(1);
@@ -45,6 +38,25 @@ public sealed class CrashTests
             game.Restart(() => CrashPlayer.SetClocks(game.Host, clock)).Run(3);
             return Ledger.Of(game.Save);
         }
+    }
+
+    [Fact]
+    public void A_start_reports_the_wheel_cooldown_counted_up_to_its_loading()
+    {
+        using var game = SpunTwice();
+
+        // The next start holds the save of the first, whose cooldown of 1,800 s has had one closed time to run.
+        game.Restart(() => CrashPlayer.SetClocks(game.Host, ClockOf(1)));
+        var loaded = CrashPlayer.Loaded(game);
+        Assert.InRange(loaded.Cooldown, 1800 - 1200 - 20, 1800 - 1200);
+
+        // Killed inside an action: the start after it finds the free spin back, and that is no loss.
+        game.Restart(() => CrashPlayer.SetClocks(game.Host, ClockOf(2))).Run(3);
+        var next = Ledger.Of(game.Save);
+        Assert.True(next.FreeSpin);
+        Assert.Empty(loaded.LostIn(next, killedInsideAnAction: true, CrashRun.ClosedBetween(1, 2).TotalSeconds));
+
+        static DateTime ClockOf(int life) => CrashRun.ClockAt((int)(life * CrashRun.Closed.TotalMinutes));
     }
 
     [Theory]
@@ -71,5 +83,19 @@ public sealed class CrashTests
             lost => lost.Contains("cooldown")
         );
         Assert.DoesNotContain(done.LostIn(spinBack, killedInsideAnAction, 3600), lost => lost.Contains("cooldown"));
+    }
+
+    /// <summary>A game on the first start's clocks that has just had the day's second free spin.</summary>
+    private static TestGame SpunTwice()
+    {
+        var host = new HeadlessHost();
+        CrashPlayer.SetClocks(host, CrashRun.ClockAt(0));
+        var game = TestGame.StartBare(host: host);
+        var wheel = game.Save.WheelData;
+        wheel.SpinFree(out _, out _);
+        wheel.SpinFree(out _, out _);
+        wheel.ClaimPrize();
+        game.Run(11);
+        return game;
     }
 }

@@ -13,6 +13,7 @@ public sealed class CrashPlayer(string folder, int seed, DateTime clock)
     private const int FirstPurse = 400_000;
     private const double LongestIdle = 3;
     private const int LongestPauseMilliseconds = 400;
+    private const double FirstTick = 1.1;
 
     private readonly Random random = new(seed);
 
@@ -23,7 +24,7 @@ public sealed class CrashPlayer(string folder, int seed, DateTime clock)
         SetClocks(host, clock);
         // Not disposed: that would delete the folder which the next start must find.
         var game = TestGame.Start(seed, fresh ? FirstWins : 0, prepare: fresh ? Furnish : null, host: host);
-        Report("loaded", game);
+        Report("loaded", Loaded(game));
         var camp = new CampBot(game);
         camp.Arrive();
         while (true)
@@ -37,7 +38,7 @@ public sealed class CrashPlayer(string folder, int seed, DateTime clock)
             };
             Console.WriteLine($"begin {name}");
             act();
-            Report($"done {name}", game);
+            Report($"done {name}", Ledger.Of(game.Save));
             // A pause in real time too, so that some kills land between two actions.
             game.Run(random.NextDouble() * LongestIdle);
             Thread.Sleep(random.Next(LongestPauseMilliseconds));
@@ -68,6 +69,16 @@ public sealed class CrashPlayer(string folder, int seed, DateTime clock)
         camp.Arrive();
     }
 
-    private static void Report(string what, TestGame game) =>
-        Console.WriteLine($"{what} {Clock.Time:F1} {Ledger.Of(game.Save)}");
+    /// <summary>
+    /// What a start holds once it has loaded. The timers count the time that passed while the game was closed only at
+    /// their first tick, so until then the wheel shows the cooldown as the last save left it, which may be from a
+    /// start before the one that reported last; a second is played first so that the cooldown is counted up to now.
+    /// </summary>
+    public static Ledger Loaded(TestGame game)
+    {
+        game.Run(FirstTick);
+        return Ledger.Of(game.Save);
+    }
+
+    private static void Report(string what, Ledger ledger) => Console.WriteLine($"{what} {Clock.Time:F1} {ledger}");
 }
