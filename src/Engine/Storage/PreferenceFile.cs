@@ -31,6 +31,9 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
     /// <summary>Why the last read found the file damaged.</summary>
     private string damage = "";
 
+    /// <summary>A save without a connection has been logged; each later one would only repeat it.</summary>
+    private bool unopenedLogged;
+
     private string LastGoodPath => path + ".last-good";
 
     /// <summary>The reason of the last write that failed, in words for the player; empty after one that worked.</summary>
@@ -116,7 +119,9 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
         // Without a connection the stored values were never read, and must not be replaced by a fresh game's.
         if (connection is null)
         {
-            Log.Error($"The preferences cannot be saved, because {path} could not be opened.");
+            if (!unopenedLogged)
+                Log.Error($"The preferences cannot be saved, because {path} could not be opened.");
+            unopenedLogged = true;
             Fault = Fault == "" ? StorageTexts.NotOpened : Fault;
             return false;
         }
@@ -138,8 +143,11 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
         }
         catch (SqliteException error)
         {
-            Log.Error($"The preferences cannot be saved to {path}: {error.Message}");
-            Fault = StorageTexts.Reason(error);
+            // Retried every few seconds while the disk stays full: the log hears of a fault once, until it changes.
+            var reason = StorageTexts.Reason(error);
+            if (reason != Fault)
+                Log.Error($"The preferences cannot be saved to {path}: {error.Message}");
+            Fault = reason;
             return false;
         }
     }

@@ -44,7 +44,7 @@ public static class Preferences
 
     /// <summary>
     /// Stores every change or none. A failure is logged, the player is told once until a flush works again, and the
-    /// changes are kept for the next flush or <see cref="Retry"/>.
+    /// changes are kept for the next flush or <see cref="Retry"/>. The player is told, too, when one works again.
     /// </summary>
     public static void Flush()
     {
@@ -54,7 +54,10 @@ public static class Preferences
         {
             unflushed.Clear();
             if (failing)
+            {
                 Log.Info("The preferences are saved again.");
+                StorageNotices.Add(StorageTrouble.SavedAgain, StorageTexts.SavedAgain);
+            }
             failing = false;
             return;
         }

@@ -14,6 +14,9 @@ public enum StorageTrouble
 
     /// <summary>Changes cannot reach the disk: it is full, read-only, or refuses for another reason.</summary>
     CannotSave,
+
+    /// <summary>Changes that the disk refused have reached it after all.</summary>
+    SavedAgain,
 }
 
 /// <summary>Something about the save that the player must be told, in words fit for them.</summary>

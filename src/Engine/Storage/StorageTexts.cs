@@ -12,6 +12,8 @@ internal static class StorageTexts
 
     public const string KeptAs = " The damaged file is kept as {0}.";
 
+    public const string SavedAgain = "Your progress is saved again: everything up to now is kept.";
+
     public const string NotOpened = "the save could not be opened";
 
     private const int SqliteReadOnly = 8;

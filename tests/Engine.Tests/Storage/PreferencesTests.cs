@@ -158,18 +158,22 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Flush();
         Preferences.SetInt("gems", 3);
         Preferences.Flush();
-        driver.Run(Preferences.RetrySeconds * 2);
+        driver.Run(Preferences.RetrySeconds * 2 + 1);
 
         var notice = Assert.Single(StorageNotices.Take());
         Assert.Equal(StorageTrouble.CannotSave, notice.Trouble);
         Assert.Contains("disk is full", notice.Text);
         Assert.True(Preferences.HasUnsaved);
-        // A retry every few seconds, not every frame.
-        Assert.InRange(driver.Errors.Count(), 3, 4);
+        // The log, too, hears of the fault once, however often it is retried.
+        Assert.Contains("disk is full", Assert.Single(driver.Errors));
 
+        // A retry every few seconds, not every frame.
         Sql("DROP TRIGGER no_room");
-        driver.Run(Preferences.RetrySeconds + 0.1);
+        driver.Run(1);
+        Assert.True(Preferences.HasUnsaved);
+        driver.Run(Preferences.RetrySeconds);
         Assert.False(Preferences.HasUnsaved);
+        Assert.Equal(StorageTrouble.SavedAgain, Assert.Single(StorageNotices.Take()).Trouble);
         driver.Restart();
         Assert.Equal((20, 3), (Preferences.GetInt("gold"), Preferences.GetInt("gems")));
     }

@@ -136,8 +136,14 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
         }
     }
 
-    private static string Tail(string text) =>
-        string.Join(" | ", text.Split('\n').Where(line => line != "").TakeLast(3));
+    /// <summary>What a start wrote on standard error before it stopped: the exception's own line and where it was
+    /// thrown, or else the last lines.</summary>
+    private static string Tail(string text)
+    {
+        var lines = text.Split('\n').Select(line => line.Trim()).Where(line => line != "").ToList();
+        var thrown = lines.FindIndex(line => line.Contains("Exception", StringComparison.Ordinal));
+        return string.Join(" | ", thrown < 0 ? lines.TakeLast(3) : lines.Skip(thrown).Take(6));
+    }
 
     /// <summary>
     /// The most game time that can have passed from a report of one start to the loading of a later one. Each start

@@ -12,6 +12,7 @@ public static class StorageMessages
             {
                 StorageTrouble.Restored => "SAVE RESTORED",
                 StorageTrouble.CannotSave => "CANNOT SAVE",
+                StorageTrouble.SavedAgain => "SAVED",
                 _ => "SAVE DAMAGED",
             },
             content = notice.Text,
