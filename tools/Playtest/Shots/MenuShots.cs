@@ -52,6 +52,7 @@ public static class MenuShots
             new("shop-chest", game => game.Tap("Shop").Run(0.4).Tap("Chest/Buy")) { SettleSeconds = 0.5 },
             new("wheel", game => game.Tap("Wheel")),
             new("safes", game => game.Tap("Safes")),
+            new("safes-filling", OpenFillingSafe),
             new("chest", _ => Home.ShowOpenChestPanel()),
             new("rescue", _ => Home.ShowRescueHeroPanel(IDs.UNIT_7_WITCH)) { Heroes = 3 },
         ];
@@ -115,6 +116,12 @@ public static class MenuShots
         var sheet = VehiclePanelLayout.Build(Home.UiRect);
         sheet.Init();
         Home.PushPanelToTop(sheet);
+    }
+
+    private static void OpenFillingSafe(TestGame game)
+    {
+        game.Save.SafeData[0].Unlock();
+        game.Run(600).Tap("Safes");
     }
 
     private static void RetakeUpgradeTutorial(TestGame game)
