@@ -19,6 +19,12 @@ public static class MenuShots
                 Heroes = 1,
                 SettleSeconds = 3,
             },
+            new("tutorial-upgrade", game => TapFirstHero(RetakeUpgradeTutorial, game)) { Wins = 1, Heroes = 1 },
+            new("tutorial-upgrade-once", game => TapFirstHero(RetakeUpgradeTutorial, game).Tap("Upgrade"))
+            {
+                Wins = 1,
+                Heroes = 1,
+            },
             new("loading", _ => Home.LoadGamePlayScreen()),
             new("early-access", _ => Home.PushPanelToTop(ref Home.mLoadingPanel).ShowEarlyAccessWarningPopup()),
             new("message", _ => Home.ShowMessagePopup(MessagesPopup.LockFeatureMessage)),
@@ -122,6 +128,13 @@ public static class MenuShots
     {
         game.Save.SafeData[0].Unlock();
         game.Run(600).Tap("Safes");
+    }
+
+    private static Driver TapFirstHero(Action<TestGame> start, TestGame game)
+    {
+        start(game);
+        game.RunUntil(() => TutorialsManager.Instance.InputMasker.Object.ActiveSelf);
+        return game.TapWorld(Home.MainMenuPanel.btnCharacters[0].objectTapRenderer.Bounds.Center).Run(0.6);
     }
 
     private static void RetakeUpgradeTutorial(TestGame game)
