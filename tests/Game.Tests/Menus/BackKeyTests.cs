@@ -104,7 +104,8 @@ public class BackKeyTests
     [Fact]
     public void The_upgrade_tutorial_says_how_many_upgrades_it_holds_the_hero_panel_for()
     {
-        const string first = "Upgrade your hero twice\n0 of 2", second = "Once more, then you can go\n1 of 2";
+        const string first = "Upgrade your hero twice\n0 of 2",
+            second = "Once more, then you can go\n1 of 2";
         using var game = TestGame.Start(
             wins: 1,
             prepare: save => save.TutorialsGroup.Reset(TutorialsGroup.UPGRADE_UNIT)
