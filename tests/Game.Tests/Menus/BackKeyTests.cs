@@ -101,6 +101,27 @@ public class BackKeyTests
         }
     }
 
+    [Fact]
+    public void The_upgrade_tutorial_says_how_many_upgrades_it_holds_the_hero_panel_for()
+    {
+        const string first = "Upgrade your hero twice\n0 of 2",
+            second = "Once more, then you can go\n1 of 2";
+        using var game = TestGame.Start(
+            wins: 1,
+            prepare: save => save.TutorialsGroup.Reset(TutorialsGroup.UPGRADE_UNIT)
+        );
+        game.RunUntil(() => IsMasked).TapHero(0).Run(0.5);
+        Assert.Equal((true, false), (game.Shows(first), game.Shows(second)));
+
+        game.Tap("Upgrade").Run(0.5).TryToLeave().Run(0.5);
+        Assert.Equal((true, false, true), (Root.TopPanel is UpgradeHeroPanel, game.Shows(first), game.Shows(second)));
+
+        game.Tap("Upgrade").Run(0.5);
+        Assert.False(game.Shows(first) || game.Shows(second));
+        game.Press(Key.Escape).Run(0.5);
+        Assert.IsType<MainMenuPanel>(Root.TopPanel);
+    }
+
     /// <summary>A player past the first rescue, whose screens can all be closed.</summary>
     private static void Seasoned(GameData save)
     {

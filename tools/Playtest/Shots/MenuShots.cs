@@ -19,6 +19,12 @@ public static class MenuShots
                 Heroes = 1,
                 SettleSeconds = 3,
             },
+            new("tutorial-upgrade", game => TapFirstHero(RetakeUpgradeTutorial, game)) { Wins = 1, Heroes = 1 },
+            new("tutorial-upgrade-once", game => TapFirstHero(RetakeUpgradeTutorial, game).Tap("Upgrade"))
+            {
+                Wins = 1,
+                Heroes = 1,
+            },
             new("loading", _ => Home.LoadGamePlayScreen()),
             new("early-access", _ => Home.PushPanelToTop(ref Home.mLoadingPanel).ShowEarlyAccessWarningPopup()),
             new("message", _ => Home.ShowMessagePopup(MessagesPopup.LockFeatureMessage)),
@@ -52,6 +58,7 @@ public static class MenuShots
             new("shop-chest", game => game.Tap("Shop").Run(0.4).Tap("Chest/Buy")) { SettleSeconds = 0.5 },
             new("wheel", game => game.Tap("Wheel")),
             new("safes", game => game.Tap("Safes")),
+            new("safes-filling", OpenFillingSafe),
             new("chest", _ => Home.ShowOpenChestPanel()),
             new("rescue", _ => Home.ShowRescueHeroPanel(IDs.UNIT_7_WITCH)) { Heroes = 3 },
         ];
@@ -115,6 +122,19 @@ public static class MenuShots
         var sheet = VehiclePanelLayout.Build(Home.UiRect);
         sheet.Init();
         Home.PushPanelToTop(sheet);
+    }
+
+    private static void OpenFillingSafe(TestGame game)
+    {
+        game.Save.SafeData[0].Unlock();
+        game.Run(600).Tap("Safes");
+    }
+
+    private static Driver TapFirstHero(Action<TestGame> start, TestGame game)
+    {
+        start(game);
+        game.RunUntil(() => TutorialsManager.Instance.InputMasker.Object.ActiveSelf);
+        return game.TapWorld(Home.MainMenuPanel.btnCharacters[0].objectTapRenderer.Bounds.Center).Run(0.6);
     }
 
     private static void RetakeUpgradeTutorial(TestGame game)

@@ -8,6 +8,7 @@ public sealed class ItemExploreUI : Component
     public required SceneObject objUnlock,
         objLock;
     public required Label txtCondition,
+        txtContents,
         txtCountTime,
         txtGold,
         txtGem;
@@ -27,12 +28,22 @@ public sealed class ItemExploreUI : Component
         btnClaim.SetActive(Safe.CanClaim);
         txtCountTime.SetActive(!Safe.CanClaim);
         btnUnlock.SetActive(Safe.IsOffered);
+        txtContents.Text = Contents(Safe);
         txtCondition.Text = Safe.IsOffered
             ? "Your team is big enough: unlock it!"
             : $"Needs {Safe.TeamNeeded} in your team, heroes and skills: {LogicAPI.TeamSize()} so far";
     }
 
     public void RefreshInfo() => SetInfo(idSafe);
+
+    /// <summary>
+    /// What the gold and gems beside it stand for. A locked safe shows what it holds once full, which would otherwise
+    /// read as its price.
+    /// </summary>
+    private static string Contents(Safe safe) =>
+        safe.CanClaim ? "Full, ready to claim:"
+        : safe.Unlocked ? "Filled so far:"
+        : $"Once unlocked, fills every {TimeSpan.FromSeconds(safe.FillSeconds).TotalHours:0.#} h with:";
 
     /// <summary>Redraws a filling safe whenever its timer has moved on.</summary>
     public void FollowTimer()

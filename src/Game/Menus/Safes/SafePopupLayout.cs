@@ -19,8 +19,13 @@ public static class SafePopupLayout
     {
         var row = rows.Plate($"Safe{index + 1}").Sized(1188, 240);
         row.Icon("Picture", PrizeArt.Safe(index), 210).At(Anchor.Left, 24, 4);
-        var gold = row.Counter("Gold", Icons.Gold).Sized(270, 68).At(Anchor.Left, 280, 46);
-        var gems = row.Counter("Gems", Icons.Gem).Sized(210, 68).At(Anchor.Left, 586, 46);
+        // A caption over the amounts says what they are: what a locked safe will hold, or what an open one has.
+        var contents = row.Text("Contents", "", 28, TextAlign.Left)
+            .Sized(540, 40)
+            .At(Anchor.Left, 272, 92)
+            .Tinted(Theme.Cream);
+        var gold = row.Counter("Gold", Icons.Gold).Sized(270, 68).At(Anchor.Left, 280, 36);
+        var gems = row.Counter("Gems", Icons.Gem).Sized(210, 68).At(Anchor.Left, 586, 36);
 
         var open = row.Layer("Unlocked");
         var bar = open.Bar("Progress", Tone.Gold).Sized(530, 52).At(Anchor.Left, 268, -44);
@@ -47,6 +52,7 @@ public static class SafePopupLayout
                 objLock = locked.Object,
                 txtCountTime = clock.mTxt!,
                 txtCondition = condition,
+                txtContents = contents,
                 txtGold = gold.mTxt!,
                 txtGem = gems.mTxt!,
                 imgFill = bar.imgProgressValue,

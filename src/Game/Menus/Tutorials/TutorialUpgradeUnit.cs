@@ -5,6 +5,20 @@ namespace Kolmvara.Menus.Tutorials;
 /// <summary>Upgrades the first hero twice, and then leads back to the fight button.</summary>
 public sealed class TutorialUpgradeUnit() : GuidedTutorial(TutorialsGroup.UPGRADE_UNIT)
 {
+    /// <summary>How many upgrades the tutorial asks for before it gives the panel back.</summary>
+    private const int Upgrades = 2;
+
+    private static readonly Vector2 BoardSize = new(490, 130);
+
+    /// <summary>
+    /// What the board over the upgrade button says. The panel cannot be left until the last upgrade, so it says how
+    /// many are done and how many it takes.
+    /// </summary>
+    private static string Prompt(int done) =>
+        done == 0
+            ? $"Upgrade your hero twice\n{done} of {Upgrades}"
+            : $"Once more, then you can go\n{done} of {Upgrades}";
+
     public override IEnumerator IEProcess()
     {
         var panel = MainPanel.UpgradeHeroPanel;
@@ -22,8 +36,21 @@ public sealed class TutorialUpgradeUnit() : GuidedTutorial(TutorialsGroup.UPGRAD
 
         TutorialsManager.LockPanel(panel);
         yield return Wait.Until(() => panel.initialized);
-        yield return Focus(panel.btnUpgrade);
-        yield return Focus(panel.btnUpgrade);
+        for (var done = 0; done < Upgrades; done++)
+        {
+            // The hole and its hand already point at the button, so the board has no arrow of its own.
+            MainPanel.ShowNotificationBoard(
+                new Notification(0)
+                {
+                    target = panel.btnUpgrade.UiRect,
+                    message = Prompt(done),
+                    alignment = PointerAlignment.Top,
+                    size = BoardSize,
+                    displayArrow = false,
+                }
+            );
+            yield return Focus(panel.btnUpgrade);
+        }
         TutorialsManager.Release();
 
         yield return AwaitPress(panel.btnBackTutorial);

@@ -10,7 +10,7 @@ public sealed class BattleFlowTests
     {
         using var game = TestGame.Start();
         game.RunUntil(() => game.Shows("Welcome to new World!!!")).Run(1);
-        Assert.Equal((0, false), (Clock.Scale, game.Shows("Pause")));
+        Assert.Equal((0, false, false), (Clock.Scale, game.Shows("Pause"), game.Shows("BossBanner")));
         Assert.Equal([Guard], Hud.arrIDsUnitUI);
 
         game.Tap("TutorialTalk");
@@ -169,6 +169,8 @@ public sealed class BattleFlowTests
         Assert.Equal((2, 0, 0), (Allies.Count, Mode.countEnergy, Hud.countBtnInList));
         Assert.Null(Mode.baseUnitA);
         Assert.False(game.Shows("Deck"));
+        // With nothing to deploy, the player is told that the heroes fight alone.
+        Assert.True(game.Shows(HudLayout.AutoFightHint));
         game.Tap("Pause");
         Assert.False(game.Shows("Retry"));
         game.Tap("Home").Step(2);
@@ -181,7 +183,7 @@ public sealed class BattleFlowTests
             Assert.Single(Enemies).Transform.Position.X,
             0.2
         );
-        Assert.False(game.Shows("Pause") || game.Shows("Deck"));
+        Assert.False(game.Shows("Pause") || game.Shows("Deck") || game.Shows("BossBanner"));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed partial class ControlUIGamePlay : Component
     public required Button mBtnPause;
     public required VersusBanner versusBanner;
 
+    /// <summary>Shown in a boss fight alone, which plays itself.</summary>
+    public required SceneObject objBossBanner;
+
     private float countTimeHideText;
 
     private static MainGamePlay Battle => MainGamePlay.Instance;
@@ -50,6 +53,7 @@ public sealed partial class ControlUIGamePlay : Component
             UIPVPMyInfomation.PlayerName,
             CloudInfo.Instance.m_BattleWithId?.m_UserName ?? ""
         );
+        objBossBanner.SetActive(BattleState.IsBoss);
         HideMessage();
         mBtnPause.onClick.Add(ClickBtnPause);
         mBtnPause.Object.SetActive(!Battle.IsTutorialBattle && !BattleState.IsPvp);

@@ -9,6 +9,9 @@ public static class HudLayout
     private const float BarHeight = 60;
     private const float BarRim = 6;
 
+    /// <summary>A boss fight has no deploy bar, so the banner tells the player that there is nothing to wait for.</summary>
+    public const string AutoFightHint = "Your heroes fight on their own: no deploys needed";
+
     /// <summary>What the rest of the scene is wired to.</summary>
     public sealed record Parts(
         ControlUIGamePlay Controls,
@@ -45,6 +48,7 @@ public static class HudLayout
                 goldView = gold.UiRect.Add(new CurrencyView { mImgIcon = gold.mImg!, mTxtValue = gold.mTxt! }),
                 txtStage = root.Text("StageName", "", Theme.HeadingSize).At(Anchor.Top, 0, -Margin - 6),
                 versusBanner = Versus(root),
+                objBossBanner = BossBanner(root),
                 mBtnPause = root.IconButton("Pause", Icons.Pause, Tone.Gold, 96)
                     .At(Anchor.TopRight, -Margin, -Margin + 6),
                 trContentListBtn = deck.Row("DeployBar", 10, Anchor.Bottom)
@@ -141,6 +145,19 @@ public static class HudLayout
                 .UiRect;
             return plate.Text("Name", "", 40).Stretched(24, 0, 24, 0);
         }
+    }
+
+    /// <summary>Where the stage's name stands in a campaign battle: what kind of fight this is, and who fights it.</summary>
+    private static SceneObject BossBanner(UiRect root)
+    {
+        var band = root.Picture("BossBanner", Surfaces.Capsule)
+            .Sized(780, 124)
+            .At(Anchor.Top, 0, -Margin - 4)
+            .Tinted(Theme.Red.WithAlpha(0.85f))
+            .UiRect;
+        band.Text("Title", "BOSS FIGHT", 54).Sized(720, 64).At(Anchor.Top, 0, -6);
+        band.Text("Hint", AutoFightHint, 32).Sized(720, 44).At(Anchor.Bottom, 0, 10).Tinted(Theme.Cream);
+        return band.Hidden().Object;
     }
 
     private static ShowMessageWin Message(UiRect root)

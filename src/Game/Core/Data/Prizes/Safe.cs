@@ -28,6 +28,9 @@ public sealed class Safe
     public int Gold { get; }
     public int Gems { get; }
 
+    /// <summary>How long it takes to fill, from empty.</summary>
+    public int FillSeconds => fillSeconds;
+
     /// <summary>How many unlocked units the team must hold for this safe to be offered.</summary>
     public int TeamNeeded => LogicAPI.SafeTeamSizes[index];
 
