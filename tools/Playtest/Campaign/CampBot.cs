@@ -14,6 +14,9 @@ public sealed partial class CampBot(TestGame game)
 
     private UnitsGroup Roster => game.Save.UnitsGroup;
 
+    /// <summary>Raised with the button's path whenever the bot closes a panel or takes what it offers.</summary>
+    public event Action<string>? Tapped;
+
     /// <summary>Takes whatever greets the player, and follows the tutorial on upgrades.</summary>
     public void Arrive()
     {
@@ -101,7 +104,10 @@ public sealed partial class CampBot(TestGame game)
                 _ => game.CanTap($"{top.Name}/Back") ? $"{top.Name}/Back" : $"{top.Name}/Close",
             };
             if (game.CanTap(button))
+            {
+                Tapped?.Invoke($"{top.Name}: {button}");
                 game.Tap(button);
+            }
         }
         throw new DriverException($"There is no way from {Root.TopPanel?.Name} back to {goal.Name}.");
     }

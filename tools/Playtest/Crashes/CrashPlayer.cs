@@ -26,7 +26,11 @@ public sealed class CrashPlayer(string folder, int seed, DateTime clock)
         var game = TestGame.Start(seed, fresh ? FirstWins : 0, prepare: fresh ? Furnish : null, host: host);
         Report("loaded", Loaded(game));
         var camp = new CampBot(game);
+        camp.Tapped += button => Console.WriteLine($"tap {button}");
+        // What greets the player may pay out, so it is an action of its own.
+        Console.WriteLine("begin arrive");
         camp.Arrive();
+        Report("done arrive", Ledger.Of(game.Save));
         while (true)
         {
             var (name, act) = random.Next(6) switch

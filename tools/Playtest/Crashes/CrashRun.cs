@@ -24,6 +24,7 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), $"kolmvara-crashes-{Guid.NewGuid():N}");
         Ledger? kept = null;
+        List<string> keptFrom = [];
         var (keptBy, inside, start, keptLife) = ("", false, 0, 0);
         try
         {
@@ -42,6 +43,9 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
                     log?.WriteLine(
                         $"kill {Kills}: {(inside ? "inside" : "after")} {keptBy}, start {start}; {(lost.Count == 0 ? "kept" : "ROLLED BACK " + string.Join("; ", lost))}"
                     );
+                    // What the start that was rolled back did, to trace it by.
+                    if (lost.Count > 0)
+                        keptFrom.ForEach(line => log?.WriteLine($"    start {keptLife}: {line}"));
                 }
                 else if (loaded is null)
                     log?.WriteLine(
@@ -58,6 +62,8 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
                     else if (line.Split(' ') is [var word, .., _] && word is "loaded" or "done")
                         (kept, inside, keptBy, keptLife) = (Ledger.Parse(Payload(line)), false, Title(line), life);
                 }
+                if (keptLife == life)
+                    keptFrom = lines;
                 start = life + 1;
             }
         }
