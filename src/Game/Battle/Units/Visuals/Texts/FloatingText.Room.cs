@@ -12,8 +12,11 @@ public abstract partial class FloatingText
     /// <summary>Texts that start further apart than this, either way, cannot meet in their short flights.</summary>
     private const float Reach = 3;
 
-    /// <summary>The most heights tried, beyond which a text would leave its unit behind.</summary>
-    private const int MostLifts = 7;
+    /// <summary>
+    /// The starts tried, in the order preferred, in heights of the text: near its own first, above rather than below,
+    /// and none so far that it would leave its unit behind.
+    /// </summary>
+    private static readonly float[] Lifts = [0, 0.5f, -0.5f, 1, -1, 1.5f, 2, 2.5f, 3];
 
     /// <summary>Enough for the longest legible flight, in battle steps.</summary>
     private const int MostSteps = 64;
@@ -24,16 +27,16 @@ public abstract partial class FloatingText
     private float LegibleSeconds => MathF.Min(timeMove, timeScaleOut + timeScaleIn * (1 - FaintAlpha));
 
     /// <summary>
-    /// Raises the start of a text just prepared by as few of its own heights as keep it clear of every text on the move
-    /// near it, while both can be read: two units side by side would otherwise stack their numbers into one blot.
-    /// Where no height up to the highest is clear, the one that meets the fewest is taken.
+    /// Moves the start of a text just prepared up or down, by as little as keeps its whole flight clear of every text
+    /// on the move near it while both can be read: two units side by side would otherwise pile their numbers into one
+    /// blot. Where no start tried is clear, the one that meets the fewest others is taken.
     /// </summary>
-    protected void KeepClear(int highestLift)
+    protected void KeepClear()
     {
         if (footprint == default)
             return;
 
-        var lifts = Math.Min(highestLift, MostLifts) + 1;
+        var lifts = Lifts.Length;
         Span<int> met = stackalloc int[lifts];
         Span<bool> meets = stackalloc bool[lifts];
         Span<Vector2> path = stackalloc Vector2[MostSteps];
@@ -41,7 +44,7 @@ public abstract partial class FloatingText
         for (var step = 0; step < steps; step++)
             path[step] = Along(step * Clock.FixedStep);
 
-        var rise = footprint.Y + Gap;
+        var height = footprint.Y + Gap;
         foreach (var other in shown)
         {
             if (
@@ -64,7 +67,7 @@ public abstract partial class FloatingText
                 if (MathF.Abs(apart.X) >= room.X)
                     continue;
                 for (var lift = 0; lift < lifts; lift++)
-                    meets[lift] |= MathF.Abs(apart.Y - lift * rise) < room.Y;
+                    meets[lift] |= MathF.Abs(apart.Y - Lifts[lift] * height) < room.Y;
             }
             for (var lift = 0; lift < lifts; lift++)
                 met[lift] += meets[lift] ? 1 : 0;
@@ -78,7 +81,7 @@ public abstract partial class FloatingText
         }
         if (best == 0)
             return;
-        posStart.Y += best * rise;
+        posStart.Y += Lifts[best] * height;
         place.Position = posStart;
     }
 

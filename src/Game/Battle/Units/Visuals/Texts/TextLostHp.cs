@@ -8,9 +8,6 @@ public sealed class TextLostHp : FloatingText
 {
     private const int StartHeights = 3;
     private const float HeightStep = 0.2f;
-
-    /// <summary>How many of its own heights a number may climb to keep clear of its neighbours'.</summary>
-    private const int HighestLift = 3;
     private const int LargestRememberedNumber = 2000;
 
     private static readonly Dictionary<(int Hp, GlyphSet Set), string> glyphTexts = [];
@@ -106,7 +103,7 @@ public sealed class TextLostHp : FloatingText
         Prepare(isRight);
         digitWidth = txtHp.PreferredWidth / DigitsOf(hp);
         footprint = new Vector2(digitWidth * DigitsOf(hp), txtHp.PreferredHeight) * (defauntScale + scaleOutAdd);
-        KeepClear(HighestLift);
+        KeepClear();
     }
 
     /// <summary>
