@@ -9,8 +9,8 @@ public abstract partial class FloatingText
     /// <summary>The air kept between two texts.</summary>
     private const float Gap = 0.04f;
 
-    /// <summary>Texts that start further apart than this, either way, cannot meet in their short flights.</summary>
-    private const float Reach = 3;
+    /// <summary>Enough for the longest legible flight, in battle steps.</summary>
+    private const int MostSteps = 64;
 
     /// <summary>
     /// The starts tried, in the order preferred, in heights of the text: near its own first, above rather than below,
@@ -18,13 +18,21 @@ public abstract partial class FloatingText
     /// </summary>
     private static readonly float[] Lifts = [0, 0.5f, -0.5f, 1, -1, 1.5f, 2, 2.5f, 3];
 
-    /// <summary>Enough for the longest legible flight, in battle steps.</summary>
-    private const int MostSteps = 64;
+    private const float LowestLift = -1;
+    private const float HighestLift = 3;
 
     /// <summary>The largest box the text fills, in the world; none for a text that others need not avoid.</summary>
     private protected Vector2 footprint;
 
+    // Where the legible part of the flight takes it, step by step from its start, and the box that the whole of it
+    // sweeps: worked out once, at the start, since every later text reads them. The list is kept for the next use.
+    private Vector2[]? flight;
+    private int flightSteps;
+    private Rect sweep;
+
     private float LegibleSeconds => MathF.Min(timeMove, timeScaleOut + timeScaleIn * (1 - FaintAlpha));
+
+    private Vector2 Start => new(posStart.X, posStart.Y);
 
     /// <summary>
     /// Moves the start of a text just prepared up or down, by as little as keeps its whole flight clear of every text
@@ -35,35 +43,35 @@ public abstract partial class FloatingText
     {
         if (footprint == default)
             return;
+        Plot();
 
         var lifts = Lifts.Length;
         Span<int> met = stackalloc int[lifts];
         Span<bool> meets = stackalloc bool[lifts];
-        Span<Vector2> path = stackalloc Vector2[MostSteps];
-        var steps = Math.Min(MostSteps, (int)(LegibleSeconds / Clock.FixedStep) + 1);
-        for (var step = 0; step < steps; step++)
-            path[step] = Along(step * Clock.FixedStep);
-
         var height = footprint.Y + Gap;
+        var reach = new Rect(
+            Start + sweep.Min + new Vector2(0, LowestLift * height),
+            Start + sweep.Max + new Vector2(0, HighestLift * height)
+        );
         foreach (var other in shown)
         {
             if (
                 other == this
-                || other.footprint == default
-                || MathF.Abs(other.posStart.X - posStart.X) > Reach
-                || MathF.Abs(other.posStart.Y - posStart.Y) > Reach
+                || other.flight is not { } theirs
+                || !reach.Overlaps(new Rect(other.Start + other.sweep.Min, other.Start + other.sweep.Max))
                 || !CountTimeFinish.TryRead(other.ectMove, out var move)
             )
                 continue;
 
             // Both fly on from here in the same steps; the other is only further on in its flight.
-            var age = (1 - move.Left) * other.timeMove;
-            var together = Math.Min(steps, (int)((other.LegibleSeconds - age) / Clock.FixedStep) + 1);
+            var ahead = (int)MathF.Round((1 - move.Left) * other.timeMove / Clock.FixedStep);
+            var together = Math.Min(flightSteps, other.flightSteps - ahead);
             var room = (footprint + other.footprint) / 2 + new Vector2(Gap);
+            var between = other.Start - Start;
             meets.Clear();
             for (var step = 0; step < together; step++)
             {
-                var apart = other.Along(age + step * Clock.FixedStep) - path[step];
+                var apart = between + theirs[ahead + step] - flight![step];
                 if (MathF.Abs(apart.X) >= room.X)
                     continue;
                 for (var lift = 0; lift < lifts; lift++)
@@ -85,7 +93,17 @@ public abstract partial class FloatingText
         place.Position = posStart;
     }
 
-    /// <summary>Where its flight has taken it after so many seconds.</summary>
-    private Vector2 Along(float seconds) =>
-        new Vector2(posStart.X, posStart.Y) + OffsetAt(MathF.Min(1, seconds / timeMove)) * new Vector2(side, 1);
+    private void Plot()
+    {
+        flight ??= new Vector2[MostSteps];
+        flightSteps = Math.Min(MostSteps, (int)(LegibleSeconds / Clock.FixedStep) + 1);
+        var (low, high) = (Vector2.Zero, Vector2.Zero);
+        for (var step = 0; step < flightSteps; step++)
+        {
+            var offset = OffsetAt(MathF.Min(1, step * Clock.FixedStep / timeMove)) * new Vector2(side, 1);
+            flight[step] = offset;
+            (low, high) = (Vector2.Min(low, offset), Vector2.Max(high, offset));
+        }
+        sweep = new Rect(low - footprint / 2, high + footprint / 2);
+    }
 }
