@@ -37,7 +37,7 @@ public abstract partial class FloatingText
     /// <summary>
     /// Moves the start of a text just prepared up or down, by as little as keeps its whole flight clear of every text
     /// on the move near it while both can be read: two units side by side would otherwise pile their numbers into one
-    /// blot. Where no start tried is clear, the one that meets the fewest others is taken.
+    /// blot. Where no start tried is clear, it keeps its own.
     /// </summary>
     protected void KeepClear()
     {
@@ -45,9 +45,9 @@ public abstract partial class FloatingText
             return;
         Plot();
 
-        var lifts = Lifts.Length;
-        Span<int> met = stackalloc int[lifts];
-        Span<bool> meets = stackalloc bool[lifts];
+        // A start that one text meets is no longer tried; in a crowd where every start meets one, it keeps its own.
+        Span<bool> blocked = stackalloc bool[Lifts.Length];
+        var open = Lifts.Length;
         var height = footprint.Y + Gap;
         var reach = new Rect(
             Start + sweep.Min + new Vector2(0, LowestLift * height),
@@ -68,26 +68,24 @@ public abstract partial class FloatingText
             var together = Math.Min(flightSteps, other.flightSteps - ahead);
             var room = (footprint + other.footprint) / 2 + new Vector2(Gap);
             var between = other.Start - Start;
-            meets.Clear();
             for (var step = 0; step < together; step++)
             {
                 var apart = between + theirs[ahead + step] - flight![step];
                 if (MathF.Abs(apart.X) >= room.X)
                     continue;
-                for (var lift = 0; lift < lifts; lift++)
-                    meets[lift] |= MathF.Abs(apart.Y - Lifts[lift] * height) < room.Y;
+                for (var lift = 0; lift < Lifts.Length; lift++)
+                {
+                    if (blocked[lift] || MathF.Abs(apart.Y - Lifts[lift] * height) >= room.Y)
+                        continue;
+                    blocked[lift] = true;
+                    if (--open == 0)
+                        return;
+                }
             }
-            for (var lift = 0; lift < lifts; lift++)
-                met[lift] += meets[lift] ? 1 : 0;
         }
 
-        var best = 0;
-        for (var lift = 1; lift < lifts && met[best] > 0; lift++)
-        {
-            if (met[lift] < met[best])
-                best = lift;
-        }
-        if (best == 0)
+        var best = blocked.IndexOf(false);
+        if (best <= 0)
             return;
         posStart.Y += Lifts[best] * height;
         place.Position = posStart;
