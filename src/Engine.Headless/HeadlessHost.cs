@@ -28,6 +28,9 @@ public sealed class HeadlessHost : IHost
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Whether the machine has something that opens addresses; without it they are asked for and refused.</summary>
+    public bool OpensUrls { get; set; } = true;
+
     public List<(long Milliseconds, int Amplitude)> Vibrations { get; } = [];
 
     /// <summary>Moves the machine's clocks without running a frame, as if the game were closed meanwhile.</summary>
@@ -40,7 +43,7 @@ public sealed class HeadlessHost : IHost
     public bool OpenUrl(string url)
     {
         OpenedUrls.Add(url);
-        return true;
+        return OpensUrls;
     }
 
     public void Vibrate(long milliseconds, int amplitude) => Vibrations.Add((milliseconds, amplitude));

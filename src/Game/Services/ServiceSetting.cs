@@ -16,6 +16,9 @@ public sealed class ServiceSetting
     /// <summary>The privacy policy's page. While it is empty the settings' button for it is grey.</summary>
     public string privacyUrl = "";
 
+    /// <summary>The game's page in a store, where players rate it. While it is empty the rate panel's button is grey.</summary>
+    public string storeUrl = "";
+
     /// <summary>The name that the store knows the game by.</summary>
     public string packageId = "";
 
@@ -39,6 +42,7 @@ public sealed class ServiceSetting
         List<SettingsFile.Fault> faults = [];
         SettingsFile.RequireWebAddress(ref settings.avatarUrl, nameof(avatarUrl), faults);
         SettingsFile.RequireWebAddress(ref settings.privacyUrl, nameof(privacyUrl), faults);
+        SettingsFile.RequireWebAddress(ref settings.storeUrl, nameof(storeUrl), faults);
         if (
             settings.databasePath.Trim().Length == 0
             || settings.databasePath.IndexOfAny(Path.GetInvalidPathChars()) >= 0

@@ -120,8 +120,8 @@ public sealed class Arena : IDisposable
         Tick();
     }
 
-    /// <summary>Queues such a hit for the next tick.</summary>
-    public void Queue(BaseUnit unit, int damage, InfoAttackUnit? attack = null) =>
+    /// <summary>Queues such a hit for the next tick, or one from the unit's right.</summary>
+    public void Queue(BaseUnit unit, int damage, InfoAttackUnit? attack = null, bool fromRight = false) =>
         unit.infoMyself.AddDmgIntoVT(
             DmgUnitHelper.GetDmgIntoUnit(
                 -1,
@@ -131,8 +131,8 @@ public sealed class Arena : IDisposable
                 {
                     damAttack = damage,
                 },
-                Vector2.UnitX,
-                unit.baseUnitData.position - Vector3.UnitX
+                fromRight ? -Vector2.UnitX : Vector2.UnitX,
+                unit.baseUnitData.position + (fromRight ? Vector3.UnitX : -Vector3.UnitX)
             )
         );
 

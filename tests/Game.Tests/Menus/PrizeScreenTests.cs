@@ -283,7 +283,7 @@ public class PrizeScreenTests
     }
 
     [Fact]
-    public void A_bought_chest_opens_before_its_prize_and_is_paid_for_when_it_has()
+    public void A_bought_chest_opens_before_its_prize_is_paid_for_and_is_shut_again_after_it()
     {
         using var game = Start(gems: 120);
         game.Tap("Shop").Run(0.4);
@@ -295,8 +295,12 @@ public class PrizeScreenTests
         game.TryToLeave();
         Assert.Same(shop, Root.TopPanel);
 
-        game.TakeRewards();
+        game.RunUntil(() => Root.TopPanel is RewardsPopup).Step(3);
         Assert.Equal((70, "idleOpened", false), (game.Gems, shop.mChestModel.AnimName(), shop.IsOpeningChest));
+
+        game.TakeRewards();
+        Assert.Same(shop, Root.TopPanel);
+        Assert.Equal("idleClose", shop.mChestModel.AnimName());
     }
 
     [Fact]

@@ -5,6 +5,7 @@ namespace Kolmvara.Tests.Menus;
 public sealed class SettingsTests
 {
     private const string Gift = "player/ClaimGiftCode";
+    private const string StorePage = "https://example.com/kolmvara";
 
     private static MainPanel Home => MainPanel.instance;
 
@@ -81,25 +82,43 @@ public sealed class SettingsTests
     [Fact]
     public void A_rating_is_asked_for_once_a_run_until_it_is_given()
     {
-        using var game = AtHome();
-        Assert.True(Asks());
+        using var game = AtHome(() => ServiceSetting.Instance.storeUrl = StorePage);
+        Assert.True(Asks(game));
         game.Press(Key.Escape);
-        Assert.False(Asks());
+        Assert.False(Asks(game));
 
         game.Restart().Open(SceneNames.Home);
-        Assert.True(Asks());
+        Assert.True(Asks(game));
         game.Tap("Rate").Step(2);
-        Assert.Equal(["market://details?id=game.kolmvara"], game.Host.OpenedUrls);
+        Assert.Equal([StorePage], game.Host.OpenedUrls);
         Assert.Same(Home.MainMenuPanel, Home.TopPanel);
 
         game.Restart().Open(SceneNames.Home);
-        Assert.False(Asks());
+        Assert.False(Asks(game));
+    }
 
-        bool Asks()
-        {
-            Home.ShowRatePanelIfAvailable();
-            return game.Step(2).Shows("RatePanel");
-        }
+    [Theory]
+    [InlineData("", "This copy of the game names no store page")]
+    [InlineData(StorePage, "The store page did not open")]
+    public void A_rating_that_cannot_be_given_says_why_and_is_asked_for_again(string page, string why)
+    {
+        using var game = AtHome(() => ServiceSetting.Instance.storeUrl = page);
+        game.Host.OpensUrls = false;
+        Assert.True(Asks(game));
+
+        game.Tap("Rate").Step(2);
+        Assert.Equal(why, game.TextOf("Bubble/Text"));
+        Assert.True(game.Shows("RatePanel"));
+        Assert.False(game.Save.GameConfigGroup.Rated);
+
+        game.Restart().Open(SceneNames.Home);
+        Assert.True(Asks(game));
+    }
+
+    private static bool Asks(TestGame game)
+    {
+        Home.ShowRatePanelIfAvailable();
+        return game.Step(2).Shows("RatePanel");
     }
 
     [Fact]

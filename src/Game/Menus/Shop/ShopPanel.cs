@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kolmvara.Menus.Shop;
 
 /// <summary>Sells gold, a chest and three heroes for the game's own currencies.</summary>
@@ -74,11 +76,20 @@ public sealed class ShopPanel : MyGamesBasePanel
     {
         SetOpening(false);
         mChestModel.PlayAnim(ChestOpened, true, true, 0);
-        if (!Checkout.PayGems(gemBuyChest, mBtnNormalChest))
-            return;
-        var chest = GameData.Instance.PremiumChestData;
-        LogicAPI.ClaimReward(chest.PremiumChests[chest.Open()].GetReward());
-        RefreshBtn();
+        if (Checkout.PayGems(gemBuyChest, mBtnNormalChest))
+        {
+            var chest = GameData.Instance.PremiumChestData;
+            LogicAPI.ClaimReward(chest.PremiumChests[chest.Open()].GetReward());
+            RefreshBtn();
+        }
+        StartRoutine(CloseChestOnceShownAgain());
+    }
+
+    // The open chest stands behind its prize; the shop comes back to a closed one, ready to be bought again.
+    private IEnumerator CloseChestOnceShownAgain()
+    {
+        yield return Wait.Until(() => GetRootPanel().TopPanel == this);
+        mChestModel.PlayAnim(ChestClosed, true, true, 0);
     }
 
     private void SetOpening(bool opening)

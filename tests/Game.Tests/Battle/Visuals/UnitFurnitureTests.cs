@@ -7,6 +7,9 @@ public sealed class UnitFurnitureTests : IDisposable
 {
     private const int Guard = 2;
 
+    /// <summary>Fainter than this a number no longer catches the eye, and may pass behind another.</summary>
+    private const float Legible = 0.35f;
+
     private readonly Arena arena = new();
 
     public void Dispose() => arena.Dispose();
@@ -50,6 +53,40 @@ public sealed class UnitFurnitureTests : IDisposable
 
         static int[] Numbers() =>
             [.. SceneDirector.FindAll<TextLostHp>().Where(n => n.Object.ActiveSelf).Select(n => n.Amount).Order()];
+    }
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.7f, false)]
+    [InlineData(0.7f, true)]
+    [InlineData(1.2f, true)]
+    public void Numbers_over_units_side_by_side_keep_apart_while_they_can_be_read(float apart, bool facing)
+    {
+        var pair = new[] { arena.Dummy(Enemy, 0), arena.Dummy(Enemy, apart) };
+        var (numbers, seen) = (new List<TextLostHp>(), 0);
+        for (var blow = 0; blow < 120; blow++)
+        {
+            // Blows out of step, so that each unit's numbers start at every moment of the other's.
+            // Facing units are hit from their far sides, so that their numbers drift towards each other.
+            arena.Queue(pair[blow % 2], 1, fromRight: facing && blow % 2 == 1);
+            for (var step = 0; step < 1 + blow % 5; step++)
+            {
+                arena.Tick();
+                ScenePainter.Paint(new DrawList());
+                numbers.Clear();
+                numbers.AddRange(
+                    SceneDirector.FindAll<TextLostHp>().Where(n => n.Object.ActiveSelf && n.txtHp.Alpha > Legible)
+                );
+                seen = Math.Max(seen, numbers.Count);
+                foreach (var (first, index) in numbers.Select((number, index) => (number, index)))
+                foreach (var second in numbers.Skip(index + 1))
+                    Assert.False(
+                        first.txtHp.Bounds.Overlaps(second.txtHp.Bounds),
+                        $"{first.txtHp.Bounds} and {second.txtHp.Bounds} touch at blow {blow}"
+                    );
+            }
+        }
+        Assert.True(seen >= 2, "The two units never showed numbers together.");
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Kolmvara.Battle.Units.Visuals.Texts;
 /// after its objects had left the processor's caches, cost as much as the rest of the battle's step. A battle that is
 /// not drawn, as in a test or the benchmark, never poses them at all.
 /// </remarks>
-public abstract class FloatingText : Component
+public abstract partial class FloatingText : Component
 {
     private const int NotShown = -1;
 

@@ -38,6 +38,9 @@ public sealed class TextLostHp : FloatingText
     private bool isHeal;
     private int tagUnit;
 
+    /// <summary>The width of one digit of the number, unscaled, measured when it was first given.</summary>
+    private float digitWidth;
+
     /// <summary>Counts the number's uses, so that a holder can tell whether it still shows what it was given.</summary>
     public int Use { get; private set; }
 
@@ -98,6 +101,9 @@ public sealed class TextLostHp : FloatingText
         isHeal = raceAttack == TypeManager.ATTACK_RACE_REGEN_HEAL;
         Show(hp, crit);
         Prepare(isRight);
+        digitWidth = txtHp.PreferredWidth / DigitsOf(hp);
+        footprint = new Vector2(digitWidth * DigitsOf(hp), txtHp.PreferredHeight) * (defauntScale + scaleOutAdd);
+        KeepClear();
     }
 
     /// <summary>
@@ -108,6 +114,7 @@ public sealed class TextLostHp : FloatingText
     public void Add(int hp, bool crit)
     {
         Show(Amount + hp, crit);
+        footprint.X = digitWidth * DigitsOf(Amount) * (defauntScale + scaleOutAdd);
     }
 
     private void Show(int hp, bool crit)
@@ -145,4 +152,13 @@ public sealed class TextLostHp : FloatingText
     }
 
     private static string Digits(int hp) => hp.ToString(CultureInfo.InvariantCulture);
+
+    // Counted rather than spelt, as it runs at every blow.
+    private static int DigitsOf(int hp)
+    {
+        var count = hp < 0 ? 2 : 1;
+        for (var rest = Math.Abs((long)hp); rest >= 10; rest /= 10)
+            count++;
+        return count;
+    }
 }

@@ -1,0 +1,107 @@
+namespace Kolmvara.Battle.Units.Visuals.Texts;
+
+// Where a new text starts, so that it keeps clear of the texts still legible near it.
+public abstract partial class FloatingText
+{
+    /// <summary>Below this a fading text no longer catches the eye, and another may pass over it.</summary>
+    private const float FaintAlpha = 0.3f;
+
+    /// <summary>The air kept between two texts.</summary>
+    private const float Gap = 0.04f;
+
+    /// <summary>Enough for the longest legible flight, in battle steps.</summary>
+    private const int MostSteps = 64;
+
+    /// <summary>
+    /// The starts tried, in the order preferred, in heights of the text: near its own first, above rather than below,
+    /// and none so far that it would leave its unit behind.
+    /// </summary>
+    private static readonly float[] Lifts = [0, 0.5f, -0.5f, 1, -1, 1.5f, 2, 2.5f, 3];
+
+    private const float LowestLift = -1;
+    private const float HighestLift = 3;
+
+    /// <summary>The largest box the text fills, in the world; none for a text that others need not avoid.</summary>
+    private protected Vector2 footprint;
+
+    // Where the legible part of the flight takes it, step by step from its start, and the box that the whole of it
+    // sweeps: worked out once, at the start, since every later text reads them. The list is kept for the next use.
+    private Vector2[]? flight;
+    private int flightSteps;
+    private Rect sweep;
+
+    private float LegibleSeconds => MathF.Min(timeMove, timeScaleOut + timeScaleIn * (1 - FaintAlpha));
+
+    private Vector2 Start => new(posStart.X, posStart.Y);
+
+    /// <summary>
+    /// Moves the start of a text just prepared up or down, by as little as keeps its whole flight clear of every text
+    /// on the move near it while both can be read: two units side by side would otherwise pile their numbers into one
+    /// blot. Where no start tried is clear, it keeps its own.
+    /// </summary>
+    protected void KeepClear()
+    {
+        if (footprint == default)
+            return;
+        Plot();
+
+        // A start that one text meets is no longer tried; in a crowd where every start meets one, it keeps its own.
+        Span<bool> blocked = stackalloc bool[Lifts.Length];
+        var open = Lifts.Length;
+        var height = footprint.Y + Gap;
+        var reach = new Rect(
+            Start + sweep.Min + new Vector2(0, LowestLift * height),
+            Start + sweep.Max + new Vector2(0, HighestLift * height)
+        );
+        foreach (var other in shown)
+        {
+            if (
+                other == this
+                || other.flight is not { } theirs
+                || !reach.Overlaps(new Rect(other.Start + other.sweep.Min, other.Start + other.sweep.Max))
+                || !CountTimeFinish.TryRead(other.ectMove, out var move)
+            )
+                continue;
+
+            // Both fly on from here in the same steps; the other is only further on in its flight.
+            var ahead = (int)MathF.Round((1 - move.Left) * other.timeMove / Clock.FixedStep);
+            var together = Math.Min(flightSteps, other.flightSteps - ahead);
+            var room = (footprint + other.footprint) / 2 + new Vector2(Gap);
+            var between = other.Start - Start;
+            for (var step = 0; step < together; step++)
+            {
+                var apart = between + theirs[ahead + step] - flight![step];
+                if (MathF.Abs(apart.X) >= room.X)
+                    continue;
+                for (var lift = 0; lift < Lifts.Length; lift++)
+                {
+                    if (blocked[lift] || MathF.Abs(apart.Y - Lifts[lift] * height) >= room.Y)
+                        continue;
+                    blocked[lift] = true;
+                    if (--open == 0)
+                        return;
+                }
+            }
+        }
+
+        var best = blocked.IndexOf(false);
+        if (best <= 0)
+            return;
+        posStart.Y += Lifts[best] * height;
+        place.Position = posStart;
+    }
+
+    private void Plot()
+    {
+        flight ??= new Vector2[MostSteps];
+        flightSteps = Math.Min(MostSteps, (int)(LegibleSeconds / Clock.FixedStep) + 1);
+        var (low, high) = (Vector2.Zero, Vector2.Zero);
+        for (var step = 0; step < flightSteps; step++)
+        {
+            var offset = OffsetAt(MathF.Min(1, step * Clock.FixedStep / timeMove)) * new Vector2(side, 1);
+            flight[step] = offset;
+            (low, high) = (Vector2.Min(low, offset), Vector2.Max(high, offset));
+        }
+        sweep = new Rect(low - footprint / 2, high + footprint / 2);
+    }
+}
