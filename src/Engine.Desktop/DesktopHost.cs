@@ -67,13 +67,9 @@ internal sealed partial class DesktopHost(string name, GameWindow window, IAudio
     /// <summary>A desktop has no motor.</summary>
     public void Vibrate(long milliseconds, int amplitude) { }
 
-    public void Write(LogEntry entry)
-    {
-        if (entry.Kind == LogKind.Info)
-            Console.WriteLine(entry.Text);
-        else
-            Console.Error.WriteLine($"{entry.Kind}: {entry.Text}\n{entry.StackTrace}".TrimEnd());
-    }
+    private readonly ConsoleLog log = new(Console.Out, Console.Error);
+
+    public void Write(LogEntry entry) => log.Write(entry);
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ReadClock(int clock, out TimeSpec time);

@@ -22,4 +22,16 @@ public sealed class SaveVerbTests : IDisposable
         using (var game = TestGame.Start(host: host))
             Assert.Equal((5, SceneNames.Home), (game.Wins, game.Scene));
     }
+
+    [Fact]
+    public void A_written_save_damaged_before_its_first_start_goes_back_to_its_wins()
+    {
+        Assert.True(new SaveVerb().Run(new Options("--out", folder, "--wins", "5")).Passed);
+        var data = Path.Combine(folder, "Kolmvara");
+        File.WriteAllBytes(Path.Combine(data, Preferences.FileName), []);
+
+        var host = new HeadlessHost { DataFolder = data, DurableStorage = true };
+        using var game = TestGame.Start(host: host);
+        Assert.Equal((5, SceneNames.Home), (game.Wins, game.Scene));
+    }
 }

@@ -8,6 +8,8 @@ namespace Kolmvara.Playtest.Verbs;
 /// </summary>
 public sealed class SaveVerb : IVerb
 {
+    private const string LastGood = Preferences.FileName + ".last-good";
+
     public string Name => "save";
 
     public string Usage =>
@@ -28,10 +30,14 @@ public sealed class SaveVerb : IVerb
         game.Step();
         game.Save.Save(true);
         Directory.CreateDirectory(folder);
-        // The running game's lock stays behind: the copy is for another process to open.
-        var files = Directory.GetFiles(host.DataFolder).Where(file => Path.GetFileName(file) != "running.lock");
+        // The running game's lock stays behind: the copy is for another process to open. So does the copy to go back
+        // to, which this game kept when it started, before it had won anything: the save itself takes its place.
+        var files = Directory
+            .GetFiles(host.DataFolder)
+            .Where(file => Path.GetFileName(file) is not ("running.lock" or LastGood));
         foreach (var file in files)
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        File.Copy(Path.Combine(folder, Preferences.FileName), Path.Combine(folder, LastGood));
         return new(
             !game.Errors.Any(),
             new
