@@ -9,6 +9,19 @@ internal sealed class ConsoleLog(TextWriter output, TextWriter errors)
     private bool outputFailed;
     private bool errorsFailed;
 
+    /// <summary>A line on standard error before the log is up, dropped when the stream cannot take it.</summary>
+    public static void Say(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // What it says is shown in a window or told by the exit code as well.
+        }
+    }
+
     public void Write(LogEntry entry)
     {
         if (entry.Kind == LogKind.Info)

@@ -56,7 +56,7 @@ public static class DesktopApp
         }
         catch (WindowUnavailableException error)
         {
-            Console.Error.WriteLine(error.Message);
+            ConsoleLog.Say(error.Message);
             return CannotStart;
         }
         catch (AlreadyRunningException error)

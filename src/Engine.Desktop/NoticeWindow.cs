@@ -24,7 +24,7 @@ internal static class NoticeWindow
     /// <summary>Shows the message until the player closes it. Without a display it is written to standard error only.</summary>
     public static void Show(string title, string message)
     {
-        Console.Error.WriteLine(message);
+        ConsoleLog.Say(message);
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return;
 

@@ -40,7 +40,7 @@ internal static unsafe class OpeningWatch
         {
             if (!text.StartsWith(warning, StringComparison.Ordinal))
                 continue;
-            Console.Error.WriteLine(new WindowUnavailableException(reason).Message);
+            ConsoleLog.Say(new WindowUnavailableException(reason).Message);
             Environment.Exit(DesktopApp.CannotStart);
         }
     }
