@@ -65,8 +65,13 @@ public class PrizeScreenTests
             EventDispatcher.Instance.AddListener<RewardGrantedEvent>(grant => granted.Add(grant.reward))
         );
 
-        Assert.Single(granted);
-        game.Restart();
+        var prize = Assert.Single(granted);
+        game.Open(SceneNames.Home).Run(0.2);
+        var shown = Assert.IsType<RewardsPopup>(Root.TopPanel);
+        Assert.Equal(prize.GetShortDescription(), Assert.Single(shown.Rewards).GetShortDescription());
+        game.TakeRewards();
+        game.Restart().Open(SceneNames.Home).Run(0.2);
+        Assert.IsNotType<RewardsPopup>(Root.TopPanel);
         Assert.Null(game.Save.WheelData.ClaimPrize());
     }
 

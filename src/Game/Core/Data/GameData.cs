@@ -17,6 +17,9 @@ public sealed partial class GameData : DataManager
     public TutorialsGroup TutorialsGroup { get; private set; } = null!;
     public ItemsGroup ItemsGroup { get; private set; } = null!;
     public WheelData WheelData { get; private set; } = null!;
+
+    /// <summary>The prize of a spin whose wheel had not stopped when the game ended: paid at this start, shown at home.</summary>
+    private RewardInfo? mUnshownPrize;
     public NormalChestData NormalChestData { get; private set; } = null!;
     public PremiumChestData PremiumChestData { get; private set; } = null!;
     public SafeData SafeData { get; private set; } = null!;
@@ -50,8 +53,16 @@ public sealed partial class GameData : DataManager
         base.Init();
         ListenForGrants();
         // A spin whose wheel had not stopped when the game ended is paid now.
-        WheelData.ClaimPrize();
+        mUnshownPrize = WheelData.ClaimPrize();
         SaveGame();
+    }
+
+    /// <summary>The prize paid at this start that no screen has shown yet, once.</summary>
+    public RewardInfo? TakeUnshownPrize()
+    {
+        var prize = mUnshownPrize;
+        mUnshownPrize = null;
+        return prize;
     }
 
     /// <summary>An unforced save: it writes at most once every ten seconds.</summary>

@@ -37,6 +37,9 @@ public sealed partial class MainPanel : MyGamesBasePanel
             panel?.Init();
         }
         ShowMainMenuPanel();
+        // Paid while the game loaded, long before any screen could say so.
+        if (GameData.TakeUnshownPrize() is { } prize)
+            ShowRewardsPopup(prize);
         Initialized = true;
     }
 

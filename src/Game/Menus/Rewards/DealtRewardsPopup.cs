@@ -14,6 +14,9 @@ public abstract class DealtRewardsPopup : MyGamesBasePanel
 
     private readonly List<RewardInfo> mRewards = [];
 
+    /// <summary>What the popup deals, in order.</summary>
+    public IReadOnlyList<RewardInfo> Rewards => mRewards;
+
     /// <summary>Where the cards come from; without it, they appear in the row.</summary>
     protected UiRect? mPreferedSpawnPos;
 
