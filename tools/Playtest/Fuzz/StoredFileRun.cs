@@ -3,10 +3,11 @@ using System.Diagnostics;
 namespace Kolmvara.Playtest.Fuzz;
 
 /// <summary>
-/// Damages the stored save in place between two starts of the real game: one bit flipped in the saved text or
-/// anywhere, the file cut short, a block zeroed, the file emptied. Each start after a damage must hold the progress of
-/// the last good start, tell the player when it went back to it, keep the last good copy as it was and leave no
-/// unfinished file. Where it may mount a folder of its own (as root on Linux), it also fills that folder and makes it
+/// Damages a stored file in place between two starts of the real game: one bit flipped in the saved text or
+/// anywhere, the file cut short, a block zeroed, the file emptied. The save itself, and by turns the cloud database,
+/// the account and the device id, the last two alone or with their copies. Each start after a damage must hold the
+/// progress of the last good start and keep the last good copy as it was; after a damaged save it must tell the player
+/// when it went back to that copy and leave no unfinished file. Where it may mount a folder of its own (as root on Linux), it also fills that folder and makes it
 /// read-only: the player must be told, play must go on, and nothing stored may be lost.
 /// </summary>
 public sealed partial class StoredFileRun(int seed)
@@ -19,6 +20,9 @@ public sealed partial class StoredFileRun(int seed)
     /// <summary>Damage that no check noticed, and that left the save whole: bytes that the file does not use.</summary>
     public int Harmless { get; private set; }
 
+    /// <summary>For each file, the rounds whose damage was noticed and those whose damage was not.</summary>
+    public SortedDictionary<string, (int Noticed, int Unnoticed)> ByFile { get; } = [];
+
     public List<string> Failures { get; } = [];
     public List<string> Lines { get; } = [];
 
@@ -30,9 +34,16 @@ public sealed partial class StoredFileRun(int seed)
         using (var game = TestGame.Start(seed, wins: 6))
         {
             game.AllowExceptions = true;
+            LogIn(game);
             game.Restart();
             for (var round = 1; round <= rounds; round++)
-                Check($"{round}", () => Round(game, FileDamage.Kinds[(round - 1) % FileDamage.Kinds.Length]));
+            {
+                var (file, withCopy, kind) = Plan[(round - 1) % Plan.Length];
+                Check(
+                    $"{round}",
+                    () => file == Preferences.FileName ? Round(game, kind) : BesideRound(game, file, withCopy, kind)
+                );
+            }
         }
         if (folders)
             PlayFolderFaults();
@@ -66,7 +77,14 @@ public sealed partial class StoredFileRun(int seed)
             Restored++;
         else
             Harmless++;
-        return $"{kind}, {where}: {(noticed ? "restored, and told" : "not noticed, and the save is whole")}";
+        Count(Preferences.FileName, noticed);
+        return $"{Preferences.FileName}, {kind}, {where}: {(noticed ? "restored, and told" : "not noticed, and the save is whole")}";
+    }
+
+    private void Count(string file, bool noticed)
+    {
+        var (yes, no) = ByFile.GetValueOrDefault(file);
+        ByFile[file] = noticed ? (yes + 1, no) : (yes, no + 1);
     }
 
     private void Check(string name, Func<string> round)
@@ -77,7 +95,7 @@ public sealed partial class StoredFileRun(int seed)
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
-            var line = $"{name}: FAILED: {error.Message.Split('\n')[0]}";
+            var line = $"{name}: FAILED: {error.Message.Split('\n')[0]}" + error.StackTrace;
             Lines.Add(line);
             Failures.Add(line);
         }

@@ -1,0 +1,136 @@
+using Kolmvara.Services.Cloud;
+using Kolmvara.Services.Local;
+
+namespace Kolmvara.Playtest.Fuzz;
+
+// The stored files beside the save: the cloud database, the account and the device id, the last two with their copies.
+public sealed partial class StoredFileRun
+{
+    private const string CloudFile = "cloud.db";
+    private const string AccountFile = "account.json";
+    private const string DeviceFile = "device-id";
+    private const string Copy = StoredText.BackupSuffix;
+    private const string PlayerName = "Fenna";
+
+    /// <summary>Each file the run damages, and whether its copy is damaged too.</summary>
+    private static readonly (string File, bool WithCopy)[] Files =
+    [
+        (Preferences.FileName, false),
+        (CloudFile, false),
+        (AccountFile, false),
+        (AccountFile, true),
+        (DeviceFile, false),
+        (DeviceFile, true),
+    ];
+
+    /// <summary>Every file with every kind of damage that means something for it, in the order the rounds take them.</summary>
+    public static readonly (string File, bool WithCopy, string Kind)[] Plan =
+    [
+        .. FileDamage.Kinds.SelectMany(kind =>
+            Files
+                // The database keeps no check of a document's text, which is the hosted database's to keep.
+                .Where(file => !(file.File == CloudFile && kind == "flip in the saved text"))
+                .Select(file => (file.File, file.WithCopy, kind))
+        ),
+    ];
+
+    /// <summary>The player logs in, so that the account is stored and the cloud holds their record under its id.</summary>
+    private static void LogIn(TestGame game)
+    {
+        CloudInfo.Instance.LoginFacebook();
+        game.Run(0.2).Fill("AccountName", PlayerName).Tap("ConfirmLogin").Run(1);
+        if (!CloudInfo.Instance.IsFacebookLogedIn())
+            throw new InvalidOperationException("the player could not log in");
+        game.Save.Save(true);
+    }
+
+    /// <summary>
+    /// Some progress, a good start, then a start with one file beside the save damaged. That start must hold the save
+    /// and its last good copy as they were, log no exception, keep a file it finds bad aside and log its path, keep the
+    /// account and the device id wherever a good copy or the saved game still names them, and answer from the cloud
+    /// database with the practice teams.
+    /// </summary>
+    private string BesideRound(TestGame game, string file, bool withCopy, string kind)
+    {
+        Rounds++;
+        game.Save.CurrenciesGroup.AddGold(random.Next(1, 100));
+        game.Save.Save(true);
+        game.Restart();
+        var good = Progress(game);
+        var lastGood = LastGoodText(game);
+        var (account, device) = (OnlineServices.Social.UserId, Device.Id);
+        var path = Path.Combine(game.Host.DataFolder, file);
+        var asideBefore = KeptAside(path).Length;
+        var logged = game.Host.Logged.Count;
+        var where = "";
+        var what = $"{file}{(withCopy ? " and its copy" : "")}, {kind}";
+
+        game.Restart(() =>
+        {
+            where = FileDamage.Apply(path, kind, random);
+            if (withCopy)
+                where += "; copy " + FileDamage.Apply(path + Copy, kind, random);
+        });
+        game.Run(1);
+        var noticed = KeptAside(path).Length - asideBefore;
+        var entries = game.Host.Logged.Skip(logged).ToList();
+
+        string Fault(string fault) => $"{what}, {where}: {fault}";
+        if (entries.Where(entry => entry.Kind == LogKind.Exception).Select(entry => entry.Text).FirstOrDefault() is { } exception)
+            throw new InvalidOperationException(Fault($"an exception was logged: {exception.Split('\n')[0]}"));
+        if (Progress(game) != good)
+            throw new InvalidOperationException(Fault($"the save holds {Progress(game)}, not {good}"));
+        if (LastGoodText(game) != lastGood)
+            throw new InvalidOperationException(Fault("the last good copy of the save changed"));
+        if (noticed > 0 && !entries.Any(entry => entry.Text.StartsWith(path + " is damaged")))
+            throw new InvalidOperationException(Fault("a file was kept aside without its path in the log"));
+        if (game.Scene != SceneNames.Home)
+            throw new InvalidOperationException(Fault($"the game went to {game.Scene}, not home"));
+        if (OnlineServices.Social.UserId != account)
+            throw new InvalidOperationException(Fault($"the account is '{OnlineServices.Social.UserId}', not {account}"));
+        // With the id and its copy both damaged nothing names the device any more, and a new id is all there is.
+        var isDeviceLost = file == DeviceFile && withCopy && noticed > 0;
+        if (Device.Id != device && !isDeviceLost)
+            throw new InvalidOperationException(Fault($"the device id is {Device.Id}, not {device}"));
+        PracticeTeams(game, Fault);
+
+        if (noticed > 0)
+            Restored++;
+        else
+            Harmless++;
+        Count(file, noticed > 0);
+        return $"{what}, {where}: {(noticed > 0 ? "kept aside and replaced" : "not noticed, and all is whole")}";
+    }
+
+    /// <summary>The opponents' query must answer, with every practice team that a new database is seeded with.</summary>
+    private static void PracticeTeams(TestGame game, Func<string, string> fault)
+    {
+        var practice = PracticeIds;
+        DatabaseAnswer? answer = null;
+        OnlineServices.Database.QueryLast(
+            QFirebaseDatabase.Profiles,
+            nameof(ZP_UserData.m_PVPMedal),
+            long.MaxValue,
+            practice.Length + 10,
+            reply => answer = reply
+        );
+        game.RunUntil(() => answer != null, seconds: 5);
+        if (answer is not { Failed: false, Json: { } json })
+            throw new InvalidOperationException(fault($"the cloud database failed: {answer?.Error}"));
+        var missing = practice.Where(id => !json.Contains($"\"{id}\":")).ToList();
+        if (missing.Count > 0)
+            throw new InvalidOperationException(fault($"the practice teams {string.Join(", ", missing)} are gone"));
+    }
+
+    private static string[] PracticeIds =>
+        [
+            .. PracticeSeed
+                .Load()
+                .Select(document => document.Path)
+                .Where(path => path.Parent == QFirebaseDatabase.Profiles.ToString())
+                .Select(path => path.Key),
+        ];
+
+    private static string[] KeptAside(string path) =>
+        Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*");
+}
