@@ -37,6 +37,39 @@ public sealed class DamagedStoreTests : CloudTest
         Assert.Equal(damaged, File.ReadAllBytes(AssertKeptAside(DatabaseFile)));
     }
 
+    [Fact]
+    public void A_damaged_database_with_a_document_of_no_text_is_made_anew_without_it()
+    {
+        Launch();
+        new DocumentFile(DatabaseFile, [(Seeded, "{}")], durable: false).Read(Seeded);
+        // A row whose text is gone, as damage can leave one, which the file's own check then reports.
+        SqliteConnection.ClearAllPools();
+        foreach (var notNull in new[] { false, true })
+        {
+            using var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            var (from, to) = notNull ? ("json TEXT,", "json TEXT NOT NULL,") : ("json TEXT NOT NULL,", "json TEXT,");
+            command.CommandText =
+                "PRAGMA writable_schema = ON; "
+                + $"UPDATE sqlite_schema SET sql = replace(sql, '{from}', '{to}') WHERE name = 'documents'";
+            command.ExecuteNonQuery();
+            if (!notNull)
+            {
+                using var insert = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+                insert.Open();
+                using var row = insert.CreateCommand();
+                row.CommandText = "INSERT INTO documents (parent, key, json) VALUES ('profiles', 'gone', NULL)";
+                row.ExecuteNonQuery();
+            }
+        }
+
+        var reopened = new DocumentFile(DatabaseFile, [(Seeded, "{}")], durable: false);
+
+        Assert.Equal(("{}", null), (reopened.Read(Seeded), reopened.Read(new("profiles", "gone"))));
+        AssertKeptAside(DatabaseFile);
+    }
+
     [Theory]
     [InlineData("not an id", true)]
     [InlineData("", true)]
@@ -52,6 +85,18 @@ public sealed class DamagedStoreTests : CloudTest
         Assert.Equal(hasCopy, id == Device.Id);
         Assert.Equal(Device.Id, File.ReadAllText(path));
         Assert.Equal(Device.Id, File.ReadAllText(path + Copy));
+        AssertKeptAside(path);
+    }
+
+    [Fact]
+    public void A_device_id_that_became_another_id_is_put_back_from_its_copy()
+    {
+        Launch();
+        var (id, path) = (Device.Id, Path.Combine(Device.DataFolder, "device-id"));
+
+        Game.Restart(() => File.WriteAllText(path, OtherId(id)));
+
+        Assert.Equal((id, id), (Device.Id, File.ReadAllText(path)));
         AssertKeptAside(path);
     }
 
@@ -86,6 +131,32 @@ public sealed class DamagedStoreTests : CloudTest
         AssertKeptAside(path);
         Assert.Contains(id, File.ReadAllText(path));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_account_that_became_another_id_is_put_back_from_the_saved_game(bool copyToo)
+    {
+        Launch();
+        Settle();
+        LogIn("Ada");
+        var (id, path) = (Account.FacebookId, Path.Combine(Device.DataFolder, "account.json"));
+
+        Game.Restart(() =>
+        {
+            File.WriteAllText(path, File.ReadAllText(path).Replace(id, OtherId(id)));
+            if (copyToo)
+                File.WriteAllText(path + Copy, File.ReadAllText(path + Copy).Replace(id, OtherId(OtherId(id))));
+        });
+        Settle();
+
+        Assert.Equal((id, id), (OnlineServices.Social.UserId, Account.FacebookId));
+        AssertKeptAside(path);
+        Assert.Contains(id, File.ReadAllText(path));
+    }
+
+    /// <summary>The id with one bit of its last digit flipped, as a failing disk may leave it.</summary>
+    private static string OtherId(string id) => id[..^1] + (char)(id[^1] ^ 1);
 
     private void RestartWithDamaged(string path, string damage, bool hasCopy) =>
         Game.Restart(() =>

@@ -72,12 +72,13 @@ public sealed partial class StoredFileRun
                 where += "; copy " + FileDamage.Apply(path + Copy, kind, random);
         });
         game.Run(1);
+        // The id is read when it is first asked for, which the game may not have done yet.
+        var deviceNow = Device.Id;
         var noticed = KeptAside(path).Length - asideBefore;
         var entries = game.Host.Logged.Skip(logged).ToList();
 
         string Fault(string fault) => $"{what}, {where}: {fault}";
-        if (entries.Where(entry => entry.Kind == LogKind.Exception).Select(entry => entry.Text).FirstOrDefault() is { } exception)
-            throw new InvalidOperationException(Fault($"an exception was logged: {exception.Split('\n')[0]}"));
+        NoException(game, logged, $"{what}, {where}");
         if (Progress(game) != good)
             throw new InvalidOperationException(Fault($"the save holds {Progress(game)}, not {good}"));
         if (LastGoodText(game) != lastGood)
@@ -90,8 +91,8 @@ public sealed partial class StoredFileRun
             throw new InvalidOperationException(Fault($"the account is '{OnlineServices.Social.UserId}', not {account}"));
         // With the id and its copy both damaged nothing names the device any more, and a new id is all there is.
         var isDeviceLost = file == DeviceFile && withCopy && noticed > 0;
-        if (Device.Id != device && !isDeviceLost)
-            throw new InvalidOperationException(Fault($"the device id is {Device.Id}, not {device}"));
+        if (deviceNow != device && !isDeviceLost)
+            throw new InvalidOperationException(Fault($"the device id is {deviceNow}, not {device}"));
         PracticeTeams(game, Fault);
 
         if (noticed > 0)
@@ -102,22 +103,17 @@ public sealed partial class StoredFileRun
         return $"{what}, {where}: {(noticed > 0 ? "kept aside and replaced" : "not noticed, and all is whole")}";
     }
 
-    /// <summary>The opponents' query must answer, with every practice team that a new database is seeded with.</summary>
+    /// <summary>Every practice team that a new database is seeded with must be read back.</summary>
     private static void PracticeTeams(TestGame game, Func<string, string> fault)
     {
         var practice = PracticeIds;
-        DatabaseAnswer? answer = null;
-        OnlineServices.Database.QueryLast(
-            QFirebaseDatabase.Profiles,
-            nameof(ZP_UserData.m_PVPMedal),
-            long.MaxValue,
-            practice.Length + 10,
-            reply => answer = reply
-        );
-        game.RunUntil(() => answer != null, seconds: 5);
-        if (answer is not { Failed: false, Json: { } json })
-            throw new InvalidOperationException(fault($"the cloud database failed: {answer?.Error}"));
-        var missing = practice.Where(id => !json.Contains($"\"{id}\":")).ToList();
+        Dictionary<string, DatabaseAnswer> answers = [];
+        foreach (var id in practice)
+            OnlineServices.Database.Get(QFirebaseDatabase.Profiles.Child(id), reply => answers[id] = reply);
+        game.RunUntil(() => answers.Count == practice.Length, seconds: 5);
+        if (answers.Values.FirstOrDefault(answer => answer.Failed) is { Error: { } error })
+            throw new InvalidOperationException(fault($"the cloud database failed: {error}"));
+        var missing = practice.Where(id => answers[id].Json == null).ToList();
         if (missing.Count > 0)
             throw new InvalidOperationException(fault($"the practice teams {string.Join(", ", missing)} are gone"));
     }

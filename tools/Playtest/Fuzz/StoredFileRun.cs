@@ -60,11 +60,13 @@ public sealed partial class StoredFileRun(int seed)
         var good = Progress(game);
         var lastGood = LastGoodText(game);
         var asideBefore = SetAside(game).Length;
+        var logged = game.Host.Logged.Count;
         var where = "";
 
         game.Restart(() => where = FileDamage.Apply(Store(game), kind, random));
         var noticed = SetAside(game).Length > asideBefore;
         var shown = TakeNotice(game);
+        NoException(game, logged, $"{kind}, {where}");
 
         if (Progress(game) != good)
             throw new InvalidOperationException($"{kind}, {where}: the save holds {Progress(game)}, not {good}");
@@ -95,7 +97,7 @@ public sealed partial class StoredFileRun(int seed)
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
-            var line = $"{name}: FAILED: {error.Message.Split('\n')[0]}" + error.StackTrace;
+            var line = $"{name}: FAILED: {error.Message.Split('\n')[0]}";
             Lines.Add(line);
             Failures.Add(line);
         }
@@ -131,6 +133,13 @@ public sealed partial class StoredFileRun(int seed)
 
     private static string[] SetAside(TestGame game) =>
         Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*");
+
+    private static void NoException(TestGame game, int logged, string what)
+    {
+        var exceptions = game.Host.Logged.Skip(logged).Where(entry => entry.Kind == LogKind.Exception);
+        if (exceptions.Select(entry => entry.Text).FirstOrDefault() is { } exception)
+            throw new InvalidOperationException($"{what}: an exception was logged: {exception.Split('\n')[0]}");
+    }
 
     private static void NoDrafts(TestGame game)
     {

@@ -163,7 +163,9 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
             command.CommandText = "SELECT parent, key, CAST(json AS TEXT) FROM documents";
             using var rows = command.ExecuteReader();
             while (rows.Read())
-                kept.Add((new DatabasePath(rows.GetString(0), rows.GetString(1)), rows.GetString(2)));
+                // Damage can leave a row with no text, which holds nothing to keep.
+                if (!rows.IsDBNull(0) && !rows.IsDBNull(1) && !rows.IsDBNull(2))
+                    kept.Add((new DatabasePath(rows.GetString(0), rows.GetString(1)), rows.GetString(2)));
         }
         catch (SqliteException)
         {

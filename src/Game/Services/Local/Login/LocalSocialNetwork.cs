@@ -98,11 +98,19 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         var backup = accountPath + StoredText.BackupSuffix;
         try
         {
-            if (ReadStored(accountPath, out var problem) is { } stored)
+            var (copy, saved) = (ReadStored(backup, out _), FromSave());
+            var stored = ReadStored(accountPath, out var problem);
+            // An account's id never changes once made: a file whose id is not the one the saved game holds, and that
+            // its copy does not bear out, has been damaged. The saved game is checked, so it settles which one holds.
+            if (stored != null && saved != null && stored.id != saved.id && copy?.id != stored.id)
+                (stored, problem) = (null, "it names another account than its copy");
+            if (stored != null)
                 return stored;
             if (problem != null)
                 StoredText.KeepAside(accountPath, problem);
-            if ((ReadStored(backup, out _) ?? FromSave()) is not { } kept)
+            if (copy != null && saved != null && copy.id != saved.id)
+                copy = null;
+            if ((copy ?? saved) is not { } kept)
                 return null;
             Log.Warning($"The account {kept.id} is put back in {accountPath}.");
             account = kept;
