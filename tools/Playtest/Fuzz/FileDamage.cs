@@ -26,9 +26,10 @@ public static class FileDamage
         switch (kind)
         {
             case "flip in the saved text":
-                var at = Path.GetFileName(path) == Preferences.FileName
-                    ? DigitOfSavedText(bytes, random)
-                    : DigitOfId(bytes, random);
+                var at =
+                    Path.GetFileName(path) == Preferences.FileName
+                        ? DigitOfSavedText(bytes, random)
+                        : DigitOfId(bytes, random);
                 where = $"bit 0 of byte {at} ('{(char)bytes[at]}')";
                 bytes[at] ^= 1;
                 break;

@@ -88,7 +88,9 @@ public sealed partial class StoredFileRun
         if (game.Scene != SceneNames.Home)
             throw new InvalidOperationException(Fault($"the game went to {game.Scene}, not home"));
         if (OnlineServices.Social.UserId != account)
-            throw new InvalidOperationException(Fault($"the account is '{OnlineServices.Social.UserId}', not {account}"));
+            throw new InvalidOperationException(
+                Fault($"the account is '{OnlineServices.Social.UserId}', not {account}")
+            );
         // With the id and its copy both damaged nothing names the device any more, and a new id is all there is.
         var isDeviceLost = file == DeviceFile && withCopy && noticed > 0;
         if (deviceNow != device && !isDeviceLost)
