@@ -91,18 +91,28 @@ public sealed partial class StoredFileRun
             throw new InvalidOperationException(
                 Fault($"the account is '{OnlineServices.Social.UserId}', not {account}")
             );
-        // With the id and its copy both damaged nothing names the device any more, and a new id is all there is.
-        var isDeviceLost = file == DeviceFile && withCopy && noticed > 0;
+        // With the id and its copy both damaged nothing names the device for sure, and whichever id is used must be
+        // the one that is kept.
+        var isDeviceLost = file == DeviceFile && withCopy;
         if (deviceNow != device && !isDeviceLost)
             throw new InvalidOperationException(Fault($"the device id is {deviceNow}, not {device}"));
+        var deviceFile = Path.Combine(game.Host.DataFolder, DeviceFile);
+        if ((KeptId(deviceFile), KeptId(deviceFile + Copy)) != (deviceNow, deviceNow))
+            throw new InvalidOperationException(Fault($"the device id {deviceNow} is not the one kept"));
         PracticeTeams(game, Fault);
 
         if (noticed > 0)
             Restored++;
-        else
+        else if (deviceNow == device)
             Harmless++;
+        if (deviceNow != device)
+            NewDeviceIds++;
         Count(file, noticed > 0);
-        return $"{what}, {where}: {(noticed > 0 ? "kept aside and replaced" : "not noticed, and all is whole")}";
+        var outcome =
+            noticed > 0 ? "kept aside and replaced"
+            : deviceNow == device ? "not noticed, and all is whole"
+            : "not noticed: both held another id, which is kept";
+        return $"{what}, {where}: {outcome}{(noticed > 0 && deviceNow != device ? ", with another device id" : "")}";
     }
 
     /// <summary>Every practice team that a new database is seeded with must be read back.</summary>
@@ -128,6 +138,10 @@ public sealed partial class StoredFileRun
                 .Where(path => path.Parent == QFirebaseDatabase.Profiles.ToString())
                 .Select(path => path.Key),
         ];
+
+    /// <summary>The id a file holds, in the form the game uses it; a bit that only changed a letter's case changes nothing.</summary>
+    private static string? KeptId(string path) =>
+        Guid.TryParse(File.ReadAllText(path), out var id) ? id.ToString("N") : null;
 
     private static string[] KeptAside(string path) =>
         Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*");

@@ -23,6 +23,9 @@ public sealed partial class StoredFileRun(int seed)
     /// <summary>For each file, the rounds whose damage was noticed and those whose damage was not.</summary>
     public SortedDictionary<string, (int Noticed, int Unnoticed)> ByFile { get; } = [];
 
+    /// <summary>Rounds that damaged the device id and its copy past telling, after which the device has a new id.</summary>
+    public int NewDeviceIds { get; private set; }
+
     public List<string> Failures { get; } = [];
     public List<string> Lines { get; } = [];
 

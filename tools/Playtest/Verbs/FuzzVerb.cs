@@ -46,6 +46,7 @@ public sealed class FuzzVerb : IVerb
                 rounds = run.Rounds,
                 restored = run.Restored,
                 harmless = run.Harmless,
+                newDeviceIds = run.NewDeviceIds,
                 failures = run.Failures.Count,
             }
         );

@@ -108,7 +108,9 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
             connection.Open();
             if (!durable)
                 Run(connection, "PRAGMA synchronous = OFF");
-            if (!isChecked && Run(connection, "PRAGMA quick_check") is string verdict and not CheckPassed)
+            // The full check, since the quick one does not compare the indexes with the table: a bit flipped in an
+            // index hides a document that the table still holds.
+            if (!isChecked && Run(connection, "PRAGMA integrity_check") is string verdict and not CheckPassed)
                 throw new SqliteException("the check found " + verdict, Damaged);
             isChecked = true;
             if (!HasTable(connection))

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kolmvara.Services.Local;
 
 /// <summary>The stand-in for the social network: one account that lives in a file in the data folder.</summary>
@@ -15,6 +17,13 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     private const string ProfileQuery = "/me?fields=id,name";
     private const int NameTagLength = 4;
     private const string IdPrefix = "local-";
+
+    private static readonly string[] AccountMembers =
+    [
+        nameof(Account.id),
+        nameof(Account.name),
+        nameof(Account.loggedIn),
+    ];
 
     // Far above any account, which is an id and a name.
     private const int LargestAccountFile = 64 << 10;
@@ -136,6 +145,10 @@ public sealed class LocalSocialNetwork : ISocialNetwork
                 problem = unreadable;
             else if (stored.id.Length == 0)
                 problem = "it names no account";
+            // Every account file is written with all its members, so one that lacks any, such as a login whose name
+            // lost a bit, is damaged and would otherwise be taken for a player logged out.
+            else if (MissingMember(text) is { } missing)
+                problem = $"it lacks {missing}";
             else
                 return stored;
         }
@@ -144,6 +157,15 @@ public sealed class LocalSocialNetwork : ISocialNetwork
             problem = tooLarge.Message;
         }
         return null;
+    }
+
+    private static string? MissingMember(string text)
+    {
+        using var document = JsonDocument.Parse(
+            text,
+            new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }
+        );
+        return AccountMembers.FirstOrDefault(member => !document.RootElement.TryGetProperty(member, out _));
     }
 
     private static Account? FromSave() =>
