@@ -99,7 +99,7 @@ public sealed partial class StoredFileRun
         var deviceFile = Path.Combine(game.Host.DataFolder, DeviceFile);
         if ((KeptId(deviceFile), KeptId(deviceFile + Copy)) != (deviceNow, deviceNow))
             throw new InvalidOperationException(Fault($"the device id {deviceNow} is not the one kept"));
-        PracticeTeams(game, Fault);
+        CloudRecords(game, account, Fault);
 
         if (noticed > 0)
             Restored++;
@@ -115,10 +115,10 @@ public sealed partial class StoredFileRun
         return $"{what}, {where}: {outcome}{(noticed > 0 && deviceNow != device ? ", with another device id" : "")}";
     }
 
-    /// <summary>Every practice team that a new database is seeded with must be read back.</summary>
-    private static void PracticeTeams(TestGame game, Func<string, string> fault)
+    /// <summary>Every practice team that a new database is seeded with must be read back, and the player's own record.</summary>
+    private static void CloudRecords(TestGame game, string account, Func<string, string> fault)
     {
-        var practice = PracticeIds;
+        string[] practice = [.. PracticeIds, account];
         Dictionary<string, DatabaseAnswer> answers = [];
         foreach (var id in practice)
             OnlineServices.Database.Get(QFirebaseDatabase.Profiles.Child(id), reply => answers[id] = reply);
@@ -127,7 +127,7 @@ public sealed partial class StoredFileRun
             throw new InvalidOperationException(fault($"the cloud database failed: {error}"));
         var missing = practice.Where(id => answers[id].Json == null).ToList();
         if (missing.Count > 0)
-            throw new InvalidOperationException(fault($"the practice teams {string.Join(", ", missing)} are gone"));
+            throw new InvalidOperationException(fault($"the records {string.Join(", ", missing)} are gone"));
     }
 
     private static string[] PracticeIds =>

@@ -34,7 +34,18 @@ public sealed partial class StoredFileRun(int seed)
 
     public StoredFileRun Play(int rounds, bool folders = true)
     {
-        using (var game = TestGame.Start(seed, wins: 6))
+        // With a team of five the player's record is kept in the cloud database, whose rounds then check it too.
+        using (
+            var game = TestGame.Start(
+                seed,
+                wins: 6,
+                prepare: save =>
+                {
+                    for (var hero = 1; hero <= ZP_GlobalConfig.MAX_PVP_SLOT; hero++)
+                        save.UnitsGroup.UnlockUnit(false, hero);
+                }
+            )
+        )
         {
             game.AllowExceptions = true;
             LogIn(game);
