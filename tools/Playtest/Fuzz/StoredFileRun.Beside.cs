@@ -52,12 +52,7 @@ public sealed partial class StoredFileRun
     /// </summary>
     private string BesideRound(TestGame game, string file, bool withCopy, string kind)
     {
-        Rounds++;
-        game.Save.CurrenciesGroup.AddGold(random.Next(1, 100));
-        game.Save.Save(true);
-        game.Restart();
-        var good = Progress(game);
-        var lastGood = LastGoodText(game);
+        var (good, lastGood) = GoodStart(game);
         var (account, device) = (OnlineServices.Social.UserId, Device.Id);
         var path = Path.Combine(game.Host.DataFolder, file);
         var asideBefore = KeptAside(path).Length;

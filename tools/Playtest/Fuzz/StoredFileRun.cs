@@ -67,12 +67,7 @@ public sealed partial class StoredFileRun(int seed)
     /// <summary>Some progress, a good start that keeps its copy, then a damaged start.</summary>
     private string Round(TestGame game, string kind)
     {
-        Rounds++;
-        game.Save.CurrenciesGroup.AddGold(random.Next(1, 100));
-        game.Save.Save(true);
-        game.Restart();
-        var good = Progress(game);
-        var lastGood = LastGoodText(game);
+        var (good, lastGood) = GoodStart(game);
         var asideBefore = SetAside(game).Length;
         var logged = game.Host.Logged.Count;
         var where = "";
@@ -95,6 +90,16 @@ public sealed partial class StoredFileRun(int seed)
             Harmless++;
         Count(Preferences.FileName, noticed);
         return $"{Preferences.FileName}, {kind}, {where}: {(noticed ? "restored, and told" : "not noticed, and the save is whole")}";
+    }
+
+    /// <summary>Some progress and a good start, which keeps its copy. Gives what it holds and what its copy holds.</summary>
+    private (string Progress, string LastGood) GoodStart(TestGame game)
+    {
+        Rounds++;
+        game.Save.CurrenciesGroup.AddGold(random.Next(1, 100));
+        game.Save.Save(true);
+        game.Restart();
+        return (Progress(game), LastGoodText(game));
     }
 
     private void Count(string file, bool noticed)
