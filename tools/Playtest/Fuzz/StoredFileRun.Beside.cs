@@ -47,8 +47,8 @@ public sealed partial class StoredFileRun
     /// <summary>
     /// Some progress, a good start, then a start with one file beside the save damaged. That start must hold the save
     /// and its last good copy as they were, log no exception, keep a file it finds bad aside and log its path, keep the
-    /// account and the device id wherever a good copy or the saved game still names them, and answer from the cloud
-    /// database with the practice teams.
+    /// account and the device id wherever a good copy or the saved game still names them, and give back the practice
+    /// teams and the player's record from the cloud database.
     /// </summary>
     private string BesideRound(TestGame game, string file, bool withCopy, string kind)
     {

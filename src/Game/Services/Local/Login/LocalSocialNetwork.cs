@@ -112,7 +112,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
             // An account's id never changes once made: a file whose id is not the one the saved game holds, and that
             // its copy does not bear out, has been damaged. The saved game is checked, so it settles which one holds.
             if (stored != null && saved != null && stored.id != saved.id && copy?.id != stored.id)
-                (stored, problem) = (null, "it names another account than its copy");
+                (stored, problem) = (null, "it names another account than the saved game and its copy");
             if (stored != null)
                 return stored;
             if (problem != null)
