@@ -53,16 +53,20 @@ public static class Device
         var fresh = Guid.NewGuid().ToString("N");
         try
         {
-            if (ReadId(path, out var problem) is { } stored)
+            var kept = ReadId(backup, out _);
+            var stored = ReadId(path, out var problem);
+            // An id never changes once made, so one that differs from its copy has had a bit flipped; the copy holds.
+            if (stored != null && kept != null && stored != kept)
+                problem = "it holds another id than its copy";
+            else if (stored != null)
             {
                 // Ids kept before there were copies get theirs now.
-                if (ReadId(backup, out _) != stored)
+                if (kept == null)
                     AtomicFile.WriteAllText(backup, stored);
                 return stored;
             }
             if (problem != null)
                 StoredText.KeepAside(path, problem);
-            var kept = ReadId(backup, out _);
             if (kept != null)
                 Log.Warning($"The device id is put back from {backup}.");
             StoredText.WriteWithBackup(path, kept ?? fresh);

@@ -94,13 +94,15 @@ public sealed class DamagedSaveTests
 
     /// <remarks>The longer run is the Playtest verb <c>fuzz --files 200</c>.</remarks>
     [Fact]
-    public void The_save_damaged_in_place_in_every_way_comes_back_whole_and_a_full_or_read_only_folder_loses_nothing()
+    public void The_save_and_the_files_beside_it_damaged_in_place_in_every_way_lose_nothing_nor_does_a_full_or_read_only_folder()
     {
-        var run = new StoredFileRun(seed: 7).Play(FileDamage.Kinds.Length);
+        var run = new StoredFileRun(seed: 7).Play(StoredFileRun.Plan.Length);
 
         Assert.Empty(run.Failures);
-        Assert.Equal(FileDamage.Kinds.Length, run.Rounds);
-        Assert.True(run.Restored >= 3, string.Join("\n", run.Lines));
+        Assert.Equal(StoredFileRun.Plan.Length, run.Rounds);
+        // Every file is damaged, and at least one damage of each is found.
+        Assert.All(run.ByFile.Values, counts => Assert.True(counts.Noticed > 0, string.Join("\n", run.Lines)));
+        Assert.Equal(4, run.ByFile.Count);
         // Only root may mount the small folder that is filled and made read-only.
         Assert.Equal(Environment.UserName == "root" && OperatingSystem.IsLinux(), run.Folders == "played");
     }

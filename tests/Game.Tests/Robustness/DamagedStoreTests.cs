@@ -37,6 +37,67 @@ public sealed class DamagedStoreTests : CloudTest
         Assert.Equal(damaged, File.ReadAllBytes(AssertKeptAside(DatabaseFile)));
     }
 
+    [Fact]
+    public void A_database_whose_index_no_longer_finds_a_document_is_made_anew_with_it()
+    {
+        Launch();
+        var file = new DocumentFile(DatabaseFile, [(Seeded, "{}")], durable: false);
+        foreach (var key in new[] { "alpha", "bravo", "delta" })
+            file.Change(new("profiles", key), _ => $$"""{"m_UserName":"{{key}}"}""");
+        // One bit flipped in the key that the index of documents by path holds, which leaves the table whole.
+        SqliteConnection.ClearAllPools();
+        long page;
+        using (var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT rootpage FROM sqlite_schema WHERE name = 'sqlite_autoindex_documents_1'";
+            page = (long)command.ExecuteScalar()!;
+        }
+        var bytes = File.ReadAllBytes(DatabaseFile);
+        var at = (int)(page - 1) * PageSize + bytes.AsSpan((int)(page - 1) * PageSize, PageSize).IndexOf("bravo"u8);
+        bytes[at] ^= 1;
+        File.WriteAllBytes(DatabaseFile, bytes);
+
+        var reopened = new DocumentFile(DatabaseFile, [(Seeded, "{}")], durable: false);
+
+        Assert.Equal("""{"m_UserName":"bravo"}""", reopened.Read(new("profiles", "bravo")));
+        AssertKeptAside(DatabaseFile);
+    }
+
+    [Fact]
+    public void A_damaged_database_with_a_document_of_no_text_is_made_anew_without_it()
+    {
+        Launch();
+        new DocumentFile(DatabaseFile, [(Seeded, "{}")], durable: false).Read(Seeded);
+        // A row whose text is gone, as damage can leave one, which the file's own check then reports.
+        SqliteConnection.ClearAllPools();
+        foreach (var notNull in new[] { false, true })
+        {
+            using var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            var (from, to) = notNull ? ("json TEXT,", "json TEXT NOT NULL,") : ("json TEXT NOT NULL,", "json TEXT,");
+            command.CommandText =
+                "PRAGMA writable_schema = ON; "
+                + $"UPDATE sqlite_schema SET sql = replace(sql, '{from}', '{to}') WHERE name = 'documents'";
+            command.ExecuteNonQuery();
+            if (!notNull)
+            {
+                using var insert = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+                insert.Open();
+                using var row = insert.CreateCommand();
+                row.CommandText = "INSERT INTO documents (parent, key, json) VALUES ('profiles', 'gone', NULL)";
+                row.ExecuteNonQuery();
+            }
+        }
+
+        var reopened = new DocumentFile(DatabaseFile, [(Seeded, "{}")], durable: false);
+
+        Assert.Equal(("{}", null), (reopened.Read(Seeded), reopened.Read(new("profiles", "gone"))));
+        AssertKeptAside(DatabaseFile);
+    }
+
     [Theory]
     [InlineData("not an id", true)]
     [InlineData("", true)]
@@ -52,6 +113,18 @@ public sealed class DamagedStoreTests : CloudTest
         Assert.Equal(hasCopy, id == Device.Id);
         Assert.Equal(Device.Id, File.ReadAllText(path));
         Assert.Equal(Device.Id, File.ReadAllText(path + Copy));
+        AssertKeptAside(path);
+    }
+
+    [Fact]
+    public void A_device_id_that_became_another_id_is_put_back_from_its_copy()
+    {
+        Launch();
+        var (id, path) = (Device.Id, Path.Combine(Device.DataFolder, "device-id"));
+
+        Game.Restart(() => File.WriteAllText(path, OtherId(id)));
+
+        Assert.Equal((id, id), (Device.Id, File.ReadAllText(path)));
         AssertKeptAside(path);
     }
 
@@ -86,6 +159,38 @@ public sealed class DamagedStoreTests : CloudTest
         AssertKeptAside(path);
         Assert.Contains(id, File.ReadAllText(path));
     }
+
+    [Theory]
+    [InlineData("another id")]
+    [InlineData("another id, and another in the copy")]
+    [InlineData("a member's name")]
+    public void An_account_whose_text_still_reads_but_changed_is_put_back_from_its_copy_or_the_saved_game(string damage)
+    {
+        Launch();
+        Settle();
+        LogIn("Ada");
+        var (id, path) = (Account.FacebookId, Path.Combine(Device.DataFolder, "account.json"));
+
+        Game.Restart(() =>
+        {
+            var text = File.ReadAllText(path);
+            File.WriteAllText(
+                path,
+                damage == "a member's name" ? text.Replace("loggedIn", "loggedIo") : text.Replace(id, OtherId(id))
+            );
+            if (damage.EndsWith("copy"))
+                File.WriteAllText(path + Copy, File.ReadAllText(path + Copy).Replace(id, OtherId(id, at: 2)));
+        });
+        Settle();
+
+        Assert.Equal((true, id, id), (Cloud.IsFacebookLogedIn(), OnlineServices.Social.UserId, Account.FacebookId));
+        AssertKeptAside(path);
+        Assert.Contains(id, File.ReadAllText(path));
+    }
+
+    /// <summary>The id with one bit of a digit near its end flipped, as a failing disk may leave it.</summary>
+    private static string OtherId(string id, int at = 1) =>
+        id[..^at] + (char)(id[^at] ^ 1) + id[(id.Length - at + 1)..];
 
     private void RestartWithDamaged(string path, string damage, bool hasCopy) =>
         Game.Restart(() =>

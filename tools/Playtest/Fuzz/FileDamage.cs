@@ -26,7 +26,10 @@ public static class FileDamage
         switch (kind)
         {
             case "flip in the saved text":
-                var at = DigitOfSavedText(bytes, random);
+                var at =
+                    Path.GetFileName(path) == Preferences.FileName
+                        ? DigitOfSavedText(bytes, random)
+                        : DigitOfId(bytes, random);
                 where = $"bit 0 of byte {at} ('{(char)bytes[at]}')";
                 bytes[at] ^= 1;
                 break;
@@ -75,6 +78,24 @@ public static class FileDamage
         return digits.Count > 0
             ? digits[random.Next(digits.Count)]
             : throw new InvalidOperationException("The file holds no saved number.");
+    }
+
+    /// <summary>
+    /// A digit of the id that a small stored file holds (32 hexadecimal digits, alone or in its text), whose lowest bit
+    /// turns it into another digit: the file still holds an id, but another one.
+    /// </summary>
+    public static int DigitOfId(byte[] file, Random random)
+    {
+        var id = System.Text.RegularExpressions.Regex.Match(Encoding.Latin1.GetString(file), "[0-9a-f]{32}");
+        List<int> digits =
+        [
+            .. Enumerable
+                .Range(id.Index, id.Length)
+                .Where(at => id.Success && file[at] is >= (byte)'1' and <= (byte)'8'),
+        ];
+        return digits.Count > 0
+            ? digits[random.Next(digits.Count)]
+            : throw new InvalidOperationException("The file holds no id.");
     }
 
     /// <summary>Every key and value of a preferences file, read from a copy so that the file itself is not touched.</summary>

@@ -3,10 +3,11 @@ using System.Diagnostics;
 namespace Kolmvara.Playtest.Fuzz;
 
 /// <summary>
-/// Damages the stored save in place between two starts of the real game: one bit flipped in the saved text or
-/// anywhere, the file cut short, a block zeroed, the file emptied. Each start after a damage must hold the progress of
-/// the last good start, tell the player when it went back to it, keep the last good copy as it was and leave no
-/// unfinished file. Where it may mount a folder of its own (as root on Linux), it also fills that folder and makes it
+/// Damages a stored file in place between two starts of the real game: one bit flipped in the saved text or
+/// anywhere, the file cut short, a block zeroed, the file emptied. The save itself, and by turns the cloud database,
+/// the account and the device id, the last two alone or with their copies. Each start after a damage must hold the
+/// progress of the last good start and keep the last good copy as it was; after a damaged save it must tell the player
+/// when it went back to that copy and leave no unfinished file. Where it may mount a folder of its own (as root on Linux), it also fills that folder and makes it
 /// read-only: the player must be told, play must go on, and nothing stored may be lost.
 /// </summary>
 public sealed partial class StoredFileRun(int seed)
@@ -19,6 +20,12 @@ public sealed partial class StoredFileRun(int seed)
     /// <summary>Damage that no check noticed, and that left the save whole: bytes that the file does not use.</summary>
     public int Harmless { get; private set; }
 
+    /// <summary>For each file, the rounds whose damage was noticed and those whose damage was not.</summary>
+    public SortedDictionary<string, (int Noticed, int Unnoticed)> ByFile { get; } = [];
+
+    /// <summary>Rounds that damaged the device id and its copy past telling, after which the device has a new id.</summary>
+    public int NewDeviceIds { get; private set; }
+
     public List<string> Failures { get; } = [];
     public List<string> Lines { get; } = [];
 
@@ -27,12 +34,30 @@ public sealed partial class StoredFileRun(int seed)
 
     public StoredFileRun Play(int rounds, bool folders = true)
     {
-        using (var game = TestGame.Start(seed, wins: 6))
+        // With a team of five the player's record is kept in the cloud database, whose rounds then check it too.
+        using (
+            var game = TestGame.Start(
+                seed,
+                wins: 6,
+                prepare: save =>
+                {
+                    for (var hero = 1; hero <= ZP_GlobalConfig.MAX_PVP_SLOT; hero++)
+                        save.UnitsGroup.UnlockUnit(false, hero);
+                }
+            )
+        )
         {
             game.AllowExceptions = true;
+            LogIn(game);
             game.Restart();
             for (var round = 1; round <= rounds; round++)
-                Check($"{round}", () => Round(game, FileDamage.Kinds[(round - 1) % FileDamage.Kinds.Length]));
+            {
+                var (file, withCopy, kind) = Plan[(round - 1) % Plan.Length];
+                Check(
+                    $"{round}",
+                    () => file == Preferences.FileName ? Round(game, kind) : BesideRound(game, file, withCopy, kind)
+                );
+            }
         }
         if (folders)
             PlayFolderFaults();
@@ -42,18 +67,15 @@ public sealed partial class StoredFileRun(int seed)
     /// <summary>Some progress, a good start that keeps its copy, then a damaged start.</summary>
     private string Round(TestGame game, string kind)
     {
-        Rounds++;
-        game.Save.CurrenciesGroup.AddGold(random.Next(1, 100));
-        game.Save.Save(true);
-        game.Restart();
-        var good = Progress(game);
-        var lastGood = LastGoodText(game);
+        var (good, lastGood) = GoodStart(game);
         var asideBefore = SetAside(game).Length;
+        var logged = game.Host.Logged.Count;
         var where = "";
 
         game.Restart(() => where = FileDamage.Apply(Store(game), kind, random));
         var noticed = SetAside(game).Length > asideBefore;
         var shown = TakeNotice(game);
+        NoException(game, logged, $"{kind}, {where}");
 
         if (Progress(game) != good)
             throw new InvalidOperationException($"{kind}, {where}: the save holds {Progress(game)}, not {good}");
@@ -66,7 +88,24 @@ public sealed partial class StoredFileRun(int seed)
             Restored++;
         else
             Harmless++;
-        return $"{kind}, {where}: {(noticed ? "restored, and told" : "not noticed, and the save is whole")}";
+        Count(Preferences.FileName, noticed);
+        return $"{Preferences.FileName}, {kind}, {where}: {(noticed ? "restored, and told" : "not noticed, and the save is whole")}";
+    }
+
+    /// <summary>Some progress and a good start, which keeps its copy. Gives what it holds and what its copy holds.</summary>
+    private (string Progress, string LastGood) GoodStart(TestGame game)
+    {
+        Rounds++;
+        game.Save.CurrenciesGroup.AddGold(random.Next(1, 100));
+        game.Save.Save(true);
+        game.Restart();
+        return (Progress(game), LastGoodText(game));
+    }
+
+    private void Count(string file, bool noticed)
+    {
+        var (yes, no) = ByFile.GetValueOrDefault(file);
+        ByFile[file] = noticed ? (yes + 1, no) : (yes, no + 1);
     }
 
     private void Check(string name, Func<string> round)
@@ -113,6 +152,13 @@ public sealed partial class StoredFileRun(int seed)
 
     private static string[] SetAside(TestGame game) =>
         Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*");
+
+    private static void NoException(TestGame game, int logged, string what)
+    {
+        var exceptions = game.Host.Logged.Skip(logged).Where(entry => entry.Kind == LogKind.Exception);
+        if (exceptions.Select(entry => entry.Text).FirstOrDefault() is { } exception)
+            throw new InvalidOperationException($"{what}: an exception was logged: {exception.Split('\n')[0]}");
+    }
 
     private static void NoDrafts(TestGame game)
     {

@@ -8,7 +8,7 @@ public sealed class FuzzVerb : IVerb
     public string Name => "fuzz";
     public string Usage =>
         "[--seed S] [--count N] [--battles B] - damaged saves, stages, world, cloud records and server replies, each read or refused; "
-        + "[--files N] - instead, the stored save damaged in place N times, then a full and a read-only folder";
+        + "[--files N] - instead, the save and the files beside it damaged in place N times, then a full and a read-only folder";
 
     public Outcome Run(Options options)
     {
@@ -36,6 +36,8 @@ public sealed class FuzzVerb : IVerb
     {
         var run = new StoredFileRun(seed).Play(rounds);
         run.Lines.ForEach(Console.WriteLine);
+        foreach (var (file, (noticed, unnoticed)) in run.ByFile)
+            Console.WriteLine($"{file}: {noticed} noticed, {unnoticed} not");
         Console.WriteLine($"folders: {run.Folders}");
         return new(
             run.Failures.Count == 0,
@@ -44,6 +46,7 @@ public sealed class FuzzVerb : IVerb
                 rounds = run.Rounds,
                 restored = run.Restored,
                 harmless = run.Harmless,
+                newDeviceIds = run.NewDeviceIds,
                 failures = run.Failures.Count,
             }
         );

@@ -108,7 +108,9 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
             connection.Open();
             if (!durable)
                 Run(connection, "PRAGMA synchronous = OFF");
-            if (!isChecked && Run(connection, "PRAGMA quick_check") is string verdict and not CheckPassed)
+            // The full check, since the quick one does not compare the indexes with the table: a bit flipped in an
+            // index hides a document that the table still holds.
+            if (!isChecked && Run(connection, "PRAGMA integrity_check") is string verdict and not CheckPassed)
                 throw new SqliteException("the check found " + verdict, Damaged);
             isChecked = true;
             if (!HasTable(connection))
@@ -163,7 +165,9 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
             command.CommandText = "SELECT parent, key, CAST(json AS TEXT) FROM documents";
             using var rows = command.ExecuteReader();
             while (rows.Read())
-                kept.Add((new DatabasePath(rows.GetString(0), rows.GetString(1)), rows.GetString(2)));
+                // Damage can leave a row with no text, which holds nothing to keep.
+                if (!rows.IsDBNull(0) && !rows.IsDBNull(1) && !rows.IsDBNull(2))
+                    kept.Add((new DatabasePath(rows.GetString(0), rows.GetString(1)), rows.GetString(2)));
         }
         catch (SqliteException)
         {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kolmvara.Services.Local;
 
 /// <summary>The stand-in for the social network: one account that lives in a file in the data folder.</summary>
@@ -15,6 +17,13 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     private const string ProfileQuery = "/me?fields=id,name";
     private const int NameTagLength = 4;
     private const string IdPrefix = "local-";
+
+    private static readonly string[] AccountMembers =
+    [
+        nameof(Account.id),
+        nameof(Account.name),
+        nameof(Account.loggedIn),
+    ];
 
     // Far above any account, which is an id and a name.
     private const int LargestAccountFile = 64 << 10;
@@ -98,11 +107,19 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         var backup = accountPath + StoredText.BackupSuffix;
         try
         {
-            if (ReadStored(accountPath, out var problem) is { } stored)
+            var (copy, saved) = (ReadStored(backup, out _), FromSave());
+            var stored = ReadStored(accountPath, out var problem);
+            // An account's id never changes once made: a file whose id is not the one the saved game holds, and that
+            // its copy does not bear out, has been damaged. The saved game is checked, so it settles which one holds.
+            if (stored != null && saved != null && stored.id != saved.id && copy?.id != stored.id)
+                (stored, problem) = (null, "it names another account than the saved game and its copy");
+            if (stored != null)
                 return stored;
             if (problem != null)
                 StoredText.KeepAside(accountPath, problem);
-            if ((ReadStored(backup, out _) ?? FromSave()) is not { } kept)
+            if (copy != null && saved != null && copy.id != saved.id)
+                copy = null;
+            if ((copy ?? saved) is not { } kept)
                 return null;
             Log.Warning($"The account {kept.id} is put back in {accountPath}.");
             account = kept;
@@ -128,6 +145,10 @@ public sealed class LocalSocialNetwork : ISocialNetwork
                 problem = unreadable;
             else if (stored.id.Length == 0)
                 problem = "it names no account";
+            // Every account file is written with all its members, so one that lacks any, such as a login whose name
+            // lost a bit, is damaged and would otherwise be taken for a player logged out.
+            else if (MissingMember(text) is { } missing)
+                problem = $"it lacks {missing}";
             else
                 return stored;
         }
@@ -136,6 +157,15 @@ public sealed class LocalSocialNetwork : ISocialNetwork
             problem = tooLarge.Message;
         }
         return null;
+    }
+
+    private static string? MissingMember(string text)
+    {
+        using var document = JsonDocument.Parse(
+            text,
+            new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }
+        );
+        return AccountMembers.FirstOrDefault(member => !document.RootElement.TryGetProperty(member, out _));
     }
 
     private static Account? FromSave() =>
