@@ -76,6 +76,8 @@ public sealed class TutorialUpgradeUnit() : GuidedTutorial(TutorialsGroup.UPGRAD
             );
             yield return Focus(panel.btnUpgrade);
             Progress.SaveStep(done + 1);
+            // Written as soon as the upgrade that it stands for, not up to ten seconds later as steps are.
+            GameData.SaveAtFrameEnd();
         }
         TutorialsManager.Release();
 
