@@ -1,24 +1,21 @@
-using System.Runtime.CompilerServices;
-
 namespace Kolmvara.Menus;
 
 /// <summary>A button that cannot be pressed now still answers a tap: with the reason, over the button.</summary>
 public static class Refusal
 {
-    // What each button refuses with at the moment, so that a screen may say it on every frame for nothing.
-    private static readonly ConditionalWeakTable<JustButton, string> reasons = [];
-
     /// <summary>Switches a button on, or greys it out with the reason that a tap on it then gives.</summary>
     public static void Allow(this JustButton button, bool allowed, string whyNot)
     {
         var reason = allowed ? null : whyNot;
-        if (reasons.TryGetValue(button, out var said) ? said == reason : reason is null && button.Enabled())
+        var note = button.Get<RefusalNote>();
+        // A screen may say the same on every frame; nothing changes then.
+        if (note?.Reason is { } said ? said == reason : reason is null && button.Enabled())
             return;
-        if (reason is null)
-            reasons.Remove(button);
-        else
-            reasons.AddOrUpdate(button, reason);
-        button.SetInactiveStateAction(reason is null ? null : () => Warn(button, reason));
+        note ??= button.Object.Add<RefusalNote>();
+        note.Reason = reason;
+        // The press of a button that is off still reaches it, so that it shrinks under the finger as a live one does;
+        // the reason waits for the tap to end.
+        button.SetInactiveStateAction(reason is null ? null : note.Arm);
         button.SetEnable(allowed);
     }
 
@@ -30,16 +27,5 @@ public static class Refusal
     }
 
     /// <summary>What a tap on the control says while it is off; none while it is on.</summary>
-    public static string? WhyNot(Control control)
-    {
-        if (control is JustButton button)
-            return reasons.TryGetValue(button, out var reason) ? reason : null;
-        return control.Get<RefusalNote>()?.Reason;
-    }
-
-    private static void Warn(JustButton button, string whyNot)
-    {
-        if (MainPanel.Current is { } root)
-            root.Warn(button, whyNot);
-    }
+    public static string? WhyNot(Control control) => control.Get<RefusalNote>()?.Reason;
 }

@@ -48,6 +48,36 @@ public class NewPlayerTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_restart_in_the_hero_upgrade_tutorial_asks_only_for_the_upgrades_still_to_do_and_then_for_fight(
+        int before
+    )
+    {
+        using var game = TestGame.Start();
+        game.Run(3);
+        Win(game.Restart());
+        var level = FirstHero.characterData!.Level;
+        TapHero(game);
+        for (var done = 0; done < before; done++)
+            game.Tap("Upgrade").Run(0.5);
+        if (before == 2)
+            game.Tap("UpgradeHeroPanel/Close").RunUntil(() => IsMasked);
+
+        game.Restart().RunUntil(() => IsMasked);
+        if (before < 2)
+            TapHero(game).Tap("Upgrade").Run(0.5).Tap("UpgradeHeroPanel/Close").RunUntil(() => IsMasked);
+        // The mask now leaves the fight button alone open.
+        Assert.False(game.CanTap("Shop"));
+        Assert.False(Root.UpgradeHeroPanel.IsActiveOrEnable());
+        game.Tap("Fight").Run(0.5);
+
+        Assert.Equal(level + 2, FirstHero.characterData!.Level);
+        Assert.True(game.Save.TutorialsGroup.IsFinished(TutorialsGroup.UPGRADE_UNIT));
+        Assert.IsType<MissionDetailPanel>(Root.TopPanel);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_wheel_tutorial_is_saved_when_followed_and_not_when_skipped(bool skip)

@@ -71,6 +71,30 @@ public class RefusalTests
         Assert.False(game.Shows("Bubble/Text"));
     }
 
+    [Theory]
+    [InlineData("Team")]
+    [InlineData("Hero")]
+    [InlineData("Shop")]
+    public void A_drag_that_starts_on_a_control_that_is_off_brings_no_reason_but_a_tap_there_does(string screen)
+    {
+        using var game = Start(gold: 50, gems: 5000, wins: 6, prepare: _ => Recruit(2));
+        Screens[screen](game);
+        game.Run(0.6);
+        var off = game.InReach().Where(control => !control.AcceptsInput && control is not InputField).ToList();
+        Assert.NotEmpty(off);
+
+        foreach (var control in off)
+        {
+            var from = game.PointOn(control);
+            game.Drag(from, from + new Vector2(0, 120)).Step(2);
+            Assert.False(game.Shows("Bubble/Text"), $"A drag from {control} brought its reason.");
+        }
+
+        var first = off[0];
+        game.Tap(first).Step(2);
+        Assert.Equal(Refusal.WhyNot(first), game.TextOf("Bubble/Text"));
+    }
+
     [Fact]
     public void Evolving_is_refused_with_the_level_it_needs_and_allowed_from_that_level_on()
     {

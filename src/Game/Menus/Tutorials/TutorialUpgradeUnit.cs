@@ -19,7 +19,32 @@ public sealed class TutorialUpgradeUnit() : GuidedTutorial(TutorialsGroup.UPGRAD
             ? $"Upgrade your hero twice\n{done} of {Upgrades}"
             : $"Once more, then you can go\n{done} of {Upgrades}";
 
+    // The upgrades are kept as steps of the tutorial, one step for each, so that a game quit on the way asks on its
+    // next start only for those still to do, and for none once both are paid for: the hero keeps its levels.
+    private TutorialData Progress => GameData.TutorialsGroup.GetTutorial(id)!;
+
+    private int UpgradesDone
+    {
+        get
+        {
+            var done = 0;
+            while (done < Upgrades && Progress.IsStepFinished(done + 1))
+                done++;
+            return done;
+        }
+    }
+
     public override IEnumerator IEProcess()
+    {
+        if (UpgradesDone < Upgrades)
+            yield return Upgrade();
+        yield return AwaitOnTop(Menu);
+        yield return Focus(Menu.btnFight, flipHand: true);
+        Menu.handFight.SetActive(true);
+        End(true);
+    }
+
+    private IEnumerator Upgrade()
     {
         var panel = MainPanel.UpgradeHeroPanel;
 
@@ -36,7 +61,7 @@ public sealed class TutorialUpgradeUnit() : GuidedTutorial(TutorialsGroup.UPGRAD
 
         TutorialsManager.LockPanel(panel);
         yield return Wait.Until(() => panel.initialized);
-        for (var done = 0; done < Upgrades; done++)
+        for (var done = UpgradesDone; done < Upgrades; done++)
         {
             // The hole and its hand already point at the button, so the board has no arrow of its own.
             MainPanel.ShowNotificationBoard(
@@ -50,13 +75,12 @@ public sealed class TutorialUpgradeUnit() : GuidedTutorial(TutorialsGroup.UPGRAD
                 }
             );
             yield return Focus(panel.btnUpgrade);
+            Progress.SaveStep(done + 1);
+            // Written as soon as the upgrade that it stands for, not up to ten seconds later as steps are.
+            GameData.SaveAtFrameEnd();
         }
         TutorialsManager.Release();
 
         yield return AwaitPress(panel.btnBackTutorial);
-        yield return AwaitOnTop(Menu);
-        yield return Focus(Menu.btnFight, flipHand: true);
-        Menu.handFight.SetActive(true);
-        End(true);
     }
 }
