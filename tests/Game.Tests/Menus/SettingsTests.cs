@@ -97,17 +97,22 @@ public sealed class SettingsTests
         Assert.False(Asks(game));
     }
 
-    [Theory]
-    [InlineData("", "This copy of the game names no store page")]
-    [InlineData(StorePage, "The store page did not open")]
-    public void A_rating_that_cannot_be_given_says_why_and_is_asked_for_again(string page, string why)
+    [Fact]
+    public void A_build_without_a_store_page_never_asks_for_a_rating()
     {
-        using var game = AtHome(() => ServiceSetting.Instance.storeUrl = page);
+        using var game = AtHome(() => ServiceSetting.Instance.storeUrl = "");
+        Assert.False(Asks(game));
+    }
+
+    [Fact]
+    public void A_rating_that_cannot_be_given_says_why_and_is_asked_for_again()
+    {
+        using var game = AtHome(() => ServiceSetting.Instance.storeUrl = StorePage);
         game.Host.OpensUrls = false;
         Assert.True(Asks(game));
 
         game.Tap("Rate").Step(2);
-        Assert.Equal(why, game.TextOf("Bubble/Text"));
+        Assert.Equal("The store page did not open", game.TextOf("Bubble/Text"));
         Assert.True(game.Shows("RatePanel"));
         Assert.False(game.Save.GameConfigGroup.Rated);
 

@@ -69,8 +69,15 @@ public static class MenuShots
             new("credits", game => game.Tap("Settings").Tap("Credits")),
             new("gift-code", game => game.Tap("Settings").Tap("GiftCode")),
             new("cloud-backup", game => OpenCloudPanel(game.Tap("Settings"))),
-            new("rate", _ => Home.ShowRatePanelIfAvailable()),
+            new("rate", _ => AskForRating()),
         ];
+
+    // The shipped settings name no store page, and a build without one never asks.
+    private static void AskForRating()
+    {
+        ServiceSetting.Instance.storeUrl = "https://example.org/kolmvara";
+        Home.ShowRatePanelIfAvailable();
+    }
 
     private static Shot[] Pvp =>
         [

@@ -23,9 +23,10 @@ public sealed partial class MainPanel : ICloudScreens
 
     public void ShowSettingPanel() => PushPanelToTop(ref mSettingPanel);
 
+    /// <summary>A build that names no store page never asks: its request could only fail.</summary>
     public void ShowRatePanelIfAvailable()
     {
-        if (GameData.GameConfigGroup.Rated || RatePanel.isShowed)
+        if (GameData.GameConfigGroup.Rated || RatePanel.isShowed || ServiceSetting.Instance.storeUrl == "")
             return;
         PushPanelToTop(ref mRatePanel);
         GameData.GameConfigGroup.AddCountShowRate();

@@ -2,12 +2,11 @@ namespace Kolmvara.Menus.Settings;
 
 /// <summary>Asks for a rating, at most once in a run, and leads to the game's store page.</summary>
 /// <remarks>
-/// A desktop has no store app, so the page is a web address of the build's settings. Without one the button is grey
-/// and says why, and a page that did not open is not counted as a rating.
+/// A desktop has no store app, so the page is a web address of the build's settings; a build without one never asks.
+/// A page that did not open is not counted as a rating.
 /// </remarks>
 public sealed class RatePanel : MyGamesBasePanel
 {
-    private const string NoStorePage = "This copy of the game names no store page";
     private const string NotOpened = "The store page did not open";
 
     public required SimpleTMPButton btnRate;
@@ -19,7 +18,6 @@ public sealed class RatePanel : MyGamesBasePanel
     protected override void OnStart()
     {
         btnRate.onClick.Add(BtnRate_Pressed);
-        btnRate.Allow(ServiceSetting.Instance.storeUrl != "", NoStorePage);
         isShowed = true;
     }
 
