@@ -2,14 +2,23 @@ namespace Kolmvara.Tests.Menus;
 
 public sealed class PvpLobbyTests : PvpTest
 {
+    private const int Bomb = 3;
+
+    // A vehicle skill in the team is no hero: the count is the one that opens the lobby.
     [Fact]
-    public void Below_five_heroes_the_lobby_is_locked_and_shows_the_progress()
+    public void Below_five_heroes_the_lobby_is_locked_and_counts_the_heroes_that_open_it()
     {
-        Launch(heroes: 3);
+        Launch(heroes: 4);
+        Game.Save.UnitsGroup.UnlockUnit(true, Bomb);
+        Assert.Equal(5, Game.Save.UnitsGroup.GetEquippedUnits().Count);
         Game.Tap("PVP");
-        Assert.Equal(("3/5", 0.6f), (Home.UIPVPLocked.m_TextProgress.Text, Home.UIPVPLocked.m_Fill.Fill));
+        Assert.Equal(("4/5", 0.8f), (Home.UIPVPLocked.m_TextProgress.Text, Home.UIPVPLocked.m_Fill.Fill));
         Game.Tap("Ok").Step(2);
         Assert.Same(Home.MainMenuPanel, Home.TopPanel);
+
+        Game.Save.UnitsGroup.UnlockUnit(false, 5);
+        OpenLobby();
+        Assert.Same(Home.UIPVPLobby, Home.TopPanel);
     }
 
     [Fact]

@@ -135,7 +135,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
 
     private void BtnPvp_pressed()
     {
-        if (Save.UnitsGroup.GetCountUnitUnlock() < ZP_GlobalConfig.MAX_PVP_SLOT)
+        if (UIPVPLocked.IsLocked)
             MainPanel.instance.ShowPVPLocked();
         else
             MainPanel.instance.ShowPVPLobby();

@@ -37,7 +37,10 @@ public partial struct InfoUnitData
         knockbackBonus = info.knockbackAdd;
 
         if (BattleState.IsPvp)
+        {
             ApplyHeroCurves();
+            SetInfoIntoUnit.SetPerksAtLevel(ref this, level);
+        }
         else
             SetupLevelZombie(info.level, info.typeTag, isArmyPlayer);
     }

@@ -3,13 +3,35 @@ namespace Kolmvara.Battle.Units.Stats;
 // What the attributes of perks and vehicle skills write into the stats.
 public static partial class SetInfoIntoUnit
 {
-    public static void SetAttribute(ref InfoUnitData infoUnitData, BaseAttribute attribute, UnitPerkData perkData)
+    public static void SetAttribute(ref InfoUnitData infoUnitData, BaseAttribute attribute, UnitPerkData perkData) =>
+        SetPerkAttribute(
+            ref infoUnitData,
+            attribute.id,
+            perkData.attsContainer.GetAttValue(attribute.id, infoUnitData.level, 0)
+        );
+
+    /// <summary>
+    /// Writes the perks of the unit's hero kind as they stand at <paramref name="level"/>, over what the player's own
+    /// hero of that kind brought: an opponent's hero has the perks of its own level.
+    /// </summary>
+    public static void SetPerksAtLevel(ref InfoUnitData infoUnitData, int level)
     {
-        var value = perkData.attsContainer.GetAttValue(attribute.id, infoUnitData.level, 0);
-        if (attribute.id == IDs.ATT_BUFF_ATK_SAME_UNITS)
+        if (!infoUnitData.dataIsUnit || Singleton<GameData>.Current?.UnitsGroup is not { } units)
+            return;
+        foreach (var perk in units.GetPerks(infoUnitData.idDataUnit))
+        {
+            var attributes = perk.AttributesAt(level);
+            foreach (var attribute in attributes.attributes)
+                SetPerkAttribute(ref infoUnitData, attribute.id, attributes.GetAttValue(attribute.id, level, 0));
+        }
+    }
+
+    private static void SetPerkAttribute(ref InfoUnitData infoUnitData, int attributeId, float value)
+    {
+        if (attributeId == IDs.ATT_BUFF_ATK_SAME_UNITS)
             infoUnitData.rateTeamDmg = value / 100;
         else
-            Write(ref infoUnitData.basedata, attribute.id, (int)value);
+            Write(ref infoUnitData.basedata, attributeId, (int)value);
     }
 
     public static void SetAttSkillVehicle(

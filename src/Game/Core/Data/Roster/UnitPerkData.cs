@@ -40,7 +40,13 @@ public sealed class UnitPerkData : DataGroup
     }
 
     /// <summary>Whether the perk is in effect. Only the owner's level decides, not the saved flag.</summary>
-    public bool IsUnlocked() => mOwner?.Level >= baseData.requiredLevel;
+    public bool IsUnlocked() => mOwner is { } owner && InEffectAt(owner.Level);
+
+    public bool InEffectAt(int level) => level >= baseData.requiredLevel;
+
+    /// <summary>The attributes as a hero of this kind at that level has them, whoever owns it.</summary>
+    public AttributesContainer<BaseAttribute> AttributesAt(int level) =>
+        Attribute.ContainerOf(baseData.Attributes, InEffectAt(level));
 
     public void RefreshAttributes() => attsContainer = Attribute.ContainerOf(baseData.Attributes, IsUnlocked());
 
