@@ -141,6 +141,40 @@ public class PrizeScreenTests
     }
 
     [Fact]
+    public void Leaving_the_mystery_chest_is_asked_first_so_that_no_key_press_loses_it()
+    {
+        using var game = Start();
+        Root.ShowOpenChestPanel();
+        game.Run(2.2);
+        Action escape = () => game.Press(Key.Escape),
+            beside = () => game.TapAt(new(4, 4));
+        // The back key on the question, and a tap beside it, keep the chest.
+        foreach (
+            var (leave, stay) in new[]
+            {
+                (escape, escape),
+                (() => game.Tap("OpenChestPanel/Close"), beside),
+                (beside, escape),
+            }
+        )
+        {
+            leave();
+            game.Run(0.6);
+            Assert.True(game.Shows("LEAVE THE CHEST?"));
+            stay();
+            game.Run(0.6);
+            Assert.IsType<OpenChestPanel>(Root.TopPanel);
+        }
+
+        game.Press(Key.Escape).Run(0.6).Tap("MessagePopup/No").Run(0.6);
+        Assert.IsType<OpenChestPanel>(Root.TopPanel);
+        game.Press(Key.Escape).Run(0.6).Tap("MessagePopup/Yes").Run(0.6);
+        Assert.IsType<MainMenuPanel>(Root.TopPanel);
+        Assert.False(game.Shows("OpenChestPanel") || game.Shows("MessagePopup"));
+        Assert.Equal((0, 0, 0), (game.Gold, game.Gems, game.Save.GameConfigGroup.CountGetMysteryGift));
+    }
+
+    [Fact]
     public void The_first_rescue_cannot_be_declined_and_later_ones_cost_a_video_or_are_dropped()
     {
         using var game = Start();

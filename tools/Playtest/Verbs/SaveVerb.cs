@@ -13,20 +13,23 @@ public sealed class SaveVerb : IVerb
     public string Name => "save";
 
     public string Usage =>
-        "--out DIR [--wins N] - writes a save with N missions won to DIR/Kolmvara, for XDG_DATA_HOME=DIR";
+        "--out DIR [--wins N] [--heroes H] [--skills S] - writes a save with N missions won and the first H heroes and "
+        + "S vehicle skills of the roster to DIR/Kolmvara, for XDG_DATA_HOME=DIR";
 
     public Outcome Run(Options options)
     {
         var target = options.Text("out", "");
         var wins = options.Number("wins", 0);
-        if (target.Length == 0 || wins < 0)
-            throw new UsageException("--out names the folder, and --wins is 0 or more.");
+        var heroes = options.Number("heroes", 1);
+        var skills = options.Number("skills", 0);
+        if (target.Length == 0 || wins < 0 || heroes < 1 || skills < 0)
+            throw new UsageException("--out names the folder, --wins and --skills are 0 or more, --heroes 1 or more.");
         var folder = Path.Combine(Path.GetFullPath(target), "Kolmvara");
         if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any())
             throw new UsageException($"{folder} is not empty; a save is not written over another.");
 
         var host = new HeadlessHost { DurableStorage = true };
-        using var game = TestGame.Start(wins: wins, host: host);
+        using var game = TestGame.Start(wins: wins, host: host, prepare: save => Recruit(save, heroes, skills));
         game.Step();
         game.Save.Save(true);
         Directory.CreateDirectory(folder);
@@ -45,7 +48,17 @@ public sealed class SaveVerb : IVerb
                 folder,
                 wins = game.Wins,
                 scene = game.Scene,
+                heroes = game.Save.UnitsGroup.GetUnitsUnlocked().Count,
             }
         );
+    }
+
+    private static void Recruit(GameData save, int heroes, int skills)
+    {
+        var roster = save.UnitsGroup;
+        foreach (var hero in roster.GetUnits(true, false).Take(heroes))
+            roster.UnlockUnit(false, hero.Id);
+        foreach (var skill in roster.GetUnits(true, true).OfType<VehicleSkillData>().Take(skills))
+            roster.UnlockUnit(true, skill.Id);
     }
 }

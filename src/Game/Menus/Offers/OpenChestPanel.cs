@@ -21,6 +21,7 @@ public sealed class OpenChestPanel : MyGamesBasePanel
     public required Image imgTopPrizeCard;
 
     private bool m_Opened;
+    private bool leaving;
     private int topPrizeId;
 
     public PriceTMPButton BtnOpen => mBtnOpen;
@@ -42,10 +43,38 @@ public sealed class OpenChestPanel : MyGamesBasePanel
         OpenChest();
     }
 
+    /// <summary>
+    /// The chest is free and does not come back: the close button, the back key and a tap beside it only ask whether to
+    /// leave it, and the question dismissed keeps the chest. Once it is opening, the panel closes itself.
+    /// </summary>
+    public override void Back()
+    {
+        if (m_Opened || leaving)
+        {
+            leaving = false;
+            base.Back();
+            return;
+        }
+        MainPanel.instance.ShowMessagePopup(
+            new MessagesPopup.Message
+            {
+                title = "LEAVE THE CHEST?",
+                content = "It is free to open, and it will not wait for you.",
+                noActionLabel = "STAY",
+                noAction = () => { },
+                yesActionLabel = "LEAVE",
+                yesAction = Leave,
+                allowIgnore = true,
+                popupSize = new(900, 460),
+            }
+        );
+    }
+
     protected override void OnStart() => mBtnOpen.onClick.Add(BtnOpen_Pressed);
 
     protected override void OnEnable()
     {
+        leaving = false;
         SetOpening(false);
         mSpineModel.PlayAnim("idleClose", true, true, 0);
         topPrizeId = Save.UnitsGroup.GetIdUnitBasicLockRd() is > 0 and var locked
@@ -57,6 +86,14 @@ public sealed class OpenChestPanel : MyGamesBasePanel
         mTxtRarityTopPrize.Text = hero?.GetName() ?? "";
         Config.LogEvent(TrackingConstants.EVENT_MYSTERY_BOX_SHOW);
         StartRoutine(RevealBackButton());
+    }
+
+    private void Leave()
+    {
+        if (!IsShowing)
+            return;
+        leaving = true;
+        Back();
     }
 
     private static RewardInfo CurrencyPrize() =>
