@@ -166,9 +166,9 @@ public class PrizeScreenTests
             Assert.IsType<OpenChestPanel>(Root.TopPanel);
         }
 
-        game.Press(Key.Escape).Run(0.6).Tap("MessagePopup/No").Run(0.6);
-        Assert.IsType<OpenChestPanel>(Root.TopPanel);
         game.Press(Key.Escape).Run(0.6).Tap("MessagePopup/Yes").Run(0.6);
+        Assert.IsType<OpenChestPanel>(Root.TopPanel);
+        game.Press(Key.Escape).Run(0.6).Tap("MessagePopup/No").Run(0.6);
         Assert.IsType<MainMenuPanel>(Root.TopPanel);
         Assert.False(game.Shows("OpenChestPanel") || game.Shows("MessagePopup"));
         Assert.Equal((0, 0, 0), (game.Gold, game.Gems, game.Save.GameConfigGroup.CountGetMysteryGift));

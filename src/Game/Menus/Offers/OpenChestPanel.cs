@@ -60,10 +60,10 @@ public sealed class OpenChestPanel : MyGamesBasePanel
             {
                 title = "LEAVE THE CHEST?",
                 content = "It is free to open, and it will not wait for you.",
-                noActionLabel = "STAY",
-                noAction = () => { },
-                yesActionLabel = "LEAVE",
-                yesAction = Leave,
+                yesActionLabel = "STAY",
+                yesAction = () => { },
+                noActionLabel = "LEAVE",
+                noAction = Leave,
                 allowIgnore = true,
                 popupSize = new(900, 460),
             }
