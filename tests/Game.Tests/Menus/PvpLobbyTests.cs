@@ -100,6 +100,26 @@ public sealed class PvpLobbyTests : PvpTest
         Assert.True(view.Overlaps(((UiRect)last.Transform).WorldRect), "the list scrolled past its last row");
     }
 
+    [Fact]
+    public void A_login_holds_the_lobby_in_sight_rather_than_a_loading_screen_with_nothing_to_load()
+    {
+        Launch(medals: 200);
+        OpenLobby();
+        Game.Tap("Login").Run(1);
+        Assert.Same(Home.LoadingPanel, Home.TopPanel);
+        Assert.True(Game.Shows("Logging in...") && Game.Shows("Opponent0/Attack"));
+        Assert.False(Game.Shows("Loading...") || Game.Shows("LoadingPanel/Bar") || Game.Shows("Dusk"));
+
+        Game.Fill("AccountName", "Ada").Tap("ConfirmLogin").Run(1);
+        Assert.Same(Home.UIPVPLobby, Home.TopPanel);
+        Assert.True(Game.CanTap("Logout"));
+
+        // The loading screen of a battle is whole again.
+        Game.Tap("Opponent0/Attack").Tap("UIPVP/Battle").Step(2);
+        Assert.True(Game.Shows("LoadingPanel/Bar") && Game.Shows("Dusk"));
+        Assert.False(Game.Shows("Logging in..."));
+    }
+
     [Theory]
     [InlineData("Local/Choose", 7)]
     [InlineData("Server/Choose", 200)]

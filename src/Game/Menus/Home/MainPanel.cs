@@ -57,7 +57,8 @@ public sealed partial class MainPanel : MyGamesBasePanel
 
     public void ShowLoadingPanel() => PushPanelToTop(ref mLoadingPanel);
 
-    public void ShowLoading() => ShowLoadingPanel();
+    /// <summary>Holds the screen while the account logs in, with the screen left in sight.</summary>
+    public void ShowLoading() => PushPanelToTop(ref mLoadingPanel).ShowAsHold();
 
     public void HideLoading() => (TopPanel as LoadingPanel)?.Back();
 

@@ -1,6 +1,9 @@
 namespace Kolmvara.Menus.Loading;
 
-/// <summary>Covers the screen between scenes with a progress bar and, before a battle, a hint.</summary>
+/// <summary>
+/// Covers the screen between scenes with a progress bar and, before a battle, a hint. While it only holds a screen,
+/// as during a login, that screen stays in sight under a shade, and no bar waits for a load that is not coming.
+/// </summary>
 public sealed class LoadingPanel : MyGamesBasePanel
 {
     private const float LeastBattleLoadSeconds = 2;
@@ -14,11 +17,30 @@ public sealed class LoadingPanel : MyGamesBasePanel
     public required Label mTxtHints;
     public required SceneObject[] listObjHint;
 
+    /// <summary>The shade and the line that stand in for the rest while the panel only holds the screen.</summary>
+    public required SceneObject mHold;
+
     /// <summary>The width of the full bar.</summary>
     public float wMaxProcess;
 
+    private readonly List<SceneObject> hiddenForHold = [];
     private bool loadingScene;
     private float shownProgress;
+
+    /// <summary>Holds the screen below without seeming to leave it. A scene load under way keeps the whole face.</summary>
+    public void ShowAsHold()
+    {
+        if (loadingScene || mHold.ActiveSelf)
+            return;
+        foreach (var part in Transform.GetChildren().Select(child => child.Object))
+        {
+            if (part == mHold || !part.ActiveSelf)
+                continue;
+            part.SetActive(false);
+            hiddenForHold.Add(part);
+        }
+        mHold.SetActive(true);
+    }
 
     public void LoadGamePlayScreen()
     {
@@ -49,8 +71,22 @@ public sealed class LoadingPanel : MyGamesBasePanel
 
     protected override void OnStart() => mTxtVersion.Text = "Ver: " + QNative.getVersionName();
 
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ShowWhole();
+    }
+
+    private void ShowWhole()
+    {
+        mHold.SetActive(false);
+        hiddenForHold.ForEach(part => part.SetActive(true));
+        hiddenForHold.Clear();
+    }
+
     private void Load(string scene, Action? onLoaded, float leastSeconds)
     {
+        ShowWhole();
         loadingScene = true;
         ShowProgress(0);
         SceneLoader.LoadScene(scene, pIsAdditive: false, pAutoActive: true, ShowProgress, onLoaded, leastSeconds);
