@@ -100,6 +100,29 @@ public sealed class PvpLobbyTests : PvpTest
         Assert.True(view.Overlaps(((UiRect)last.Transform).WorldRect), "the list scrolled past its last row");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(200)]
+    public void The_cards_mark_the_teams_that_come_with_the_game_and_no_other_player(int medals)
+    {
+        Launch(medals: medals);
+        OpenLobby();
+        Assert.All(Home.UIPVPLobby.m_Opponents, card => Assert.True(card.m_PracticeTag.ActiveSelf));
+        Assert.True(Game.Shows("PracticeNote"));
+
+        var player = new ZP_UserData
+        {
+            m_UserName = "Ada",
+            m_PVPSlotChoosing = [1, 2, 3, 4, 5],
+            m_CharacterInfos = [.. Enumerable.Range(1, 5).Select(id => new CharacterInfoCloud(id, 1, 3, 1))],
+        };
+        Opponents.Clear();
+        Cloud.OnGetWorthyOpponentSuccess($$"""{ "ada-device": {{player.ToJsonString()}} }""");
+        Game.Step(2);
+        Assert.Equal("Ada", Game.TextOf("Opponent0/Name"));
+        Assert.False(Game.Shows("Opponent0/Practice") || Game.Shows("PracticeNote"));
+    }
+
     [Fact]
     public void A_login_holds_the_lobby_in_sight_rather_than_a_loading_screen_with_nothing_to_load()
     {

@@ -9,6 +9,9 @@ public sealed partial class CloudInfo
     public const int FewOpponents = 2;
     public const int OpponentsPerQuery = 10;
 
+    /// <summary>Starts the ids of the teams that come with the game, which no player is behind.</summary>
+    public const string PracticeIdPrefix = "practice-";
+
     private const int LocalOpponentsOffered = 6;
     private const float LocalOpponentsDelay = 1;
     private const int OpponentsReplacedByRefresh = 3;
@@ -25,10 +28,14 @@ public sealed partial class CloudInfo
     public List<string> m_LocalOpponent = [];
 
     private readonly Dictionary<string, ZP_UserData> m_DicPVPUserDataOpponents = [];
+    private readonly HashSet<ZP_UserData> practiceTeams = new(ReferenceEqualityComparer.Instance);
     private bool m_IsGettingOpponent;
     private bool m_SortMinNextTime;
 
     public ZP_UserData? GetOpponentData(int id) => m_PVPUserDataOpponents.ElementAtOrDefault(id);
+
+    /// <summary>Whether the opponent is one of the teams that come with the game rather than another player.</summary>
+    public bool IsPractice(ZP_UserData opponent) => practiceTeams.Contains(opponent);
 
     public void BattleWith(int id) => m_BattleWithId = m_PVPUserDataOpponents[id];
 
@@ -118,7 +125,10 @@ public sealed partial class CloudInfo
                 CloudRecords.ReadOpponent(Resources.Text(path)) is { } opponent
                 && m_DicPVPUserDataOpponents.TryAdd(opponent.m_UserName, opponent)
             )
+            {
                 m_PVPUserDataOpponents.Add(opponent);
+                practiceTeams.Add(opponent);
+            }
         SortOpponentsByPower();
         Screens?.OnOpponentsChanged();
     }
@@ -129,10 +139,13 @@ public sealed partial class CloudInfo
             opponent.m_UserName = "User#" + Rng.Range(LowestGuestNumber, GuestNumberLimit);
         m_DicPVPUserDataOpponents[key] = opponent;
         m_PVPUserDataOpponents.Add(opponent);
+        if (key.StartsWith(PracticeIdPrefix, StringComparison.Ordinal))
+            practiceTeams.Add(opponent);
     }
 
     private void Drop(ZP_UserData opponent)
     {
+        practiceTeams.Remove(opponent);
         if (m_PVPUserDataOpponents.Remove(opponent))
             m_DicPVPUserDataOpponents.Remove(
                 m_DicPVPUserDataOpponents.FirstOrDefault(entry => entry.Value == opponent).Key ?? ""

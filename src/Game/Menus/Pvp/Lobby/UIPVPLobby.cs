@@ -15,6 +15,9 @@ public sealed class UIPVPLobby : MyGamesBasePanel
     public required SceneObject m_LoginNotice;
     public required SceneObject m_ButtonLogout;
 
+    /// <summary>Says, while a card shows a practice team, what such a team is. The no-internet notice goes first.</summary>
+    public required SceneObject m_PracticeNote;
+
     private Routine? loginNotice;
 
     /// <summary>None until the lobby has been opened on this visit to the camp.</summary>
@@ -72,9 +75,23 @@ public sealed class UIPVPLobby : MyGamesBasePanel
     }
 
     /// <summary>Has every card look its opponent up again.</summary>
-    public void EefreshOpponents() => m_Opponents.ForEach(card => card.FindOpponent());
+    public void EefreshOpponents()
+    {
+        m_Opponents.ForEach(card => card.FindOpponent());
+        ShowPracticeNote();
+    }
 
-    public void ShowCheckInternet() => m_InternetNotice.SetActive(true);
+    public void ShowCheckInternet()
+    {
+        m_InternetNotice.SetActive(true);
+        ShowPracticeNote();
+    }
+
+    private void ShowPracticeNote() =>
+        m_PracticeNote.SetActive(
+            !m_InternetNotice.ActiveSelf
+                && m_Opponents.Exists(card => card.m_Available.ActiveSelf && card.m_PracticeTag.ActiveSelf)
+        );
 
     public void SetLoginButton(bool isLogged)
     {

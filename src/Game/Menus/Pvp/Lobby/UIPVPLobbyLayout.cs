@@ -33,6 +33,16 @@ public static class UIPVPLobbyLayout
             .Window.Amount("InternetNotice", Icons.Alert, "Check your internet connection", 34, Anchor.Right)
             .Sized(760, 60)
             .At(Anchor.Right, -40, 6);
+        var practiceNote = page
+            .Window.Text(
+                "PracticeNote",
+                "Practice teams come with the game: no player is behind them.",
+                34,
+                TextAlign.Right
+            )
+            .Sized(1100, 60)
+            .At(Anchor.Right, -40, 6)
+            .Tinted(Theme.Gold);
 
         var lobby = page.Attach(
             new UIPVPLobby
@@ -45,6 +55,7 @@ public static class UIPVPLobbyLayout
                 m_InternetNotice = internetNotice.Hidden().Object,
                 m_LoginNotice = loginNotice.Hidden().Object,
                 m_ButtonLogout = logout.Hidden().Object,
+                m_PracticeNote = practiceNote.Hidden().Object,
             }
         );
         login.onClick.Bind(lobby, panel => panel.OnLogin());
@@ -84,6 +95,8 @@ public static class UIPVPLobbyLayout
         var available = card.Layer("Available");
         var face = Face(available, "banner-red");
         var attack = Action(available, "Attack", "ATTACK", Tone.Gold, Icons.Sword);
+        var practice = available.Picture("Practice", Surfaces.Pill).Sized(300, 56).At(Anchor.Top, 0, -214);
+        practice.UiRect.Text("Text", "PRACTICE TEAM", Theme.SmallSize).Stretched(12, 0, 12, 0).Tinted(Theme.Gold);
 
         var unavailable = card.Layer("Unavailable");
         unavailable
@@ -108,6 +121,7 @@ public static class UIPVPLobbyLayout
                 m_ButtonAttack = attack,
                 m_Available = available.Object,
                 m_Unavailable = unavailable.Object,
+                m_PracticeTag = practice.Object,
             }
         );
         attack.onClick.Bind(view, opponent => opponent.Attack());

@@ -13,6 +13,9 @@ public sealed class UIPVPOpponentInfomation : AvatarView
     public required SceneObject m_Available;
     public required SceneObject m_Unavailable;
 
+    /// <summary>The mark of a team that comes with the game, with no player behind it.</summary>
+    public required SceneObject m_PracticeTag;
+
     /// <summary>The social id of the opponent last shown.</summary>
     private string m_SavedFBID = "";
 
@@ -32,6 +35,7 @@ public sealed class UIPVPOpponentInfomation : AvatarView
         if (opponent is null)
             return;
 
+        m_PracticeTag.SetActive(CloudInfo.Instance.IsPractice(opponent));
         m_TextName.Text = opponent.m_UserName;
         ChooseFace(opponent.m_UserName);
         m_TextMedal.Text = $"{opponent.m_PVPMedal}";

@@ -11,7 +11,7 @@ public static class PracticeSeed
         var board = new LeaderboardData();
         foreach (var (index, profile) in (Resources.Record<List<ZP_UserData>>(ResourcePath) ?? []).Index())
         {
-            var id = $"practice-{index + 1:D2}";
+            var id = $"{CloudInfo.PracticeIdPrefix}{index + 1:D2}";
             documents.Add((QFirebaseDatabase.Profiles.Child(id), profile.ToJsonString()));
             if (profile.m_PVPMedal > 0)
                 board.AddOrUpdate(new LeaderboardInfo(profile.m_PVPMedal, profile.m_UserName, id, profile.Power));
