@@ -163,6 +163,29 @@ public class UpgradeScreenTests
     }
 
     [Fact]
+    public void Replacing_is_left_by_the_back_key_or_its_cancel_button_as_by_a_tap_beside_the_heroes()
+    {
+        using var game = Start(prepare: _ => Recruit(9));
+        var team = Roster.CharactersEquipped.ToList();
+        foreach (var leave in new Action[] { () => game.Press(Key.Escape), () => game.Tap("CancelReplace") })
+        {
+            game.Tap("Team").Run(0.4).Tap("EditTeamPanel/Hero9").Tap("Join").Step(3);
+            Assert.True(game.Shows("Tap the hero to replace") && game.CanTap("CancelReplace"));
+
+            leave();
+            game.Step(3);
+            Assert.False(game.Shows("Tap the hero to replace") || game.Shows("CancelReplace"));
+            Assert.IsType<EditTeamPanel>(Root.TopPanel);
+            Assert.Equal(team, Roster.CharactersEquipped);
+            game.Press(Key.Escape).Step(3);
+        }
+
+        // Back in the camp, the back key does nothing and a hero opens as ever.
+        game.Press(Key.Escape).Step(3).TapHero(0);
+        Assert.IsType<UpgradeHeroPanel>(Root.TopPanel);
+    }
+
+    [Fact]
     public void The_bestiary_opens_only_found_enemies_and_remembers_the_last()
     {
         using var game = Start(prepare: _ => Array.ForEach([11, 12], id => Hero(id).View()));

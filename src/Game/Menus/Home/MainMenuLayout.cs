@@ -97,10 +97,15 @@ public static class MainMenuLayout
                     .At(0, 260)
                     .Hidden()
                     .Object,
+                btnCancelReplace = root.Button("CancelReplace", "CANCEL", Tone.Red, Icons.Close)
+                    .Sized(300, 110)
+                    .At(0, 160)
+                    .Hidden(),
                 popupAskWatch = GemQuestion(root),
             }
         );
         menu.btnEditTeamLock.onClick.Bind(menu, panel => panel.BtnEditTeamLock_Pressed());
+        menu.btnCancelReplace.onClick.Bind(menu, panel => panel.BtnEditTeamLock_Pressed());
         return menu;
     }
 

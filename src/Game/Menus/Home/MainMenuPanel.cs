@@ -9,6 +9,9 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
     public required List<MainMenuButtonCharacter> btnCharacters;
     public required Button btnEditTeamLock;
     public required SceneObject txtEditTeamLabel;
+
+    /// <summary>Leaves the replace mode as a tap beside the heroes does; the back key presses it.</summary>
+    public required JustButton btnCancelReplace;
     public required PopupAskWatch popupAskWatch;
     public required CurrencyView goldView;
     public required CurrencyView cashView;
@@ -67,6 +70,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         mHero = pHero;
         btnEditTeamLock.SetActive(true);
         txtEditTeamLabel.SetActive(true);
+        btnCancelReplace.SetActive(true);
         btnCharacters.ForEach(model => model.ToEditTeam());
     }
 
@@ -81,11 +85,19 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         BtnEditTeamLock_Pressed();
     }
 
+    /// <summary>The back key on the camp itself: it leaves the replace mode, and does nothing otherwise.</summary>
+    public void PressBackInCamp()
+    {
+        if (mHero is not null)
+            btnCancelReplace.ClickAsTapped();
+    }
+
     public void BtnEditTeamLock_Pressed()
     {
         mHero = null;
         btnEditTeamLock.SetActive(false);
         txtEditTeamLabel.SetActive(false);
+        btnCancelReplace.SetActive(false);
         btnCharacters.ForEach(model => model.ToNormal());
         Root.ShowEditTeamPanel();
     }

@@ -49,7 +49,9 @@ public sealed partial class MainPanel : MyGamesBasePanel
     /// <summary>The back key and a tap beside a popup: what the close button of the deepest open panel does.</summary>
     public void BtnBackLayer_Pressed()
     {
-        if (TopPanel is { } top && top != mMainMenuPanel && !top.PressBack())
+        if (TopPanel == mMainMenuPanel)
+            mMainMenuPanel.PressBackInCamp();
+        else if (TopPanel is { } top && !top.PressBack())
             Singleton<TutorialsManager>.Current?.InputMasker.Nudge();
     }
 
