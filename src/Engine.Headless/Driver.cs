@@ -40,6 +40,7 @@ public partial class Driver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Host.BeginFrame();
             Host.Pass(TimeSpan.FromSeconds(FrameSeconds));
             Runtime.Frame(FrameSeconds);
             FailOnLoggedException();

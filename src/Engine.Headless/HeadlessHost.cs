@@ -33,6 +33,17 @@ public sealed class HeadlessHost : IHost
 
     public List<(long Milliseconds, int Amplitude)> Vibrations { get; } = [];
 
+    /// <summary>Frames the driver has begun on this machine, over every start on it.</summary>
+    public long Frames { get; private set; }
+
+    /// <summary>
+    /// Called as each frame begins, before the clocks move, with the count of frames begun before it. A bot that is to
+    /// be killed at a chosen frame ends its process here, so that a seed gives the same point again.
+    /// </summary>
+    public Action<long>? FrameBeginning { get; set; }
+
+    internal void BeginFrame() => FrameBeginning?.Invoke(Frames++);
+
     /// <summary>Moves the machine's clocks without running a frame, as if the game were closed meanwhile.</summary>
     public void Pass(TimeSpan time)
     {

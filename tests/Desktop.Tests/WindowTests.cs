@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kolmvara.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
@@ -49,6 +51,16 @@ public sealed class WindowTests : IDisposable
             Assert.True(Matches(shown, color), $"{landmark} is {shown:x6}, not {color:x6}");
         }
     }
+
+    /// <summary>A point just inside a window's top left corner, wherever it stands now.</summary>
+    private (int X, int Y) Corner(string window)
+    {
+        var at = Regex.Match(display.Xdotool($"getwindowgeometry {window}"), @"Position: (\d+),(\d+)");
+        return (int.Parse(at.Groups[1].Value) + 4, int.Parse(at.Groups[2].Value) + 4);
+    }
+
+    /// <summary>The background of the notice that a game which cannot start shows.</summary>
+    private const uint NoticePaper = 0x28222e;
 
     private static bool Matches(uint shown, uint color) =>
         BitConverter.GetBytes(color).Zip(BitConverter.GetBytes(shown), (a, b) => Math.Abs(a - b)).Max() <= 2;
@@ -146,8 +158,11 @@ public sealed class WindowTests : IDisposable
         } while (windows.Length < 2 && !second.Process.HasExited && DateTime.UtcNow < deadline);
         var notice = Assert.Single(windows, window => nint.Parse(window) != own);
         Assert.Contains("640x220", display.Xdotool($"getwindowgeometry {notice}"));
-        // It waits for the player.
-        Thread.Sleep(1000);
+        // It has drawn its message, and waits for the player.
+        Assert.True(
+            SpinWait.SpinUntil(() => display.PixelAt(Corner(notice)) == NoticePaper, TimeSpan.FromSeconds(30)),
+            $"the notice shows {display.PixelAt(Corner(notice)):x6}"
+        );
         Assert.False(second.Process.HasExited);
 
         display.Xdotool($"windowmove {notice} 0 0 mousemove 100 100 click 1");

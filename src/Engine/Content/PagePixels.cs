@@ -29,6 +29,7 @@ public sealed class PagePixels : IDisposable
     private bool finished;
     private bool closed;
     private Exception? failure;
+    private bool waitingForRoom;
 
     private PagePixels(bool redAlone, Action? disposed) => (this.redAlone, this.disposed) = (redAlone, disposed);
 
@@ -59,6 +60,16 @@ public sealed class PagePixels : IDisposable
         {
             lock (gate)
                 return known || failure is not null;
+        }
+    }
+
+    /// <summary>Whether the reading waits for a strip to be given back.</summary>
+    internal bool IsWaitingForRoom
+    {
+        get
+        {
+            lock (gate)
+                return waitingForRoom;
         }
     }
 
@@ -249,7 +260,11 @@ public sealed class PagePixels : IDisposable
         lock (gate)
         {
             while (!closed && free.Count == 0 && made >= StripsHeld)
+            {
+                waitingForRoom = true;
                 Monitor.Wait(gate);
+                waitingForRoom = false;
+            }
             if (closed)
                 throw new Stopped();
             if (!free.TryPop(out buffer))

@@ -42,6 +42,13 @@ public static class Pages
             return reading.ContainsKey(texture) || queued.Contains(texture);
     }
 
+    /// <summary>Whether a page waits its turn, and is not being read.</summary>
+    internal static bool IsQueued(Texture texture)
+    {
+        lock (gate)
+            return queued.Contains(texture);
+    }
+
     /// <summary>Pages asked for that are neither held by the host nor taken yet.</summary>
     public static int Waiting
     {

@@ -50,7 +50,7 @@ public static class Device
     {
         var path = Path.Combine(DataFolder, IdFile);
         var backup = path + StoredText.BackupSuffix;
-        var fresh = Guid.NewGuid().ToString("N");
+        var fresh = UniqueId.Make();
         try
         {
             var kept = ReadId(backup, out _);

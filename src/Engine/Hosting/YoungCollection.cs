@@ -20,6 +20,10 @@ public static class YoungCollection
     public static int Count => count;
 
     private static int count;
+    private static volatile bool collectorWaits;
+
+    /// <summary>No collection runs on the thread or is about to: it waits for one to be asked for, or was never started.</summary>
+    internal static bool IsIdle => (collector is null || collectorWaits) && Wanted.CurrentCount == 0;
 
     static YoungCollection() => ProcessState.OnReset(() => (asked, listedFrame) = (false, -1));
 
@@ -56,7 +60,9 @@ public static class YoungCollection
     {
         while (true)
         {
+            collectorWaits = true;
             Wanted.Wait();
+            collectorWaits = false;
             Collect();
         }
     }

@@ -21,12 +21,25 @@ public sealed class HttpCall : IPending
         new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan }
     );
 
+    private static int inFlight;
+
     private readonly Task<Reply> task;
     private volatile float received;
 
     /// <param name="body">Makes the body afresh for each request that a redirect calls for.</param>
-    internal HttpCall(HttpMethod method, string url, Func<HttpContent>? body, TimeSpan timeout) =>
+    internal HttpCall(HttpMethod method, string url, Func<HttpContent>? body, TimeSpan timeout)
+    {
+        Interlocked.Increment(ref inFlight);
         task = Task.Run(() => Send(method, url, body, timeout));
+        // Counted down once the call reads as done, and not before.
+        task.ContinueWith(_ => Interlocked.Decrement(ref inFlight), TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    /// <summary>
+    /// Calls started that are not done yet. A run that waits for none before each frame sees every reply on the frame
+    /// after its request, whatever the network's speed.
+    /// </summary>
+    public static int InFlight => Volatile.Read(ref inFlight);
 
     public bool IsDone => task.IsCompleted;
 

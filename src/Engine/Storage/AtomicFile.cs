@@ -14,8 +14,10 @@ public static class AtomicFile
         var draft = path + ".tmp";
         try
         {
+            DiskFaults.Creating(draft);
             using (var stream = File.Create(draft))
             {
+                DiskFaults.Filling(draft);
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }

@@ -79,6 +79,7 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
     {
         try
         {
+            DiskFaults.Changing();
             using var transaction = connection!.BeginTransaction();
             // Writes the first page as it stands; undone at once.
             Execute($"PRAGMA user_version = {(isChecked ? CheckedVersion : 0)}");
@@ -154,6 +155,7 @@ internal sealed class PreferenceFile(string path, bool durable) : IDisposable
 
     private void Write(IReadOnlyDictionary<string, string?> changes)
     {
+        DiskFaults.Changing();
         using var transaction = connection!.BeginTransaction();
         if (!isChecked)
             AddChecksums();

@@ -51,7 +51,7 @@ public sealed class PagePixelsTests : IDisposable
         var pixels = PagePixels.Start(file, disposed: () => freed++);
 
         var held = Enumerable.Range(0, PagePixels.StripsHeld).Select(_ => pixels.TakeStrip(wait: true)!).ToList();
-        Thread.Sleep(100);
+        Assert.True(SpinWait.SpinUntil(() => pixels.IsWaitingForRoom, TimeSpan.FromSeconds(10)));
         Assert.Null(pixels.TakeStrip(wait: false));
 
         pixels.GiveBack(held[0]);

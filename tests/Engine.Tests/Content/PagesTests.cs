@@ -72,7 +72,8 @@ public sealed class PagesTests : IDisposable
             held.Add(Pages.Take(read));
         }
 
-        Thread.Sleep(50);
+        // The last waits its turn unread: nothing else is on its way.
+        Assert.True(Pages.IsQueued(pages[^1]));
         Assert.False(Pages.TryTakeRead(out _));
         Assert.Equal(1, Pages.Waiting);
 

@@ -37,12 +37,12 @@ public sealed class YoungCollectionTests
 
         ScenePainter.Paint(list);
         Assert.True(SpinWait.SpinUntil(() => YoungCollection.Count > before, TimeSpan.FromSeconds(10)));
-        Thread.Sleep(50);
+        Assert.True(SpinWait.SpinUntil(() => YoungCollection.IsIdle, TimeSpan.FromSeconds(10)));
         Assert.Equal(before + 1, YoungCollection.Count);
 
         // Nothing more is collected until it is asked for again.
         ScenePainter.Paint(list);
-        Thread.Sleep(50);
+        Assert.True(SpinWait.SpinUntil(() => YoungCollection.IsIdle, TimeSpan.FromSeconds(10)));
         Assert.Equal(before + 1, YoungCollection.Count);
     }
 }

@@ -1,5 +1,3 @@
-using Kolmvara.Playtest.Fuzz;
-
 namespace Kolmvara.Tests.Core;
 
 /// <summary>What a player would be angry to lose is on disk at the end of the frame that did it.</summary>
@@ -11,20 +9,40 @@ public sealed class GrantSavingTests
     [MemberData(nameof(Actions))]
     public void An_action_is_written_to_disk_at_the_end_of_its_frame(string action)
     {
-        using var game = TestGame.Start(wins: 12);
-        // Past the window of the saves made at start, so that an unforced save would write too.
-        game.Run(1);
-        var store = Path.Combine(game.Host.DataFolder, Preferences.FileName);
-        var before = OnDisk(store);
+        var game = TestGame.Start(wins: 12);
+        string copy;
+        object done;
+        try
+        {
+            // Past the window of the saves made at start, so that an unforced save would write too.
+            game.Run(1);
+            var before = Effect(game.Save, action);
 
-        Do(game.Save, action);
-        game.Step();
+            Do(game.Save, action);
+            game.Step();
+            done = Effect(game.Save, action);
+            Assert.NotEqual(before, done);
+            // What the disk holds now: what a start after a kill at this point finds.
+            copy = Directory.CreateTempSubdirectory("kolmvara-").FullName;
+            foreach (var file in Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + "*"))
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        }
+        finally
+        {
+            game.Dispose();
+        }
 
-        Assert.NotEqual(before, OnDisk(store));
+        using var next = TestGame.Start(host: new HeadlessHost { DataFolder = copy });
+        Assert.Equal(done, Effect(next.Save, action));
     }
 
-    private static string OnDisk(string store) =>
-        string.Join('\n', FileDamage.ReadPreferences(store).OrderBy(pair => pair.Key, StringComparer.Ordinal));
+    private static object Effect(GameData save, string action) =>
+        action switch
+        {
+            "unlock a safe" => save.SafeData.Unlock1,
+            "spin the wheel" => save.WheelData.SpinCount,
+            _ => save.UnitsGroup.GetUnitsUnlocked().Select(hero => (hero.Id, hero.Level)).First(),
+        };
 
     private static void Do(GameData save, string action)
     {

@@ -85,11 +85,12 @@ public sealed class ServerTests : IDisposable
         GameInitializer.Instance.Init();
         List<double> dateRequests = [];
 
-        // An hour of play, in steps that give the loopback server time to answer.
-        for (var step = 0; step < 3600 / 0.5; step++)
+        // An hour of play. Each frame waits for the loopback server to answer, so that a failure arrives on the frame
+        // after its request however slow the machine is.
+        for (var frame = 0; frame < 3600 * 60; frame++)
         {
-            game.Run(0.5);
-            Thread.Sleep(1);
+            Assert.True(SpinWait.SpinUntil(() => HttpCall.InFlight == 0, TimeSpan.FromSeconds(20)));
+            game.Step();
             if (server.Requests.Count(request => request.Path.StartsWith(Date)) > dateRequests.Count)
                 dateRequests.Add(Clock.UnscaledTime);
             ServerManager.GetCurrentTime();
@@ -97,12 +98,16 @@ public sealed class ServerTests : IDisposable
 
         Assert.All(
             server.Requests.CountBy(request => request.Path),
-            requests => Assert.InRange(requests.Value, 1, ServerManager.MostAttempts)
+            requests => Assert.Equal(ServerManager.MostAttempts, requests.Value)
         );
-        var waits = dateRequests.Zip(dateRequests.Skip(1), (first, next) => next - first).ToList();
-        Assert.Equal(waits.Order(), waits);
-        // Each wait starts when the failure arrives, which takes the loopback server a step or two.
-        Assert.InRange(waits[0], 7, 10);
+        var waits = dateRequests.Zip(dateRequests.Skip(1), (first, next) => next - first).ToArray();
+        // Seven seconds, doubled after each failure, from the frame on which the failure arrived: the request goes one
+        // frame before, and the game's clock may round the wait up to the frame after it ends.
+        Assert.Equal(
+            Enumerable.Range(0, ServerManager.MostAttempts - 1).Select(n => 7.0 * (1 << n)),
+            waits,
+            (backoff, wait) => wait >= backoff && wait <= backoff + 2.5 / 60
+        );
     }
 
     [Fact]

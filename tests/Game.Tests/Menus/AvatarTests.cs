@@ -47,8 +47,9 @@ public sealed class AvatarTests : PvpTest
         Face("next").Response.Close(Picture(2 * Side), willBlock: true);
         Game.AwaitReal(() => !ShowsDefault);
         slow.Response.Close(Picture(Side), willBlock: true);
-        for (var i = 0; i < 10; i++, Game.Step())
-            Thread.Sleep(10);
+        // The late answer has arrived, and the frames after it have had their chance to show it.
+        Assert.True(SpinWait.SpinUntil(() => HttpCall.InFlight == 0, TimeSpan.FromSeconds(20)));
+        Game.Step(2);
         Assert.Equal(2 * Side, Card.m_Avatar.Sprite!.Texture.Width);
 
         Opponents[0].m_FacebookId = ZP_UserData.NoSocialId;

@@ -6,13 +6,18 @@ namespace Kolmvara.Tests.Robustness;
 public sealed class CrashTests
 {
     [Fact]
-    public void A_game_killed_while_a_bot_plays_starts_again_with_everything_it_had_done()
+    public void A_game_killed_while_a_bot_plays_starts_again_with_everything_it_had_done_and_a_seed_kills_it_again_alike()
     {
-        var run = new CrashRun(seed: 2).Play(4);
+        var (first, again) = (new StringWriter(), new StringWriter());
+        var run = new CrashRun(seed: 2, first).Play(4);
 
         Assert.Empty(run.Errors);
         Assert.Empty(run.Rollbacks);
         Assert.Equal(4, run.Kills);
+        // Each kill names its frame and the action it cut, and the same seed cuts the same ones.
+        Assert.Equal(4, first.ToString().Split('\n').Count(line => line.StartsWith("kill ", StringComparison.Ordinal)));
+        new CrashRun(seed: 2, again).Play(4);
+        Assert.Equal(first.ToString(), again.ToString());
     }
 
     [Fact]

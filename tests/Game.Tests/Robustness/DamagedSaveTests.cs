@@ -103,7 +103,11 @@ public sealed class DamagedSaveTests
         // Every file is damaged, and at least one damage of each is found.
         Assert.All(run.ByFile.Values, counts => Assert.True(counts.Noticed > 0, string.Join("\n", run.Lines)));
         Assert.Equal(4, run.ByFile.Count);
-        // Only root may mount the small folder that is filled and made read-only.
-        Assert.Equal(Environment.UserName == "root" && OperatingSystem.IsLinux(), run.Folders == "played");
+        // The storage layer's seam plays a full and a read-only folder everywhere; only root may mount one as well.
+        Assert.StartsWith("played;", run.Folders);
+        Assert.Equal(
+            Environment.UserName == "root" && OperatingSystem.IsLinux(),
+            run.Folders.EndsWith("on a mount played", StringComparison.Ordinal)
+        );
     }
 }

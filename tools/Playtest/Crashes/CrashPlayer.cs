@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kolmvara.Playtest.Campaign;
 
 namespace Kolmvara.Playtest.Crashes;
@@ -6,13 +7,14 @@ namespace Kolmvara.Playtest.Crashes;
 /// The process that is killed: it plays the game on a folder that it keeps, as a player does, and reports on standard
 /// output what the save holds when it has loaded ("loaded"), before each action ("begin") and once the action is
 /// complete ("done"). It never saves by itself: what it reports as done is kept only if the game kept it.
+/// Given a frame to die at, it kills itself with SIGKILL as that frame begins, so that nothing after it runs and the
+/// same seed, on the same save, dies at the same point.
 /// </summary>
-public sealed class CrashPlayer(string folder, int seed, DateTime clock)
+public sealed class CrashPlayer(string folder, int seed, DateTime clock, long? killAt = null)
 {
     public const int FirstWins = 6;
     private const int FirstPurse = 400_000;
     private const double LongestIdle = 3;
-    private const int LongestPauseMilliseconds = 400;
     private const double FirstTick = 1.1;
 
     private readonly Random random = new(seed);
@@ -21,16 +23,21 @@ public sealed class CrashPlayer(string folder, int seed, DateTime clock)
     {
         var fresh = !Directory.Exists(folder);
         var host = new HeadlessHost { DataFolder = folder, DurableStorage = true };
+        host.FrameBeginning = frame =>
+        {
+            if (frame == killAt)
+                Die(frame);
+        };
         SetClocks(host, clock);
         // Not disposed: that would delete the folder which the next start must find.
         var game = TestGame.Start(seed, fresh ? FirstWins : 0, prepare: fresh ? Furnish : null, host: host);
-        Report("loaded", Loaded(game));
+        Report("loaded", Loaded(game), host);
         var camp = new CampBot(game);
         camp.Tapped += button => Console.WriteLine($"tap {button}");
         // What greets the player may pay out, so it is an action of its own.
-        Console.WriteLine("begin arrive");
+        Console.WriteLine($"begin arrive at frame {host.Frames}");
         camp.Arrive();
-        Report("done arrive", Ledger.Of(game.Save));
+        Report("done arrive", Ledger.Of(game.Save), host);
         while (true)
         {
             var (name, act) = random.Next(6) switch
@@ -40,13 +47,23 @@ public sealed class CrashPlayer(string folder, int seed, DateTime clock)
                 3 => ("gifts", camp.CollectGifts),
                 _ => ("box", (Action)(() => BoxAndBack(camp))),
             };
-            Console.WriteLine($"begin {name}");
+            Console.WriteLine($"begin {name} at frame {host.Frames}");
             act();
-            Report($"done {name}", Ledger.Of(game.Save));
-            // A pause in real time too, so that some kills land between two actions.
+            Report($"done {name}", Ledger.Of(game.Save), host);
+            // A pause, so that some kills land between two actions.
             game.Run(random.NextDouble() * LongestIdle);
-            Thread.Sleep(random.Next(LongestPauseMilliseconds));
         }
+    }
+
+    /// <summary>Says where, and ends the process at once: no frame, save or finaliser runs after this.</summary>
+    private static void Die(long frame)
+    {
+        Console.WriteLine($"kill at frame {frame}");
+        Console.Out.Flush();
+        using var self = Process.GetCurrentProcess();
+        self.Kill();
+        // The signal is on its way; nothing of the game may run meanwhile.
+        Thread.Sleep(Timeout.Infinite);
     }
 
     /// <summary>
@@ -84,5 +101,6 @@ public sealed class CrashPlayer(string folder, int seed, DateTime clock)
         return Ledger.Of(game.Save);
     }
 
-    private static void Report(string what, Ledger ledger) => Console.WriteLine($"{what} {Clock.Time:F1} {ledger}");
+    private static void Report(string what, Ledger ledger, HeadlessHost host) =>
+        Console.WriteLine($"{what} {Clock.Time:F1} frame {host.Frames} {ledger}");
 }

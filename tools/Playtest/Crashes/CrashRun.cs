@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Kolmvara.Playtest.Crashes;
 
 /// <summary>
-/// Starts a <see cref="CrashPlayer"/> on one folder again and again, kills it with SIGKILL at a random moment, and
-/// checks at each start that the save holds everything the killed player reported as done.
+/// Starts a <see cref="CrashPlayer"/> on one folder again and again, each time to die by SIGKILL at a frame that the
+/// seed chooses, and checks at each start that the save holds everything the killed player reported as done. The same
+/// seed kills at the same frames, so a fault that a run finds comes back when it is run again.
 /// </summary>
 public sealed class CrashRun(int seed, TextWriter? log = null)
 {
@@ -13,6 +14,11 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
 
     private static readonly DateTime FirstClock = new(2027, 3, 10, 9, 0, 0, DateTimeKind.Local);
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(5);
+
+    /// <summary>Frames from a start's first to a little after it has loaded, and a kill's span of play after them.</summary>
+    private const int LoadingFrames = 75,
+        PlayingFrames = 3000;
 
     private readonly Random random = new(seed);
 
@@ -26,11 +32,13 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
         Ledger? kept = null;
         List<string> keptFrom = [];
         var (keptBy, inside, start, keptLife) = ("", false, 0, 0);
+        long? diedAt = null;
         try
         {
             for (var life = 0; life <= kills; life++)
             {
-                var lines = Live(folder, life, last: life == kills, out var error);
+                long? killAt = life == kills ? null : KillPoint(random);
+                var lines = Live(folder, life, killAt, out var error);
                 if (error is not null)
                     Errors.Add($"start {life}: {error}");
                 var loaded = lines.FirstOrDefault(line => line.StartsWith("loaded ", StringComparison.Ordinal));
@@ -41,7 +49,7 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
                     if (lost.Count > 0)
                         Rollbacks.Add($"kill {Kills}: after {keptBy}, {string.Join("; ", lost)}");
                     log?.WriteLine(
-                        $"kill {Kills}: {(inside ? "inside" : "after")} {keptBy}, start {start}; {(lost.Count == 0 ? "kept" : "ROLLED BACK " + string.Join("; ", lost))}"
+                        $"kill {Kills} at frame {diedAt}: {(inside ? "inside" : "after")} {keptBy}, start {start}; {(lost.Count == 0 ? "kept" : "ROLLED BACK " + string.Join("; ", lost))}"
                     );
                     // What the start that was rolled back did, to trace it by.
                     if (lost.Count > 0)
@@ -49,11 +57,12 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
                 }
                 else if (loaded is null)
                     log?.WriteLine(
-                        $"kill {Kills}: {(inside ? "inside" : "after")} {keptBy}; the next start was killed before it loaded"
+                        $"kill {Kills} at frame {diedAt}: {(inside ? "inside" : "after")} {keptBy}; the next start was killed before it loaded"
                     );
                 if (life == kills)
                     break;
                 Kills++;
+                diedAt = killAt;
                 // What this start reported last is what the next one must hold.
                 foreach (var line in lines)
                 {
@@ -79,11 +88,18 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
 
     private static string Title(string line) => line[..line.IndexOf(' ', line.IndexOf(' ') + 1)];
 
-    /// <summary>One start, killed at a random moment: one in five while it loads, the rest while it plays.</summary>
-    private List<string> Live(string folder, int life, bool last, out string? error)
+    /// <summary>
+    /// The frame, counted from its process's first, at which a start is to die: one in five while it loads, the rest
+    /// while it plays. The seed alone chooses it, so that a run killed at the same points can be run again.
+    /// </summary>
+    public static long KillPoint(Random random) =>
+        random.Next(5) == 0 ? random.Next(LoadingFrames) : LoadingFrames + random.Next(PlayingFrames);
+
+    /// <summary>One start, which kills itself at <paramref name="killAt"/>; the last, with none, is killed once it has loaded.</summary>
+    private List<string> Live(string folder, int life, long? killAt, out string? error)
     {
         var clock = FirstClock + life * Closed;
-        string[] arguments =
+        List<string> arguments =
         [
             typeof(CrashRun).Assembly.Location,
             "crashes",
@@ -94,6 +110,8 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
             "--clock",
             $"{(int)(clock - FirstClock).TotalMinutes}",
         ];
+        if (killAt is { } frame)
+            arguments.AddRange(["--kill-at", $"{frame}"]);
         using var player = Process.Start(
             new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
         )!;
@@ -116,26 +134,26 @@ public sealed class CrashRun(int seed, TextWriter? log = null)
                 return lines.Count > 0;
         }
         error = null;
-        if (!last && random.Next(5) == 0)
-            Thread.Sleep(TimeSpan.FromMilliseconds(random.Next(2500)));
-        else
+        // Real time here only bounds a start that hangs; it chooses no kill.
+        var waited = Stopwatch.StartNew();
+        if (killAt is null)
         {
-            var waited = Stopwatch.StartNew();
             while (!Loaded() && !player.HasExited && waited.Elapsed < LongestStart)
                 Thread.Sleep(5);
             if (!Loaded())
                 error = "it never loaded";
-            else if (!last)
-                Thread.Sleep(TimeSpan.FromMilliseconds(random.Next(200, 6000)));
         }
-        if (player.HasExited)
-            error ??= $"it stopped by itself: {Tail(errors.Result)}";
-        else
+        else if (!player.WaitForExit(LongestLife))
+            error = $"it never reached frame {killAt}";
+        if (!player.HasExited)
             player.Kill();
         player.WaitForExit();
         ended.Task.Wait(TimeSpan.FromSeconds(10));
         lock (lines)
         {
+            var died = lines.Contains($"kill at frame {killAt}");
+            if (error is null && killAt is not null && !died)
+                error = $"it stopped by itself before frame {killAt}: {Tail(errors.Result)}";
             if (error is null && lines.FirstOrDefault(line => line.StartsWith('{')) is { } summary)
                 error = summary;
             return [.. lines];

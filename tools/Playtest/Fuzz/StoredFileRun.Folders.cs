@@ -1,28 +1,58 @@
 namespace Kolmvara.Playtest.Fuzz;
 
-// A full folder and a read-only one, made with a small memory-backed mount of the run's own.
+// A full folder and a read-only one: on every machine through the storage layer's seam, and as root on a small
+// memory-backed mount of the run's own as well, where the system itself refuses.
 public sealed partial class StoredFileRun
 {
     private const string MountSize = "size=8m";
     private const string Filler = "filler";
 
+    /// <summary>What the seam played, then the mount: "played" for each, or why the mount was skipped.</summary>
     private void PlayFolderFaults()
     {
+        var folder = Path.Combine(Path.GetTempPath(), $"kolmvara-folder-{Guid.NewGuid():N}");
+        try
+        {
+            Check(
+                "full folder",
+                () => Full(Path.Combine(folder, "full"), Fault(DiskFault.Full), Fault(DiskFault.None))
+            );
+            Check(
+                "read-only folder",
+                () => ReadOnly(Path.Combine(folder, "read-only"), Fault(DiskFault.ReadOnly), Fault(DiskFault.None))
+            );
+        }
+        finally
+        {
+            DiskFaults.Fault = DiskFault.None;
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+        Folders = "played";
         if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
         {
-            Folders = "skipped: a full or read-only folder needs a mount, which only root may make";
+            Folders += "; on a mount skipped, which only root may make";
             return;
         }
         var mount = Path.Combine(Path.GetTempPath(), $"kolmvara-folder-{Guid.NewGuid():N}");
         Directory.CreateDirectory(mount);
         Run("mount", $"-t tmpfs -o {MountSize} tmpfs {mount}");
+        var filler = Path.Combine(mount, Filler);
         try
         {
             // The filler goes whatever the outcome, so that the next fault finds room.
-            Check("full folder", () => Full(Path.Combine(mount, "full")));
-            File.Delete(Path.Combine(mount, Filler));
-            Check("read-only folder", () => ReadOnly(mount, Path.Combine(mount, "read-only")));
-            Folders = "played";
+            Check("full mount", () => Full(Path.Combine(mount, "full"), () => Fill(filler), () => File.Delete(filler)));
+            File.Delete(filler);
+            Check(
+                "read-only mount",
+                () =>
+                    ReadOnly(
+                        Path.Combine(mount, "read-only"),
+                        () => Run("mount", $"-o remount,ro {mount}"),
+                        () => Run("mount", $"-o remount,rw {mount}")
+                    )
+            );
+            Folders += "; on a mount played";
         }
         finally
         {
@@ -31,19 +61,20 @@ public sealed partial class StoredFileRun
         }
     }
 
+    private static Action Fault(DiskFault fault) => () => DiskFaults.Fault = fault;
+
     /// <summary>
     /// With no room left, the start tells the player, its copy is refused without a draft left, a save is refused and
     /// what was stored stays; once room comes back, the retry stores what was held.
     /// </summary>
-    private string Full(string folder)
+    private string Full(string folder, Action fill, Action makeRoom)
     {
         using var game = TestGame.Start(seed, wins: 6, host: new HeadlessHost { DataFolder = folder });
         game.AllowExceptions = true;
         game.Restart();
         var stored = Progress(game);
         var text = FileDamage.ReadPreferences(Store(game))["brakmoors"];
-        var filler = Path.Combine(folder, "..", Filler);
-        Fill(filler);
+        fill();
 
         // A start on a full disk: the save loads, its copy cannot be made.
         game.Restart();
@@ -60,7 +91,7 @@ public sealed partial class StoredFileRun
         NoDrafts(game);
         var earned = Progress(game);
 
-        File.Delete(filler);
+        makeRoom();
         game.Run(Preferences.RetrySeconds + 1);
         if (Preferences.HasUnsaved)
             throw new InvalidOperationException("the save was not retried once there was room");
@@ -74,7 +105,7 @@ public sealed partial class StoredFileRun
     /// On a read-only folder the save loads, the player is told, play goes on and what was stored stays; once the folder
     /// can be written again, the retry stores what was held.
     /// </summary>
-    private string ReadOnly(string mount, string folder)
+    private string ReadOnly(string folder, Action lockUp, Action unlock)
     {
         using var game = TestGame.Start(seed, wins: 6, host: new HeadlessHost { DataFolder = folder });
         game.AllowExceptions = true;
@@ -82,7 +113,7 @@ public sealed partial class StoredFileRun
         var stored = Progress(game);
         var text = FileDamage.ReadPreferences(Store(game))["brakmoors"];
 
-        game.Restart(() => Run("mount", $"-o remount,ro {mount}"));
+        game.Restart(lockUp);
         string earned;
         try
         {
@@ -98,7 +129,7 @@ public sealed partial class StoredFileRun
         }
         finally
         {
-            Run("mount", $"-o remount,rw {mount}");
+            unlock();
         }
         game.Run(Preferences.RetrySeconds + 1);
         if (Preferences.HasUnsaved)

@@ -9,15 +9,19 @@ public sealed class CrashesVerb : IVerb
 
     public string Usage =>
         "[--kills N] [--seed S] - kills a bot's game with SIGKILL and checks what the next start holds"
-        + " (--play FOLDER --clock MINUTES is the game that is killed)";
+        + " (--play FOLDER --clock MINUTES [--kill-at FRAME] is the game that is killed, by itself at that frame)";
 
     public Outcome Run(Options options)
     {
         var seed = options.Number("seed", 1);
         if (options.Flag("play"))
             return new(
-                new CrashPlayer(options.Text("play", ""), seed, CrashRun.ClockAt(options.Number("clock", 0))).Play()
-                    == 0,
+                new CrashPlayer(
+                    options.Text("play", ""),
+                    seed,
+                    CrashRun.ClockAt(options.Number("clock", 0)),
+                    options.Flag("kill-at") ? options.Number("kill-at", 0) : (long?)null
+                ).Play() == 0,
                 new { played = true }
             );
 

@@ -86,7 +86,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
 
     private static Account NewAccount()
     {
-        var tag = Guid.NewGuid().ToString("N");
+        var tag = UniqueId.Make();
         return new Account { id = IdPrefix + tag, name = "Captain " + tag[..NameTagLength].ToUpperInvariant() };
     }
 
