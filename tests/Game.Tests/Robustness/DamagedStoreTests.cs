@@ -163,6 +163,7 @@ public sealed class DamagedStoreTests : CloudTest
     [Theory]
     [InlineData("another id")]
     [InlineData("another id, and another in the copy")]
+    [InlineData("the same other id in the copy")]
     [InlineData("a member's name")]
     public void An_account_whose_text_still_reads_but_changed_is_put_back_from_its_copy_or_the_saved_game(string damage)
     {
@@ -179,7 +180,10 @@ public sealed class DamagedStoreTests : CloudTest
                 damage == "a member's name" ? text.Replace("loggedIn", "loggedIo") : text.Replace(id, OtherId(id))
             );
             if (damage.EndsWith("copy"))
-                File.WriteAllText(path + Copy, File.ReadAllText(path + Copy).Replace(id, OtherId(id, at: 2)));
+            {
+                var other = damage.Contains("same") ? OtherId(id) : OtherId(id, at: 2);
+                File.WriteAllText(path + Copy, File.ReadAllText(path + Copy).Replace(id, other));
+            }
         });
         Settle();
 
