@@ -106,4 +106,15 @@ public sealed class DamagedSaveTests
         // Only root may mount the small folder that is filled and made read-only.
         Assert.Equal(Environment.UserName == "root" && OperatingSystem.IsLinux(), run.Folders == "played");
     }
+
+    [Fact]
+    public void A_run_of_damaged_files_repeats_itself_from_its_seed()
+    {
+        // Seed 29 damages both copies of the account alike in its third round.
+        var first = new StoredFileRun(seed: 29).Play(12, folders: false);
+        var second = new StoredFileRun(seed: 29).Play(12, folders: false);
+
+        Assert.Empty(first.Failures);
+        Assert.Equal(first.Lines, second.Lines);
+    }
 }
