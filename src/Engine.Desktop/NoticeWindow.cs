@@ -37,7 +37,7 @@ internal static class NoticeWindow
         {
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(30);
-            var lines = Wrap(message, Width - 2 * Margin);
+            var lines = Wrap(message, Width - 2 * Margin, FontSize);
             using var clicks = X11Clicks.TryOpen();
             while (!Raylib.WindowShouldClose() && !Dismissed(clicks))
             {
@@ -63,14 +63,14 @@ internal static class NoticeWindow
         || clicks?.TakeReleases() is (true, _) or (_, true) && Raylib.IsCursorOnScreen();
 
     /// <summary>Breaks the text at spaces into lines that fit the width.</summary>
-    private static List<string> Wrap(string text, int width)
+    public static List<string> Wrap(string text, int width, int fontSize)
     {
         List<string> lines = [];
         var line = "";
         foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var longer = line == "" ? word : $"{line} {word}";
-            if (line != "" && Raylib.MeasureText(longer, FontSize) > width)
+            if (line != "" && Raylib.MeasureText(longer, fontSize) > width)
             {
                 lines.Add(line);
                 line = word;
