@@ -20,8 +20,6 @@ internal static class QuitQuestion
     private const int ButtonWidth = 240;
     private const int ButtonHeight = 64;
 
-    private static readonly Color Paper = new(48, 40, 56, 255);
-    private static readonly Color Ink = new(240, 232, 214, 255);
     private static readonly Color Warning = new(236, 168, 64, 255);
     private static readonly Color Button = new(86, 70, 100, 255);
     private static readonly Color Lit = new(120, 98, 140, 255);
@@ -34,25 +32,19 @@ internal static class QuitQuestion
         if (!Preferences.HasUnsaved)
             return;
         window.Dispose();
-        Raylib.SetConfigFlags(0);
-        Raylib.InitWindow(Width, Height, title);
-        if (!Raylib.IsWindowReady())
-            return;
-        try
-        {
-            Raylib.SetExitKey(KeyboardKey.Null);
-            Raylib.SetTargetFPS(30);
-            using var clicks = X11Clicks.TryOpen();
-            while (Preferences.HasUnsaved && Ask(clicks, ended))
+        NoticeWindow.InSmallWindow(
+            title,
+            Width,
+            Height,
+            clicks =>
             {
-                Log.Info("The player tries to save again before quitting.");
-                Preferences.Flush();
+                while (Preferences.HasUnsaved && Ask(clicks, ended))
+                {
+                    Log.Info("The player tries to save again before quitting.");
+                    Preferences.Flush();
+                }
             }
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
+        );
     }
 
     // True for another try, false for quitting as things stand.
@@ -72,10 +64,10 @@ internal static class QuitQuestion
             var pointer = Raylib.GetMousePosition();
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Paper);
+            Raylib.ClearBackground(NoticeWindow.Paper);
             Raylib.DrawText(title, left + Margin, top + Margin, TitleSize, Warning);
             for (var i = 0; i < lines.Count; i++)
-                Raylib.DrawText(lines[i], left + Margin, top + Margin + TitleSize + LineHeight * (i + 1), FontSize, Ink);
+                Raylib.DrawText(lines[i], left + Margin, top + Margin + TitleSize + LineHeight * (i + 1), FontSize, NoticeWindow.Ink);
             DrawButton(again, tryAgain, pointer);
             DrawButton(quit, quitAnyway, pointer);
             Raylib.EndDrawing();
@@ -104,7 +96,7 @@ internal static class QuitQuestion
             (int)(area.X + (area.Width - width) / 2),
             (int)(area.Y + (area.Height - FontSize) / 2),
             FontSize,
-            Ink
+            NoticeWindow.Ink
         );
     }
 }
