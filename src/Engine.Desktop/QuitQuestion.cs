@@ -67,7 +67,13 @@ internal static class QuitQuestion
             Raylib.ClearBackground(NoticeWindow.Paper);
             Raylib.DrawText(title, left + Margin, top + Margin, TitleSize, Warning);
             for (var i = 0; i < lines.Count; i++)
-                Raylib.DrawText(lines[i], left + Margin, top + Margin + TitleSize + LineHeight * (i + 1), FontSize, NoticeWindow.Ink);
+                Raylib.DrawText(
+                    lines[i],
+                    left + Margin,
+                    top + Margin + TitleSize + LineHeight * (i + 1),
+                    FontSize,
+                    NoticeWindow.Ink
+                );
             DrawButton(again, tryAgain, pointer);
             DrawButton(quit, quitAnyway, pointer);
             Raylib.EndDrawing();

@@ -15,7 +15,12 @@ public static class StoredText
     /// <param name="Check">The value that a text holds, or what is wrong with it.</param>
     /// <param name="Key">What never changes once made, such as an id: a file and its copy that differ in it are not both whole.</param>
     /// <param name="Write">The text of a value, as it is stored.</param>
-    public sealed record Kind<T>(int LargestBytes, Func<string, Reading<T>> Check, Func<T, string> Key, Func<T, string> Write)
+    public sealed record Kind<T>(
+        int LargestBytes,
+        Func<string, Reading<T>> Check,
+        Func<T, string> Key,
+        Func<T, string> Write
+    )
         where T : class;
 
     /// <summary>What the copy of a file is called: its name with this after it.</summary>

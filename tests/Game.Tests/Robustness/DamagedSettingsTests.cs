@@ -6,6 +6,7 @@ namespace Kolmvara.Tests.Robustness;
 public sealed class DamagedSettingsTests
 {
     private const string Interval = "\"adNetworkRefreshSecondsInterval\": 10";
+
     // The high and the normal tier name both networks, the middle one only the second.
     private const string FirstSdk = "\"isEnableSdk\": true";
     private const string FirstApp = "\"appId\": \"local\"";
@@ -52,7 +53,10 @@ public sealed class DamagedSettingsTests
     )
     {
         var file = "AdNetworkConfig" + tier;
-        using var game = TestGame.Start(wins: 1, arrange: () => Resources.ProvideText(file, Damaged(file, sound, broken)));
+        using var game = TestGame.Start(
+            wins: 1,
+            arrange: () => Resources.ProvideText(file, Damaged(file, sound, broken))
+        );
         game.Run(1);
         List<bool> rewards = [];
 

@@ -15,7 +15,10 @@ public sealed class QuitTests
         var store = Path.Combine(game.Host.DataFolder, Preferences.FileName);
         var gold = game.Gold;
         game.Restart(() =>
-            Sql(store, "CREATE TRIGGER no_room BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END")
+            Sql(
+                store,
+                "CREATE TRIGGER no_room BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END"
+            )
         );
         game.Save.CurrenciesGroup.AddGold(700);
         game.Run(1);

@@ -45,8 +45,14 @@ public sealed class AdNetworkConfig
         [
             ($"{nameof(admob_android)}.{nameof(AdmobConfig.interstitalAd)}", config.admob_android?.interstitalAd),
             ($"{nameof(admob_android)}.{nameof(AdmobConfig.rewardVideoAd)}", config.admob_android?.rewardVideoAd),
-            ($"{nameof(ironsource_android)}.{nameof(IronSourceConfig.interstitalAd)}", config.ironsource_android?.interstitalAd),
-            ($"{nameof(ironsource_android)}.{nameof(IronSourceConfig.rewardVideoAd)}", config.ironsource_android?.rewardVideoAd),
+            (
+                $"{nameof(ironsource_android)}.{nameof(IronSourceConfig.interstitalAd)}",
+                config.ironsource_android?.interstitalAd
+            ),
+            (
+                $"{nameof(ironsource_android)}.{nameof(IronSourceConfig.rewardVideoAd)}",
+                config.ironsource_android?.rewardVideoAd
+            ),
         ];
         foreach (var (name, offer) in offers)
             if (offer != null)
