@@ -42,6 +42,8 @@ public static class DesktopApp
                         window.SetIcon(icon);
                     boot();
                     Loop(window, signals, () => HearOrSilence(mixer, speakers));
+                    if (!signals.Received)
+                        QuitQuestion.AskWhileUnsaved(window, name, () => signals.Received);
                 }
                 finally
                 {

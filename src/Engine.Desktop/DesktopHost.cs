@@ -67,6 +67,8 @@ internal sealed partial class DesktopHost(string name, GameWindow window, IAudio
     /// <summary>A desktop has no motor.</summary>
     public void Vibrate(long milliseconds, int amplitude) { }
 
+    public string NewId() => UniqueId.Make();
+
     private readonly ConsoleLog log = new(Console.Out, Console.Error);
 
     public void Write(LogEntry entry) => log.Write(entry);

@@ -50,6 +50,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>In the units that the pointer moves in; on a Retina display each is several pixels.</summary>
     public Vector2 Size { get; private set; } = new(FirstWidth, FirstHeight);
 
+    private bool closed;
+
     public bool CloseRequested => Raylib.WindowShouldClose();
     public bool IsFocused => Raylib.IsWindowFocused();
     public bool IsMinimized => Raylib.IsWindowMinimized();
@@ -164,8 +166,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Closes the window; once closed, does nothing.</summary>
     public void Dispose()
     {
+        if (closed)
+            return;
+        closed = true;
         Painter.Dispose();
         Raylib.CloseWindow();
     }

@@ -17,37 +17,53 @@ internal static class NoticeWindow
     private const int LineHeight = 26;
     private const string Hint = "Press any key or click to close.";
 
-    private static readonly Color Paper = new(40, 34, 46, 255);
-    private static readonly Color Ink = new(240, 232, 214, 255);
+    public static readonly Color Paper = new(40, 34, 46, 255);
+    public static readonly Color Ink = new(240, 232, 214, 255);
     private static readonly Color Faint = new(170, 160, 150, 255);
 
     /// <summary>Shows the message until the player closes it. Without a display it is written to standard error only.</summary>
     public static void Show(string title, string message)
     {
         ConsoleLog.Say(message);
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return;
-
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        InSmallWindow(
+            title,
+            Width,
+            Height,
+            clicks =>
+            {
+                var lines = Wrap(message, Width - 2 * Margin, FontSize);
+                while (!Raylib.WindowShouldClose() && !Dismissed(clicks))
+                {
+                    Raylib.BeginDrawing();
+                    Raylib.ClearBackground(Paper);
+                    for (var i = 0; i < lines.Count; i++)
+                        Raylib.DrawText(lines[i], Margin, Margin + i * LineHeight, FontSize, Ink);
+                    Raylib.DrawText(Hint, Margin, Height - Margin - FontSize, FontSize, Faint);
+                    Raylib.EndDrawing();
+                }
+            }
+        );
+    }
+
+    /// <summary>Opens a small window of its own, lets the work draw in it and hear its clicks, and closes it.</summary>
+    /// <returns>False where there is no display to open it on.</returns>
+    public static bool InSmallWindow(string title, int width, int height, Action<X11Clicks?> work)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return false;
+
         Raylib.SetConfigFlags(0);
-        Raylib.InitWindow(Width, Height, title);
+        Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady())
-            return;
+            return false;
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(30);
-            var lines = Wrap(message, Width - 2 * Margin);
             using var clicks = X11Clicks.TryOpen();
-            while (!Raylib.WindowShouldClose() && !Dismissed(clicks))
-            {
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(Paper);
-                for (var i = 0; i < lines.Count; i++)
-                    Raylib.DrawText(lines[i], Margin, Margin + i * LineHeight, FontSize, Ink);
-                Raylib.DrawText(Hint, Margin, Height - Margin - FontSize, FontSize, Faint);
-                Raylib.EndDrawing();
-            }
+            work(clicks);
+            return true;
         }
         finally
         {
@@ -63,14 +79,14 @@ internal static class NoticeWindow
         || clicks?.TakeReleases() is (true, _) or (_, true) && Raylib.IsCursorOnScreen();
 
     /// <summary>Breaks the text at spaces into lines that fit the width.</summary>
-    private static List<string> Wrap(string text, int width)
+    public static List<string> Wrap(string text, int width, int fontSize)
     {
         List<string> lines = [];
         var line = "";
         foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var longer = line == "" ? word : $"{line} {word}";
-            if (line != "" && Raylib.MeasureText(longer, FontSize) > width)
+            if (line != "" && Raylib.MeasureText(longer, fontSize) > width)
             {
                 lines.Add(line);
                 line = word;

@@ -19,7 +19,7 @@ public partial class Driver : IDisposable
     {
         this.boot = boot;
         this.seed = seed;
-        Host = host ?? new HeadlessHost();
+        Host = host ?? new HeadlessHost { IdSeed = seed };
 
         // A run whose set-up threw was never disposed, and must not fail the next one too.
         Runtime.Stop();

@@ -3,6 +3,8 @@ namespace Kolmvara.Engine.Headless;
 /// <summary>A machine without a window: a clock driven by hand, throw-away folders, and a record of all output.</summary>
 public sealed class HeadlessHost : IHost
 {
+    private Random ids = new(0);
+
     public Vector2 ScreenSize { get; set; } = new(1920, 1080);
 
     public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), $"kolmvara-{Guid.NewGuid():N}");
@@ -10,6 +12,12 @@ public sealed class HeadlessHost : IHost
     public string DesktopFolder => Path.Combine(DataFolder, "Desktop");
 
     public bool DurableStorage { get; init; }
+
+    /// <summary>Where the ids that this machine makes come from, so that a run that makes them repeats itself.</summary>
+    public int IdSeed
+    {
+        init => ids = new Random(value);
+    }
 
     public bool IsHandDriven { get; set; } = true;
     public DateTime LocalNow { get; set; } = new(2027, 3, 10, 9, 0, 0, DateTimeKind.Local);
@@ -60,4 +68,11 @@ public sealed class HeadlessHost : IHost
     public void Vibrate(long milliseconds, int amplitude) => Vibrations.Add((milliseconds, amplitude));
 
     public void Write(LogEntry entry) => Logged.Add(entry);
+
+    public string NewId()
+    {
+        Span<byte> id = stackalloc byte[16];
+        ids.NextBytes(id);
+        return Convert.ToHexStringLower(id);
+    }
 }

@@ -9,6 +9,7 @@ public static class Runtime
     private static IHost? host;
     private static DataFolderLock? folderLock;
     private static string? claimedFolder;
+    private static bool quitNotified;
 
     public static IHost Host => host ?? throw new InvalidOperationException("The engine has not been started.");
 
@@ -101,13 +102,28 @@ public static class Runtime
 
     public static void RequestQuit() => QuitRequested = true;
 
+    /// <summary>
+    /// Tells every component that the game is about to quit, so that each stores what it holds, and flushes the
+    /// preferences. A host calls it before <see cref="Stop"/> to learn whether anything could not be stored, while it
+    /// can still ask the player; <see cref="Stop"/> then does not tell them again.
+    /// </summary>
+    public static void NotifyQuit()
+    {
+        if (quitNotified)
+            return;
+        quitNotified = true;
+        Lifecycle.Broadcast(component => component.OnQuit());
+        Preferences.Flush();
+    }
+
     /// <summary>Raises the quit notice, destroys every object and puts the process back to a fresh start.</summary>
     public static void Stop()
     {
         if (!IsRunning)
             return;
 
-        Lifecycle.Broadcast(component => component.OnQuit());
+        NotifyQuit();
+        quitNotified = false;
         SceneDirector.UnloadEverything();
         Preferences.Close();
         ProcessState.Reset();

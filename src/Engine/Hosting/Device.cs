@@ -45,56 +45,33 @@ public static class Device
 
     public static void Vibrate(long milliseconds, int amplitude) => Runtime.Host.Vibrate(milliseconds, amplitude);
 
-    // A damaged id is put back from its copy, since the player's cloud record is kept under it.
+    /// <summary>A new id, unlike any other machine's.</summary>
+    public static string NewId() => Runtime.Host.NewId();
+
+    // A damaged id is put back from its copy, since the player's cloud record is kept under it. An id never changes
+    // once made, so one that differs from its copy has had a bit flipped; the copy holds.
     private static string ReadOrMakeId()
     {
         var path = Path.Combine(DataFolder, IdFile);
-        var backup = path + StoredText.BackupSuffix;
-        var fresh = UniqueId.Make();
         try
         {
-            var kept = ReadId(backup, out _);
-            var stored = ReadId(path, out var problem);
-            // An id never changes once made, so one that differs from its copy has had a bit flipped; the copy holds.
-            if (stored != null && kept != null && stored != kept)
-                problem = "it holds another id than its copy";
-            else if (stored != null)
-            {
-                // Ids kept before there were copies get theirs now.
-                if (kept == null)
-                    AtomicFile.WriteAllText(backup, stored);
-                return stored;
-            }
-            if (problem != null)
-                StoredText.KeepAside(path, problem);
-            if (kept != null)
-                Log.Warning($"The device id is put back from {backup}.");
-            StoredText.WriteWithBackup(path, kept ?? fresh);
-            return kept ?? fresh;
+            if (StoredText.ReadKept(path, IdKind) is { } kept)
+                return kept;
+            var fresh = NewId();
+            StoredText.WriteWithBackup(path, fresh);
+            return fresh;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The device id cannot be kept in {path}: {error.Message}");
         }
-        return fresh;
+        return NewId();
     }
 
-    /// <summary>The id in a file. Null with no problem when there is no file.</summary>
-    private static string? ReadId(string path, out string? problem)
-    {
-        problem = null;
-        try
-        {
-            if (StoredText.Read(path, LargestIdFile) is not { } text)
-                return null;
-            if (Guid.TryParse(text, out var stored))
-                return stored.ToString("N");
-            problem = "it holds no id";
-        }
-        catch (InvalidDataException error)
-        {
-            problem = error.Message;
-        }
-        return null;
-    }
+    private static readonly StoredText.Kind<string> IdKind = new(
+        LargestIdFile,
+        text => Guid.TryParse(text, out var stored) ? new(stored.ToString("N"), null) : new(null, "it holds no id"),
+        id => id,
+        id => id
+    );
 }

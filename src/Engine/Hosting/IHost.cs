@@ -38,5 +38,11 @@ public interface IHost
 
     void Vibrate(long milliseconds, int amplitude);
 
+    /// <summary>
+    /// A new id of 32 hexadecimal digits, unlike any other machine's: the device's and the local account's. A host
+    /// whose runs must repeat themselves gives them from a seed.
+    /// </summary>
+    string NewId();
+
     void Write(LogEntry entry);
 }

@@ -2,8 +2,8 @@ namespace Kolmvara.Engine.Hosting;
 
 /// <summary>
 /// Ids that name this device or its player beyond it: the cloud database that several games may share keeps records
-/// under them. They come from the system's cryptographic source, since no seed of Rng can promise that another machine
-/// does not draw the same, and nothing that a battle or a screen does depends on them.
+/// under them. The desktop host draws them here, from the system's cryptographic source, since no seed of Rng can
+/// promise that another machine does not draw the same; a host whose runs must repeat gives its own from a seed.
 /// </summary>
 public static class UniqueId
 {

@@ -23,6 +23,15 @@ public static class Preferences
     /// <summary>Changes are held that the disk refused; they are tried again on the next flush or retry.</summary>
     public static bool HasUnsaved => unflushed.Count > 0 && failing;
 
+    /// <summary>What the player is asked when they quit while <see cref="HasUnsaved"/>: a title, the text, two answers.</summary>
+    public static (string Title, string Text, string TryAgain, string QuitAnyway) UnsavedQuestion =>
+        (
+            StorageTexts.UnsavedTitle,
+            StorageTexts.UnsavedOnQuit(file?.Fault ?? "", folder),
+            StorageTexts.TryAgain,
+            StorageTexts.QuitAnyway
+        );
+
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) =>
@@ -93,6 +102,11 @@ public static class Preferences
     internal static void Close()
     {
         Flush();
+        if (HasUnsaved)
+            Log.Error(
+                $"The game quits with {unflushed.Count} changed values not stored in {Path.Combine(folder, FileName)} "
+                    + $"({file?.Fault}): {string.Join(", ", unflushed.Keys.Order(StringComparer.Ordinal))}"
+            );
         file?.Dispose();
         file = null;
         values = [];

@@ -26,6 +26,14 @@ internal static class StorageTexts
         $"Your progress cannot be saved: {reason}. You can play on; the game keeps trying, and saves as soon as it can. "
         + $"The save folder is {folder}.";
 
+    public const string UnsavedTitle = "NOT SAVED";
+    public const string TryAgain = "TRY AGAIN";
+    public const string QuitAnyway = "QUIT ANYWAY";
+
+    public static string UnsavedOnQuit(string reason, string folder) =>
+        $"Your latest progress is not saved: {reason}. Make room on the disk or let the save folder be written, then "
+        + $"try again. If you quit now, what you earned since the last save is lost. The save folder is {folder}.";
+
     /// <summary>The cause of a failed read or write, as the player would put it.</summary>
     public static string Reason(Exception error) =>
         error switch

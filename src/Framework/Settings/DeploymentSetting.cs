@@ -46,6 +46,7 @@ public sealed class DeploymentSetting
             faults.Add(new(nameof(scramblerKey), "it is not Base64"));
             settings.scramblerKey = "";
         }
+        SettingsFile.RequireRange(ref settings.versionCode, 0, int.MaxValue, 0, nameof(versionCode), faults);
         return faults;
     }
 }

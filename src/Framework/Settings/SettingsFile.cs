@@ -1,5 +1,8 @@
+using System.Collections;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Utilities.Common;
 
@@ -16,8 +19,6 @@ public static class SettingsFile
     /// <summary>A fault in a settings file: the field, empty for the whole file, and what is wrong with it.</summary>
     public readonly record struct Fault(string Field, string Problem);
 
-    // Each pass drops one unreadable field, so a file with more than this many is not worth mending.
-    private const int MostDroppedFields = 64;
     private const string DataFolder = "data";
 
     private static readonly JsonDocumentOptions lenient = new()
@@ -85,24 +86,9 @@ public static class SettingsFile
         {
             return Whole(RecordJson.Describe(error));
         }
-        if (root is not JsonObject)
+        if (root is not JsonObject members)
             return Whole("it does not hold an object");
-
-        for (var dropped = 0; dropped <= MostDroppedFields; dropped++)
-        {
-            try
-            {
-                return RecordJson.Read<T>(root.ToJsonString());
-            }
-            catch (JsonException error)
-            {
-                var field = FieldOf(error.Path);
-                if (field.Length == 0 || !Drop(root, field))
-                    return Whole(RecordJson.Describe(error));
-                faults.Add(new(field, error.Message.Split(" Path: ")[0]));
-            }
-        }
-        return Whole($"more than {MostDroppedFields} of its fields are bad");
+        return (T)ReadMembers(typeof(T), members, "", faults);
 
         T? Whole(string problem)
         {
@@ -111,42 +97,77 @@ public static class SettingsFile
         }
     }
 
-    // "$.profile.serverUrl" is "profile.serverUrl"; "$.defines[1].name" is "defines[1].name".
-    private static string FieldOf(string? path) => path is ['$', '.', .. var rest] && !rest.Contains('\'') ? rest : "";
-
-    // Removes the member or item at a field's path, so that the rest of the file can be read.
-    private static bool Drop(JsonNode root, string field)
+    // A record with every member that reads taken, and every other one left at its default and named. Members that
+    // the record does not have are passed over, as the record reader does.
+    private static object ReadMembers(Type type, JsonObject members, string path, List<Fault> faults)
     {
-        var steps = field.Replace("[", ".[").Split('.', StringSplitOptions.RemoveEmptyEntries);
-        var node = root;
-        foreach (var step in steps[..^1])
+        var record = RecordJson.Read("{}", type);
+        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
         {
-            node = Step(node, step);
-            if (node is null)
-                return false;
+            if (field.IsDefined(typeof(JsonIgnoreAttribute)) || !members.TryGetPropertyValue(field.Name, out var node))
+                continue;
+            if (ReadValue(field.FieldType, node, path + field.Name, faults) is { } value)
+                field.SetValue(record, value);
         }
-        return (node, steps[^1]) switch
-        {
-            (JsonObject parent, var name) when !name.StartsWith('[') => parent.Remove(name),
-            (JsonArray parent, var index) when Index(index) is { } at && at < parent.Count => Remove(parent, at),
-            _ => false,
-        };
+        return record;
+    }
 
-        static bool Remove(JsonArray parent, int at)
+    // Null when the value cannot be read, which is then named; a list keeps each item that reads.
+    private static object? ReadValue(Type type, JsonNode? node, string field, List<Fault> faults)
+    {
+        if (node is JsonObject members && IsRecord(type))
+            return ReadMembers(type, members, field + ".", faults);
+        if (node is JsonArray items && ItemOf(type) is { } itemType)
         {
-            parent.RemoveAt(at);
-            return true;
+            var list = (IList)Activator.CreateInstance(type)!;
+            foreach (var (index, item) in items.Index())
+                if (ReadValue(itemType, item, $"{field}[{index}]", faults) is { } value)
+                    list.Add(value);
+            return list;
+        }
+        try
+        {
+            return RecordJson.Read(node?.ToJsonString() ?? "null", type);
+        }
+        catch (JsonException)
+        {
+            faults.Add(new(field, $"it holds {Held(node)} where {Wanted(type)} belongs"));
+            return null;
         }
     }
 
-    private static JsonNode? Step(JsonNode node, string step) =>
-        node switch
+    private static bool IsRecord(Type type) =>
+        type.IsClass && type != typeof(string) && !typeof(IEnumerable).IsAssignableFrom(type);
+
+    private static Type? ItemOf(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0] : null;
+
+    private static string Held(JsonNode? node) =>
+        node?.GetValueKind() switch
         {
-            JsonArray items when Index(step) is { } at && at < items.Count => items[at],
-            JsonObject members when !step.StartsWith('[') => members[step],
-            _ => null,
+            null or JsonValueKind.Null => "null",
+            JsonValueKind.Object => "an object",
+            JsonValueKind.Array => "a list",
+            JsonValueKind.String => "a text",
+            JsonValueKind.Number => $"the number {node.ToJsonString()}",
+            _ => node.ToJsonString(),
         };
 
-    private static int? Index(string step) =>
-        step is ['[', .. var digits, ']'] && int.TryParse(digits, out var at) && at >= 0 ? at : null;
+    private static string Wanted(Type type) =>
+        type == typeof(string) ? "a text"
+        : type == typeof(bool) ? "true or false"
+        : type == typeof(int) ? "a whole number"
+        : type == typeof(float) || type == typeof(double) ? "a number"
+        : ItemOf(type) != null ? "a list"
+        : type.IsEnum ? "one of " + string.Join(", ", Enum.GetNames(type))
+        : "an object";
+
+    /// <summary>Names a whole number that lies outside its bounds, and puts it back to its default.</summary>
+    public static void RequireRange(ref int value, int least, int most, int standard, string field, List<Fault> faults)
+    {
+        if (value >= least && value <= most)
+            return;
+        faults.Add(new(field, $"{value} is not from {least} to {most}"));
+        value = standard;
+    }
 }

@@ -110,4 +110,15 @@ public sealed class DamagedSaveTests
             run.Folders.EndsWith("on a mount played", StringComparison.Ordinal)
         );
     }
+
+    [Fact]
+    public void A_run_of_damaged_files_repeats_itself_from_its_seed()
+    {
+        // Seed 29 damages both copies of the account alike in its third round.
+        var first = new StoredFileRun(seed: 29).Play(12, folders: false);
+        var second = new StoredFileRun(seed: 29).Play(12, folders: false);
+
+        Assert.Empty(first.Failures);
+        Assert.Equal(first.Lines, second.Lines);
+    }
 }

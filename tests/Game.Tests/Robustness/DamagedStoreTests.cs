@@ -16,6 +16,7 @@ public sealed class DamagedStoreTests : CloudTest
     [InlineData("header", 0)]
     [InlineData("truncated", 0)]
     [InlineData("last page zeroed", Documents * 9 / 10)]
+    [InlineData("a function's name in the schema", 0)]
     public void A_damaged_database_is_kept_aside_and_made_anew_with_what_can_still_be_read(string damage, int least)
     {
         Launch();
@@ -163,6 +164,7 @@ public sealed class DamagedStoreTests : CloudTest
     [Theory]
     [InlineData("another id")]
     [InlineData("another id, and another in the copy")]
+    [InlineData("the same other id in the copy")]
     [InlineData("a member's name")]
     public void An_account_whose_text_still_reads_but_changed_is_put_back_from_its_copy_or_the_saved_game(string damage)
     {
@@ -179,7 +181,10 @@ public sealed class DamagedStoreTests : CloudTest
                 damage == "a member's name" ? text.Replace("loggedIn", "loggedIo") : text.Replace(id, OtherId(id))
             );
             if (damage.EndsWith("copy"))
-                File.WriteAllText(path + Copy, File.ReadAllText(path + Copy).Replace(id, OtherId(id, at: 2)));
+            {
+                var other = damage.Contains("same") ? OtherId(id) : OtherId(id, at: 2);
+                File.WriteAllText(path + Copy, File.ReadAllText(path + Copy).Replace(id, other));
+            }
         });
         Settle();
 
@@ -207,6 +212,17 @@ public sealed class DamagedStoreTests : CloudTest
         return Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged-*"));
     }
 
+    // The first place that holds a text gets another of the same length, as a flipped bit leaves it.
+    private static void Overwrite(Stream stream, string text, string changed)
+    {
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        var at = bytes.AsSpan().IndexOf(System.Text.Encoding.ASCII.GetBytes(text));
+        Assert.True(at >= 0, $"the file holds no {text}");
+        stream.Position = at;
+        stream.Write(System.Text.Encoding.ASCII.GetBytes(changed));
+    }
+
     private static void Damage(string file, string damage)
     {
         SqliteConnection.ClearAllPools();
@@ -218,6 +234,9 @@ public sealed class DamagedStoreTests : CloudTest
                 break;
             case "truncated":
                 stream.SetLength(stream.Length / 2);
+                break;
+            case "a function's name in the schema":
+                Overwrite(stream, "json_valid", "jsonOvalid");
                 break;
             default:
                 stream.Position = stream.Length - PageSize;

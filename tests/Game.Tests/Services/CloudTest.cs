@@ -8,6 +8,9 @@ public abstract class CloudTest : IDisposable
     private readonly DirectoryInfo sharedFolder = Directory.CreateTempSubdirectory("kolmvara-cloud-");
     private TestGame? game;
 
+    // Each new player is on a machine of their own, whose ids come from a seed of its own.
+    private int machines;
+
     protected TestGame Game => game!;
     protected string DatabaseFile => Path.Combine(sharedFolder.FullName, "shared.db");
 
@@ -38,11 +41,12 @@ public abstract class CloudTest : IDisposable
             m_PVPSlotChoosing = [1, 2, 3, 4, 5],
         };
 
-    /// <summary>Starts a new player's game on a new data folder. Nothing has been read from the database yet.</summary>
+    /// <summary>Starts a new player's game on a new machine. Nothing has been read from the database yet.</summary>
     protected void Launch(int medals = 0, int saveCount = 0)
     {
         game?.Dispose();
         game = TestGame.StartBare(
+            seed: ++machines,
             wins: 6,
             arrange: Arrange,
             prepare: save =>

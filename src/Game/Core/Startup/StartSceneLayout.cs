@@ -21,6 +21,8 @@ public static class StartSceneLayout
     /// <summary>What every other scene counts on. The saved game comes first, since the rest read it.</summary>
     public static void BuildLastingObjects()
     {
+        // Each settings file is read now, so that a fault in one is logged at the start and not when it is first used.
+        _ = (DevSetting.Instance, DeploymentSetting.Instance, ServiceSetting.Instance);
         var sounds = SoundCollection.Load();
         Keep(new GameData());
         Keep(new GameInitializer());

@@ -106,9 +106,11 @@ public sealed class AdManager : Component
 
     protected override void OnStart()
     {
-        adProviderHigh = BuildProvider("AdNetworkConfigHigh");
-        adProviderMid = BuildProvider("AdNetworkConfigMid");
-        adProviderNormal = BuildProvider("AdNetworkConfigNormal");
+        (adProviderHigh, adProviderMid, adProviderNormal) = (
+            BuildProvider(AdNetworkConfig.Tiers[0]),
+            BuildProvider(AdNetworkConfig.Tiers[1]),
+            BuildProvider(AdNetworkConfig.Tiers[2])
+        );
         Object.KeepAcrossScenes();
         started = this;
         if (Config.isNewDayAdManager)
@@ -121,12 +123,16 @@ public sealed class AdManager : Component
     private void executeAll(Action<AdProvider> action) =>
         executeAll(action, adProviderHigh, adProviderMid, adProviderNormal);
 
+    // A damaged configuration is logged and read as far as it goes: the tier shows what it still names, and the
+    // others are not touched.
     private AdProvider? BuildProvider(string configName)
     {
-        if (Resources.Record<AdNetworkConfig>(configName) is { } config)
-            return Object.Add(new AdNetworkInit()).init(config).getAdProvider();
-        Log.Error($"The ad configuration {configName} is missing; its tier shows no adverts.");
-        return null;
+        if (Resources.Text(configName) is null)
+        {
+            Log.Error($"The ad configuration {configName} is missing; its tier shows no adverts.");
+            return null;
+        }
+        return Object.Add(new AdNetworkInit()).init(AdNetworkConfig.Load(configName)).getAdProvider();
     }
 
     private static void NoteImpression(string network) => Debug.Log("Advert opened: " + network);

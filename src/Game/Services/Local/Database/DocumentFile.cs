@@ -31,8 +31,9 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
         CREATE INDEX documents_by_medals ON documents (parent, medals, key);
         """;
 
-    // SQLite's codes for a file that is damaged, and for one that is not a database at all.
+    // SQLite's codes for a file that is damaged, for one that is not a database at all, and for a statement that failed.
     private const int Damaged = 11;
+    private const int SqliteError = 1;
     private const int NotADatabase = 26;
     private const string CheckPassed = "ok";
 
@@ -110,8 +111,8 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
                 Run(connection, "PRAGMA synchronous = OFF");
             // The full check, since the quick one does not compare the indexes with the table: a bit flipped in an
             // index hides a document that the table still holds.
-            if (!isChecked && Run(connection, "PRAGMA integrity_check") is string verdict and not CheckPassed)
-                throw new SqliteException("the check found " + verdict, Damaged);
+            if (!isChecked)
+                CheckWhole(connection);
             isChecked = true;
             if (!HasTable(connection))
                 CreateAndSeed(connection);
@@ -186,6 +187,22 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
         foreach (var (path, json) in seed)
             Write(connection, path, json);
         transaction.Commit();
+    }
+
+    private static void CheckWhole(SqliteConnection connection)
+    {
+        object? verdict;
+        try
+        {
+            verdict = Run(connection, "PRAGMA integrity_check");
+        }
+        // A schema that no longer reads, such as one whose function's name lost a bit, fails the check itself.
+        catch (SqliteException error) when (error.SqliteErrorCode == SqliteError)
+        {
+            throw new SqliteException("the check failed: " + error.Message, Damaged);
+        }
+        if (verdict is string found and not CheckPassed)
+            throw new SqliteException("the check found " + found, Damaged);
     }
 
     private static bool HasTable(SqliteConnection connection) =>

@@ -86,7 +86,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
 
     private static Account NewAccount()
     {
-        var tag = UniqueId.Make();
+        var tag = Device.NewId();
         return new Account { id = IdPrefix + tag, name = "Captain " + tag[..NameTagLength].ToUpperInvariant() };
     }
 
@@ -101,30 +101,13 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     }
 
     // The account's id is the key of the player's cloud record, so a damaged file is put back from its copy, or else
-    // from the saved game, which holds the id of the account that logged in.
+    // from the saved game, which holds the id of the account that logged in. An account's id never changes once made,
+    // and the saved game is checked, so where it names an account it settles which file holds.
     private Account? ReadAccount()
     {
-        var backup = accountPath + StoredText.BackupSuffix;
         try
         {
-            var (copy, saved) = (ReadStored(backup, out _), FromSave());
-            var stored = ReadStored(accountPath, out var problem);
-            // An account's id never changes once made: a file whose id is not the one the saved game holds, and that
-            // its copy does not bear out, has been damaged. The saved game is checked, so it settles which one holds.
-            if (stored != null && saved != null && stored.id != saved.id && copy?.id != stored.id)
-                (stored, problem) = (null, "it names another account than the saved game and its copy");
-            if (stored != null)
-                return stored;
-            if (problem != null)
-                StoredText.KeepAside(accountPath, problem);
-            if (copy != null && saved != null && copy.id != saved.id)
-                copy = null;
-            if ((copy ?? saved) is not { } kept)
-                return null;
-            Log.Warning($"The account {kept.id} is put back in {accountPath}.");
-            account = kept;
-            Store();
-            return kept;
+            return StoredText.ReadKept(accountPath, AccountKind, FromSave(), "the saved game");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -133,30 +116,24 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         }
     }
 
-    /// <summary>The account in a file. Null with no problem when there is no file.</summary>
-    private static Account? ReadStored(string path, out string? problem)
+    private static readonly StoredText.Kind<Account> AccountKind = new(
+        LargestAccountFile,
+        Check,
+        stored => stored.id,
+        RecordJson.Write
+    );
+
+    private static StoredText.Reading<Account> Check(string text)
     {
-        problem = null;
-        try
-        {
-            if (StoredText.Read(path, LargestAccountFile) is not { } text)
-                return null;
-            if (!RecordJson.TryRead<Account>(text, out var stored, out var unreadable))
-                problem = unreadable;
-            else if (stored.id.Length == 0)
-                problem = "it names no account";
-            // Every account file is written with all its members, so one that lacks any, such as a login whose name
-            // lost a bit, is damaged and would otherwise be taken for a player logged out.
-            else if (MissingMember(text) is { } missing)
-                problem = $"it lacks {missing}";
-            else
-                return stored;
-        }
-        catch (InvalidDataException tooLarge)
-        {
-            problem = tooLarge.Message;
-        }
-        return null;
+        if (!RecordJson.TryRead<Account>(text, out var stored, out var unreadable))
+            return new(null, unreadable);
+        if (stored.id.Length == 0)
+            return new(null, "it names no account");
+        // Every account file is written with all its members, so one that lacks any, such as a login whose name
+        // lost a bit, is damaged and would otherwise be taken for a player logged out.
+        if (MissingMember(text) is { } missing)
+            return new(null, $"it lacks {missing}");
+        return new(stored, null);
     }
 
     private static string? MissingMember(string text)
