@@ -170,7 +170,8 @@ public sealed class GameConfigGroup : DataGroup
 
     public void SetFacebookName(string? name)
     {
-        m_UserName.Value = string.IsNullOrEmpty(name) ? DefaultUserName : name;
+        // Shown to other players, on the board and in PVP.
+        m_UserName.Value = string.IsNullOrEmpty(name) ? DefaultUserName : CloudRecords.CleanName(name);
         GameData.Instance.SaveGame();
     }
 
