@@ -8,6 +8,14 @@ public sealed class TimerTaskManager : IUpdate
 {
     private const long MillisPerSecond = 1000;
 
+    /// <summary>
+    /// Seconds of the unscaled clock before a time service that gave no time is asked again; each failure in a row
+    /// doubles the wait, up to <see cref="LongestRetrySeconds"/>.
+    /// </summary>
+    public const float FirstRetrySeconds = 7;
+
+    public const float LongestRetrySeconds = 15 * 60;
+
     private static readonly DateTime mDayZero = new(2017, 1, 1);
     private static TimerTaskManager? mInstance;
 
@@ -17,6 +25,8 @@ public sealed class TimerTaskManager : IUpdate
     private long mServerTimeOffset;
     private bool mTimeServerFetched;
     private bool mFetchingTimeServer;
+    private int mTimeServerFailures;
+    private float mTimeServerFailedAt;
     private float mSecondsElapsed;
 
     static TimerTaskManager() => ProcessState.OnReset(() => mInstance = null);
@@ -98,9 +108,13 @@ public sealed class TimerTaskManager : IUpdate
         mLocalTimeOffset = QNative.getMillisSinceBoot() - WallMillis;
     }
 
+    /// <summary>Whether a request to the time service is on its way.</summary>
+    internal bool FetchingTimeServer => mFetchingTimeServer;
+
+    // Asked for every second by the ticks, so a service that fails is asked again less and less often.
     private void SyncTimeServer()
     {
-        if (mTimeServerFetched || mFetchingTimeServer)
+        if (mTimeServerFetched || mFetchingTimeServer || !RetryWaitEnded)
             return;
         mFetchingTimeServer = true;
         TimeService.Fetch(time =>
@@ -108,8 +122,15 @@ public sealed class TimerTaskManager : IUpdate
             mFetchingTimeServer = false;
             mTimeServerFetched = time != null;
             mServerTimeOffset = time == null ? 0 : MillisSinceDayZero(time.Value) - WallMillis;
+            mTimeServerFailures = time == null ? mTimeServerFailures + 1 : 0;
+            mTimeServerFailedAt = Clock.UnscaledTime;
         });
     }
+
+    private bool RetryWaitEnded =>
+        mTimeServerFailures == 0
+        || Clock.UnscaledTime - mTimeServerFailedAt
+            >= Math.Min(FirstRetrySeconds * MathF.Pow(2, mTimeServerFailures - 1), LongestRetrySeconds);
 
     private static long MillisSinceDayZero(DateTime time) => (time - mDayZero).Ticks / TimeSpan.TicksPerMillisecond;
 }

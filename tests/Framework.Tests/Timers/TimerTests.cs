@@ -113,6 +113,31 @@ public sealed class TimerTests : EngineTest
     }
 
     [Fact]
+    public void A_time_service_that_answers_garbage_is_asked_less_and_less_often()
+    {
+        using var server = new LoopbackServer(200, "rubbish");
+        UseTimeService(server);
+        SampleSave.Open().Timer.Start(ThreeHours);
+        var clock = TimerTaskManager.instance;
+        List<int> askedByMinute = [];
+
+        // Ten minutes of play, a second at a time; each request's answer is awaited before the clock runs on.
+        for (var second = 1; second <= 600; second++)
+        {
+            Engine.Run(1);
+            if (clock.FetchingTimeServer)
+                Engine.AwaitReal(() => !clock.FetchingTimeServer, seconds: 5);
+            if (second % 60 == 0)
+                askedByMinute.Add(server.Requests.Count - askedByMinute.Sum());
+        }
+
+        // Waits of 7, 14, 28, 56 s and so on: four in the first minute, then fewer and fewer.
+        Assert.InRange(askedByMinute[0], 2, 5);
+        Assert.All(askedByMinute.Skip(1), asked => Assert.InRange(asked, 0, 1));
+        Assert.Equal(0, clock.GetCurrentServerSeconds());
+    }
+
+    [Fact]
     public void A_failed_check_leaves_the_server_clock_running()
     {
         using var server = new LoopbackServer(200, "01/01/2030 00:00:00");

@@ -31,6 +31,8 @@ public class LintTests
     [InlineData("Datas/HelpData/TestDataAddresses", "\"http://localhost:8000/InfoUnit19.json\",", "", "")]
     [InlineData("Data/UnitPerks", "\"unitId\": 1,", "\"unitId\": 11,", "row 11.unitId")]
     [InlineData("Data/WheelRewards", "\"rewardId\": -1", "\"rewardId\": 99", "row 3.rewardId")]
+    [InlineData("Data/GiftLimits", "\"most\": 2200", "\"most\": 200", "row 2.most")]
+    [InlineData("Data/GiftLimits", "\"rewardType\": 5,", "\"rewardType\": 4,", "row 4.rewardType")]
     [InlineData("Data/Localization_vietnamease", "Mở khóa {0}", "Mở khóa {1}", "UNLOCK_UNIT")]
     [InlineData("Collection/AssetsCollection", "portraits/u2\"", "portraits/nobody\"", "unitSprites.guard")]
     [InlineData("Collection/Sounds", "music/home", "music/nowhere", "musicClips[1].fileName")]

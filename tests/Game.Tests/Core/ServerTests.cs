@@ -230,6 +230,7 @@ public sealed class ServerTests : IDisposable
     public void Gifts_of_unknown_things_or_absurd_amounts_do_the_save_no_harm()
     {
         using var game = LogIn();
+        var (gold, gems, powerUps) = (game.Gold, game.Gems, game.Save.ItemsGroup.GetPowerUpItem(1)!.StockNumber);
 
         List<string?> refusals = [];
         foreach (var type in Enumerable.Range(0, 9))
@@ -244,11 +245,20 @@ public sealed class ServerTests : IDisposable
             else
                 LogicAPI.ClaimReward(gift);
         }
-        // Of these the game has currency 1, hero 1, power-up 1 and gold factors: the other twelve are refused.
-        Assert.Equal(Enumerable.Repeat<string?>(ServerManager.UnknownReward, 12), refusals);
+        // Of these the game has currency 1, hero 1, trial hero 1, power-up 1 and gold factors: the other twelve are
+        // unknown, and the four that grant an amount are far beyond their bounds.
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat<string?>(ServerManager.TooLarge, 4),
+                .. Enumerable.Repeat<string?>(ServerManager.UnknownReward, 12),
+            ],
+            refusals.Order()
+        );
         game.Restart();
 
-        Assert.Equal(int.MaxValue, game.Gold);
+        // The hero of id 1 is owned already, so it comes as a little gold.
+        Assert.Equal((gems, powerUps), (game.Gems, game.Save.ItemsGroup.GetPowerUpItem(1)!.StockNumber));
+        Assert.Equal(gold + LogicAPI.GetRewardGoldByMission(2, 1), game.Gold);
         Assert.Equal([1], game.Save.UnitsGroup.CharactersEquipped);
         Assert.Empty(game.Save.UnitsGroup.SkilsEquipped);
     }

@@ -190,6 +190,53 @@ public sealed class SettingsTests
         Assert.Contains(("giftCode", "WAGON"), server.FieldsOf(Gift + "/1/0"));
     }
 
+    [Fact]
+    public void A_code_that_this_save_redeemed_is_refused_by_the_game_even_when_the_server_grants_it_again()
+    {
+        // A server that answers every claim with the same grant.
+        using var server = new GameServer
+        {
+            Replies = { [Gift] = """[{"result":"ok","rewardType":1,"rewardId":1,"rewardAmount":500}]""" },
+        };
+        using var game = AtGiftCode(server);
+        var gold = game.Gold;
+        game.Fill("Code", "WAGON").Tap("Submit").AwaitReal(() => Home.TopPanel is RewardsPopup);
+
+        Claim(" WAGON ");
+        Assert.Equal("Code already redeemed", game.TextOf("GiftCodePanel/Message"));
+        game.Restart().Open(SceneNames.Home).AwaitReal(() => ServerManager.Authorized).Tap("Settings").Tap("GiftCode");
+        Claim("WAGON");
+        Assert.Equal("Code already redeemed", game.TextOf("GiftCodePanel/Message"));
+        Claim("CART");
+        game.AwaitReal(() => game.Gold == gold + 1000);
+
+        Assert.Equal(2, server.Requests.Count(request => request.Path.StartsWith(Gift)));
+        Assert.Equal(["WAGON", "CART"], game.Save.GameConfigGroup.RedeemedCodes);
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "Gift refused")]
+    public void A_gift_at_its_kinds_limit_is_granted_and_one_past_it_refused_and_told(int pastLimit, string message)
+    {
+        var gems = Tables.GiftLimits().Single(limit => limit.Covers(IDs.REWARD_TYPE_CURRENCY, IDs.CURRENCY_CASH)).most;
+        using var server = new GameServer
+        {
+            Replies = { [Gift] = $$"""[{"rewardType":1,"rewardId":2,"rewardAmount":{{gems + pastLimit}}}]""" },
+        };
+        using var game = AtGiftCode(server);
+        var before = game.Gems;
+
+        game.Fill("Code", "GEMS")
+            .Tap("Submit")
+            .AwaitReal(() => game.Gems != before || game.TextOf("GiftCodePanel/Message") != "");
+        game.Run(1);
+
+        Assert.Equal(message, game.TextOf("GiftCodePanel/Message"));
+        Assert.Equal(before + (pastLimit == 0 ? gems : 0), game.Gems);
+        Assert.Equal(pastLimit == 0, game.Save.GameConfigGroup.RedeemedCodes.Contains("GEMS"));
+    }
+
     [Theory]
     [InlineData("""[{"result":"used"}]""", "Code already used")]
     [InlineData("""[{"result":"not_found"}]""", "Unknown code")]
@@ -228,6 +275,14 @@ public sealed class SettingsTests
 
     private static TestGame AtHome(Action? arrange = null) =>
         TestGame.StartBare(wins: 6, arrange: arrange).Open(SceneNames.Home);
+
+    // Types a code and submits it, whatever panel is on top.
+    private static void Claim(string code)
+    {
+        var panel = SceneDirector.Find<GiftCodePanel>()!;
+        panel.mInputFieldCode.Text = code;
+        panel.mBtnSubmit.onClick.Raise();
+    }
 
     private static TestGame AtGiftCode(GameServer server)
     {

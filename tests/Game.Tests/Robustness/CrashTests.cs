@@ -20,6 +20,19 @@ public sealed class CrashTests
         Assert.Equal(first.ToString(), again.ToString());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_game_killed_just_after_a_gift_code_was_credited_keeps_the_reward_and_the_code(int frames)
+    {
+        var run = new GiftKill(seed: 1);
+
+        run.Try(frames);
+
+        Assert.Empty(run.Errors);
+        Assert.Empty(run.Losses);
+    }
+
     [Fact]
     public void A_start_killed_before_it_loaded_lets_the_wheel_cooldown_run_on_for_the_next()
     {

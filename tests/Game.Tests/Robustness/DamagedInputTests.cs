@@ -21,6 +21,8 @@ public sealed class DamagedInputTests
         Assert.True(run.Loaded > 0 && run.Refused > 0, $"{run.Loaded} loaded, {run.Refused} refused");
         // Cloud records that the player takes, as well as those refused.
         Assert.True(run.ByKind["restore"] is (> 0, > 0), $"restores: {run.ByKind["restore"]}");
+        // Gift replies that the game grants, as well as those refused.
+        Assert.True(run.Grants > 0, $"{run.Grants} gifts granted");
     }
 
     [Fact]

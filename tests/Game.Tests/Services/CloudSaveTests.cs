@@ -101,7 +101,7 @@ public sealed class CloudSaveTests : CloudTest
     }
 
     [Fact]
-    public void A_database_file_that_is_not_one_is_kept_aside_and_made_anew_with_the_players_record()
+    public void A_shared_path_that_names_a_file_that_is_no_database_leaves_it_whole_and_plays_on_the_own_database()
     {
         var rubbish = string.Concat(Enumerable.Repeat("not a database ", 100));
         File.WriteAllText(DatabaseFile, rubbish);
@@ -113,10 +113,15 @@ public sealed class CloudSaveTests : CloudTest
         Settle();
 
         Assert.Equal((HomeGold, 0), (Game.Gold, Screens.InternetNotices));
-        Assert.Equal(3, Stored(Device.Id)!.m_PVPMedal);
-        var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(DatabaseFile)!, "shared.db.damaged-*"));
-        Assert.Equal(rubbish, File.ReadAllText(aside));
-        Assert.Contains(Game.Errors, error => error.StartsWith(DatabaseFile + " is damaged"));
+        Assert.Equal(rubbish, File.ReadAllText(DatabaseFile));
+        Assert.Equal([DatabaseFile], Directory.GetFiles(Path.GetDirectoryName(DatabaseFile)!));
+        var own = new DocumentFile(Path.Combine(Game.Host.DataFolder, "cloud.db"), [], durable: false);
+        Assert.Equal(3, CloudRecords.ReadProfile(own.Read(QFirebaseDatabase.Profiles.Child(Device.Id)))!.m_PVPMedal);
+        Assert.NotEmpty(Opponents);
+        Assert.Contains(
+            Game.Host.Logged,
+            entry => entry.Text.Contains(DatabaseFile) && entry.Text.Contains("not a database")
+        );
     }
 
     [Fact]

@@ -80,6 +80,40 @@ public sealed class LeaderboardTests : CloudTest
         Assert.DoesNotContain(Cloud.m_Leaderboard.infos, row => row.userName.Contains('<'));
     }
 
+    [Theory]
+    [InlineData("Ann\u202Egnp.exe", "Anngnp.exe")]
+    [InlineData("\u2067Ad\u200Bmin\u2069", "Admin")]
+    [InlineData("Ada\u200D\u2060\uFEFF\u00AD\u2028Lovelace", "AdaLovelace")]
+    [InlineData("x\U000E0041\U000E0042", "x")]
+    [InlineData("\u202E\u200E", "Guess")]
+    [InlineData("Việt Nam", "Việt Nam")]
+    [InlineData("Vie\u0323\u0302t", "Vie\u0323\u0302t")]
+    [InlineData("علي ♥", "علي ♥")]
+    public void A_name_is_shown_as_typed_but_never_with_what_turns_or_hides_the_text_around_it(
+        string typed,
+        string shown
+    ) => Assert.Equal(shown, CloudRecords.CleanName(typed));
+
+    [Fact]
+    public void A_name_that_would_turn_the_text_is_cleaned_on_the_board_in_pvp_and_for_the_player_himself()
+    {
+        Remote.Change(
+            QFirebaseDatabase.Leaderboard,
+            _ => """{"infos":[{"medal":9,"userName":"Eve\u202Ednuor","facebookId":"eve","power":1}]}"""
+        );
+        Store("eve", Profile("Eve\u2066\u200Bx", medals: 5));
+        Launch(medals: 5);
+        Settle();
+        LogIn("\u202EAda");
+
+        Cloud.GetWorthyOpponent(5, 10);
+        Settle();
+
+        Assert.Equal("Evednuor", Cloud.m_Leaderboard.infos.Single(row => row.facebookId == "eve").userName);
+        Assert.Contains(Opponents, opponent => opponent.m_UserName == "Evex");
+        Assert.Equal("Ada", Account.UserName);
+    }
+
     [Fact]
     public void A_row_is_updated_in_its_place_and_ties_end_in_the_order_that_the_exchanges_leave()
     {

@@ -44,7 +44,7 @@ public sealed partial class FuzzRun(int seed, TimeSpan? limit = null)
         [ConfigsPath] =
             """[{"key":"event_christmas_2030","value1":"12/19/2030 15:00:00","value2":"12/26/2030 15:00:00","valueType":"event_datetime"},{"key":"EVENT_EASTER","value1":"12/01/2030 15:00:00","value2":"12/30/2030 15:00:00","valueType":"event_datetime"}]""",
         [LoginPath] = """[{"idPlayer":42,"displayName":"Ann"}]""",
-        [GiftPath] = """[{"result":"ok","rewardType":0,"rewardId":1,"rewardAmount":100}]""",
+        [GiftPath] = """[{"result":"ok","rewardType":1,"rewardId":1,"rewardAmount":100}]""",
     };
     private string current = "";
 
@@ -53,6 +53,9 @@ public sealed partial class FuzzRun(int seed, TimeSpan? limit = null)
     public int Inputs { get; private set; }
     public int Loaded { get; private set; }
     public int Refused { get; private set; }
+
+    /// <summary>Gift replies that the game took and granted, each once and within its kind's bound.</summary>
+    public int Grants { get; private set; }
     public List<string> Failures { get; } = [];
 
     /// <summary>Inputs loaded and refused, by kind.</summary>
@@ -261,16 +264,49 @@ public sealed partial class FuzzRun(int seed, TimeSpan? limit = null)
                 "server",
                 "the server's gift",
                 GoodReplies[GiftPath],
-                text =>
-                    Ask(
-                        game,
-                        GiftPath,
-                        text,
-                        answer => ServerManager.ClaimGiftCode("code", (gift, _) => answer(gift is not null))
-                    )
+                text => Ask(game, GiftPath, text, answer => Claim(game, export, answer))
             )
         );
         return inputs;
+    }
+
+    /// <summary>
+    /// Claims a code of its own, since a code that this save has redeemed is not sent again, and redeems what the
+    /// reply grants as the gift-code panel does: the reward must be within its bound and stored with its code, and
+    /// a second redeem of the code must grant nothing. The good save is then put back.
+    /// </summary>
+    private void Claim(TestGame game, string export, Action<bool> answer)
+    {
+        var code = $"FUZZ-{Inputs}";
+        ServerManager.ClaimGiftCode(
+            code,
+            (gift, _) =>
+            {
+                if (gift is not null)
+                    Redeem(game, code, gift);
+                // Back to the good save, which the other inputs start from.
+                game.Save.Import(export);
+                answer(gift is not null);
+            }
+        );
+    }
+
+    private void Redeem(TestGame game, string code, RewardInfo gift)
+    {
+        if (!GiftCodes.IsWithinLimit(gift))
+            throw new InvalidOperationException(
+                $"a gift beyond its bound was offered: type {gift.Type}, id {gift.Id}, value {gift.Value}"
+            );
+        var purse = game.Save.CurrenciesGroup;
+        var before = gift.Type == IDs.REWARD_TYPE_CURRENCY ? purse.GetValue(gift.Id) : 0;
+        _ = GiftCodes.Redeem(code, gift) ?? throw new InvalidOperationException("a new code was taken for redeemed");
+        if (gift.Type == IDs.REWARD_TYPE_CURRENCY && purse.GetValue(gift.Id) != before + gift.Value)
+            throw new InvalidOperationException(
+                $"a gift of {gift.Value} left currency {gift.Id} at {purse.GetValue(gift.Id)}"
+            );
+        if (GiftCodes.Redeem(code, gift) is not null)
+            throw new InvalidOperationException("a redeemed code was granted again");
+        Grants++;
     }
 
     /// <summary>Runs one input in the game that is up. An exception that it logs is a failure.</summary>

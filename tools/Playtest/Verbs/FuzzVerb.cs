@@ -58,6 +58,7 @@ public sealed class FuzzVerb : IVerb
             inputs = run.Inputs,
             loaded = run.Loaded,
             refused = run.Refused,
+            grants = run.Grants,
             failures,
         };
 }

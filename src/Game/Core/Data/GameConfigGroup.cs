@@ -32,7 +32,8 @@ public sealed class GameConfigGroup : DataGroup
         mCountGetMysteryGift,
         m_PlayingBoss,
         m_SaveCount;
-    private readonly ListData<string> mSentEvents;
+    private readonly ListData<string> mSentEvents,
+        mRedeemedCodes;
     private readonly ListData<int> m_PVPSlotChoosing;
 
     public GameConfigGroup(int id)
@@ -60,6 +61,7 @@ public sealed class GameConfigGroup : DataGroup
         m_UserName = AddData(new StringData(702, DefaultUserName));
         m_FacebookId = AddData(new StringData(703, "none"));
         m_PVPSlotChoosing = AddData(new ListData<int>(704, Enumerable.Repeat(EmptySlot, 5).ToList()));
+        mRedeemedCodes = AddData(new ListData<string>(705, new List<string>()));
     }
 
     public bool EnableSFX => mEnableSFX.Value;
@@ -69,6 +71,9 @@ public sealed class GameConfigGroup : DataGroup
     public bool EnableVibration => mEnableVibration.Value;
     public string DisplayName => mDisplayName.Value ?? "";
     public List<string> SentEvents => mSentEvents.GetValues() ?? [];
+
+    /// <summary>The gift codes that the server has granted to this save, trimmed.</summary>
+    public IReadOnlyList<string> RedeemedCodes => mRedeemedCodes.GetValues() ?? [];
     public string StorageUserId => mStorageUserId.Value ?? "";
     public string StorageUserName => mStorageUserName.Value ?? "";
     public bool Rated => mRated.Value;
@@ -126,6 +131,8 @@ public sealed class GameConfigGroup : DataGroup
 
     public void AddSentEvent(string name) => mSentEvents.Add(name);
 
+    public void AddRedeemedCode(string code) => mRedeemedCodes.Add(code);
+
     public void SetStorageAccount(string userId, string userName) =>
         (mStorageUserId.Value, mStorageUserName.Value) = (userId, userName);
 
@@ -163,7 +170,8 @@ public sealed class GameConfigGroup : DataGroup
 
     public void SetFacebookName(string? name)
     {
-        m_UserName.Value = string.IsNullOrEmpty(name) ? DefaultUserName : name;
+        // Shown to other players, on the board and in PVP.
+        m_UserName.Value = string.IsNullOrEmpty(name) ? DefaultUserName : CloudRecords.CleanName(name);
         GameData.Instance.SaveGame();
     }
 

@@ -1,7 +1,7 @@
 namespace CoreGameBase;
 
 /// <summary>
-/// The sixteen definition tables under content/data/Data, each read afresh, in the order the game uses it.
+/// The seventeen definition tables under content/data/Data, each read afresh, in the order the game uses it.
 /// A table that is missing or unreadable is reported by the readers and comes back empty.
 /// </summary>
 public static class Tables
@@ -40,6 +40,8 @@ public static class Tables
         ByRarity(nameof(PremiumRatioUnlockCharacters));
 
     public static List<HeroRarityRatioDefinition> RatioUnlockCharacters() => ByRarity(nameof(RatioUnlockCharacters));
+
+    public static List<GiftLimitDefinition> GiftLimits() => Read<GiftLimitDefinition>(nameof(GiftLimits));
 
     private static List<T> Read<T>(string table) =>
         JsonHelper.GetJsonList<T>(GameData.GetTextContent("Data/" + table)) ?? [];

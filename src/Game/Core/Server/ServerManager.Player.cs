@@ -10,6 +10,12 @@ public static partial class ServerManager
     /// <summary>Why a gift was refused that names something this game does not have, such as a hero of a later version.</summary>
     public const string UnknownReward = "unknown_reward";
 
+    /// <summary>Why a code was refused that this save has redeemed already. It is not sent again.</summary>
+    public const string RedeemedHere = "redeemed";
+
+    /// <summary>Why a gift was refused that grants more than any code may (see <see cref="GiftCodes.LimitOf"/>).</summary>
+    public const string TooLarge = "too_large";
+
     public static PlayerDefinition? player { get; private set; }
     public static bool Authorized => player is not null;
 
@@ -35,6 +41,11 @@ public static partial class ServerManager
             callback?.Invoke(null, null);
             return;
         }
+        if (GiftCodes.IsRedeemed(code))
+        {
+            callback?.Invoke(null, RedeemedHere);
+            return;
+        }
         Send(
             GiftCodePath,
             [new("giftCode", code), new("playerId", player.idPlayer.ToString(CultureInfo.InvariantCulture))],
@@ -50,6 +61,13 @@ public static partial class ServerManager
                 var gift = ReadGift(answer);
                 if (gift is not null && !IsKnown(gift))
                     callback?.Invoke(null, UnknownReward);
+                else if (gift is not null && !GiftCodes.IsWithinLimit(gift))
+                {
+                    Log.Warning(
+                        $"The game server granted {GiftLimitDefinition.AmountOf(gift)} of reward type {gift.Type}, id {gift.Id} for a gift code, beyond the limit of {GiftCodes.LimitOf(gift)}; refused."
+                    );
+                    callback?.Invoke(null, TooLarge);
+                }
                 else
                     callback?.Invoke(gift, null);
             }

@@ -45,17 +45,19 @@ public sealed class GiftCodePanel : MyGamesBasePanel
         if (string.IsNullOrWhiteSpace(mInputFieldCode.Text))
             StartOver("You must fill out gift code!");
         else
-            ServerManager.ClaimGiftCode(mInputFieldCode.Text, OnAnswer);
+        {
+            var code = mInputFieldCode.Text;
+            ServerManager.ClaimGiftCode(code, (reward, messageCode) => OnAnswer(code, reward, messageCode));
+        }
     }
 
-    private void OnAnswer(RewardInfo? reward, string? messageCode)
+    private void OnAnswer(string code, RewardInfo? reward, string? messageCode)
     {
         // The server has spent the code, so the reward is due even if this panel has gone meanwhile.
-        if (reward is not null)
-        {
-            LogicAPI.ClaimReward(reward, false);
+        if (reward is not null && GiftCodes.Redeem(code, reward) is not null)
             return;
-        }
+        if (reward is not null)
+            messageCode = ServerManager.RedeemedHere;
         if (!this.IsAlive())
             return;
 
@@ -64,6 +66,11 @@ public sealed class GiftCodePanel : MyGamesBasePanel
             "used" => ("Code already used", "This code has been used already."),
             "not_found" => ("Unknown code", "There is no such code."),
             "expired" => ("Code expired", "This code has expired."),
+            ServerManager.RedeemedHere => ("Code already redeemed", "This game has redeemed this code already."),
+            ServerManager.TooLarge => (
+                "Gift refused",
+                "This code gives more than any prize of the game, so the game refused it. Nothing was granted."
+            ),
             ServerManager.UnknownReward => (
                 "Unknown reward",
                 "This code gives something that this version of the game does not have. Nothing was granted."

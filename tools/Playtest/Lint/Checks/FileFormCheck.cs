@@ -13,7 +13,7 @@ public sealed class FileFormCheck : ILintCheck
         AllowTrailingCommas = true,
     };
 
-    // By path or by the start of one. The sixteen tables are taken from their loaders.
+    // By path or by the start of one. The tables are taken from their loaders.
     private static readonly Dictionary<string, Type> forms = new(
         typeof(Tables)
             .GetMethods(BindingFlags.Public | BindingFlags.Static)

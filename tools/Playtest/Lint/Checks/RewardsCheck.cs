@@ -22,6 +22,9 @@ public sealed class RewardsCheck : ILintCheck
         .. UnitsGroup.LateHeroes.Select(late => late.Hero),
     ];
 
+    // The largest amount that a prize gives, by what it gives.
+    private readonly List<RewardInfo> amounts = [];
+
     public void Run(LintReport report)
     {
         CheckFixedRewards(report, "Missions", Tables.Missions());
@@ -36,6 +39,7 @@ public sealed class RewardsCheck : ILintCheck
         CheckRarities(report, "RatioUnlockCharacters", Tables.RatioUnlockCharacters());
         CheckHeroRolls(report);
         CheckPowerUps(report);
+        CheckGiftLimits(report);
         foreach (var hero in heroes.Except(obtainable))
             report
                 .In("Data/RatioHeroRollBasic")
@@ -139,6 +143,29 @@ public sealed class RewardsCheck : ILintCheck
         }
     }
 
+    // A gift code may grant more than a prize, but never less: a bound below the game's own prizes is a mistake.
+    private void CheckGiftLimits(LintReport report)
+    {
+        var limits = Tables.GiftLimits();
+        foreach (var (limit, at) in report.Rows("GiftLimits", limits))
+        {
+            at["rewardType"]
+                .Require(
+                    GiftLimitDefinition.HasAmount(limit.rewardType),
+                    $"type {limit.rewardType} grants no amount to bound"
+                );
+            at["most"].Require(limit.most > 0, "a bound of 0 or less refuses every gift of the kind");
+            foreach (var prize in amounts.Where(prize => limit.Covers(prize.Type, prize.Id)))
+                at["most"]
+                    .Require(
+                        GiftLimitDefinition.AmountOf(prize) <= limit.most,
+                        $"a prize gives {GiftLimitDefinition.AmountOf(prize)}, more than this bound"
+                    );
+        }
+        foreach (var prize in amounts.Where(prize => !limits.Exists(limit => limit.Covers(prize.Type, prize.Id))))
+            report.In("Data/GiftLimits").Fail($"no bound for type {prize.Type}, id {prize.Id}, which a prize gives");
+    }
+
     private void CheckReward(Place at, RewardInfo reward)
     {
         var canBeGranted = reward.Type switch
@@ -156,5 +183,7 @@ public sealed class RewardsCheck : ILintCheck
         );
         if (reward.Type == IDs.REWARD_TYPE_UNLOCK_CHARACTER)
             obtainable.Add(reward.Id);
+        if (GiftLimitDefinition.HasAmount(reward.Type))
+            amounts.Add(reward);
     }
 }

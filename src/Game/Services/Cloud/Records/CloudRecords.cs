@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kolmvara.Services.Cloud;
 
 /// <summary>Reads what comes out of the shared database, where any client may have written anything.</summary>
@@ -29,11 +31,23 @@ public static partial class CloudRecords
 
     private static bool IsTooLong(string? json) => json?.Length > LongestText;
 
-    /// <summary>A name that is short, on one line and free of text markup; the guest's when nothing is left.</summary>
+    /// <summary>
+    /// A name that is short, on one line and free of text markup, and that neither turns nor hides the text around
+    /// it: marks that set the direction of text, and characters of no width, are dropped, while the letters of any
+    /// script stay as they were typed. The guest's name when nothing is left.
+    /// </summary>
     public static string CleanName(string name)
     {
-        var plain = name.EnumerateRunes()
-            .Where(rune => rune.Value is not ('<' or '>') && !System.Text.Rune.IsControl(rune));
+        var plain = name.EnumerateRunes().Where(rune => rune.Value is not ('<' or '>') && !IsHidden(rune));
         return string.Concat(plain.Take(LongestName)).Trim() is { Length: > 0 } clean ? clean : ZP_UserData.GuestName;
     }
+
+    // Controls, line and paragraph breaks, and the format characters: direction marks, overrides and isolates,
+    // joiners, zero-width spaces and the invisible tags.
+    private static bool IsHidden(System.Text.Rune rune) =>
+        System.Text.Rune.GetUnicodeCategory(rune)
+            is UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator;
 }

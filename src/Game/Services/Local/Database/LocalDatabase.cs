@@ -23,7 +23,7 @@ public sealed class LocalDatabase(DocumentFile file) : IHostedDatabase, IDisposa
     public static LocalDatabase OpenDefault() =>
         new(
             new DocumentFile(
-                Path.Combine(Device.DataFolder, ServiceSetting.Instance.databasePath),
+                DatabaseLocation.Resolve(ServiceSetting.Instance.databasePath),
                 PracticeSeed.Load(),
                 Runtime.Host.DurableStorage
             )
