@@ -73,7 +73,13 @@ internal sealed class StageBaker : IBaker
             if (File.Exists(Path.Combine(workshop.SourceFolder, name)))
                 throw new FormatException($"stage {stage.Id} has a second source, {name}");
             if (editorFiles.Contains(stage.Id))
+            {
                 takenOver[stage.Id] = true;
+                workshop.Notice(
+                    $"{Folder}/{FilePrefix}{stage.Id}{FileExtension} stands in for stage {stage.Id} of "
+                        + $"{workshop.NameOf(source)}, line {stage.Line}: edits to that recipe do nothing while it is there"
+                );
+            }
             else
                 workshop.Write(name, stage.ToJson());
         }

@@ -24,6 +24,11 @@ public static class StageListLayout
                 btnAddStage = frame.AddButton("New stage"),
                 txtFolder = Footer(frame, "Folder", 38),
                 txtNote = Footer(frame, "Note", 0),
+                txtLegend = frame
+                    .Window.Text("Legend", "", 22)
+                    .Sized(1200, 30)
+                    .At(Anchor.Top, 0, -60)
+                    .Tinted(Theme.Muted),
                 mPickStageContainer = cells,
                 listStageUI = [card.Add(row)],
                 popupCreateStage = NewStage(parent),

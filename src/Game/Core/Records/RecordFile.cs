@@ -25,10 +25,13 @@ public static class RecordFile
         }
     }
 
-    /// <summary>Writes a file of the editor, making its folder when needed.</summary>
+    /// <summary>
+    /// Writes a file of the editor, making its folder when needed: indented, a member to a line in declaration order,
+    /// so that a person can read it, an error names its line and a small edit is a small diff.
+    /// </summary>
     public static void Write(string file, object record)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        AtomicFile.WriteAllText(file, RecordJson.Write(record) + "\n");
+        AtomicFile.WriteAllText(file, RecordJson.WriteIndented(record) + "\n");
     }
 }
