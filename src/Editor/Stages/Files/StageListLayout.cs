@@ -65,6 +65,11 @@ public static class StageListLayout
             {
                 txtTitle = frame.Title,
                 typeStage = line.Choice("Mode", "Mode (saved at once)", line.Width, StageModes.Names),
+                txtMode = frame
+                    .Body.Text("ModeWords", "", 24, TextAlign.Left)
+                    .Sized(line.Width, 36)
+                    .At(Anchor.TopLeft, 0, -118)
+                    .Tinted(Theme.Muted),
                 btnDelete = frame.DeleteButton(),
                 btnEdit = frame.Body.SmallButton("Edit", "Edit", Tone.Gold).At(Anchor.BottomRight),
                 btnBack = frame.Close,
