@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Stages;
 
 /// <summary>A spawn point: a single spot, or a box in which a spot is drawn.</summary>
 public sealed class InfoPosSpawn
