@@ -16,9 +16,17 @@ public sealed class StageBakerTests
     public void A_stage_file_beside_the_recipes_is_shipped_in_place_of_the_recipes_stage_of_its_id()
     {
         const string edited = "{\"id\":102,\"name\":\"Two, moved\"}\n";
-        Bake(new() { ["stage102.json"] = edited }, out var shipped);
+        var notices = new List<string>();
+        Bake(new() { ["stage102.json"] = edited }, out var shipped, notices);
         Assert.Contains("\"name\":\"One\"", shipped["stage101.json"]);
         Assert.Equal(edited, shipped["stage102.json"]);
+
+        // The recipe's stage is shadowed, and the bake says so, naming the line that nobody should edit now.
+        var notice = Assert.Single(notices);
+        Assert.Matches(
+            "^[^/ ]+/stages/stage102.json stands in for stage 102 of [^/ ]+/stages/area1.stages, line 3:",
+            notice
+        );
     }
 
     [Theory]
@@ -50,7 +58,8 @@ public sealed class StageBakerTests
 
     private static IReadOnlyCollection<string> Bake(
         Dictionary<string, string> editorFiles,
-        out Dictionary<string, string> shipped
+        out Dictionary<string, string> shipped,
+        List<string>? notices = null
     )
     {
         var folder = Directory.CreateTempSubdirectory("bake").FullName;
@@ -64,6 +73,7 @@ public sealed class StageBakerTests
             var workshop = new Workshop(folder, Path.Combine(folder, "out"));
 
             workshop.Run(new StageBaker());
+            notices?.AddRange(workshop.Notices);
 
             var map = Path.Combine(workshop.OutputFolder, "data", "Datas", "Map");
             shipped = Directory.Exists(map)

@@ -19,6 +19,8 @@ const string Usage = """
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var workshop = new Workshop(Setting("SourceFolder"), Setting("BakeFolder"));
 workshop.Run(new ArtBaker(), new FontBaker(), new SoundBaker(), new StageBaker(), new DataCopier());
+foreach (var notice in workshop.Notices.Order(StringComparer.Ordinal))
+    Console.WriteLine(notice);
 foreach (var problem in workshop.Problems)
     Console.Error.WriteLine(problem);
 if (workshop.Problems.Count > 0)

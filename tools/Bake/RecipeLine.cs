@@ -26,6 +26,9 @@ internal sealed class RecipeLine
 
     public bool IsIndented { get; }
 
+    /// <summary>Counted from 1.</summary>
+    public int LineNumber => number;
+
     public string[] Words { get; }
 
     public string[] List { get; }

@@ -9,6 +9,7 @@ internal sealed class Workshop(string sourceFolder, string bakeFolder)
 {
     private readonly ConcurrentDictionary<string, bool> kept = new();
     private readonly ConcurrentQueue<string> problems = new();
+    private readonly ConcurrentQueue<string> notices = new();
     private readonly string cacheFolder = Path.Combine(bakeFolder, "cache");
 
     public string SourceFolder => sourceFolder;
@@ -16,6 +17,11 @@ internal sealed class Workshop(string sourceFolder, string bakeFolder)
 
     /// <summary>One line for each source that could not be baked, in the form that the build shows as an error.</summary>
     public IReadOnlyCollection<string> Problems => problems;
+
+    /// <summary>What the person who builds should know, though nothing is wrong.</summary>
+    public IReadOnlyCollection<string> Notices => notices;
+
+    public void Notice(string text) => notices.Enqueue(text);
 
     /// <summary>A source's path under content/, with forward slashes.</summary>
     public string NameOf(string source) => Path.GetRelativePath(sourceFolder, source).Replace('\\', '/');

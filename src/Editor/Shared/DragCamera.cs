@@ -30,23 +30,34 @@ public sealed class DragCamera : Component
     private ItemDrag? itemDrag;
     private ItemDrag? itemDragRight;
 
+    /// <summary>From the pointer to the held marker's middle, so that the marker moves only as far as the pointer does.</summary>
+    private Vector2 grabOffset;
+
     static DragCamera() => ProcessState.OnReset(ResetInput);
 
     public static event Action<Vector3>? OnSwipeStarted;
     public static event Action<Vector3>? OnSwipeEnded;
+
+    /// <summary>A marker was let go where it now stands.</summary>
+    public static event Action<ItemDrag>? OnItemDropped;
 
     public static DragCamera instance => Singleton<DragCamera>.Required;
 
     /// <summary>Whether the current touch holds a marker.</summary>
     public bool checkItem => itemDrag.IsAlive();
 
-    public static void ResetInput() => OnSwipeStarted = OnSwipeEnded = null;
+    public static void ResetInput()
+    {
+        OnSwipeStarted = OnSwipeEnded = null;
+        OnItemDropped = null;
+    }
 
     public void OnStartTouch(Vector3 point)
     {
         itemDrag = ItemAt(point);
         touchStart = true;
         pointA = pointB = point.XY;
+        grabOffset = itemDrag is { } held ? held.Transform.Position.XY - point.XY : Vector2.Zero;
         OnSwipeStarted?.Invoke(point);
     }
 
@@ -57,8 +68,11 @@ public sealed class DragCamera : Component
         // The last stretch of a drag may fall between two fixed steps.
         OnSwipeTouch(point);
         Follow();
+        var dropped = itemDrag.OrNull();
         (itemDrag, touchStart) = (null, false);
         OnSwipeEnded?.Invoke(point);
+        if (dropped is not null)
+            OnItemDropped?.Invoke(dropped);
     }
 
     public void OnStartTouchRight(Vector3 point) =>
@@ -116,7 +130,7 @@ public sealed class DragCamera : Component
     private void Follow()
     {
         if (itemDrag.OrNull() is { } held)
-            held.Transform.Position = pointB.WithZ(held.Transform.Position.Z);
+            held.Transform.Position = (pointB + grabOffset).WithZ(held.Transform.Position.Z);
         else if (touchStart)
             LookAt(parentCamera.Position.XY + pointA - pointB);
     }

@@ -13,6 +13,11 @@ public static class StageEditorLayout
 {
     private const float BehindAllMarkers = 100;
 
+    // The road's edges run the width of every background, in front of it and behind the markers.
+    private const float RoadLength = 80;
+    private const float RoadLine = 0.04f;
+    private const float BeforeBackground = 50;
+
     public static void Build() => ToolCameraLayout.BuildScene("StageEditor", Map, Panel);
 
     private static void Map(DragCamera camera)
@@ -20,6 +25,7 @@ public static class StageEditorLayout
         var map = SceneObject.Create("Map");
         var background = SceneObject.Create("Background", map).Transform;
         background.Position = new Vector3(0, 0, BehindAllMarkers);
+        Road(map);
         map.Add(
             new ToolCreateStageMap
             {
@@ -38,6 +44,27 @@ public static class StageEditorLayout
             where T : class => new(SceneObject.Template(template), SceneObject.Create(name, map).Transform);
     }
 
+    /// <summary>The band that a unit must be brought on in, which lint holds a stage to.</summary>
+    private static void Road(SceneObject map)
+    {
+        var road = SceneObject.Create("Road", map);
+        foreach (var (name, y) in new[] { ("RoadTop", ConfigGP.yMaxMap), ("RoadBottom", ConfigGP.yMinMap) })
+        {
+            var edge = MapPieces.Picture(road, name, Sprite.White, Theme.Gold.WithAlpha(0.8f), 0);
+            edge.Size = new Vector2(RoadLength, RoadLine);
+            edge.Transform.Position = new Vector3(0, y, BeforeBackground);
+        }
+        var label = MapPieces.Words(
+            road,
+            "RoadLabel",
+            $"road: y {ConfigGP.yMinMap} to {ConfigGP.yMaxMap}",
+            0.22f,
+            0,
+            new Vector3(-8.6f, ConfigGP.yMaxMap + 0.18f, BeforeBackground)
+        );
+        label.Color = Theme.Gold;
+    }
+
     private static void Panel(UiRect root)
     {
         var top = root.TopBar();
@@ -45,7 +72,7 @@ public static class StageEditorLayout
         var bottom = root.BottomBar();
         var add = bottom.LeftRow("Add");
         var view = bottom.RightRow("View");
-        var hideUnits = view.SmallButton("HideUnits", "Hide Unit S", Tone.Grey);
+        var hideUnits = view.SmallButton("HideUnits", "Hide Unit S", Tone.Grey, width: 250);
         var hidePoints = view.SmallButton("HidePoints", "Hide Pos", Tone.Grey);
         const string hint =
             "Drag a handle to move it, right-click it to edit.  Drag the map to pan, roll the wheel to zoom.";

@@ -81,6 +81,14 @@ public sealed partial class ToolCreateStageMap : Component
         return ToolCreateStageMapPanel.instance.SaveStage(infoStage.id, infoStage);
     }
 
+    /// <summary>The open stage as its file would hold it now, markers' places included; none when no stage is open.</summary>
+    public InfoStage? Current()
+    {
+        if (infoStage is not null)
+            WriteMarkersBack();
+        return infoStage;
+    }
+
     protected override void OnWake()
     {
         Singleton<ToolCreateStageMap>.Claim(this);

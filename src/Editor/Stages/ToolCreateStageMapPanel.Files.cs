@@ -7,10 +7,34 @@ public sealed partial class ToolCreateStageMapPanel
 {
     private const int FirstBackground = 1;
 
+    /// <summary>What the tried battle's menu button says.</summary>
+    public const string BackCaption = "BACK TO EDITOR";
+
+    // The stage whose try is on: the battle's menu button comes back to it. And the team it is tried with.
+    private static int triedStage;
+    private static string? triedTeam;
+
+    static ToolCreateStageMapPanel() => ProcessState.OnReset(() => (triedStage, triedTeam) = (0, null));
+
     public InfoStage? LoadStage(int idStage) => StageFiles.Load(idStage);
 
-    /// <summary>False when the file could not be written; it is then as it was.</summary>
-    public bool SaveStage(int idStage, InfoStage infoStage) => SaveRecord(EditorFiles.Stage(idStage), infoStage);
+    /// <summary>
+    /// False when the file could not be written; it is then as it was. A stage with a place off the road is written,
+    /// and the warning stays on the status line.
+    /// </summary>
+    public bool SaveStage(int idStage, InfoStage infoStage)
+    {
+        if (!SaveRecord(EditorFiles.Stage(idStage), infoStage))
+            return false;
+        if (Map.infoStage == infoStage)
+        {
+            savedText = RecordJson.Write(infoStage);
+            ShowTitle(infoStage);
+        }
+        if (StageRoad.Warning(infoStage) is { } warning)
+            ShowStatus($"Saved, but {char.ToLowerInvariant(warning[0])}{warning[1..]}", isGood: false);
+        return true;
+    }
 
     public void DeleteFile(int pIndexStage) => NumberedFiles.Delete(EditorFiles.Stage(pIndexStage));
 
@@ -37,8 +61,11 @@ public sealed partial class ToolCreateStageMapPanel
         stage.idBG = Math.Max(stage.idBG, FirstBackground);
         // A refusal from the list was about another try, and would read as a fault of this stage.
         txtStatus.Text = "";
-        ShowTitle(stage);
         Map.ActiveLoadStage(stage);
+        savedText = RecordJson.Write(Map.Current());
+        ShowTitle(stage);
+        if (StageRoad.Warning(stage) is { } warning)
+            ShowStatus(warning, isGood: false);
 
         // Fresh markers are all on show, which the two buttons must agree with.
         SetUnitsShown(true);
@@ -98,14 +125,30 @@ public sealed partial class ToolCreateStageMapPanel
     {
         if (Map.infoStage is not { id: > 0 } stage)
             return;
+        triedTeam = TryTeam.Offer(GameData.Instance, stage.id);
         if (stage.typeModeGame == Config.TYPE_MODE_DESTROY_BARRIER_PVP)
             SparringTeams.Provide();
         Clock.Scale = 1;
-        (Config.gpTestStage, Config.stageTryTest) = (true, stage.id);
-
-        // Left on by a world that was tried earlier, it would lead the battle back to the other tool.
-        Config.gpTestWorld = false;
+        Config.TryStage(stage.id, SceneNames.StageEditor, BackCaption);
+        triedStage = stage.id;
         SceneLoader.LoadScene(SceneNames.GamePlay, false);
+    }
+
+    /// <summary>Opens the stage just tried, and says why its battle could not start if it could not; else the list.</summary>
+    private void ComeBack()
+    {
+        var id = triedStage;
+        triedStage = 0;
+        if (id <= 0 || !StageFiles.Exists(id))
+        {
+            popupCreateStageFirst.SetupInfo();
+            return;
+        }
+        EditStageOnClick(id);
+        if (Config.battleSetUpFailure is { } failure)
+            ShowStatus(failure, isGood: false);
+        else if (triedTeam is not null && txtStatus.Text.Length == 0)
+            ShowStatus($"Tried with {triedTeam}", isGood: true);
     }
 
     // The list covers the status line, so the reason is shown in the list too.

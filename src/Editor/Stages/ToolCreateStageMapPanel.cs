@@ -44,6 +44,9 @@ public sealed partial class ToolCreateStageMapPanel : ToolPanel
     private bool isShowUnitStart = true;
     private bool isShowPosSpawn = true;
 
+    /// <summary>The open stage's text as it was last read or written, to tell whether it has changed since.</summary>
+    private string savedText = "";
+
     public static ToolCreateStageMapPanel instance => Singleton<ToolCreateStageMapPanel>.Required;
 
     private static ToolCreateStageMap Map => ToolCreateStageMap.instance;
@@ -117,9 +120,29 @@ public sealed partial class ToolCreateStageMapPanel : ToolPanel
         Singleton<ToolCreateStageMapPanel>.Claim(this);
     }
 
+    /// <summary>After a marker is moved: marks the title when the stage differs from its file, and warns of a place off the road.</summary>
+    public void AfterEdit()
+    {
+        if (Map.Current() is not { } stage)
+            return;
+        ShowTitle(stage);
+        if (StageRoad.Warning(stage) is { } warning)
+            ShowStatus(warning, isGood: false);
+        else if (txtStatus.Color == Theme.Red)
+            txtStatus.Text = "";
+    }
+
+    public override void OnAnyChildHide(PanelController pPanel)
+    {
+        base.OnAnyChildHide(pPanel);
+        if (Map.infoStage is { } stage)
+            ShowTitle(stage);
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
+        DragCamera.OnItemDropped += _ => AfterEdit();
         btnShowStage.onClick.Add(BntStageShow_OnClick);
         btnShowPosSpawn.onClick.Add(BtnShowPosSpawn_OnClick);
         btnShowWave.onClick.Add(BtnWave_OnClick);
@@ -134,7 +157,7 @@ public sealed partial class ToolCreateStageMapPanel : ToolPanel
         btnShowHideUnitStart.onClick.Add(BtnShowHideUnitStart_OnClick);
         btnShowHidePosSpawn.onClick.Add(BtnShowHidePosSpawn_OnClick);
         btnAdd1002.SetActive(ConfigGP.listId1002.Count > 0);
-        popupCreateStageFirst.SetupInfo();
+        ComeBack();
     }
 
     private static void WithStage(Action<InfoStage> work)
@@ -149,7 +172,12 @@ public sealed partial class ToolCreateStageMapPanel : ToolPanel
         ShowTitle(stage);
     }
 
-    private void ShowTitle(InfoStage stage) => txtNameStage.Text = $"STAGE {stage.id}-Bg{stage.idBG}";
+    // A star until the file holds what the map shows.
+    private void ShowTitle(InfoStage stage)
+    {
+        var changed = RecordJson.Write(Map.Current() ?? stage) != savedText;
+        txtNameStage.Text = $"STAGE {stage.id}-Bg{stage.idBG}{(changed ? " *" : "")}";
+    }
 
     private void SetUnitsShown(bool shown)
     {

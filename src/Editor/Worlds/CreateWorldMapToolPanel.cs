@@ -118,16 +118,16 @@ public sealed class CreateWorldMapToolPanel : ToolPanel
             return;
         }
 
-        var before = (Config.gpTestWorld, Config.gpTestStage, Config.worldTryTest, Config.stageTryTest);
+        var before = Config.CurrentTry;
 
-        // The run reads the world and its stages from this folder only while both are set.
-        (Config.gpTestWorld, Config.gpTestStage, Config.worldTryTest) = (true, true, world.id);
+        // The run reads the world and its stages from this folder only while the try is on.
+        Config.TryWorld(world.id, SceneNames.WorldEditor, ToolCreateStageMapPanel.BackCaption);
         WorldControlStage.CreateNewMapWorld(world.id);
         var first = WorldControlStage.listIdStageCreate.Count > 0 ? WorldControlStage.GetStageInWorldNow() : 0;
         if (first <= 0 || LoadStage(first) is not { } stage)
         {
             WorldControlStage.ResetWorld();
-            (Config.gpTestWorld, Config.gpTestStage, Config.worldTryTest, Config.stageTryTest) = before;
+            Config.RestoreTry(before);
             ShowStatus(
                 first <= 0
                     ? $"World {world.id} draws no stage: give a pool an amount and its group stages"

@@ -41,7 +41,8 @@ public sealed class PopupTests
         game.Tap("Background");
         Assert.All(Cards(StageTool.Panel.popupChoiseBG), card => Assert.False(card.icon.IsActive()));
         game.Tap("Bg2");
-        Assert.Equal(("STAGE 4-Bg2", false), (game.TextOf("Title"), game.Shows("BackgroundChooser")));
+        // The star says that the file does not hold the new background yet.
+        Assert.Equal(("STAGE 4-Bg2 *", false), (game.TextOf("Title"), game.Shows("BackgroundChooser")));
         game.Tap("Background").Tap("Bg2").Step();
         Assert.Single(StageTool.Map.parentBG.Children);
 

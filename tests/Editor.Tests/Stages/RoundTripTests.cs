@@ -118,7 +118,9 @@ public sealed class RoundTripTests
         Assert.Empty(game.Errors);
 
         game.Tap("Pause").Tap("Home").Tap("Leave").RunUntil(() => game.Scene == SceneNames.StageEditor).Step(2);
-        game.Tap("12").Tap("Edit").Tap("Save");
+        // Back on the stage just tried, not on the list.
+        Assert.Equal(("STAGE 12-Bg1", false), (game.TextOf("Title"), game.Shows("StageList")));
+        game.Tap("Save");
         Assert.Equal(saved, File.ReadAllText(EditorFiles.Stage(12)));
         Assert.Empty(game.Errors);
     }

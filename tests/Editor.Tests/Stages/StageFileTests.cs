@@ -26,7 +26,7 @@ public sealed class StageFileTests
         {
             game.Tap("Stages").Reveal(Row(id).UiRect).Tap(Row(id).btnMain).Tap("Edit").Tap("Save");
             var saved = File.ReadAllText(EditorFiles.Stage(id));
-            Assert.Equal(RecordJson.Write(AtLayers(RecordJson.Read<InfoStage>(text!))) + "\n", saved);
+            Assert.Equal(RecordJson.WriteIndented(AtLayers(RecordJson.Read<InfoStage>(text!))) + "\n", saved);
             Assert.Empty(Paths(JsonNode.Parse(text!)!).Except(Paths(JsonNode.Parse(saved)!)));
         }
         Assert.Empty(game.Errors);
@@ -50,30 +50,27 @@ public sealed class StageFileTests
 
             var saved = File.ReadAllText(EditorFiles.Stage(id));
             Assert.Equal(copied, saved);
-            Assert.Equal(RecordJson.Write(InfoStage.CreateFromJSON($"Datas/Map/stage{id}")) + "\n", saved);
+            Assert.Equal(RecordJson.WriteIndented(InfoStage.CreateFromJSON($"Datas/Map/stage{id}")) + "\n", saved);
         }
         Assert.Empty(game.Errors);
     }
 
     [Fact]
-    public void A_shipped_stage_whose_file_is_in_the_folder_is_not_copied_over_it_and_the_list_says_why()
+    public void A_shipped_stage_whose_file_is_in_the_folder_is_listed_once_as_its_local_copy_and_opens_the_file()
     {
         const string mine = "{ \"id\": 107, \"idBG\": 3 }";
         using var game = StageTool.Open(folder => File.WriteAllText(Path.Combine(folder, "stage107.json"), mine));
-        Assert.Equal([107], StageTool.Panel.popupCreateStageFirst.listStageUI.Where(IsFile).Select(row => row.idStage));
+        var rows = StageTool.Panel.popupCreateStageFirst.listStageUI.Where(row => row.IsActive() && row.idStage == 107);
+        var row = Assert.Single(rows);
+        Assert.Equal((false, StageUITool.LocalCopyTag), (row.isShipped, row.txtKind.Text));
 
-        var row = ShippedRows().Single(row => row.idStage == 107);
-        Assert.Equal(StageUITool.ShippedTag, row.txtKind.Text);
-        game.Reveal(row.UiRect).Tap(row.btnMain);
-
+        game.Reveal(row.UiRect).Tap(row.btnMain).Tap("Edit");
         Assert.Equal(mine, File.ReadAllText(EditorFiles.Stage(107)));
-        Assert.True(game.Shows("StageList"));
-        Assert.StartsWith("stage107.json is in the folder already", game.TextOf("StageList/Note"));
-        Assert.Equal("No stage open", StageTool.Panel.txtNameStage.Text);
-
-        // Opening the file as told leaves no refusal standing over the map.
-        game.Tap(Row(107).btnMain).Tap("Edit");
         Assert.Equal(("STAGE 107-Bg3", ""), (StageTool.Panel.txtNameStage.Text, game.TextOf("Status")));
+
+        // Once the copy is deleted, the shipped stage is offered again.
+        game.Tap("Stages").Reveal(row.UiRect).Tap(row.btnMain).Tap("Delete");
+        Assert.Single(ShippedRows(), shipped => shipped.idStage == 107);
     }
 
     [Fact]

@@ -73,7 +73,14 @@ internal sealed class StageBaker : IBaker
             if (File.Exists(Path.Combine(workshop.SourceFolder, name)))
                 throw new FormatException($"stage {stage.Id} has a second source, {name}");
             if (editorFiles.Contains(stage.Id))
+            {
                 takenOver[stage.Id] = true;
+                workshop.Notice(
+                    $"{Shown(workshop, Folder)}/{FilePrefix}{stage.Id}{FileExtension} stands in for stage {stage.Id} of "
+                        + $"{Shown(workshop, workshop.NameOf(source))}, line {stage.Line}: "
+                        + "edits to that recipe do nothing while it is there"
+                );
+            }
             else
                 workshop.Write(name, stage.ToJson());
         }
@@ -98,6 +105,9 @@ internal sealed class StageBaker : IBaker
         }
         workshop.Write(ShippedName(id), bytes);
     }
+
+    // As the person who builds sees it, from the repository's root.
+    private static string Shown(Workshop workshop, string name) => $"{Path.GetFileName(workshop.SourceFolder)}/{name}";
 
     private static string ShippedName(int id) => $"data/Datas/Map/{FilePrefix}{id}{FileExtension}";
 }

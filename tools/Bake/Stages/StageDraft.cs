@@ -29,6 +29,7 @@ internal sealed partial class StageDraft
     {
         this.cast = cast;
         Id = (int)heading.Parse(heading.Name);
+        Line = heading.LineNumber;
         might = heading.Number("might", 0);
         var area = (int)heading.Number("area", Id / StagesPerArea);
         var weather = Array.IndexOf(Weathers, heading.Text("weather") ?? Weathers[0]);
@@ -59,6 +60,9 @@ internal sealed partial class StageDraft
     }
 
     public int Id { get; }
+
+    /// <summary>The line of the recipe on which the stage begins.</summary>
+    public int Line { get; }
 
     public void Add(RecipeLine line)
     {

@@ -17,7 +17,7 @@ public sealed class BattleBot(Driver game)
     /// <remarks><paramref name="watch"/> runs after every move.</remarks>
     public BattleResult Play(double seconds = 600, Action? watch = null, Func<bool>? until = null)
     {
-        game.RunUntil(() => Singleton<MainGamePlay>.Current is { IsSetUp: true });
+        BattleStart.Await(game);
         var fingerprint = Battle.Object.Add(new BattleFingerprint());
         var deadline = Clock.PreciseUnscaledTime + seconds;
         while (!Battle.isActivePopupFinish && Clock.PreciseUnscaledTime < deadline && until?.Invoke() != true)

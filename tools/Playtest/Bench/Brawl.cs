@@ -1,3 +1,4 @@
+using Kolmvara.Playtest.Battle;
 using static Kolmvara.Core.Configuration.TypeManager;
 
 namespace Kolmvara.Playtest.Bench;
@@ -97,6 +98,7 @@ internal sealed class Brawl(int units, BenchCast cast, BenchRun run)
         var meter = new TickMeter();
         meter.PlaceStart();
         game.Open(SceneNames.GamePlay).Step(2);
+        BattleStart.Await(game);
         Battle.FirstSpawmUnitPlayer();
 
         var brawl = new Brawl(units, cast, run);

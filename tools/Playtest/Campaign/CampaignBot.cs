@@ -57,7 +57,10 @@ public sealed class CampaignBot(TestGame game, bool spends)
             var isAtCamp = game.Scene == SceneNames.Home;
             if (isAtCamp)
                 camp.OpenMission();
-            var record = new MissionRecord(number, stage, tries, camp.TeamLevel, game.Gold, game.ExportSave());
+            var record = new MissionRecord(number, stage, tries, camp.TeamLevel, game.Gold, game.ExportSave())
+            {
+                Team = CampaignTeam.Of(game.Save, number),
+            };
             if (isAtCamp)
                 game.Tap("Play");
             tries.Add(Fight());

@@ -1,3 +1,5 @@
+using Kolmvara.Playtest.Battle;
+
 namespace Kolmvara.Playtest.Campaign;
 
 /// <summary>Replays a mission from the save that won it, and touches nothing. No mission should play itself.</summary>
@@ -11,7 +13,7 @@ public static class IdlePlayer
     public static MissionRecord Watch(MissionRecord mission, int seed, List<string> errors)
     {
         using var game = TestGame.StartBare(seed, prepare: save => save.Import(mission.Save)).Open(SceneNames.GamePlay);
-        game.RunUntil(() => Singleton<MainGamePlay>.Current is { IsSetUp: true });
+        BattleStart.Await(game);
         for (var seconds = 0; seconds < LongestBattle && !MainGamePlay.Instance.isActivePopupFinish; seconds++)
             game.Run(1);
         errors.AddRange(game.Errors);

@@ -10,6 +10,9 @@ public sealed record MissionRecord(int Number, string Stage, List<Attempt> Tries
 
     public bool Won => Tries[^1].Won;
 
+    /// <summary>What the last try was played with.</summary>
+    public CampaignTeam? Team { get; init; }
+
     public override string ToString()
     {
         var last = Tries[^1];

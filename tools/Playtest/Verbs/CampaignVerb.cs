@@ -11,7 +11,8 @@ public sealed class CampaignVerb : IVerb
     public string Name => "campaign";
 
     public string Usage =>
-        "[--seed S] [--policy plain|idle|no-upgrades] [--missions N] - a bot plays from an empty save";
+        "[--seed S] [--policy plain|idle|no-upgrades] [--missions N] [--teams FILE] - a bot plays from an empty save; "
+        + "FILE gets the team it brought to each mission";
 
     public Outcome Run(Options options)
     {
@@ -35,6 +36,8 @@ public sealed class CampaignVerb : IVerb
         }
 
         var missions = policy == "idle" ? Replay(bot.Missions, seed, errors) : bot.Missions;
+        if (options.Flag("teams"))
+            WriteTeams(options.Text("teams", ""), bot.Missions);
         Print("boss fights", bot.BossFights);
         Print("duels", bot.Duels);
         errors.ForEach(Console.WriteLine);
@@ -72,4 +75,12 @@ public sealed class CampaignVerb : IVerb
         Console.WriteLine(
             $"{title}: {string.Join(", ", fights.Select(fight => $"{(fight.Won ? "won" : "lost")} {fight.Seconds} s"))}"
         );
+
+    /// <summary>The teams that the tools try campaign stages with: a mission to a line, the wins only.</summary>
+    private static void WriteTeams(string file, List<MissionRecord> missions)
+    {
+        var teams = missions.Where(mission => mission.Won && mission.Team is not null).Select(mission => mission.Team!);
+        var lines = teams.Select(team => "    " + RecordJson.Write(team));
+        File.WriteAllText(file, "{\n  \"teams\": [\n" + string.Join(",\n", lines) + "\n  ]\n}\n");
+    }
 }

@@ -1,3 +1,4 @@
+using Kolmvara.Playtest.Battle;
 using Kolmvara.Playtest.Frames;
 
 namespace Kolmvara.Playtest.Verbs;
@@ -179,6 +180,8 @@ public sealed class FramesVerb : IVerb
         var frames = new List<FrameSample>();
         while (!Crowd.IsReady)
         {
+            if (Config.battleSetUpFailure is { } failure)
+                throw new BattleSetUpException(failure);
             if (frames.Count > 600)
                 throw new InvalidOperationException("The battle did not set up its bases in 600 frames.");
             frames.Add(run.Frame());

@@ -11,8 +11,18 @@ public sealed class LintVerb : IVerb
     public Outcome Run(Options options)
     {
         var report = LintReport.Run();
+        var overrides = StageSources.Overrides();
+        overrides.ForEach(Console.WriteLine);
         foreach (var problem in report.Problems)
             Console.WriteLine(problem);
-        return new(report.Problems.Count == 0, new { files = report.Files, problems = report.Problems.Count });
+        return new(
+            report.Problems.Count == 0,
+            new
+            {
+                files = report.Files,
+                problems = report.Problems.Count,
+                overrides = overrides.Count,
+            }
+        );
     }
 }

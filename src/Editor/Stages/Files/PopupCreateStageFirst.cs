@@ -11,10 +11,16 @@ public sealed class PopupCreateStageFirst : ToolPopup
     public required Button btnBack;
     public required Label txtFolder;
     public required Label txtNote;
+    public required Label txtLegend;
     public required UiRect mPickStageContainer;
     public required List<StageUITool> listStageUI;
 
-    public const string ShippedNote = "Shipped: comes with the game. Opening one copies it into this folder.";
+    public const string ShippedNote =
+        "Shipped: comes with the game; opening one copies it here. Local copy: a shipped stage, copied here.";
+
+    /// <summary>What the bar at the side of a row says: the stage's mode.</summary>
+    public const string Legend =
+        "Bar: white mission, yellow bonus, red boss, green, blue and magenta world stages, cyan PVP, grey unknown.";
 
     // The files of the folder; a shipped row stands for no file.
     private IEnumerable<StageUITool> Rows => listStageUI.Where(row => row.IsActive() && !row.isShipped);
@@ -25,9 +31,13 @@ public sealed class PopupCreateStageFirst : ToolPopup
         txtFolder.Text = StageFiles.Folder;
         ShowNote(ShippedNote, isGood: true);
         listStageUI.Free();
-        foreach (var (id, stage) in StageFiles.Records())
-            listStageUI.Next(mPickStageContainer).SetInfo(id, stage);
-        foreach (var (id, stage) in ShippedStages.Records())
+        txtLegend.Text = Legend;
+        // A shipped stage that has a file here is one stage, shown once: as its local copy.
+        var shipped = ShippedStages.Records();
+        var files = StageFiles.Records();
+        foreach (var (id, stage) in files)
+            listStageUI.Next(mPickStageContainer).SetInfo(id, stage, shipped.Exists(entry => entry.Id == id));
+        foreach (var (id, stage) in shipped.Where(entry => !files.Exists(file => file.Id == entry.Id)))
             listStageUI.Next(mPickStageContainer).SetShipped(id, stage);
     }
 

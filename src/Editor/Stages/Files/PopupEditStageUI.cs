@@ -11,6 +11,9 @@ public sealed class PopupEditStageUI : ToolPopup
     public required Button btnBack;
     public required Dropdown typeStage;
 
+    /// <summary>The chosen mode in words, under its name.</summary>
+    public required Label txtMode;
+
     private int idStageNow;
     private int typeModeStage;
 
@@ -28,12 +31,14 @@ public sealed class PopupEditStageUI : ToolPopup
             typeStage.SetWithoutNotify(index);
         else
             Log.Warning("Error ko co typeModeGame nay : " + typeModeStage);
+        txtMode.Text = StageModes.WordsOf(typeModeStage);
         Show();
     }
 
     public void OnChangeValueType(int value)
     {
         typeModeStage = StageModes.CodeAt(value, typeModeStage);
+        txtMode.Text = StageModes.WordsOf(typeModeStage);
         ToolCreateStageMapPanel.instance.ChangeTypeStage(idStageNow, typeModeStage);
     }
 

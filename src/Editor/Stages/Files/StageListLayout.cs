@@ -24,6 +24,11 @@ public static class StageListLayout
                 btnAddStage = frame.AddButton("New stage"),
                 txtFolder = Footer(frame, "Folder", 38),
                 txtNote = Footer(frame, "Note", 0),
+                txtLegend = frame
+                    .Window.Text("Legend", "", 22)
+                    .Sized(1200, 30)
+                    .At(Anchor.Top, 0, -60)
+                    .Tinted(Theme.Muted),
                 mPickStageContainer = cells,
                 listStageUI = [card.Add(row)],
                 popupCreateStage = NewStage(parent),
@@ -60,6 +65,11 @@ public static class StageListLayout
             {
                 txtTitle = frame.Title,
                 typeStage = line.Choice("Mode", "Mode (saved at once)", line.Width, StageModes.Names),
+                txtMode = frame
+                    .Body.Text("ModeWords", "", 24, TextAlign.Left)
+                    .Sized(line.Width, 36)
+                    .At(Anchor.TopLeft, 0, -118)
+                    .Tinted(Theme.Muted),
                 btnDelete = frame.DeleteButton(),
                 btnEdit = frame.Body.SmallButton("Edit", "Edit", Tone.Gold).At(Anchor.BottomRight),
                 btnBack = frame.Close,

@@ -6,6 +6,7 @@ namespace Kolmvara.Editor.Stages.Files;
 public sealed class StageUITool : Component
 {
     public const string ShippedTag = "shipped";
+    public const string LocalCopyTag = "local copy";
 
     public required Image bg;
     public required Button btnMain;
@@ -17,13 +18,18 @@ public sealed class StageUITool : Component
     /// <summary>Comes with the game: pressing it copies the stage into the folder, rather than opening a file.</summary>
     public bool isShipped { get; private set; }
 
+    /// <summary>A file of the folder that stands for a stage that comes with the game too.</summary>
+    public bool isLocalCopy { get; private set; }
+
     /// <summary>Reads the stage's file for its mode.</summary>
-    public void SetInfo(int idStage) => SetInfo(idStage, ToolCreateStageMapPanel.instance.LoadStage(idStage));
+    public void SetInfo(int idStage) =>
+        SetInfo(idStage, ToolCreateStageMapPanel.instance.LoadStage(idStage), isLocalCopy);
 
     /// <summary>With the stage as it was just read.</summary>
-    public void SetInfo(int idStage, InfoStage? stage) => Show(idStage, stage, shipped: false);
+    public void SetInfo(int idStage, InfoStage? stage, bool localCopy = false) =>
+        Show(idStage, stage, shipped: false, localCopy);
 
-    public void SetShipped(int idStage, InfoStage stage) => Show(idStage, stage, shipped: true);
+    public void SetShipped(int idStage, InfoStage stage) => Show(idStage, stage, shipped: true, localCopy: false);
 
     public void BtnMain_OnClick()
     {
@@ -36,11 +42,14 @@ public sealed class StageUITool : Component
     protected override void OnWake() => btnMain.onClick.Add(BtnMain_OnClick);
 
     // Rows are pooled, so each fills every field.
-    private void Show(int idStage, InfoStage? stage, bool shipped)
+    private void Show(int idStage, InfoStage? stage, bool shipped, bool localCopy)
     {
-        (this.idStage, isShipped) = (idStage, shipped);
+        (this.idStage, isShipped, isLocalCopy) = (idStage, shipped, localCopy);
         txtId.Text = $"{idStage}";
-        txtKind.Text = shipped ? ShippedTag : "";
+        txtKind.Text =
+            shipped ? ShippedTag
+            : localCopy ? LocalCopyTag
+            : "";
         bg.Color = StageModes.ColorOf(stage?.typeModeGame);
     }
 }

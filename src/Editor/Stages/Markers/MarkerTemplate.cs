@@ -11,6 +11,7 @@ public static class MarkerTemplate
     private const float OutlineScale = 0.4f;
     private const float TextSize = 0.28f;
     private const float BelowHandle = -0.42f;
+    private const float BesideHandle = 0.42f;
 
     public static PosSpawnInStage SpawnPoint()
     {
@@ -22,7 +23,8 @@ public static class MarkerTemplate
                 bg = parts.Box,
                 outline = parts.Outline,
                 bgDot = parts.Dot,
-                txtId = Words(parts.Root, "Id"),
+                // Beside the handle, since points often stand in a column, and one id below would cover the next.
+                txtId = MapPieces.Words(parts.Root, "Id", "", TextSize, HandleOrder, new Vector3(BesideHandle, 0, 0)),
             }
         );
     }

@@ -62,7 +62,7 @@ public sealed partial class MainGamePlay
     /// <summary>For developers, while they try a stage from the editor: the space key calls and ends a ceasefire.</summary>
     private void TestActiveInputEvent()
     {
-        if (!(Config.gpTestStage || Config.gpTestWorld) || BattleState.IsHalted || !Keyboard.WentDown(Key.Space))
+        if (!Config.IsTrying || BattleState.IsHalted || !Keyboard.WentDown(Key.Space))
             return;
 
         if (BattleState.IsCeasefire)

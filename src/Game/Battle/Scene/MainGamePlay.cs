@@ -54,6 +54,8 @@ public sealed partial class MainGamePlay : BattleMainGame
     {
         Singleton<MainGamePlay>.Current?.Object.Destroy();
         Singleton<MainGamePlay>.Set(this);
+        // A reason given for an earlier battle is not this one's.
+        Config.battleSetUpFailure = null;
         base.OnWake();
         controlTut.SetInfo();
     }

@@ -49,6 +49,8 @@ public static partial class Config
         isOnBlood = 1;
         worldTryTest = worldIdSelect = 1;
         stageTryTest = 101;
+        tryReturnScene = battleSetUpFailure = null;
+        tryReturnCaption = "";
         idStageSelect = 116;
         xStartTargetPos = 0;
         cameraView = Vector2.Zero;

@@ -63,8 +63,8 @@ public sealed class StageFormCheck : ILintCheck
 
     private static void RequireOnLane(Place at, InfoPosSpawn point)
     {
-        var reach = point.type == TypeManager.TYPE_SPAWN_POS_RANDOM ? point.sizeRd.Y / 2 : 0;
-        at["pos"]["y"].RequireBetween(point.pos.Y, ConfigGP.yMinMap + reach, ConfigGP.yMaxMap - reach);
+        if (point.OffRoad() is { } problem)
+            at["pos"]["y"].Fail(problem);
     }
 
     private static bool IsHostile(InfoEnemyWave entry) =>

@@ -40,12 +40,15 @@ public sealed partial class ControlUIGamePlay
         SoundManager.Instance.ResumeMusic();
     }
 
-    public void ClickBtnMenu() =>
-        Leave(
-            Config.gpTestWorld ? SceneNames.WorldEditor
-            : Config.gpTestStage ? SceneNames.StageEditor
-            : SceneNames.Home
-        );
+    /// <summary>Home, or back to the tool whose try this is.</summary>
+    public void ClickBtnMenu() => Leave(Config.IsTrying && Config.tryReturnScene is { } tool ? tool : SceneNames.Home);
+
+    /// <summary>In a try, a button that leads where <see cref="ClickBtnMenu"/> does says so.</summary>
+    public static void NameWayOut(Button button)
+    {
+        if (Config.IsTrying && Config.tryReturnScene is not null && button is SimpleTMPButton { mLabelTMP: { } label })
+            label.Text = Config.tryReturnCaption;
+    }
 
     public void ClickRetry() => Leave(SceneNames.GamePlay);
 

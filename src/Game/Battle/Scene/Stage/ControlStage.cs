@@ -87,22 +87,46 @@ public sealed partial class ControlStage : Component
             var stage =
                 (Config.gpTestStage ? LoadStageLocal(Config.stageTryTest) : InfoStage.CreateFromJSON(file))
                 ?? throw new ContentException(file, "there is no such file");
-            foreach (var entry in stage.listEnemysStart.Concat(WaveEntries(stage)))
+            foreach (var (where, entry) in Entries(stage))
             {
                 if (Resources.Load<SetInfoUnitScriptable>(ManagerInfoUnit.strSrc + entry.id) is null)
-                    throw new ContentException(file, $"there is no unit {entry.id}");
+                    throw new ContentException(file, $"{where}.id: there is no unit {entry.id}");
             }
             return stage;
         }
         catch (ContentException error)
         {
-            Log.Error($"The stage cannot be played. {error.Message}");
+            // The tool that started the battle, or the bot that plays it, shows this where its user looks.
+            Config.battleSetUpFailure = $"The stage cannot be played. {error.Message}";
+            Log.Error(Config.battleSetUpFailure);
             return null;
         }
     }
 
+    /// <summary>Every unit that the stage brings on, with where it stands in the file.</summary>
+    private static IEnumerable<(string Where, InfoEnemyWave Entry)> Entries(InfoStage stage)
+    {
+        foreach (var (index, entry) in stage.listEnemysStart.Index())
+            yield return ($"listEnemysStart[{index}]", entry);
+        foreach (var (list, waves) in WaveLists(stage))
+        {
+            foreach (var (wave, info) in waves.Index())
+            {
+                foreach (var (index, entry) in info.listEnemys.Index())
+                    yield return ($"{list}[{wave}].listEnemys[{index}]", entry);
+            }
+        }
+    }
+
     private static IEnumerable<InfoEnemyWave> WaveEntries(InfoStage stage) =>
-        stage.waves.Concat(stage.listEventWaves).Concat(stage.listTriggerWaves).SelectMany(wave => wave.listEnemys);
+        WaveLists(stage).SelectMany(list => list.Item2).SelectMany(wave => wave.listEnemys);
+
+    private static (string, List<InfoWave>)[] WaveLists(InfoStage stage) =>
+        [
+            (nameof(stage.waves), stage.waves),
+            (nameof(stage.listEventWaves), stage.listEventWaves),
+            (nameof(stage.listTriggerWaves), stage.listTriggerWaves),
+        ];
 
     private string? ChooseStage()
     {

@@ -44,5 +44,12 @@ public sealed partial class UnitsGroup
         return true;
     }
 
+    /// <summary>Makes the team these units, in this order, in place of the whole team. The ids are roster ids.</summary>
+    public void SetTeam(IEnumerable<int> characters, IEnumerable<int> skills)
+    {
+        mCharactersEquipped.Values = [.. characters];
+        mSkillsEquipped.Values = [.. skills];
+    }
+
     private ListData<int> Equipped(bool isSkill) => isSkill ? mSkillsEquipped : mCharactersEquipped;
 }

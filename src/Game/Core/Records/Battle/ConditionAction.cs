@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Battle;
 
 /// <summary>One AI condition: a DKACTION_ type of <see cref="TypeManager"/> and the numbers it tests (kc is distance).</summary>
 public struct ConditionAction

@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Battle;
 
 /// <summary>The file "Datas/DataInfoGuns/InfoGuns".</summary>
 public sealed class SetInfoGunScriptable : Asset

@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Battle;
 
 /// <summary>One piece that a dead unit leaves behind.</summary>
 public struct InfoDieItem

@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Battle;
 
 /// <summary>What every battle starts with.</summary>
 public sealed class InfoFirstSetupGame

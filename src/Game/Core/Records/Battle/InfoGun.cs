@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Battle;
 
 /// <summary>One gun: its clip, damage, pace, aim and bullets.</summary>
 public struct InfoGun

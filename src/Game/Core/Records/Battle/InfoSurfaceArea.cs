@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Battle;
 
 /// <summary>A kind of ground area, as stored.</summary>
 public struct InfoSurfaceArea

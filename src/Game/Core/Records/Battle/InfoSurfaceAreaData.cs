@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Battle;
 
 /// <summary>The copy of its kind's record that one area on the map works with.</summary>
 public struct InfoSurfaceAreaData(InfoSurfaceArea area)

@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Battle;
 
 /// <summary>After <c>time</c> seconds a ground area turns into the area <c>idArea</c>.</summary>
 public sealed class InfoSwitchArea

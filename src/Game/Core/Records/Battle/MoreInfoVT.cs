@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Battle;
 
 /// <summary>The extra depth of one kind of body.</summary>
 public struct MoreInfoVT

@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Battle;
 
 /// <summary>The size of a collision body (vật thể).</summary>
 public struct SizeVatThe

@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Battle;
 
 /// <summary>A file under "Datas/DataInfoUnit": the stats of one unit.</summary>
 public sealed class SetInfoUnitScriptable : Asset

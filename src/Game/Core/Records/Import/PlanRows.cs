@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Import;
 
 /// <summary>The flat form of an AI condition.</summary>
 public sealed class ConditionActionDefinition : TableRow

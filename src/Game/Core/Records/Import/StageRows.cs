@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Import;
 
 /// <summary>The flat form of a stage, without its spawn points and doors.</summary>
 public sealed class InfoStageDefinition : TableRow

@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Stages;
 
 /// <summary>A condition (điều kiện) that starts a trigger wave, makes a unit call for help, or works a door.</summary>
 public sealed class DKTriggerWave

@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Stages;
 
 /// <summary>A door of a world-run stage.</summary>
 public sealed class InfoDoor

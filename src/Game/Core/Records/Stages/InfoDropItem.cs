@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Stages;
 
 /// <summary>For each pickup: its percent chance per kill, the seconds between two, and the most per battle.</summary>
 public sealed class InfoDropItem

@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Stages;
 
 /// <summary>One unit entry of a wave or of a stage's start list.</summary>
 public sealed class InfoEnemyWave

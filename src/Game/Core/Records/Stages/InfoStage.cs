@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Stages;
 
 /// <summary>One battle map, as the editor writes it and the battle reads it. Field order is file order.</summary>
 public sealed class InfoStage

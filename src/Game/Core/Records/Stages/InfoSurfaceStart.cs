@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Stages;
 
 /// <summary>A ground area that is there when the battle starts.</summary>
 public sealed class InfoSurfaceStart

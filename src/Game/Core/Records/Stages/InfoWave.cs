@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Stages;
 
 /// <summary>A group of unit entries that spawn in order.</summary>
 public sealed class InfoWave

@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Stages;
 
 /// <summary>A world: a run through stages drawn from groups, against ever stronger enemies.</summary>
 public sealed class InfoWorldStage

@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Stages;
 
 /// <summary>The path grid of one background.</summary>
 public sealed class PathfindingInBgData

@@ -1,4 +1,4 @@
-namespace Kolmvara.Core.Records;
+namespace Kolmvara.Core.Records.Stages;
 
 /// <summary>An area in which weather strikes again and again, after a random time between the two bounds.</summary>
 public sealed class WeatherInfo

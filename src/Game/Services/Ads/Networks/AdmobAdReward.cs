@@ -1,6 +1,6 @@
 using quillfen;
 
-namespace Kolmvara.Services.Ads;
+namespace Kolmvara.Services.Ads.Networks;
 
 /// <summary>A rewarded video of the first network, which needs a new ad unit object for every showing.</summary>
 public sealed class AdmobAdReward(AdmobAdapter mAdapter) : WatchedVideoHandler

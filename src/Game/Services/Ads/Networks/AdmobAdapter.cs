@@ -1,6 +1,6 @@
 using quillfen;
 
-namespace Kolmvara.Services.Ads;
+namespace Kolmvara.Services.Ads.Networks;
 
 /// <summary>Starts the first ad network, once a run, and hands out its handlers.</summary>
 public sealed class AdmobAdapter

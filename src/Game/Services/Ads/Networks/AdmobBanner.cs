@@ -1,6 +1,6 @@
 using quillfen;
 
-namespace Kolmvara.Services.Ads;
+namespace Kolmvara.Services.Ads.Networks;
 
 /// <summary>A banner of the first network. It has no view, and so loads nothing, until it is given a position.</summary>
 public sealed class AdmobBanner(AdmobAdapter mAdapter) : AdBannerHandler

@@ -1,6 +1,6 @@
 using quillfen;
 
-namespace Kolmvara.Services.Ads;
+namespace Kolmvara.Services.Ads.Networks;
 
 /// <summary>An interstitial of the first network. The next one loads as soon as one is closed.</summary>
 public sealed class AdmobInterstitial(AdmobAdapter mAdapter) : AdInterstitialHandler

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Ads;
+namespace Kolmvara.Services.Ads.Networks;
 
 /// <summary>
 /// An ad network with one supply of each kind of advert, shown under placement names. Every listener hears every

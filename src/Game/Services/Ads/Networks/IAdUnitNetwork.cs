@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Ads;
+namespace Kolmvara.Services.Ads.Networks;
 
 /// <summary>
 /// An ad network that gives an object for each ad unit. Notices come on the main thread, and never inside the call

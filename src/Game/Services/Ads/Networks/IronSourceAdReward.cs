@@ -1,6 +1,6 @@
 using quillfen;
 
-namespace Kolmvara.Services.Ads;
+namespace Kolmvara.Services.Ads.Networks;
 
 /// <summary>A rewarded placement of the second network. It hears the notices of every placement.</summary>
 public sealed class IronSourceAdReward(IronSourceAdapter mAdapter) : WatchedVideoHandler

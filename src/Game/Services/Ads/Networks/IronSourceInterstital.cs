@@ -1,6 +1,6 @@
 using quillfen;
 
-namespace Kolmvara.Services.Ads;
+namespace Kolmvara.Services.Ads.Networks;
 
 /// <summary>An interstitial placement of the second network.</summary>
 public sealed class IronSourceInterstital(IronSourceAdapter mAdapter) : AdInterstitialHandler

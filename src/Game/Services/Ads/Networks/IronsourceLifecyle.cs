@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Ads;
+namespace Kolmvara.Services.Ads.Networks;
 
 /// <summary>Tells the second ad network when the app pauses and resumes.</summary>
 public sealed class IronsourceLifecyle : Component

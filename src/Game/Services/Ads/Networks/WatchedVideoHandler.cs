@@ -1,6 +1,6 @@
 using quillfen;
 
-namespace Kolmvara.Services.Ads;
+namespace Kolmvara.Services.Ads.Networks;
 
 /// <summary>
 /// The reward rule of both networks: a video is rewarded once it has been both earned and closed, in either order.

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Ads;
+namespace Kolmvara.Services.Ads.Older;
 
 /// <summary>
 /// The stand-alone controller of the first network that <see cref="AdManager"/> replaced. It prefers the race video,

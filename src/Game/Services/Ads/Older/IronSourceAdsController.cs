@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Ads;
+namespace Kolmvara.Services.Ads.Older;
 
 /// <summary>The stand-alone controller of the second network that <see cref="AdManager"/> replaced. It offers nothing.</summary>
 public sealed class IronSourceAdsController

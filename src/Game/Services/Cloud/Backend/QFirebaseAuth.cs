@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Backend;
 
 /// <summary>The back end's sign-in, which the game does not use. Every operation succeeds at once and contacts nothing.</summary>
 public sealed class QFirebaseAuth

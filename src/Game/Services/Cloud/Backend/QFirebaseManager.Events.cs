@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Backend;
 
 // Analytics events. Each form tells whether the event was sent; before the services have started none is. An event
 // that needs a login is sent only while no user is set.

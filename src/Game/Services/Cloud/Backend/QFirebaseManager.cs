@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Backend;
 
 /// <summary>The entry to the hosted back end: it starts the services and leads to the wrapper of each.</summary>
 public sealed partial class QFirebaseManager : Component

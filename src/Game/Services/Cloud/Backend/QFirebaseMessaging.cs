@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Backend;
 
 /// <summary>Push messages, which the game does not use. None ever arrives.</summary>
 public sealed class QFirebaseMessaging

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Backend;
 
 /// <summary>Remote configuration, which the game does not use. Nothing is fetched and every value is its default.</summary>
 public sealed class QFirebaseRemote

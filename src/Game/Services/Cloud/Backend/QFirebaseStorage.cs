@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Backend;
 
 /// <summary>
 /// File storage, which serves only the switched-off file backup. It contacts nothing: a write reports false, a read

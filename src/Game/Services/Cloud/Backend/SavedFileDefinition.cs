@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Backend;
 
 /// <summary>Where a file lies in cloud storage, and what is noted about it there.</summary>
 public sealed class SavedFileDefinition(

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Backend;
 
 /// <summary>Yielded from a routine, holds it until a task has ended, and logs the task's fault if it had one.</summary>
 public class WaitForTask(Task task) : IEnumerator

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Database;
 
 /// <summary>The place for database operations of one game's own. This game has none.</summary>
 public sealed class CustomFirebaseDatabase

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Database;
 
 /// <summary>How a database operation ended. A node that is absent is not a failure, and a failure proves nothing absent.</summary>
 /// <param name="Json">What was read or written; null when there is nothing.</param>

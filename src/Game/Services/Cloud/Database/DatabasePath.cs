@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Database;
 
 /// <summary>A place in the hosted database. A key is one step, whatever characters it holds.</summary>
 public readonly record struct DatabasePath(string Parent, string Key)

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Database;
 
 /// <summary>Receives the outcome of a <see cref="QFirebaseDatabase"/> request: exactly one of the two calls.</summary>
 public interface IDatabaseCallback

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Database;
 
 /// <summary>
 /// A shared tree of JSON documents. Operations are carried out in the order asked. Each is answered once, on the main

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Database;
 
 /// <summary>The layout of the hosted database, and every read and write of it. Nothing is asked before it is initialised.</summary>
 public sealed class QFirebaseDatabase

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Records;
 
 /// <summary>One hero of a <see cref="ZP_UserData"/>.</summary>
 public sealed class CharacterInfoCloud(int pId, int pUnlocked, int pLevel, int pRank)

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Records;
 
 public static partial class CloudRecords
 {

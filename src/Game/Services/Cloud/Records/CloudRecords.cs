@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Records;
 
 /// <summary>Reads what comes out of the shared database, where any client may have written anything.</summary>
 public static partial class CloudRecords

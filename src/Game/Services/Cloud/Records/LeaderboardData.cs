@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Records;
 
 /// <summary>The shared leaderboard, most medals first.</summary>
 public sealed class LeaderboardData

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Records;
 
 /// <summary>One row of the leaderboard. Rows are matched by their social id.</summary>
 public sealed class LeaderboardInfo()

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Records;
 
 /// <summary>The kinds of battle, as the cloud records number them.</summary>
 public enum ZP_GAME_MODE

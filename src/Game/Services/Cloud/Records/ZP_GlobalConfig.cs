@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Records;
 
 /// <summary>The limits that the cloud records are built round.</summary>
 public static class ZP_GlobalConfig

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Records;
 
 /// <summary>Preference keys reserved for the values of the cloud record. The saved game does not use them.</summary>
 public static class ZP_KeyString

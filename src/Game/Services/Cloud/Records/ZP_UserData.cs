@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Cloud;
+namespace Kolmvara.Services.Cloud.Records;
 
 /// <summary>A player's record in the hosted database: the cloud save, and the team that others meet in PVP.</summary>
 public sealed class ZP_UserData

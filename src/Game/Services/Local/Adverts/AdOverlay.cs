@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Adverts;
 
 /// <summary>What stands in for a full-screen advert: a short countdown that holds the game and can be skipped.</summary>
 public sealed class AdOverlay : ModalScreen

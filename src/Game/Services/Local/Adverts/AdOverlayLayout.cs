@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Adverts;
 
 /// <summary>The look of the <see cref="AdOverlay"/>.</summary>
 public static class AdOverlayLayout

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Adverts;
 
 /// <summary>The strip that stands in for a banner advert.</summary>
 public static class BannerLayout

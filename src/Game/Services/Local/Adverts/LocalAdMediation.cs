@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Adverts;
 
 /// <summary>The stand-in for the second ad network.</summary>
 public sealed class LocalAdMediation : IAdMediation

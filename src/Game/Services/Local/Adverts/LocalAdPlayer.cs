@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Adverts;
 
 /// <summary>One supply of local adverts, and the part that both stand-in networks share: it loads, shows and gives notice.</summary>
 public abstract class LocalAdPlayer(bool isRewarded)

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Adverts;
 
 /// <summary>The stand-in for the first ad network.</summary>
 public sealed class LocalAdUnitNetwork : IAdUnitNetwork

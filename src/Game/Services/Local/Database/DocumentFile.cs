@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Database;
 
 /// <summary>
 /// JSON documents by path in a SQLite file. Every call blocks, opens the file for itself and is one transaction, so

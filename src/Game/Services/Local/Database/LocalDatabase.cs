@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Database;
 
 /// <summary>
 /// The stand-in for the hosted database: a file on this computer, which several games may share. Its work is done

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Database;
 
 /// <summary>What a new local database holds: practice opponents from weak to very strong, and a leaderboard of them.</summary>
 public static class PracticeSeed

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Login;
 
 /// <summary>The stand-in for the social network: one account that lives in a file in the data folder.</summary>
 public sealed class LocalSocialNetwork : ISocialNetwork

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Login;
 
 /// <summary>Asks whether to log in to the local account, and under which name.</summary>
 public sealed class LoginDialog : ModalScreen

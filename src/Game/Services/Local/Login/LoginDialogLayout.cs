@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Login;
 
 /// <summary>The look of the <see cref="LoginDialog"/>.</summary>
 public static class LoginDialogLayout

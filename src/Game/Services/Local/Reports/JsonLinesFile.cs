@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Reports;
 
 /// <summary>
 /// A file in the data folder that grows by one JSON line at a time. When it is full it replaces the one older file

@@ -1,4 +1,4 @@
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Reports;
 
 /// <summary>The stand-in for the crash-report service: reports go to a file in the data folder and nowhere else.</summary>
 public sealed class LocalCrashReports : ICrashReportService

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Reports;
 
 /// <summary>A line of the analytics file.</summary>
 internal sealed record AnalyticsEntry(

@@ -41,6 +41,7 @@ public sealed class PopupLose : Component
     public void SetInfo(List<RewardInfo> rwComp, ControlUIGamePlay controlUI)
     {
         this.controlUI = controlUI;
+        ControlUIGamePlay.NameWayOut(btnMenu);
         btnPlayOn.Object.SetActive(false);
         textContent.Object.SetActive(false);
         fxModel.PlayThenLoop("Fail_start", "Fail_idle");

@@ -33,6 +33,7 @@ public sealed class PopupPause : Component
     public void SetInfo(ControlUIGamePlay controlUI)
     {
         this.controlUI = controlUI;
+        ControlUIGamePlay.NameWayOut(btnMenu);
         btnResume.onClick.Add(controlUI.ClickBtnResume);
         btnMenu.onClick.Add(ShowPopupConfirm);
         btnRetry.onClick.Add(BtnRetry_OnClick);

@@ -63,6 +63,7 @@ public sealed class WinPopup : Component
     )
     {
         this.controlUI = controlUI;
+        ControlUIGamePlay.NameWayOut(btnMenu);
         isTripled = false;
         rewardViewsPool.ForEach(view => view.Object.SetActive(false));
         fxModel.PlayThenLoop("Victory_start", "Victory_idle");
