@@ -35,8 +35,8 @@ public sealed class ShopPanel : MyGamesBasePanel
 
     public void RefreshBtn()
     {
-        mBtnBoxGold.mLabelTMPCost.Color = Checkout.PriceColor(IDs.CURRENCY_CASH, gemBuyGold);
-        mBtnNormalChest.mLabelTMPCost.Color = Checkout.PriceColor(IDs.CURRENCY_CASH, gemBuyChest);
+        mBtnBoxGold.ShowPrice(IDs.CURRENCY_CASH, gemBuyGold);
+        mBtnNormalChest.ShowPrice(IDs.CURRENCY_CASH, gemBuyChest);
         foreach (var offer in mHeroOffers)
             offer.Refresh();
     }
