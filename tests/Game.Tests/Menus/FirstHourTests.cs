@@ -55,6 +55,22 @@ public class FirstHourTests
         game.Run(5).Tap("Menu").RunUntil(() => IsMasked).Run(0.5);
 
         Assert.Equal("Tap your hero:\ngold makes him stronger", Board());
+
+        // On the panel the board leaves the stats that an upgrade raises in sight.
+        game.TapWorld(Root.MainMenuPanel.btnCharacters[0].objectTap.Position.XY).Run(0.5);
+        var panel = Root.UpgradeHeroPanel;
+        Assert.Equal("Upgrade your hero twice\n0 of 2", Board());
+        var board = Root.UITooltips.GetActiveNotification(0)!.RectMessage.WorldRect;
+        Label[] stats = [panel.txtHPCurrent, panel.txtAtkCurrent, panel.txtAtkSpeedCurrent];
+        Assert.All(stats, stat => Assert.False(board.Overlaps(stat.Transform.Parent!.Object.UiRect.WorldRect)));
+    }
+
+    [Fact]
+    public void The_boss_panel_says_which_boss_of_how_many()
+    {
+        using var game = Start(wins: 6);
+        game.Tap("Boss").Run(0.6);
+        Assert.Equal("Boss 1 of 3", game.TextOf("Boss1/Number"));
     }
 
     private static string? Board()

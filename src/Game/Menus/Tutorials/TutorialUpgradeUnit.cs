@@ -63,7 +63,8 @@ public sealed class TutorialUpgradeUnit() : GuidedTutorial(TutorialsGroup.UPGRAD
         for (var done = UpgradesDone; done < Upgrades; done++)
         {
             // The hole and its hand already point at the button, so the board has no arrow of its own.
-            Say(panel.btnUpgrade.UiRect, Prompt(done));
+            // Under the button: over it, the board would hide the stats that the upgrade raises.
+            Say(panel.btnUpgrade.UiRect, Prompt(done), below: true);
             yield return Focus(panel.btnUpgrade);
             Progress.SaveStep(done + 1);
             // Written as soon as the upgrade that it stands for, not up to ten seconds later as steps are.
