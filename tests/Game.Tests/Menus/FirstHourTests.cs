@@ -66,6 +66,17 @@ public class FirstHourTests
     }
 
     [Fact]
+    public void The_shut_box_says_when_it_opens_without_covering_the_missions_title()
+    {
+        using var game = Start(wins: 1);
+        game.Tap("Fight").Run(0.6).Tap("Box").Step(2);
+
+        Assert.Equal("Available at LEVEL 3", game.TextOf("Bubble/Text"));
+        var bubble = Root.UITooltips.mIwtMessage.UiRect.WorldRect;
+        Assert.False(bubble.Overlaps(Root.MissionDetailPanel.txtMission.UiRect.WorldRect));
+    }
+
+    [Fact]
     public void The_boss_panel_says_which_boss_of_how_many()
     {
         using var game = Start(wins: 6);

@@ -77,7 +77,12 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
 
     private void ShowBox(bool onOffer)
     {
-        btnGet.Allow(onOffer, LogicAPI.CanShowPreUnit() ? "Opened: the next battle brings a new box" : LockedBox);
+        // Said over the box itself: over the whole button, the bubble would cover the mission's title.
+        btnGet.Allow(
+            onOffer,
+            LogicAPI.CanShowPreUnit() ? "Opened: the next battle brings a new box" : LockedBox,
+            imgChestDisable.UiRect
+        );
         modelChest.SetActive(onOffer);
         imgChestDisable.SetActive(!onOffer);
         if (onOffer)

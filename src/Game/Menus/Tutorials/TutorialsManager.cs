@@ -102,11 +102,7 @@ public sealed class TutorialsManager : Component
     // A control that is off says why when tapped, and the mask over it must not silence it: that tap changes nothing.
     private void SayWhyShut(Vector2 point)
     {
-        if (
-            UiHitTest.At(point, mInputMasker.Transform)?.GetInParents<Control>() is { AcceptsInput: false } control
-            && Refusal.WhyNot(control) is { } reason
-        )
-            Root.Warn(control, reason);
+        UiHitTest.At(point, mInputMasker.Transform)?.GetInParents<Control>()?.Get<RefusalNote>()?.Say();
     }
 
     private void TriggerWhatIsDue()
