@@ -49,5 +49,24 @@ public class HudWordsTests
         Assert.Equal("FINAL WAVE IN", game.TextOf("WaveClock/Caption"));
     }
 
+    [Fact]
+    public void Two_speakers_side_by_side_each_keep_their_words_in_sight()
+    {
+        using var game = Start();
+        game.Run(1);
+        var (left, right) = (SceneObject.Create("Speaker").Transform, SceneObject.Create("Speaker").Transform);
+        // Facing each other, as a hero meets the boss: each bubble stands on the side of the other.
+        right.Position = left.Position + new Vector3(2.5f, 0, 0);
+        Mode.controlPoolsGP.ShowSpeedBubble("Army Assemble!!!", left, true, 5);
+        Mode.controlPoolsGP.ShowSpeedBubble("DIE!!", right, false, 5);
+        game.Step(2);
+
+        var shown = Mode.listSpeechUnit.Where(bubble => bubble.Object.ActiveInHierarchy).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.False(Area(shown[0]).Overlaps(Area(shown[1])));
+    }
+
+    private static Rect Area(SpeechUnit bubble) => Rect.Around(bubble.Transform.Position.XY, bubble.spriteRender.Size);
+
     private static string? Shown() => Hud.mIwtMessage.Object.ActiveInHierarchy ? Hud.mIwtMessage.content.Text : null;
 }
