@@ -3,7 +3,10 @@ namespace Kolmvara.Engine.UI;
 /// <summary>Finds what the pointer would land on: the last drawn graphic that catches input there.</summary>
 public static class UiHitTest
 {
-    public static Graphic? At(Vector2 screenPoint)
+    public static Graphic? At(Vector2 screenPoint) => At(screenPoint, passOver: null);
+
+    /// <summary>What the pointer would land on were <paramref name="passOver"/> and all under it not there.</summary>
+    public static Graphic? At(Vector2 screenPoint, Transform? passOver)
     {
         Graphic? found = null;
         var foundOrder = (Order: int.MinValue, Nearness: float.MinValue);
@@ -13,23 +16,25 @@ public static class UiHitTest
             var order = (canvas.SortingOrder, -canvas.Transform.Position.Z);
             if (!canvas.IsRoot || order.CompareTo(foundOrder) < 0)
                 continue;
-            if (Below(canvas.Transform, canvas.UiRect.ScreenToWorld(screenPoint)) is { } hit)
+            if (Below(canvas.Transform, canvas.UiRect.ScreenToWorld(screenPoint), passOver) is { } hit)
                 (found, foundOrder) = (hit, order);
         }
         return found;
     }
 
-    private static Graphic? Below(Transform node, Vector2 point)
+    private static Graphic? Below(Transform node, Vector2 point, Transform? passOver)
     {
         if (
-            !node.Object.ActiveInHierarchy || node.Object.Get<CanvasGroup>() is { IsRunning: true, CatchesInput: false }
+            node == passOver
+            || !node.Object.ActiveInHierarchy
+            || node.Object.Get<CanvasGroup>() is { IsRunning: true, CatchesInput: false }
         )
             return null;
 
         var isMaskedOff = RectMask.On(node) is { } mask && !mask.UiRect.ContainsWorldPoint(point);
         for (var i = node.ChildCount - 1; i >= 0 && !isMaskedOff; i--)
         {
-            if (Below(node.Children[i], point) is { } hit)
+            if (Below(node.Children[i], point, passOver) is { } hit)
                 return hit;
         }
 

@@ -5,7 +5,8 @@ namespace Utilities.Components;
 /// <summary>
 /// The tutorials' dark layer, with a hole through which one thing can be seen and pressed. Four borders, each against
 /// its own edge of the container, are resized every frame to cover all but the hole.
-/// A press on the dark part pulses the hole, so that a tap that does nothing is still answered.
+/// A press on the dark part pulses the hole, so that a tap that does nothing is still answered, and is told to
+/// <see cref="PressedBeside"/>, which may say more of what lies under it.
 /// </summary>
 public partial class HoledLayerMask : Component, IPressHandler
 {
@@ -32,6 +33,9 @@ public partial class HoledLayerMask : Component, IPressHandler
 
     private UiRect Hole => imgHole.UiRect;
 
+    /// <summary>A press on the dark part, at this point of the screen.</summary>
+    public event Action<Vector2>? PressedBeside;
+
     public UiRect GetHoleTransform() => Hole;
 
     public void Active(bool pValue)
@@ -47,7 +51,11 @@ public partial class HoledLayerMask : Component, IPressHandler
             SimpleLeanFX.mInstance?.Bubble(Hole, NudgeSeconds);
     }
 
-    void IPressHandler.OnPointerDown(PointerEvent pointer) => Nudge();
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        Nudge();
+        PressedBeside?.Invoke(pointer.Position);
+    }
 
     void IPressHandler.OnPointerUp(PointerEvent pointer) { }
 

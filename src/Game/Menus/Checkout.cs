@@ -34,6 +34,17 @@ public static class Checkout
 
     public static string PriceText(int price) => price <= 0 ? "Free" : $"{price}";
 
+    /// <summary>
+    /// Shows a price on its button: in red, on a greyed button, while the purse cannot pay it, so that the button looks
+    /// like what it will do; a tap on it then gives the refusal that a purchase would.
+    /// </summary>
+    public static void ShowPrice(this PriceTMPButton button, int currency, int price, string? refusal = null)
+    {
+        var payable = Purse.CanPay(currency, price);
+        button.mLabelTMPCost.Color = PriceColor(currency, price);
+        button.Allow(payable, refusal ?? (currency == IDs.CURRENCY_GOLD ? NoGold : NoGems));
+    }
+
     private static bool Pay(int currency, int price, JustButton button, string refusal)
     {
         if (Purse.Pay(currency, price))

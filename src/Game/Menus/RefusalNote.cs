@@ -13,6 +13,9 @@ public sealed class RefusalNote : Component, IPressHandler, IClickHandler
     /// <summary>What a tap says; none while the control may be pressed.</summary>
     public string? Reason { get; set; }
 
+    /// <summary>Where the reason is said, when not over the whole control.</summary>
+    public UiRect? Over { get; set; }
+
     /// <summary>Notes that the press going on began while the control was off.</summary>
     public void Arm() => pressedWhileOff = Reason is not null && Get<Control>() is { AcceptsInput: false };
 
@@ -26,6 +29,15 @@ public sealed class RefusalNote : Component, IPressHandler, IClickHandler
         pressedWhileOff = false;
         // The reason of now: the control may have been switched on, or off for another reason, while it was held.
         if (said && Reason is { } reason && Get<Control>() is { AcceptsInput: false } control)
-            MainPanel.Current?.Warn(control, reason);
+            Say(control, reason);
     }
+
+    /// <summary>Gives the reason now, as a tap on the control while it is off does.</summary>
+    public void Say()
+    {
+        if (Reason is { } reason && Get<Control>() is { AcceptsInput: false } control)
+            Say(control, reason);
+    }
+
+    private void Say(Control control, string reason) => MainPanel.Current?.Warn(Over ?? control.UiRect, reason);
 }

@@ -163,6 +163,23 @@ public class HomeTests
     }
 
     [Fact]
+    public void While_a_hero_is_chosen_to_be_replaced_only_the_swap_mark_stands_on_each_hero()
+    {
+        using var game = Home(4, save => save.UnitsGroup.UnlockUnit(false, IDs.UNIT_2_GUNNER));
+        game.Save.CurrenciesGroup.AddGold(1_000_000);
+        var hero = Menu.btnCharacters[0];
+        Assert.True(hero.imgCanUpgrade.ActiveSelf);
+
+        Root.ShowEditTeamInMainMenu(game.Save.UnitsGroup.GetCharacterData(IDs.UNIT_2_GUNNER)!);
+        game.Step(2);
+        Assert.Equal((true, false), (hero.imgReplace.ActiveSelf, hero.imgCanUpgrade.ActiveSelf));
+
+        Menu.BtnEditTeamLock_Pressed();
+        game.Step(2);
+        Assert.Equal((false, true), (hero.imgReplace.ActiveSelf, hero.imgCanUpgrade.ActiveSelf));
+    }
+
+    [Fact]
     public void Every_hero_of_a_full_team_answers_a_tap_anywhere_on_its_own_spot()
     {
         using var game = Home(

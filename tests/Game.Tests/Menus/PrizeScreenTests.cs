@@ -286,8 +286,9 @@ public class PrizeScreenTests
     {
         using var game = Start(Math.Max(gold - 1, 0), Math.Max(gems - 1, 0));
         game.Tap("Shop").Run(0.4).AssertRefused($"{ware}/Buy", refusal);
-        game.Save.CurrenciesGroup.SetGold(2 * gold);
-        game.Save.CurrenciesGroup.SetCash(2 * gems);
+        // Earned while the shop is open, as a purse grows in play.
+        game.Save.CurrenciesGroup.AddGold(2 * gold - game.Gold);
+        game.Save.CurrenciesGroup.AddCash(2 * gems - game.Gems);
 
         var buy = game.PointOn($"{ware}/Buy");
         game.TapAt(buy).TapAt(buy).TakeRewards();

@@ -136,4 +136,35 @@ public class RefusalTests
             );
         }
     }
+
+    [Theory]
+    [InlineData("Shop", "Chest/Buy", "Not enough Gem")]
+    [InlineData("Shop", "Hero27/Buy", "Not enough Gold")]
+    [InlineData("Shop", "Hero28/Buy", "Not enough Gem")]
+    [InlineData("Vehicle", "Upgrade", "Not enough gold")]
+    [InlineData("Food", "Upgrade", "Not enough gold")]
+    public void A_price_out_of_reach_greys_its_button_which_still_says_why_and_opens_as_soon_as_it_can_be_paid(
+        string screen,
+        string button,
+        string refusal
+    )
+    {
+        Action open = screen switch
+        {
+            "Shop" => () => Root.ShowShopPanel(),
+            "Vehicle" => () => Root.ShowVehiclePanel(),
+            _ => () => Root.ShowFoodPanel(),
+        };
+        using var game = Start(gems: 45);
+        open();
+        game.Run(0.6);
+        Assert.False(game.Accepts(button), $"{button} looks payable.");
+        game.AssertRefused(button, refusal);
+
+        // The purse filling while the screen is open opens the button at once.
+        game.Save.CurrenciesGroup.AddGold(1_000_000);
+        game.Save.CurrenciesGroup.AddCash(1_000_000);
+        game.Step(2);
+        Assert.True(game.Accepts(button), $"{button} stays grey with the price in the purse.");
+    }
 }

@@ -13,8 +13,9 @@ public sealed class SaveVerb : IVerb
     public string Name => "save";
 
     public string Usage =>
-        "--out DIR [--wins N] [--heroes H] [--skills S] - writes a save with N missions won and the first H heroes and "
-        + "S vehicle skills of the roster to DIR/Kolmvara, for XDG_DATA_HOME=DIR";
+        "--out DIR [--wins N] [--heroes H] [--skills S] [--tutorial ID] - writes a save with N missions won and the "
+        + "first H heroes and S vehicle skills of the roster to DIR/Kolmvara, for XDG_DATA_HOME=DIR; the tutorial of "
+        + "that id is left to do";
 
     public Outcome Run(Options options)
     {
@@ -22,6 +23,7 @@ public sealed class SaveVerb : IVerb
         var wins = options.Number("wins", 0);
         var heroes = options.Number("heroes", 1);
         var skills = options.Number("skills", 0);
+        var tutorial = options.Number("tutorial", -1);
         if (target.Length == 0 || wins < 0 || heroes < 1 || skills < 0)
             throw new UsageException("--out names the folder, --wins and --skills are 0 or more, --heroes 1 or more.");
         var folder = Path.Combine(Path.GetFullPath(target), "Kolmvara");
@@ -29,7 +31,16 @@ public sealed class SaveVerb : IVerb
             throw new UsageException($"{folder} is not empty; a save is not written over another.");
 
         var host = new HeadlessHost { DurableStorage = true };
-        using var game = TestGame.Start(wins: wins, host: host, prepare: save => Recruit(save, heroes, skills));
+        using var game = TestGame.Start(
+            wins: wins,
+            host: host,
+            prepare: save =>
+            {
+                Recruit(save, heroes, skills);
+                if (tutorial >= 0)
+                    save.TutorialsGroup.Reset(tutorial);
+            }
+        );
         game.Step();
         game.Save.Save(true);
         Directory.CreateDirectory(folder);

@@ -21,7 +21,32 @@ public class MessageWithPointer : Component
     public SceneObject? mDialogGroup;
     public int id;
 
+    // The element that a board outside its layers keeps beside, from frame to frame, and the placings that do it.
+    private UiRect? followed;
+    private Action? placeArrow,
+        placeMessage;
+
     public UiRect RectMessage => mRectMessage;
+
+    /// <summary>
+    /// Keeps the board beside its target on every frame, and unseen while the target is hidden: for a board that lies
+    /// in a layer of its own, over whatever covers the target, rather than among the target's children.
+    /// </summary>
+    public void Follow(UiRect? target) => followed = target;
+
+    protected override void OnLateFrame()
+    {
+        if (followed is null)
+            return;
+        var seen = followed.IsAlive() && followed.Object.ActiveInHierarchy;
+        (Get<CanvasGroup>() ?? Object.Add<CanvasGroup>()).Alpha = seen ? 1 : 0;
+        if (!seen)
+            return;
+        if (mRectPointer.Object.ActiveSelf)
+            placeArrow?.Invoke();
+        if (mRectMessage.Object.ActiveSelf)
+            placeMessage?.Invoke();
+    }
 
     public UiRect RectPointer => mRectPointer;
 
@@ -30,7 +55,9 @@ public class MessageWithPointer : Component
         mRectPointer.Object.SetActive(true);
 
         // On the left, and only there, the offset brings the arrow closer.
-        PlaceBeside(mRectPointer, pTarget, pAlignment, pAlignment == PointerAlignment.Left ? -pOffset : pOffset);
+        placeArrow = () =>
+            PlaceBeside(mRectPointer, pTarget, pAlignment, pAlignment == PointerAlignment.Left ? -pOffset : pOffset);
+        placeArrow();
         if (ArrowAngles[(int)pAlignment] is { } angle)
             mRectPointer.Angle = angle;
         Enabled = true;
@@ -59,7 +86,7 @@ public class MessageWithPointer : Component
         if (pTarget is null)
             mRectMessage.AnchoredPosition = Vector2.Zero;
         else
-            PlaceBeside(mRectMessage, pTarget, pAlignment, pOffset);
+            (placeMessage = () => PlaceBeside(mRectMessage, pTarget, pAlignment, pOffset))();
         Enabled = true;
         if (pPostValidate)
             CoroutineUtil.StartCoroutine(

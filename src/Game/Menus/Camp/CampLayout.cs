@@ -8,11 +8,11 @@ public static class CampLayout
     private const int MarkerOrder = 3;
     private const float HeroScale = 1.1f;
 
-    // A back-row hero's badge stands higher, at its side, so that it clears the heads of the row in front; the side
-    // away from the fire, which the two heroes beside it would otherwise cover.
+    // A front-row hero's badge stands by its feet. A back-row hero's feet are behind the heads of the row in front,
+    // and its side is its own body or its neighbour's, so its badge stands over its head.
     private const float BackRowFrom = -2;
     private static readonly Vector2 FrontBadge = new(-0.8f, 0.3f);
-    private static readonly Vector2 BackBadge = new(0.8f, 1.2f);
+    private static readonly Vector2 BackBadge = new(0, 2.75f);
 
     // The back row stands further off and so a little smaller, which keeps the two beside the fire off its stones.
     private const float BackRowScale = 0.95f;
@@ -94,10 +94,7 @@ public static class CampLayout
                 objectTap = tap.Transform,
                 objectTapRenderer = tap,
                 imgReplace = replace,
-                imgCanUpgrade = Badge(
-                    stand,
-                    isBackRow ? BackBadge with { X = BackBadge.X * float.Sign(place.X) } : FrontBadge
-                ),
+                imgCanUpgrade = Badge(stand, isBackRow ? BackBadge : FrontBadge),
             }
         );
     }

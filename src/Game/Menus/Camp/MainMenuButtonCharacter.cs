@@ -56,6 +56,7 @@ public sealed class MainMenuButtonCharacter : Component
         inEditTeam = on;
         model.SortingOrder = on ? 1 : 0;
         imgReplace.SetActive(on);
+        RefreshBadge();
     }
 
     private void Dress(CharacterData hero)
@@ -65,10 +66,12 @@ public sealed class MainMenuButtonCharacter : Component
         model.Skeleton.Advance(hero.Id * Stagger % 1);
     }
 
-    // At the top level only an evolve is left, and that is paid in gems.
+    // At the top level only an evolve is left, and that is paid in gems. While a hero is chosen to be replaced, a tap
+    // means that, and the swap mark alone stands on the hero.
     private void RefreshBadge() =>
         imgCanUpgrade.SetActive(
             characterData is not null
+                && !inEditTeam
                 && !characterData.IsMaxLevel()
                 && LogicAPI.CanShowUpgrade()
                 && GameData.Instance.CurrenciesGroup.CanPay(IDs.CURRENCY_GOLD, characterData.GetCostUpgrade())

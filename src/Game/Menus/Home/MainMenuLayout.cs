@@ -36,7 +36,7 @@ public static class MainMenuLayout
         SceneObject[] areas =
         [
             .. new[] { Icons.Home, Icons.Shield, Icons.Trophy }.Select(
-                (icon, index) => route.Icon($"Area{index + 1}", icon, 64).Object
+                (icon, index) => Noted(route.Icon($"Area{index + 1}", icon, 64)).Object
             ),
         ];
         var strip = route.Box("Progress").Sized(MainMenuPanel.StripWidth, 56);
@@ -90,8 +90,8 @@ public static class MainMenuLayout
                 imgAreas = areas,
                 progressTransform = strip,
                 listMission = [segments.Picture("Segment", Surfaces.BarFill).Sized(60, 28).Tinted(Theme.Green)],
-                listBoss = [strip.Icon("BossMarker", Icons.Skull, 54)],
-                listBrain = [strip.Icon("BonusMarker", Icons.Gift, 54)],
+                listBoss = [Noted(strip.Icon("BossMarker", Icons.Skull, 54))],
+                listBrain = [Noted(strip.Icon("BonusMarker", Icons.Gift, 54))],
                 btnEditTeamLock = root.Catcher("ReplaceLayer").Hidden(),
                 txtEditTeamLabel = root.Ribbon("ReplaceLabel", "Tap the hero to replace", 900)
                     .At(0, 260)
@@ -114,6 +114,12 @@ public static class MainMenuLayout
         var tile = parent.IconButton(name, icon, tone, TileSize);
         tile.UiRect.Text("Caption", name.ToUpperInvariant(), 32).Sized(170, 46).Astride(Anchor.Bottom, 0, 6);
         return tile;
+    }
+
+    private static Image Noted(Image picture)
+    {
+        TapNote.On(picture);
+        return picture;
     }
 
     private static SceneObject Buzz(JustButton button) => button.UiRect.Badge().Hidden().Object;

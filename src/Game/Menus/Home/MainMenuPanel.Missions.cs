@@ -42,7 +42,11 @@ public sealed partial class MainMenuPanel
             else if (mission.hasBoss || IsBonus(mission))
             {
                 var x = (index - MarkerLead) * StripWidth / (count - 1) - StripWidth / 2;
-                Take(mission.hasBoss ? listBoss : listBrain).LocalPosition = new Vector3(x, MarkerY, 0);
+                var marker = Take(mission.hasBoss ? listBoss : listBrain);
+                marker.LocalPosition = new Vector3(x, MarkerY, 0);
+                marker.Object.Require<TapNote>().Text = mission.hasBoss
+                    ? $"LEVEL {mission.id}: a boss leads the horde"
+                    : $"LEVEL {mission.id}: a bonus stage, with extra loot";
                 if (mission.id == current)
                     picture =
                         !mission.hasBoss ? imgBrain
@@ -74,5 +78,11 @@ public sealed partial class MainMenuPanel
         imgAreas[0].SetActive(place == 1);
         imgAreas[1].SetActive(place != 0);
         imgAreas[2].SetActive(place != 1);
+        // The emblem before the strip is where the road through this land starts, the one after it where it leads.
+        for (var index = 0; index < imgAreas.Length; index++)
+            imgAreas[index].Require<TapNote>().Text =
+                index < progressTransform.SiblingIndex
+                    ? $"{area.name}: the road starts here"
+                    : $"The end of {area.name}: win its last mission to move on";
     }
 }

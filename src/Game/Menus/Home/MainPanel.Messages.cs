@@ -20,8 +20,11 @@ public sealed partial class MainPanel
         (mMessageQueue ??= new(this, mMessagePopup)).Add(pMessage);
 
     /// <summary>Says, at the control that was pressed, why nothing happened.</summary>
-    public void Warn(Component control, string text) =>
-        ShowWarningTooltip(control.UiRect, new UITooltips.Message(text, RefusalSize, false));
+    public void Warn(Component control, string text) => Warn(control.UiRect, text);
+
+    /// <inheritdoc cref="Warn(Component, string)"/>
+    public void Warn(UiRect at, string text) =>
+        ShowWarningTooltip(at, new UITooltips.Message(text, RefusalSize, false));
 
     public void ShowMessageTooltip(UiRect pTarget, UITooltips.Message pMessage) =>
         OnTop(mUIWidgets).ShowSimpleMessage(pTarget, pMessage);

@@ -34,7 +34,9 @@ public static class MainPanelLayout
                 mBossPopup = BossPopupLayout.Build(root),
                 mMessagePopup = MessagesPopupLayout.Build(root),
                 mRewardsPopup = RewardsPopupLayout.Build(root),
-                mUIWidgets = TooltipsLayout.Build(root),
+                // Beside the panels rather than among them, so that a bubble or a board can rise over the tutorials'
+                // mask too, which lies over every panel.
+                mUIWidgets = TooltipsLayout.Build(canvas),
                 mEffects = EffectsLayout.FlyingIcons(root),
             }
         );

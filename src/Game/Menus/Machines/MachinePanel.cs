@@ -55,7 +55,21 @@ public abstract class MachinePanel : MyGamesBasePanel
         VibrationManager._instance.Vibrate(TapticModel.heavy);
     }
 
-    protected override void OnStart() => mBtnUpgrade.onClick.Add(OnBtnUpgrade_Pressed);
+    protected override void OnStart()
+    {
+        mBtnUpgrade.onClick.Add(OnBtnUpgrade_Pressed);
+        // The price's look follows the purse while the panel is open.
+        EventDispatcher.Instance.AddListener<CurrencyChangedEvent>(OnPurseChanged);
+    }
+
+    protected override void OnDestroy() =>
+        EventDispatcher.Instance.RemoveListener<CurrencyChangedEvent>(OnPurseChanged);
+
+    private void OnPurseChanged(CurrencyChangedEvent _)
+    {
+        if (mInitialized)
+            ShowStats();
+    }
 
     protected override void OnEnable()
     {

@@ -35,8 +35,13 @@ public sealed class UpgradeFoodPanel : MachinePanel
         // The kitchen's levels give no starting food (the wagon's do), and a row of "+0" to "+0" only puzzles.
         mTxtCurrentStartingFood.Transform.Parent!.Object.SetActive(now.startingFood > 0 || next?.startingFood > 0);
         mBtnUpgrade.mLabelTMPCost.Text = next is null ? "Maxed" : Checkout.PriceText(now.cost);
-        mBtnUpgrade.mLabelTMPCost.Color = next is null ? Color.White : Checkout.PriceColor(IDs.CURRENCY_GOLD, now.cost);
-        mBtnUpgrade.Allow(next is not null, "Already at the top level");
+        if (next is null)
+        {
+            mBtnUpgrade.mLabelTMPCost.Color = Color.White;
+            mBtnUpgrade.Allow(false, "Already at the top level");
+        }
+        else
+            mBtnUpgrade.ShowPrice(IDs.CURRENCY_GOLD, now.cost);
     }
 
     protected override void OnBtnUpgrade_Pressed() => Buy(foodGuyData, TrackingConstants.EVENT_SAUSAGE_UPGRADE);

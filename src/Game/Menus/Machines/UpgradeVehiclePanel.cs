@@ -31,7 +31,7 @@ public sealed class UpgradeVehiclePanel : MachinePanel
             (mTxtCurrentStartFood, mTxtNextStartFood)
         );
         mBtnUpgrade.mLabelTMPCost.Text = Checkout.PriceText(now.cost);
-        mBtnUpgrade.mLabelTMPCost.Color = Checkout.PriceColor(IDs.CURRENCY_GOLD, now.cost);
+        mBtnUpgrade.ShowPrice(IDs.CURRENCY_GOLD, now.cost);
     }
 
     protected override void OnBtnUpgrade_Pressed() => Buy(vehicleData, TrackingConstants.EVENT_VEHICLE_UPGRADE);

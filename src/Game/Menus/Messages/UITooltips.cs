@@ -34,7 +34,9 @@ public sealed partial class UITooltips : Component
         var (target, side) = (pNotification.target, pNotification.alignment);
         var board = GetActiveNotification(pNotification.id) ?? mNotifications.Obtain(Transform);
         board.id = pNotification.id;
-        board.SetParent(target);
+        // In the tooltip layer, not among the target's children: a board that a tutorial shows beside the button it
+        // leaves open must not lie under the mask that covers the rest of that button's screen.
+        board.Follow(target);
         board.SetActive(true);
         board.RectPointer.Object.SetActive(pNotification.displayArrow);
         board.RectMessage.Object.SetActive(pNotification.displayMessage);
@@ -97,7 +99,12 @@ public sealed partial class UITooltips : Component
         // The press that opened something must not close it again.
         if (Pointer.WentDown && Clock.Frame != shownFrame)
             CheckTouch();
-        if (!OptionsGrid.ActiveSelf && !mIwtMessage.Object.ActiveSelf && !mTradeRect.Object.ActiveSelf)
+        if (
+            !OptionsGrid.ActiveSelf
+            && !mIwtMessage.Object.ActiveSelf
+            && !mTradeRect.Object.ActiveSelf
+            && !IsShowingNotification()
+        )
             Object.SetActive(false);
     }
 

@@ -27,7 +27,10 @@ public static class BossPopupLayout
             .Figure("Figure", 820, 490)
             .At(0, -220)
             .Present(Resources.Require<SkeletonData>(rig), null, Figures.Idle);
-        picture.Counter("Number", Icons.Skull, $"{number}/{rigs.Length}").Sized(190, 68).At(Anchor.TopLeft, 36, -28);
+        picture
+            .Counter("Number", Icons.Skull, $"Boss {number} of {rigs.Length}")
+            .Sized(300, 68)
+            .At(Anchor.TopLeft, 36, -28);
         return picture.Object;
     }
 }

@@ -23,6 +23,9 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
     /// <summary>The screen is filled in; the tutorial waits for this.</summary>
     public bool initialized;
 
+    /// <summary>What the box opened on this screen brought, said under the emptied box; empty before.</summary>
+    public string Boost { get; private set; } = "";
+
     private static GameData Save => GameData.Instance;
     private static bool IsBoxFree => Save.MissionsGroup.CountRequestWinStreak == 0;
 
@@ -67,14 +70,19 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
         // Until its tutorial's battle is won, the box comes back on every visit.
         if (Save.TutorialsGroup.IsFinished(TutorialsGroup.PRE_UNIT))
             Save.GameConfigGroup.SetOpenedStartBattleBox(true);
-        Save.MissionsGroup.ClaimRandomWinStreak();
+        Boost = BoostLine(Save.MissionsGroup.ClaimRandomWinStreak());
         Save.SaveGame();
         ShowBox(onOffer: false);
     }
 
     private void ShowBox(bool onOffer)
     {
-        btnGet.Allow(onOffer, LogicAPI.CanShowPreUnit() ? "Opened: the next battle brings a new box" : LockedBox);
+        // Said over the box itself: over the whole button, the bubble would cover the mission's title.
+        btnGet.Allow(
+            onOffer,
+            LogicAPI.CanShowPreUnit() ? "Opened: the next battle brings a new box" : LockedBox,
+            imgChestDisable.UiRect
+        );
         modelChest.SetActive(onOffer);
         imgChestDisable.SetActive(!onOffer);
         if (onOffer)
@@ -83,8 +91,9 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
         var costsVideo = onOffer && !IsBoxFree;
         txtInfo.Text =
             costsVideo ? "Watch to open"
-            : LogicAPI.CanShowPreUnit() ? ""
-            : LockedBox;
+            : !LogicAPI.CanShowPreUnit() ? LockedBox
+            : onOffer ? ""
+            : Boost;
         txtInfo.SetActive(txtInfo.Text != "");
         bgTxtInfo.SetActive(costsVideo);
         iconVd.SetActive(costsVideo);
@@ -93,5 +102,16 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
         btnPlay.SetActive(!mustOpen);
         btnPlayDisable.SetActive(mustOpen);
         btnPlayDisable.Require<JustButton>().Allow(false, "Open the box first");
+    }
+
+    private static string BoostLine(RewardInfo boost)
+    {
+        var name = LogicAPI.GetRewardName(boost.Type, boost.Id);
+        return boost.Type switch
+        {
+            IDs.REWARD_TYPE_PRE_UNIT => $"{name}: a hero on loan for this battle",
+            IDs.REWARD_TYPE_POWER_UP => $"{name}: at work from the start of this battle",
+            _ => $"The box held: {name}",
+        };
     }
 }

@@ -17,7 +17,8 @@ public static class MissionDetailPanelLayout
         var spent = box.Rig("Spent", BoxRig).At(0, -68);
         spent.Material = Material.Grey;
         var backing = box.Picture("Backing", Surfaces.Button(Tone.Green)).Sized(380, 84).At(Anchor.Bottom);
-        var info = box.Text("Info", "", 34).Sized(420, 56).At(Anchor.Bottom, 0, 19);
+        // As wide as the stage, so that what an opened box brought reads whole.
+        var info = box.Text("Info", "", 34).Sized(820, 56).At(Anchor.Bottom, 0, 19);
         var video = backing.UiRect.Icon("Video", Icons.Video, 88).Astride(Anchor.Left, 0, 4);
 
         var greyPlay = popup

@@ -14,6 +14,9 @@ public sealed class ItemExploreUI : Component
         txtGem;
     public required Image imgFill;
 
+    /// <summary>What a tap on the padlock of a safe that is not offered yet says.</summary>
+    public required TapNote lockNote;
+
     private int idSafe;
     private float shownFill;
 
@@ -32,6 +35,9 @@ public sealed class ItemExploreUI : Component
         txtCondition.Text = Safe.IsOffered
             ? "Your team is big enough: unlock it!"
             : $"Needs {Safe.TeamNeeded} in your team, heroes and skills: {LogicAPI.TeamSize()} so far";
+        lockNote.Text = Safe.IsOffered
+            ? ""
+            : $"Locked until your team has {Safe.TeamNeeded}, heroes and skills together: {LogicAPI.TeamSize()} so far";
     }
 
     public void RefreshInfo() => SetInfo(idSafe);

@@ -40,7 +40,7 @@ public static class SafePopupLayout
             .Sized(540, 84)
             .At(Anchor.Left, 272, -50)
             .Tinted(Theme.Cream);
-        locked.Icon("Lock", Icons.Lock, 96).At(Anchor.Right, -150, 4);
+        var padlock = locked.Icon("Lock", Icons.Lock, 96).At(Anchor.Right, -150, 4);
         var unlock = locked.Button("Unlock", "UNLOCK", Tone.Green).Sized(330, 116).At(Anchor.Right, -32, 4);
 
         return row.Add(
@@ -50,6 +50,7 @@ public static class SafePopupLayout
                 btnClaim = claim,
                 objUnlock = open.Object,
                 objLock = locked.Object,
+                lockNote = TapNote.On(padlock),
                 txtCountTime = clock.mTxt!,
                 txtCondition = condition,
                 txtContents = contents,

@@ -11,20 +11,26 @@ public sealed class HeroOffer : Component
     public required Label Title { get; set; }
     public required SkeletonImage Figure { get; set; }
 
+    // The hero sold for gold has a word of its own for a purse that is short.
+    private string Refusal => Currency == IDs.CURRENCY_GOLD ? "Not enough Gold" : Checkout.NoGems;
+
     public void Refresh()
     {
         var hero = GameData.Instance.UnitsGroup.GetCharacterData(HeroId)!;
         Title.Text = hero.GetName();
         Figure.Present(hero.GetSkeletonData(), hero.GetSkillName(), Figures.Idle);
-        Button.Allow(!hero.Unlocked, "You have this hero already");
         Button.mImgCurrency.SetActive(!hero.Unlocked);
         Button.mLabelTMPCost.Text = hero.Unlocked ? "BOUGHT" : $"{Price}";
-        Button.mLabelTMPCost.Color = hero.Unlocked ? Color.White : Checkout.PriceColor(Currency, Price);
+        if (hero.Unlocked)
+        {
+            Button.mLabelTMPCost.Color = Color.White;
+            Button.Allow(false, "You have this hero already");
+        }
+        else
+            Button.ShowPrice(Currency, Price, Refusal);
     }
 
     /// <summary>Takes the price, or says what is lacking.</summary>
     public bool Charge() =>
-        Currency == IDs.CURRENCY_GOLD
-            ? Checkout.PayGold(Price, Button, "Not enough Gold")
-            : Checkout.PayGems(Price, Button);
+        Currency == IDs.CURRENCY_GOLD ? Checkout.PayGold(Price, Button, Refusal) : Checkout.PayGems(Price, Button);
 }

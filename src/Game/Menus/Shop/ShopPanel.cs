@@ -35,8 +35,8 @@ public sealed class ShopPanel : MyGamesBasePanel
 
     public void RefreshBtn()
     {
-        mBtnBoxGold.mLabelTMPCost.Color = Checkout.PriceColor(IDs.CURRENCY_CASH, gemBuyGold);
-        mBtnNormalChest.mLabelTMPCost.Color = Checkout.PriceColor(IDs.CURRENCY_CASH, gemBuyChest);
+        mBtnBoxGold.ShowPrice(IDs.CURRENCY_CASH, gemBuyGold);
+        mBtnNormalChest.ShowPrice(IDs.CURRENCY_CASH, gemBuyChest);
         foreach (var offer in mHeroOffers)
             offer.Refresh();
     }
@@ -101,11 +101,18 @@ public sealed class ShopPanel : MyGamesBasePanel
 
     protected override void OnStart()
     {
+        // A price that the purse comes to cover, or no longer covers, while the shop is open shows it at once.
+        EventDispatcher.Instance.AddListener<CurrencyChangedEvent>(OnPurseChanged);
         mBtnBoxGold.onClick.Add(BtnGoldBox_Pressed);
         mBtnNormalChest.onClick.Add(BtnNormalChest_Pressed);
         foreach (var offer in mHeroOffers)
             offer.Button.onClick.Add(() => Buy(offer));
     }
+
+    protected override void OnDestroy() =>
+        EventDispatcher.Instance.RemoveListener<CurrencyChangedEvent>(OnPurseChanged);
+
+    private void OnPurseChanged(CurrencyChangedEvent _) => RefreshBtn();
 
     private void Buy(HeroOffer offer)
     {

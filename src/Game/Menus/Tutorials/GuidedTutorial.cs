@@ -8,6 +8,9 @@ public abstract class GuidedTutorial(int pId) : TutorialController(pId, pIsToolT
     protected static HoledLayerMask Mask => TutorialsManager.InputMasker;
     protected static MainMenuPanel Menu => MainPanel.MainMenuPanel;
 
+    /// <summary>The size of the board that says what a step asks for: two short lines.</summary>
+    protected static readonly Vector2 BoardSize = new(490, 130);
+
     public override void End(bool pFinished)
     {
         base.End(pFinished);
@@ -21,6 +24,19 @@ public abstract class GuidedTutorial(int pId) : TutorialController(pId, pIsToolT
         Mask.FocusToTargetImmediately(button.UiRect, flipHand);
         yield return AwaitPress(button, orUntil: () => !button.Object.ActiveInHierarchy);
     }
+
+    /// <summary>Puts a line over what the step asks to press, which says what it does; the hand points already.</summary>
+    protected static void Say(UiRect target, string message, Vector2? size = null, bool below = false) =>
+        MainPanel.ShowNotificationBoard(
+            new Notification(0)
+            {
+                target = target,
+                message = message,
+                alignment = below ? PointerAlignment.Bot : PointerAlignment.Top,
+                size = size ?? BoardSize,
+                displayArrow = false,
+            }
+        );
 
     protected static IEnumerator AwaitPress(Button button, Func<bool>? orUntil = null)
     {

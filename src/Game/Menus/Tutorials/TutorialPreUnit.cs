@@ -6,6 +6,7 @@ namespace Kolmvara.Menus.Tutorials;
 public sealed class TutorialPreUnit() : GuidedTutorial(TutorialsGroup.PRE_UNIT)
 {
     private const float RewardSeconds = 2;
+    private static readonly Vector2 WideBoard = new(760, 150);
 
     public override IEnumerator IEProcess()
     {
@@ -14,7 +15,10 @@ public sealed class TutorialPreUnit() : GuidedTutorial(TutorialsGroup.PRE_UNIT)
         TutorialsManager.LockPanel(panel);
         yield return Wait.Until(() => panel.initialized);
         if (panel.btnGet.Enabled())
+        {
+            Say(panel.btnGet.UiRect, "Open the box first:\na boost for this battle");
             yield return Focus(panel.btnGet);
+        }
         End(false);
 
         yield return Wait.Seconds(RewardSeconds);
@@ -25,6 +29,12 @@ public sealed class TutorialPreUnit() : GuidedTutorial(TutorialsGroup.PRE_UNIT)
             yield return AwaitOnTop(panel);
             TutorialsManager.LockPanel(panel);
             Mask.FocusToTargetImmediately(panel.btnPlay.UiRect);
+            // The board lies over the line that says what the box brought, so it says that too.
+            Say(
+                panel.btnPlay.UiRect,
+                panel.Boost == "" ? "Your boost is in:\nnow PLAY" : $"{panel.Boost}.\nNow PLAY!",
+                WideBoard
+            );
             yield return Wait.Until(() => MainPanel.TopPanel != panel);
             TutorialsManager.Release();
         }

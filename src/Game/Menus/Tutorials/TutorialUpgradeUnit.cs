@@ -8,8 +8,6 @@ public sealed class TutorialUpgradeUnit() : GuidedTutorial(TutorialsGroup.UPGRAD
     /// <summary>How many upgrades the tutorial asks for before it gives the panel back.</summary>
     private const int Upgrades = 2;
 
-    private static readonly Vector2 BoardSize = new(490, 130);
-
     /// <summary>
     /// What the board over the upgrade button says. The panel cannot be left until the last upgrade, so it says how
     /// many are done and how many it takes.
@@ -57,6 +55,7 @@ public sealed class TutorialUpgradeUnit() : GuidedTutorial(TutorialsGroup.UPGRAD
             Camera.Main,
             Vector2.Zero
         );
+        Say(Mask.GetHoleTransform(), "Tap your hero:\ngold makes him stronger");
         yield return Wait.Until(panel.IsActiveOrEnable);
 
         TutorialsManager.LockPanel(panel);
@@ -64,16 +63,8 @@ public sealed class TutorialUpgradeUnit() : GuidedTutorial(TutorialsGroup.UPGRAD
         for (var done = UpgradesDone; done < Upgrades; done++)
         {
             // The hole and its hand already point at the button, so the board has no arrow of its own.
-            MainPanel.ShowNotificationBoard(
-                new Notification(0)
-                {
-                    target = panel.btnUpgrade.UiRect,
-                    message = Prompt(done),
-                    alignment = PointerAlignment.Top,
-                    size = BoardSize,
-                    displayArrow = false,
-                }
-            );
+            // Under the button: over it, the board would hide the stats that the upgrade raises.
+            Say(panel.btnUpgrade.UiRect, Prompt(done), below: true);
             yield return Focus(panel.btnUpgrade);
             Progress.SaveStep(done + 1);
             // Written as soon as the upgrade that it stands for, not up to ten seconds later as steps are.

@@ -32,6 +32,7 @@ public sealed class TutorialsManager : Component
         EventDispatcher.Instance.AddListener<TutorialTriggeredEvent>(OnTriggered);
         EventDispatcher.Instance.AddListener<TutorialFinishedEvent>(OnFinished);
         EventDispatcher.Instance.AddListener<FeatureUnlockedEvent>(OnFeatureUnlocked);
+        mInputMasker.PressedBeside += SayWhyShut;
         mAllTutorials.AddRange([
             new TutorialPreUnit(),
             new TutorialUpgradeUnit(),
@@ -95,6 +96,13 @@ public sealed class TutorialsManager : Component
         EventDispatcher.Instance.RemoveListener<TutorialTriggeredEvent>(OnTriggered);
         EventDispatcher.Instance.RemoveListener<TutorialFinishedEvent>(OnFinished);
         EventDispatcher.Instance.RemoveListener<FeatureUnlockedEvent>(OnFeatureUnlocked);
+        mInputMasker.PressedBeside -= SayWhyShut;
+    }
+
+    // A control that is off says why when tapped, and the mask over it must not silence it: that tap changes nothing.
+    private void SayWhyShut(Vector2 point)
+    {
+        UiHitTest.At(point, mInputMasker.Transform)?.GetInParents<Control>()?.Get<RefusalNote>()?.Say();
     }
 
     private void TriggerWhatIsDue()

@@ -162,7 +162,7 @@ internal static class Fight
 
     public static void SetRage(int rage) => Mode.AddRage(rage - Mode.countRage);
 
-    private static InfoPosSpawn Point(int id, float x, float y = -2.3f) =>
+    public static InfoPosSpawn Point(int id, float x, float y = -2.3f) =>
         new()
         {
             id = id,

@@ -144,6 +144,20 @@ public sealed partial class ControlUIGamePlay : Component
         countTimeHideText = timeHideText;
     }
 
+    /// <summary>
+    /// Says under the stage's title, for some seconds, what the field holds that a player meets there for the first
+    /// time.
+    /// </summary>
+    public void ShowHint(string content, float seconds)
+    {
+        const float Width = 1100;
+        var height = 70f * (content.Count(letter => letter == '\n') + 1) + 40;
+        ShowText(content, Width, height, txtStage.UiRect);
+        // Below the title and the wave clock, not over them.
+        mIwtMessage.rectTransform.LocalPosition -= new Vector3(0, txtStage.UiRect.Height + height + 150, 0);
+        countTimeHideText = seconds;
+    }
+
     public void ShowAdsNotAvailable(Button over) => ShowText("Ads not available", 420, 100, over.UiRect);
 
     public void HideMessage()

@@ -35,6 +35,8 @@ public static class HudLayout
         var gold = root.Counter("Gold", Icons.Gold).At(Anchor.TopLeft, Margin + 12, -Margin - 8);
         var waveClock = root.Counter("WaveClock", Icons.Skull).At(Anchor.Top, 0, -112).Hidden();
         waveClock.mTxt!.Color = Theme.Red;
+        // What the countdown counts down to: the wave that the band then announces.
+        waveClock.UiRect.Text("Caption", "FINAL WAVE IN", 28).Sized(320, 40).Astride(Anchor.Bottom, 0, -24);
         var developer = root.Row("Developer", 8, Anchor.Right).At(Anchor.TopRight, -Margin, -150).Hidden();
 
         // Each of these lies over the ones before it.

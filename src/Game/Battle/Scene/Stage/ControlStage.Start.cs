@@ -10,6 +10,8 @@ public sealed partial class ControlStage
     private Vector2 lightningMin;
     private Vector2 lightningMax;
 
+    private const float FirstLookSeconds = 6;
+
     public void StartSetupStage()
     {
         if (BattleState.IsPvp)
@@ -27,6 +29,19 @@ public sealed partial class ControlStage
         PlaceStartUnits();
         SetupEventWave();
         StartSpawmWave();
+        if (FirstLook() is { } look)
+            Battle.controlUI.ShowHint(look, FirstLookSeconds);
+    }
+
+    /// <summary>What the field holds from the start that a player could not guess: friends to relieve, a medkit.</summary>
+    private string? FirstLook()
+    {
+        List<string> lines = [];
+        if (infoStage.listEnemysStart.Any(entry => entry.typeTag == TypeManager.TAG_INDEX_ALLY))
+            lines.Add("Friends of yours hold out ahead: send them help");
+        if (infoStage.infoArrSurfaceStart.Any(surface => surface.id == TypeManager.ID_AREA_SURFACE_MEDKIT))
+            lines.Add("The medkit's circle heals your side");
+        return lines.Count == 0 ? null : string.Join('\n', lines);
     }
 
     private void PlaceStartSurfaces()

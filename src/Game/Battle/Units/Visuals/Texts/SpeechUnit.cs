@@ -7,6 +7,7 @@ public sealed class SpeechUnit : Component
     private const float DepthInFront = 100;
     private const int OverTheBattle = 1;
     private static readonly Vector2 Padding = new(0.4f, 0.8f);
+    private const float Gap = 0.15f;
 
     public required WorldText txt;
     public required SpriteView spriteRender;
@@ -22,6 +23,10 @@ public sealed class SpeechUnit : Component
     private float countTime;
     private bool isActive;
 
+    // When it was shown, counted across bubbles: a bubble gives way to those shown before it.
+    private static int shownCount;
+    private int shownAs;
+
     public void ShowTextSpeech(string text, Transform targetTalk, bool facingRight, float timeDestroy)
     {
         if (facingRight != isRight)
@@ -29,6 +34,7 @@ public sealed class SpeechUnit : Component
 
         countTime = 0;
         isActive = true;
+        shownAs = ++shownCount;
         this.timeDestroy = timeDestroy;
         this.targetTalk = targetTalk;
 
@@ -78,5 +84,24 @@ public sealed class SpeechUnit : Component
         var half = spriteRender.Size / 2;
         var sideways = (isRight ? 1 : -1) * (addWidth + half.X);
         Transform.Position = speaker.Position + new Vector3(sideways, addHeight + half.Y, -DepthInFront);
+        GiveWay();
+    }
+
+    private Rect Area => Rect.Around(Transform.Position.XY, spriteRender.Size);
+
+    /// <summary>
+    /// Two speakers side by side would each cover the other's words: a bubble that lands on one shown before it
+    /// stands over it instead.
+    /// </summary>
+    private void GiveWay()
+    {
+        // A loop, not a query: this runs for every bubble on every frame of the battle.
+        var bubbles = MainGamePlay.Instance.listSpeechUnit;
+        for (var i = 0; i < bubbles.Count; i++)
+        {
+            var other = bubbles[i];
+            if (other.isActive && other.shownAs < shownAs && Area.Overlaps(other.Area))
+                Transform.Position += new Vector3(0, other.Area.Max.Y + Gap - Area.Min.Y, 0);
+        }
     }
 }

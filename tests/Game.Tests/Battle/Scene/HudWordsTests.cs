@@ -1,0 +1,72 @@
+using static Kolmvara.Tests.Battle.Scene.Fight;
+
+namespace Kolmvara.Tests.Battle.Scene;
+
+/// <summary>What the field and the HUD show for the first time comes with the words that say what it is.</summary>
+public class HudWordsTests
+{
+    private const string Friends = "Friends of yours hold out ahead: send them help";
+    private const string Medkit = "The medkit's circle heals your side";
+
+    [Theory]
+    [InlineData(false, false, null)]
+    [InlineData(true, false, Friends)]
+    [InlineData(false, true, Medkit)]
+    [InlineData(true, true, Friends + "\n" + Medkit)]
+    public void Friends_on_the_field_and_a_medkit_are_named_at_the_start_and_the_line_goes_after_a_while(
+        bool friends,
+        bool medkit,
+        string? said
+    )
+    {
+        var stage = Stage();
+        if (friends)
+        {
+            var friend = Standing(Guard, 3);
+            friend.typeTag = TypeManager.TAG_INDEX_ALLY;
+            stage.listEnemysStart.Add(friend);
+        }
+        if (medkit)
+            stage.infoArrSurfaceStart.Add(
+                new() { id = TypeManager.ID_AREA_SURFACE_MEDKIT, infoPosSpawnCustom = Point(0, 2) }
+            );
+        using var game = Start(stage);
+        game.Run(1);
+
+        Assert.Equal(said, Shown());
+        game.Run(6);
+        Assert.Null(Shown());
+    }
+
+    [Fact]
+    public void The_countdown_to_an_event_wave_says_what_it_counts_down_to()
+    {
+        var stage = Stage();
+        stage.listEventWaves.Add(Wave(delay: 22, devils: 1));
+        using var game = Start(stage);
+        game.RunUntil(() => game.Shows("WaveClock"));
+
+        Assert.Equal("FINAL WAVE IN", game.TextOf("WaveClock/Caption"));
+    }
+
+    [Fact]
+    public void Two_speakers_side_by_side_each_keep_their_words_in_sight()
+    {
+        using var game = Start();
+        game.Run(1);
+        var (left, right) = (SceneObject.Create("Speaker").Transform, SceneObject.Create("Speaker").Transform);
+        // Facing each other, as a hero meets the boss: each bubble stands on the side of the other.
+        right.Position = left.Position + new Vector3(2.5f, 0, 0);
+        Mode.controlPoolsGP.ShowSpeedBubble("Army Assemble!!!", left, true, 5);
+        Mode.controlPoolsGP.ShowSpeedBubble("DIE!!", right, false, 5);
+        game.Step(2);
+
+        var shown = Mode.listSpeechUnit.Where(bubble => bubble.Object.ActiveInHierarchy).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.False(Area(shown[0]).Overlaps(Area(shown[1])));
+    }
+
+    private static Rect Area(SpeechUnit bubble) => Rect.Around(bubble.Transform.Position.XY, bubble.spriteRender.Size);
+
+    private static string? Shown() => Hud.mIwtMessage.Object.ActiveInHierarchy ? Hud.mIwtMessage.content.Text : null;
+}
