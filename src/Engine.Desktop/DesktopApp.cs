@@ -11,6 +11,7 @@ public static class DesktopApp
     public const int CannotStart = 1;
 
     private const string IconSprite = "app/icon";
+    private const string SplashSprite = "app/splash";
     private const int MinimizedFrameRate = 10;
 
     /// <param name="name">The window's title, and the name of the data folder.</param>
@@ -40,6 +41,7 @@ public static class DesktopApp
                     window.FitToDisplay();
                     if (Resources.Load<Sprite>(IconSprite) is { } icon)
                         window.SetIcon(icon);
+                    ShowSplash(window);
                     boot();
                     Loop(window, signals, () => HearOrSilence(mixer, speakers));
                 }
@@ -72,6 +74,29 @@ public static class DesktopApp
     // The one figure that says how long a player waits for a screen: from the process's start, not the window's.
     private static double SinceStart() =>
         (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
+
+    /// <summary>
+    /// Shows the small splash at once, read and drawn on this thread before the first scene is made: the window shows
+    /// it until the first scene has all its pages and is shown whole, instead of staying black meanwhile.
+    /// </summary>
+    private static void ShowSplash(GameWindow window)
+    {
+        if (Resources.Load<Sprite>(SplashSprite) is not { } splash)
+            return;
+        window.Poll();
+        var list = new DrawList();
+        list.Begin(window.Size);
+        list.Draw(splash, Covering(window.Size, splash.Size), Matrix3x2.Identity, new Paint(Color.White));
+        window.Show(list);
+        Log.Info($"Shown at once: the splash, {SinceStart():0.000} s after the start");
+    }
+
+    /// <summary>The rectangle of a picture's shape that fills the screen, centred, cut at two edges if it must be.</summary>
+    private static Rect Covering(Vector2 screen, Vector2 picture)
+    {
+        var scale = Math.Max(screen.X / picture.X, screen.Y / picture.Y);
+        return Rect.Around(screen / 2, picture * scale);
+    }
 
     // Sounds begun before the device answered play once it does, and are forgotten if there is none.
     private static void HearOrSilence(Mixer mixer, Task<Speakers> speakers)
