@@ -41,9 +41,9 @@ public static class DesktopApp
                     window.FitToDisplay();
                     if (Resources.Load<Sprite>(IconSprite) is { } icon)
                         window.SetIcon(icon);
-                    ShowSplash(window);
+                    var splash = ShowSplash(window);
                     boot();
-                    Loop(window, signals, () => HearOrSilence(mixer, speakers));
+                    Loop(window, signals, splash, () => HearOrSilence(mixer, speakers));
                 }
                 finally
                 {
@@ -79,16 +79,24 @@ public static class DesktopApp
     /// Shows the small splash at once, read and drawn on this thread before the first scene is made: the window shows
     /// it until the first scene has all its pages and is shown whole, instead of staying black meanwhile.
     /// </summary>
-    private static void ShowSplash(GameWindow window)
+    /// <returns>The splash's list, to be shown again until then; none when the splash is missing.</returns>
+    private static DrawList? ShowSplash(GameWindow window)
     {
         if (Resources.Load<Sprite>(SplashSprite) is not { } splash)
-            return;
+            return null;
         window.Poll();
         var list = new DrawList();
         list.Begin(window.Size);
         list.Draw(splash, Covering(window.Size, splash.Size), Matrix3x2.Identity, new Paint(Color.White));
-        window.Show(list);
+        // A window's first picture can be lost to the display (the software renderer's is, on a virtual display), so
+        // it is shown twice; each goes out with the messages of the poll after it, instead of with the first frame's.
+        for (var time = 0; time < 2; time++)
+        {
+            window.Show(list);
+            window.Poll();
+        }
         Log.Info($"Shown at once: the splash, {SinceStart():0.000} s after the start");
+        return list;
     }
 
     /// <summary>The rectangle of a picture's shape that fills the screen, centred, cut at two edges if it must be.</summary>
@@ -107,7 +115,7 @@ public static class DesktopApp
             Log.Info("There is no sound device, so the game is silent.");
     }
 
-    private static void Loop(GameWindow window, QuitSignals signals, Action everyFrame)
+    private static void Loop(GameWindow window, QuitSignals signals, DrawList? splash, Action everyFrame)
     {
         using var mouse = new Mouse(window);
         var keyboard = new KeyReader(window);
@@ -158,6 +166,10 @@ public static class DesktopApp
                 window.Present();
                 Log.Info($"Shown whole: {shownWhole.Name}, {SinceStart():0.000} s after the start");
             }
+            // Until the first scene is shown, the splash is shown again in each frame that shows nothing else, so that
+            // a display that clears the window meanwhile does not leave it black.
+            else if (shownWhole is null && splash is not null && !window.PaintedWhole)
+                window.Show(splash);
         }
     }
 }
