@@ -166,10 +166,12 @@ public static class DesktopApp
                 window.Present();
                 Log.Info($"Shown whole: {shownWhole.Name}, {SinceStart():0.000} s after the start");
             }
-            // Until the first scene is shown, the splash is shown again in each frame that shows nothing else, so that
-            // a display that clears the window meanwhile does not leave it black.
+            // The window may be cleared while the first scene is made: the splash is shown again in the first frame.
             else if (shownWhole is null && splash is not null && !window.PaintedWhole)
+            {
                 window.Show(splash);
+                splash = null;
+            }
         }
     }
 }
