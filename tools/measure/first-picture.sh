@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # Launch to first picture: starts a published game and prints the milliseconds until its window is mapped, until the
-# screen first shows a picture (mean brightness over 3 %: the splash, drawn before the first scene), and the game's own word of when its first scene, and the
-# home screen, were first shown whole ("Shown whole: Home, 1.234 s after the start"). A capture takes some tens of
-# milliseconds, so the picture's figure is an upper bound.
+# screen first shows a picture (mean brightness over 3 %: the splash, drawn before the first scene), and the game's
+# own word of when its first scene, and the home screen, were first shown whole ("Shown whole: Home, 1.234 s after the
+# start"). A capture takes some tens of milliseconds, so the picture's figure is an upper bound.
 #   tools/measure/first-picture.sh GAME [RUNS] [WINS]
 # GAME is the executable of `dotnet publish -c Release src/Kolmvara -o DIR`, that is DIR/Kolmvara. With WINS, each run
 # starts on a save with that many missions won, which opens on the home screen; without, on a fresh data folder, which
