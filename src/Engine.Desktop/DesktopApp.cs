@@ -11,6 +11,7 @@ public static class DesktopApp
     public const int CannotStart = 1;
 
     private const string IconSprite = "app/icon";
+    private const string SplashSprite = "app/splash";
     private const int MinimizedFrameRate = 10;
 
     /// <param name="name">The window's title, and the name of the data folder.</param>
@@ -40,8 +41,9 @@ public static class DesktopApp
                     window.FitToDisplay();
                     if (Resources.Load<Sprite>(IconSprite) is { } icon)
                         window.SetIcon(icon);
+                    var splash = ShowSplash(window);
                     boot();
-                    Loop(window, signals, () => HearOrSilence(mixer, speakers));
+                    Loop(window, signals, splash, () => HearOrSilence(mixer, speakers));
                     if (!signals.Received)
                         QuitQuestion.AskWhileUnsaved(window, name, () => signals.Received);
                 }
@@ -75,6 +77,37 @@ public static class DesktopApp
     private static double SinceStart() =>
         (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
 
+    /// <summary>
+    /// Shows the small splash at once, read and drawn on this thread before the first scene is made: the window shows
+    /// it until the first scene has all its pages and is shown whole, instead of staying black meanwhile.
+    /// </summary>
+    /// <returns>The splash's list, to be shown again until then; none when the splash is missing.</returns>
+    private static DrawList? ShowSplash(GameWindow window)
+    {
+        if (Resources.Load<Sprite>(SplashSprite) is not { } splash)
+            return null;
+        window.Poll();
+        var list = new DrawList();
+        list.Begin(window.Size);
+        list.Draw(splash, Covering(window.Size, splash.Size), Matrix3x2.Identity, new Paint(Color.White));
+        // A window's first picture can be lost to the display (the software renderer's is, on a virtual display), so
+        // it is shown twice; each goes out with the messages of the poll after it, instead of with the first frame's.
+        for (var time = 0; time < 2; time++)
+        {
+            window.Show(list);
+            window.Poll();
+        }
+        Log.Info($"Shown at once: the splash, {SinceStart():0.000} s after the start");
+        return list;
+    }
+
+    /// <summary>The rectangle of a picture's shape that fills the screen, centred, cut at two edges if it must be.</summary>
+    private static Rect Covering(Vector2 screen, Vector2 picture)
+    {
+        var scale = Math.Max(screen.X / picture.X, screen.Y / picture.Y);
+        return Rect.Around(screen / 2, picture * scale);
+    }
+
     // Sounds begun before the device answered play once it does, and are forgotten if there is none.
     private static void HearOrSilence(Mixer mixer, Task<Speakers> speakers)
     {
@@ -84,7 +117,7 @@ public static class DesktopApp
             Log.Info("There is no sound device, so the game is silent.");
     }
 
-    private static void Loop(GameWindow window, QuitSignals signals, Action everyFrame)
+    private static void Loop(GameWindow window, QuitSignals signals, DrawList? splash, Action everyFrame)
     {
         using var mouse = new Mouse(window);
         var keyboard = new KeyReader(window);
@@ -134,6 +167,12 @@ public static class DesktopApp
                 shownWhole = SceneDirector.Current;
                 window.Present();
                 Log.Info($"Shown whole: {shownWhole.Name}, {SinceStart():0.000} s after the start");
+            }
+            // The window may be cleared while the first scene is made: the splash is shown again in the first frame.
+            else if (shownWhole is null && splash is not null && !window.PaintedWhole)
+            {
+                window.Show(splash);
+                splash = null;
             }
         }
     }

@@ -19,6 +19,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private LoadedScene? scene;
     private bool painted;
+    private bool firstFrameOfScene;
 
     // Made once: a method turned into a delegate anew would be a new object every frame.
     private readonly Action<LoadedScene> sceneBegun;
@@ -135,14 +136,18 @@ internal sealed unsafe partial class GameWindow : IDisposable
             // asks for besides is waited for in its first frame, which none of its frames then passes unseen.
             textures.ShowsWhatIsReady &= scene is null;
             textures.SceneChanged(scene = SceneDirector.Current);
+            firstFrameOfScene = true;
         }
         textures.UploadRead();
         textures.ShowsWhatIsReady &= Pages.Waiting > 0 || textures.IsFilling;
 
         // A frame with a picture left out is never shown, and so not painted either: on the software renderer a frame
         // painted and never shown keeps memory that stays with the process long after, some 20 MB by the first battle.
-        if (!textures.IsWhole(list))
+        // A scene's first frame is not shown either: its start routines finish what they begin there, such as the
+        // first battle's greeting, a frame later, and the player should not see it without that, clock running.
+        if (!textures.IsWhole(list) || firstFrameOfScene)
         {
+            firstFrameOfScene = false;
             painted = false;
             return;
         }

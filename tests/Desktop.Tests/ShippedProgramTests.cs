@@ -32,6 +32,8 @@ public sealed class ShippedProgramTests : IDisposable
         Assert.Equal(0, code);
         Assert.DoesNotContain("Exception:", errors);
         Assert.DoesNotContain("Error:", errors);
+        // The splash is on the screen before any scene, which is shown only once it is whole.
+        Assert.StartsWith("Shown at once: the splash,", game.Heard.First(line => line.StartsWith("Shown ")));
         Assert.Equal(
             ["Scene: Start", "Scene: GamePlay", "Scene: Home"],
             game.Heard.Where(line => line.StartsWith("Scene: "))
