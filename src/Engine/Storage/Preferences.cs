@@ -74,11 +74,40 @@ public static class Preferences
             Flush();
     }
 
+    /// <summary>Seconds of play at least between two copies made by <see cref="RefreshLastGood"/>.</summary>
+    public const float RefreshSeconds = 60;
+
+    private static float copiedAt;
+
+    /// <summary>What this start made of a damaged save, value by value; null when it was whole.</summary>
+    public static PreferenceMend? Mended => file?.Mended;
+
+    /// <summary>Neither the save nor its copy was found, in a folder that holds files of an earlier run.</summary>
+    public static bool WasDeleted => file?.WasDeleted == true;
+
     /// <summary>
     /// Keeps the file as it was read at the start as the copy to go back to, should it be damaged later. The game calls
     /// it once it has read every value without a fault; a file that was damaged, or restored, is not copied.
     /// </summary>
-    public static void KeepAsLastGood() => file?.KeepAsLastGood();
+    public static void KeepAsLastGood() => Copy(atStart: true);
+
+    /// <summary>
+    /// Makes the copy anew from the file, once every change has been saved and the file reads back as the game holds
+    /// it, so that a damaged save later costs only what was played since. At most every <see cref="RefreshSeconds"/>:
+    /// the game calls it on each return home.
+    /// </summary>
+    public static void RefreshLastGood()
+    {
+        if (Clock.UnscaledTime >= copiedAt + RefreshSeconds)
+            Copy(atStart: false);
+    }
+
+    private static void Copy(bool atStart)
+    {
+        Flush();
+        if (file is not null && unflushed.Count == 0 && file.KeepAsLastGood(values, atStart))
+            copiedAt = Clock.UnscaledTime;
+    }
 
     internal static void Open(string dataFolder, bool durable)
     {
@@ -86,6 +115,9 @@ public static class Preferences
         file = new PreferenceFile(Path.Combine(folder, FileName), durable);
         values = file.Load();
         unflushed.Clear();
+        copiedAt = Clock.UnscaledTime;
+        foreach (var (key, value) in file.Unwritten)
+            unflushed[key] = value;
         // A file that could not be opened has been reported already.
         failing = file.Fault != "";
     }

@@ -99,10 +99,7 @@ public static partial class DataSaverContainer
     {
         anyUnread = true;
         var key = KeepAside(id, text);
-        StorageNotices.Add(
-            StorageTrouble.Unreadable,
-            $"Part of your save could not be read, so the game goes on without it. It is kept in the save as {key}."
-        );
+        StorageNotices.Add(StorageTrouble.Unreadable, StorageTexts.Unreadable(key));
     }
 
     /// <summary>Stores an unreadable text under "name.damaged.N", so that the next save does not destroy it.</summary>

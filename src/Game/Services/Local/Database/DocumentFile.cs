@@ -31,9 +31,6 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
         CREATE INDEX documents_by_medals ON documents (parent, medals, key);
         """;
 
-    // SQLite's codes for a file that is damaged, and for one that is not a database at all.
-    private const int Damaged = 11;
-    private const int NotADatabase = 26;
     private const string CheckPassed = "ok";
 
     // The file is checked whole once, on its first use by this game; later damage is found as it is met.
@@ -85,7 +82,7 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
             using var connection = Open();
             return work(connection);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Damaged or NotADatabase)
+        catch (SqliteException error) when (StorageErrors.IsDamage(error))
         {
             Rebuild(error.Message);
             using var connection = Open();
@@ -111,7 +108,7 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
             // The full check, since the quick one does not compare the indexes with the table: a bit flipped in an
             // index hides a document that the table still holds.
             if (!isChecked && Run(connection, "PRAGMA integrity_check") is string verdict and not CheckPassed)
-                throw new SqliteException("the check found " + verdict, Damaged);
+                throw new SqliteException("the check found " + verdict, StorageErrors.Corrupt);
             isChecked = true;
             if (!HasTable(connection))
                 CreateAndSeed(connection);

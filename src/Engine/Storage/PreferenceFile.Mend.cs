@@ -1,0 +1,156 @@
+using Microsoft.Data.Sqlite;
+
+namespace Kolmvara.Engine.Storage;
+
+/// <summary>What a start made of a damaged save, value by value, by key.</summary>
+/// <param name="Kept">Values whose checksum held, kept as they were.</param>
+/// <param name="FromCopy">Damaged or missing values taken from the last good copy, where its own check held.</param>
+/// <param name="Lost">Damaged values that had no good copy: the game starts them afresh.</param>
+public sealed record PreferenceMend(
+    IReadOnlyList<string> Kept,
+    IReadOnlyList<string> FromCopy,
+    IReadOnlyList<string> Lost
+);
+
+internal sealed partial class PreferenceFile
+{
+    /// <summary>What the last start that found the file damaged made of it; null when it was whole.</summary>
+    public PreferenceMend? Mended { get; private set; }
+
+    /// <summary>Values that the mended file could not take, which the next flush must write.</summary>
+    public Dictionary<string, string> Unwritten { get; } = [];
+
+    /// <summary>
+    /// Sets the damaged file aside and writes a new one with every value whose checksum holds, and the copy's value of
+    /// each one that does not, or that is missing, where the copy's own check holds.
+    /// </summary>
+    private Dictionary<string, string> Mend(PreferenceRead read)
+    {
+        connection?.Dispose();
+        connection = null;
+        var aside = File.Exists(path) ? SetAside(path) : null;
+        var copy = ReadCopy(out var copiedAt);
+
+        Dictionary<string, string> values = new(read.Trusted);
+        List<string> fromCopy = [];
+        List<string> lost = [];
+        foreach (var key in read.Failed.Concat(read.Missing))
+        {
+            if (copy?.Trusted.TryGetValue(key, out var kept) == true)
+            {
+                values[key] = kept;
+                fromCopy.Add(key);
+            }
+            // A checksum alone, with no value in the copy either, stood for nothing that was kept.
+            else if (read.Failed.Contains(key))
+                lost.Add(key);
+        }
+        // A value that is not in a file read to its end was deleted; in one read only in part, it may be lost.
+        if (!read.Complete)
+        {
+            foreach (var (key, value) in copy?.Trusted ?? [])
+            {
+                if (values.TryAdd(key, value))
+                    fromCopy.Add(key);
+            }
+        }
+        Mended = new([.. read.Trusted.Keys], fromCopy, lost);
+
+        WriteAnew(values);
+        var setAside = aside is null ? "" : $" and have been set aside as {aside}";
+        var none = (List<string> keys) => keys.Count == 0 ? "none" : string.Join(", ", keys);
+        Log.Error(
+            $"The preferences were damaged ({read.Damage}){setAside}. Kept: {none([.. read.Trusted.Keys])}; "
+                + $"from the copy: {none(fromCopy)}; lost: {none(lost)}."
+        );
+        var keptAs = aside is null ? "" : string.Format(StorageTexts.KeptAs, aside);
+        var nothingBack = read.Trusted.Count == 0 && fromCopy.Count == 0;
+        var text = nothingBack
+            ? StorageTexts.Lost
+            : StorageTexts.Mended(read.Trusted.Count, fromCopy.Count, lost.Count, copiedAt);
+        StorageNotices.Add(
+            lost.Count > 0 || nothingBack ? StorageTrouble.Lost : StorageTrouble.Restored,
+            text + keptAs
+        );
+        return values;
+    }
+
+    /// <summary>The copy's values that its own check vouches for; a copy damaged in any way is set aside.</summary>
+    private PreferenceRead? ReadCopy(out DateTime copiedAt)
+    {
+        copiedAt = default;
+        if (!File.Exists(LastGoodPath))
+            return null;
+        // The copy is dated by the game's own clock when it is made.
+        copiedAt = new FileInfo(LastGoodPath).LastWriteTime;
+        PreferenceRead copy;
+        using (var opened = Connect(LastGoodPath))
+        {
+            try
+            {
+                opened.Open();
+                using var command = opened.CreateCommand();
+                command.CommandText = "PRAGMA integrity_check";
+                var whole =
+                    command.ExecuteScalar() is "ok"
+                    && PreferenceRead.HeaderDamage(HeaderOf(LastGoodPath), new FileInfo(LastGoodPath).Length) == "";
+                copy = whole
+                    ? PreferenceRead.Of(opened)
+                    : PreferenceRead.Salvage(LastGoodPath, "it does not hold together");
+            }
+            catch (SqliteException error)
+            {
+                copy = PreferenceRead.Salvage(LastGoodPath, error.Message);
+            }
+        }
+        if (copy.Damage != "")
+        {
+            // Its bytes are kept in the file set aside; without it the next good start makes a new copy.
+            Log.Error(
+                $"The last good copy of the preferences is damaged too ({copy.Damage}), and is set aside as {SetAside(LastGoodPath, DamagedCopy.NameFor(path))}."
+            );
+        }
+        return copy;
+    }
+
+    /// <summary>The values as a new file, checked, in one transaction. Those it cannot take wait for the next flush.</summary>
+    private void WriteAnew(Dictionary<string, string> values)
+    {
+        var fresh = Connect(path);
+        try
+        {
+            fresh.Open();
+            using var command = fresh.CreateCommand();
+            command.CommandText = $"""
+                PRAGMA synchronous = {(durable ? "EXTRA" : "OFF")};
+                CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL);
+                """;
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException error)
+        {
+            fresh.Dispose();
+            Log.Error($"A new file of preferences cannot be made at {path}: {error.Message}");
+            Fault = StorageTexts.Reason(error);
+            StorageNotices.Add(StorageTrouble.CannotSave, StorageTexts.CannotSave(Fault, Folder));
+            return;
+        }
+        connection = fresh;
+        (isChecked, hasTriggers) = (false, false);
+        if (!TryWrite(values.ToDictionary(pair => pair.Key, string? (pair) => pair.Value)))
+        {
+            foreach (var (key, value) in values)
+                Unwritten[key] = value;
+            StorageNotices.Add(StorageTrouble.CannotSave, StorageTexts.CannotSave(Fault, Folder));
+        }
+    }
+
+    /// <summary>Moves a file out of the way under a dated name, whole, so that nothing in it is lost.</summary>
+    private static string SetAside(string file) => SetAside(file, DamagedCopy.NameFor(file));
+
+    private static string SetAside(string file, string aside)
+    {
+        File.Move(file, aside);
+        return aside;
+    }
+}
