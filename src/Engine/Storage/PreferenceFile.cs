@@ -46,6 +46,7 @@ internal sealed partial class PreferenceFile(string path, bool durable) : IDispo
                 if (CanWrite(out var why))
                 {
                     readWhole = true;
+                    Resum(read);
                     return read.Trusted;
                 }
                 // A folder that refuses writes: told, kept open for the retries, and never copied from.
@@ -65,6 +66,15 @@ internal sealed partial class PreferenceFile(string path, bool durable) : IDispo
     }
 
     private string Folder => Path.GetDirectoryName(path)!;
+
+    /// <summary>Checksums damaged in one half are written whole again, before a second change could take the other.</summary>
+    private void Resum(PreferenceRead read)
+    {
+        if (read.Resum.Count == 0)
+            return;
+        if (TryWrite(read.Resum.ToDictionary(key => key, string? (key) => read.Trusted[key])))
+            Log.Info($"The checksums of {string.Join(", ", read.Resum)} are written anew.");
+    }
 
     /// <summary>
     /// Whether the file takes a write; undone at once, so a save that cannot be written is told at the start, and not

@@ -27,6 +27,9 @@ internal sealed class PreferenceRead
     /// <summary>Keys whose checksum is there without its value.</summary>
     public HashSet<string> Missing { get; } = [];
 
+    /// <summary>Keys whose value holds while its checksum is damaged in one half, or kept once: to be written anew.</summary>
+    public HashSet<string> Resum { get; } = [];
+
     /// <summary>Every row was read: a key that is not there was deleted, not lost.</summary>
     public bool Complete { get; private set; }
 
@@ -165,7 +168,11 @@ internal sealed class PreferenceRead
             if (sums.Remove(key, out var sum))
             {
                 if (Holds(sum, key, value))
+                {
                     Trusted[key] = value;
+                    if (sum != Checksum(key, value))
+                        Resum.Add(key);
+                }
                 else
                     Failed.Add(key);
             }

@@ -82,8 +82,12 @@ public static class Preferences
     /// <summary>What this start made of a damaged save, value by value; null when it was whole.</summary>
     public static PreferenceMend? Mended => file?.Mended;
 
-    /// <summary>Neither the save nor its copy was found, in a folder that holds files of an earlier run.</summary>
-    public static bool WasDeleted => file?.WasDeleted == true;
+    /// <summary>
+    /// This start found values lost: damaged with no good copy, or the file and its copy gone from a folder that holds
+    /// files of an earlier run. The player has been told; what else may bring them back is the game's to say.
+    /// </summary>
+    public static bool FoundLost =>
+        file is { WasDeleted: true } || file?.Mended is { Lost.Count: > 0 } or { Kept.Count: 0, FromCopy.Count: 0 };
 
     /// <summary>
     /// Keeps the file as it was read at the start as the copy to go back to, should it be damaged later. The game calls
@@ -118,6 +122,11 @@ public static class Preferences
         copiedAt = Clock.UnscaledTime;
         foreach (var (key, value) in file.Unwritten)
             unflushed[key] = value;
+        if (file.WasDeleted)
+        {
+            Log.Error($"Neither {FileName} nor its copy is in {folder}, which holds files of an earlier run.");
+            StorageNotices.Add(StorageTrouble.Lost, StorageTexts.Deleted);
+        }
         // A file that could not be opened has been reported already.
         failing = file.Fault != "";
     }

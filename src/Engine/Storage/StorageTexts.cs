@@ -9,9 +9,11 @@ public static class StorageTexts
     public const string Restored =
         "Your save was damaged, so the game has gone back to the copy it kept at your last good start.";
 
-    public const string Lost = "Your save was damaged and there was no good copy of it.";
+    public const string Lost =
+        "Your save was damaged and there was no good copy of it. The game looks for your progress in your cloud record.";
 
-    public const string Deleted = "Your save and its copy are gone from the save folder.";
+    public const string Deleted =
+        "Your save and its copy are gone from the save folder. The game looks for your progress in your cloud record.";
 
     public const string KeptAs = " The damaged file is kept as {0}.";
 
