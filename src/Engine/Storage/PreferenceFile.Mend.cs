@@ -75,6 +75,37 @@ internal sealed partial class PreferenceFile
         return values;
     }
 
+    private Dictionary<string, string>? copied;
+
+    /// <summary>The copy's value of a key, where its checksum holds, as the copy stood when first asked.</summary>
+    public string? GetCopied(string key)
+    {
+        if (copied is null)
+        {
+            copied = [];
+            if (File.Exists(LastGoodPath))
+            {
+                try
+                {
+                    var settings = new SqliteConnectionStringBuilder
+                    {
+                        DataSource = LastGoodPath,
+                        Pooling = false,
+                        Mode = SqliteOpenMode.ReadOnly,
+                    };
+                    using var opened = new SqliteConnection(settings.ToString());
+                    opened.Open();
+                    copied = PreferenceRead.Of(opened).Trusted;
+                }
+                catch (SqliteException error)
+                {
+                    Log.Warning($"The last good copy of the preferences cannot be read: {error.Message}");
+                }
+            }
+        }
+        return copied.GetValueOrDefault(key);
+    }
+
     /// <summary>The copy's values that its own check vouches for; a copy damaged in any way is set aside.</summary>
     private PreferenceRead? ReadCopy(out DateTime copiedAt)
     {

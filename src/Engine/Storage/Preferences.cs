@@ -23,6 +23,9 @@ public static class Preferences
     /// <summary>Changes are held that the disk refused; they are tried again on the next flush or retry.</summary>
     public static bool HasUnsaved => unflushed.Count > 0 && failing;
 
+    /// <summary>The value of a key in the last good copy, where its own checksum holds; null when there is none.</summary>
+    public static string? GetCopied(string key) => file?.GetCopied(key);
+
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) =>

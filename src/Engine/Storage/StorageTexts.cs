@@ -70,6 +70,19 @@ public static class StorageTexts
     public static string Unreadable(string key) =>
         $"Part of your save could not be read, so the game goes on without it. It is kept in the save as {key}.";
 
+    /// <summary>Values of the save that did not read, or could not be, and what took their place.</summary>
+    public static string DamagedValues(int fromCopy, int defaults)
+    {
+        var count = fromCopy + defaults;
+        var text = count == 1 ? "A value of your save was damaged" : $"{count} values of your save were damaged";
+        text += ": they could not be read, or could not be right.";
+        if (fromCopy > 0)
+            text += $" {fromCopy} came back from the copy the game kept.";
+        if (defaults > 0)
+            text += $" {defaults} had no good copy and {(defaults == 1 ? "starts" : "start")} afresh.";
+        return text;
+    }
+
     public static string CannotSave(string reason, string folder) =>
         $"Your progress cannot be saved: {reason}. You can play on; the game keeps trying, and saves as soon as it can. "
         + $"The save folder is {folder}.";

@@ -165,6 +165,108 @@ public sealed class MendedSaveTests
         Assert.Equal(team ? 6 : 0, game.Wins);
     }
 
+    /// <summary>
+    /// Values an older writer stored (so no checksum speaks against them) that do not read or cannot be: each is the
+    /// copy's, logged and told, and the game plays on.
+    /// </summary>
+    [Theory]
+    [InlineData("gems", "99999999999")]
+    [InlineData("gold", "lots")]
+    [InlineData("gold", "-500")]
+    [InlineData("hero level", "-3")]
+    [InlineData("wagon level", "-5")]
+    [InlineData("mission", "99999")]
+    public void A_value_that_does_not_read_or_lies_out_of_bounds_is_the_copys_logged_and_told(
+        string what,
+        string stored
+    )
+    {
+        using var game = Played(out var store);
+        var key = KeyOf(game, what);
+        var progress = Everything(game);
+
+        game.Restart(() =>
+        {
+            var text = FileDamage.ReadPreferences(store)[SavedGame];
+            var pairs = JsonHelper.GetJsonList<Utilities.Pattern.Data.KeyValue>(text)!;
+            pairs.Find(pair => pair.k == key)!.v = stored;
+            if (what == "gold")
+                pairs.Find(pair => pair.k == key[..^1] + "1")!.v = "False";
+            Sql(store, "INSERT OR REPLACE INTO preferences VALUES ($1, $2)", SavedGame, JsonHelper.ListToJson(pairs));
+        });
+
+        Assert.Equal(progress, Everything(game));
+        Assert.Contains(
+            game.Errors,
+            error => error.Contains($"saved value of {key} is damaged") && error.Contains("the copy's")
+        );
+        var (title, text) = Assert.Single(Notices(game));
+        Assert.Equal("SAVE DAMAGED", title);
+        Assert.Contains("1 came back from the copy", text);
+    }
+
+    [Fact]
+    public void No_upgrade_ever_pays_the_player()
+    {
+        using var game = Played(out _);
+        var gold = game.Gold;
+        Assert.False(game.Save.CurrenciesGroup.Pay(IDs.CURRENCY_GOLD, -10_000));
+        Assert.Equal(gold, game.Gold);
+    }
+
+    private static (int, int, int, int, int, int) Everything(TestGame game) =>
+        (
+            game.Gold,
+            game.Gems,
+            game.Wins,
+            game.Save.VehicleData.Level,
+            Hero(game).Level,
+            game.Save.MissionsGroup.CurrentMissionId
+        );
+
+    private static CharacterData Hero(TestGame game) =>
+        game.Save.UnitsGroup.GetCharacterData(Constants.DEFAULT_CHARACTER_ID)!;
+
+    /// <summary>The key of a saved value, found by the one pair that a change of it changes.</summary>
+    private static string KeyOf(TestGame game, string what)
+    {
+        var before = Pairs(game);
+        switch (what)
+        {
+            case "gems":
+                game.Save.CurrenciesGroup.AddCash(1);
+                break;
+            case "gold":
+                game.Save.CurrenciesGroup.AddGold(1);
+                break;
+            case "hero level":
+                Hero(game).LevelUp();
+                break;
+            case "wagon level":
+                game.Save.VehicleData.LevelUp();
+                break;
+            default:
+                game.Save.MissionsGroup.SetCurrentMission(game.Save.MissionsGroup.CurrentMissionId + 1);
+                break;
+        }
+        // The value's own leaf: a hero's level is its second, the others their first.
+        var leaf = what == "hero level" ? ".1" : ".0";
+        var changed = Pairs(game)
+            .First(pair =>
+                before.GetValueOrDefault(pair.Key) != pair.Value && pair.Key.EndsWith(leaf, StringComparison.Ordinal)
+            )
+            .Key;
+        // A start that makes the copy.
+        game.Restart();
+        return changed;
+    }
+
+    private static Dictionary<string, string> Pairs(TestGame game)
+    {
+        game.Save.Save(true);
+        return DataSaverContainer.GetAllDataKeyValues(SavedGame)!.ToDictionary(pair => pair.k, pair => pair.v);
+    }
+
     /// <summary>A game of 3 wins whose copy was made at its last start, and 250 gold earned since.</summary>
     private static TestGame Played(out string store)
     {
