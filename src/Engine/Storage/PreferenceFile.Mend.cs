@@ -106,6 +106,26 @@ internal sealed partial class PreferenceFile
         return copied.GetValueOrDefault(key);
     }
 
+    /// <summary>Why a file is not whole, read as a copy is read; empty when it is.</summary>
+    public static string Inspect(string file)
+    {
+        using var opened = Connect(file);
+        try
+        {
+            opened.Open();
+            using var command = opened.CreateCommand();
+            command.CommandText = "PRAGMA integrity_check";
+            if (command.ExecuteScalar() is not "ok")
+                return "its integrity check fails";
+            var header = PreferenceRead.HeaderDamage(HeaderOf(file), new FileInfo(file).Length);
+            return header != "" ? header : PreferenceRead.Of(opened).Damage;
+        }
+        catch (SqliteException error)
+        {
+            return error.Message;
+        }
+    }
+
     /// <summary>The copy's values that its own check vouches for; a copy damaged in any way is set aside.</summary>
     private PreferenceRead? ReadCopy(out DateTime copiedAt)
     {

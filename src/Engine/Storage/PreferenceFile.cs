@@ -11,6 +11,9 @@ namespace Kolmvara.Engine.Storage;
 /// </summary>
 internal sealed partial class PreferenceFile(string path, bool durable) : IDisposable
 {
+    /// <summary>The key of the value written, and undone, to learn whether the file takes a save.</summary>
+    private const string ProbeKey = "\u0001probe";
+
     private SqliteConnection? connection;
 
     /// <summary>The values on disk are as they were read at the start, every one of them checked or from an older file.</summary>
@@ -86,8 +89,19 @@ internal sealed partial class PreferenceFile(string path, bool durable) : IDispo
         try
         {
             using var transaction = connection!.BeginTransaction();
-            // Writes the first page as it stands.
+            // Writes the first page as it stands, and a value as every save does, through the triggers.
             Execute($"PRAGMA user_version = {(isChecked ? PreferenceRead.CheckedVersion : 0)}");
+            Execute(
+                isChecked
+                    ? """
+                    INSERT OR REPLACE INTO preferences VALUES ($key, $value);
+                    INSERT OR REPLACE INTO preference_sums VALUES ($key, $sum);
+                    DELETE FROM preferences WHERE key = $key
+                    """
+                    : "INSERT OR REPLACE INTO preferences VALUES ($key, $value); DELETE FROM preferences WHERE key = $key",
+                ProbeKey,
+                ""
+            );
             transaction.Rollback();
             return true;
         }

@@ -116,6 +116,9 @@ public static class Preferences
             copiedAt = Clock.UnscaledTime;
     }
 
+    /// <summary>Why a preferences file is not whole: its check fails, its header is damaged, or a checksum does not hold. Empty when it is whole.</summary>
+    public static string Inspect(string path) => PreferenceFile.Inspect(path);
+
     internal static void Open(string dataFolder, bool durable)
     {
         folder = dataFolder;

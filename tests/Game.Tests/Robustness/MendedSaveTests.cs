@@ -48,6 +48,25 @@ public sealed class MendedSaveTests
         Assert.Equal(1, File.ReadAllBytes(store + ".last-good")[18]);
     }
 
+    /// <remarks>A changed letter in the text of a trigger: the file reads whole, and every save is refused.</remarks>
+    [Fact]
+    public void A_save_that_reads_but_refuses_every_write_is_damage_of_the_file_and_is_mended()
+    {
+        using var game = Played(out var store);
+        var copy = File.ReadAllBytes(store + ".last-good");
+        var progress = Progress(game);
+
+        game.Restart(() => FlipIn(store, "DELETE FROM preference_sums WHERE key = new.key", 20));
+
+        Assert.Equal(progress, Progress(game));
+        Assert.Equal("SAVE RESTORED", Assert.Single(Notices(game)).Title);
+        Assert.Equal(copy, File.ReadAllBytes(store + ".last-good"));
+        game.Save.CurrenciesGroup.AddGold(7);
+        game.Step();
+        game.Restart();
+        Assert.Equal(Gold(progress) + 7, game.Gold);
+    }
+
     [Fact]
     public void A_damaged_checksum_loses_nothing_and_a_damaged_value_comes_alone_from_the_copy()
     {

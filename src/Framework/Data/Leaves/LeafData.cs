@@ -68,6 +68,10 @@ public abstract class LeafData<T>(int pId, T pDefaultValue) : FunData(pId)
         return true;
     }
 
+    /// <remarks>
+    /// The copy's value is saved in place of the damaged one. A default is not, so that the text read stays stored
+    /// until the game changes the value.
+    /// </remarks>
     private void Replace(string why, Func<T, bool> valid)
     {
         var copied = mDefaultValue;
@@ -76,7 +80,7 @@ public abstract class LeafData<T>(int pId, T pDefaultValue) : FunData(pId)
             (copied, fromCopy) = (value, true);
         DataSaverContainer.TellDamagedValue(mKey, why, fromCopy);
         mValue = copied;
-        mChanged = true;
+        mChanged |= fromCopy;
     }
 
     public override bool Cleanable() => Index != NoIndex && EqualityComparer<T>.Default.Equals(mValue, mDefaultValue);
@@ -85,7 +89,7 @@ public abstract class LeafData<T>(int pId, T pDefaultValue) : FunData(pId)
 
     protected abstract bool TryParse(string text, out T value);
 
-    // An unreadable text is damage of the value: the copy's value, or the default, is saved in its place.
+    // An unreadable text is damage of the value: the copy's value takes its place, or else the default.
     private T GetSavedValue()
     {
         if (GetStringValue() is not { } text)
@@ -94,8 +98,9 @@ public abstract class LeafData<T>(int pId, T pDefaultValue) : FunData(pId)
             return value;
         if (text == "")
             return mDefaultValue;
+        Debug.LogError("can not parse key " + mKey + " with value " + text + " to " + TypeName);
         mValue = mDefaultValue;
-        Replace("can not parse key " + mKey + " with value " + text + " to " + TypeName, _ => true);
+        Replace($"it does not read as {TypeName}", _ => true);
         return mValue;
     }
 }
