@@ -62,7 +62,7 @@ public static class StorageTexts
     public static string FromCloud(int wins, int gold, int gems, int saves) =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"Your cloud record brought back your progress as it was after {saves:N0} saves: {wins:N0} wins, "
+            $"Your cloud record brought back your progress as it was after {saves:N0} save{(saves == 1 ? "" : "s")}: {wins:N0} wins, "
                 + $"{gold:N0} gold and {gems:N0} gems."
         );
 
@@ -75,7 +75,7 @@ public static class StorageTexts
     {
         var count = fromCopy + defaults;
         var text = count == 1 ? "A value of your save was damaged" : $"{count} values of your save were damaged";
-        text += ": they could not be read, or could not be right.";
+        text += ": they could not be read, or were out of bounds.";
         if (fromCopy > 0)
             text += $" {fromCopy} came back from the copy the game kept.";
         if (defaults > 0)

@@ -13,12 +13,13 @@ public sealed class SaveVerb : IVerb
     public string Name => "save";
 
     public string Usage =>
-        "--out DIR [--wins N] - writes a save with N missions won to DIR/Kolmvara, for XDG_DATA_HOME=DIR";
+        "--out DIR [--wins N] [--heroes H] - writes a save with N missions won and heroes 1 to H to DIR/Kolmvara, for XDG_DATA_HOME=DIR";
 
     public Outcome Run(Options options)
     {
         var target = options.Text("out", "");
         var wins = options.Number("wins", 0);
+        var heroes = options.Number("heroes", 1);
         if (target.Length == 0 || wins < 0)
             throw new UsageException("--out names the folder, and --wins is 0 or more.");
         var folder = Path.Combine(Path.GetFullPath(target), "Kolmvara");
@@ -26,7 +27,15 @@ public sealed class SaveVerb : IVerb
             throw new UsageException($"{folder} is not empty; a save is not written over another.");
 
         var host = new HeadlessHost { DurableStorage = true };
-        using var game = TestGame.Start(wins: wins, host: host);
+        using var game = TestGame.Start(
+            wins: wins,
+            host: host,
+            prepare: save =>
+            {
+                for (var hero = 1; hero <= heroes; hero++)
+                    save.UnitsGroup.UnlockUnit(false, hero);
+            }
+        );
         game.Step();
         game.Save.Save(true);
         Directory.CreateDirectory(folder);
