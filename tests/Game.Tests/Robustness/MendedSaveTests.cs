@@ -286,6 +286,17 @@ public sealed class MendedSaveTests
         return DataSaverContainer.GetAllDataKeyValues(SavedGame)!.ToDictionary(pair => pair.k, pair => pair.v);
     }
 
+    /// <remarks>The longer run is the Playtest verb <c>fuzz --flips 1000</c>, which flips every bit of the header too.</remarks>
+    [Fact]
+    public void Bits_flipped_over_the_save_leave_it_writable_its_copy_whole_and_every_value_whose_checksum_holds()
+    {
+        var run = new SaveFlipRun(seed: 5).Play(spread: 40, header: false);
+
+        Assert.Empty(run.Failures);
+        Assert.Equal(40, run.Flips);
+        Assert.True(run.Noticed > 0 && run.FromCopy > 0, run.Json);
+    }
+
     /// <summary>A game of 3 wins whose copy was made at its last start, and 250 gold earned since.</summary>
     private static TestGame Played(out string store)
     {

@@ -54,7 +54,7 @@ public sealed class SaveFlipRun(int seed)
 
     /// <param name="spread">Flips after the header's, at random places of the rest of the file.</param>
     /// <param name="header">Whether to flip every bit of the header first.</param>
-    public SaveFlipRun Play(int spread, bool header = true, (int At, int Bit)? only = null)
+    public SaveFlipRun Play(int spread, bool header = true)
     {
         using var game = TestGame.Start(seed, wins: 6);
         game.AllowExceptions = true;
@@ -77,8 +77,6 @@ public sealed class SaveFlipRun(int seed)
             flips.AddRange(Enumerable.Range(0, HeaderBytes * 8).Select(n => (n / 8, n % 8)));
         for (var n = 0; n < spread; n++)
             flips.Add((random.Next(HeaderBytes, save.Length), random.Next(8)));
-        if (only is { } one)
-            flips = [one];
 
         foreach (var (at, bit) in flips)
             Round(game, save, copy, stored, whole, copied, at, bit);
