@@ -185,14 +185,7 @@ public sealed class SaveFlipRun(int seed)
     {
         var values = FileDamage.ReadPreferences(Path.Combine(game.Host.DataFolder, Preferences.FileName));
         values.Remove(Probe);
-        values[SavedGame] = string.Join(
-            ", ",
-            $"{game.Gold} gold",
-            $"{game.Gems} gems",
-            $"{game.Wins} wins",
-            $"wagon {game.Save.VehicleData.Level}",
-            string.Join(" ", game.Save.UnitsGroup.GetUnitsUnlocked().Select(hero => $"{hero.Id}:{hero.Level}"))
-        );
+        values[SavedGame] = StoredFileRun.Progress(game);
         return values;
     }
 
