@@ -17,9 +17,6 @@ internal sealed partial class PreferenceFile
     /// <summary>What the last start that found the file damaged made of it; null when it was whole.</summary>
     public PreferenceMend? Mended { get; private set; }
 
-    /// <summary>Values that the mended file could not take, which the next flush must write.</summary>
-    public Dictionary<string, string> Unwritten { get; } = [];
-
     /// <summary>
     /// Sets the damaged file aside and writes a new one with every value whose checksum holds, and the copy's value of
     /// each one that does not, or that is missing, where the copy's own check holds.
@@ -56,7 +53,8 @@ internal sealed partial class PreferenceFile
         }
         Mended = new([.. read.Trusted.Keys], fromCopy, lost);
 
-        WriteAnew(values);
+        if (!WriteAnew(values) && aside is not null)
+            aside = PutBack(aside);
         var setAside = aside is null ? "" : $" and have been set aside as {aside}";
         var none = (List<string> keys) => keys.Count == 0 ? "none" : string.Join(", ", keys);
         Log.Error(
@@ -165,7 +163,8 @@ internal sealed partial class PreferenceFile
     }
 
     /// <summary>The values as a new file, checked, in one transaction. Those it cannot take wait for the next flush.</summary>
-    private void WriteAnew(Dictionary<string, string> values)
+    /// <remarks>False when the disk refuses it.</remarks>
+    private bool WriteAnew(Dictionary<string, string> values)
     {
         var fresh = Connect(path);
         try
@@ -184,15 +183,37 @@ internal sealed partial class PreferenceFile
             Log.Error($"A new file of preferences cannot be made at {path}: {error.Message}");
             Fault = StorageTexts.Reason(error);
             StorageNotices.Add(StorageTrouble.CannotSave, StorageTexts.CannotSave(Fault, Folder));
-            return;
+            return false;
         }
         connection = fresh;
         (isChecked, hasTriggers) = (false, false);
-        if (!TryWrite(values.ToDictionary(pair => pair.Key, string? (pair) => pair.Value)))
+        if (TryWrite(values.ToDictionary(pair => pair.Key, string? (pair) => pair.Value)))
+            return true;
+        StorageNotices.Add(StorageTrouble.CannotSave, StorageTexts.CannotSave(Fault, Folder));
+        return false;
+    }
+
+    /// <summary>
+    /// Puts the damaged file back when no new one could be written, so that the next start, with room on the disk, mends
+    /// it again: what it holds beyond the copy would be lost to a start that found no save but the copy. Until then
+    /// nothing is saved. Gives where the file is now.
+    /// </summary>
+    private string PutBack(string aside)
+    {
+        connection?.Dispose();
+        connection = null;
+        try
         {
-            foreach (var (key, value) in values)
-                Unwritten[key] = value;
-            StorageNotices.Add(StorageTrouble.CannotSave, StorageTexts.CannotSave(Fault, Folder));
+            File.Move(aside, path, overwrite: true);
+            Log.Error(
+                $"No new file of preferences can be written, so the damaged one is put back at {path} to be mended later."
+            );
+            return path;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The damaged preferences cannot be put back at {path}: {error.Message}");
+            return aside;
         }
     }
 

@@ -107,7 +107,11 @@ internal sealed partial class PreferenceFile(string path, bool durable) : IDispo
         }
         catch (SqliteException error)
         {
-            if (FolderTakesAFile())
+            // A full disk refuses the file as it refuses the folder's other files; so does one that is read-only.
+            if (
+                error.SqliteErrorCode is StorageErrors.SqliteError or StorageErrors.ReadOnly or StorageErrors.Corrupt
+                && FolderTakesAFile()
+            )
             {
                 damage = $"it cannot be written, though its folder can ({error.Message})";
                 return false;

@@ -126,8 +126,6 @@ public static class Preferences
         values = file.Load();
         unflushed.Clear();
         copiedAt = Clock.UnscaledTime;
-        foreach (var (key, value) in file.Unwritten)
-            unflushed[key] = value;
         if (file.WasDeleted)
         {
             Log.Error($"Neither {FileName} nor its copy is in {folder}, which holds files of an earlier run.");
