@@ -16,6 +16,7 @@ public static class DamagedCopy
     }
 
 #pragma warning disable RS0030 // Outside a running game, a tool reading a save, the wall clock only names the copy.
-    private static DateTime Now => Runtime.IsRunning ? Runtime.Host.LocalNow : DateTime.Now;
+    /// <summary>The host's time while the game runs, for the names and dates of stored copies.</summary>
+    public static DateTime Now => Runtime.IsRunning ? Runtime.Host.LocalNow : DateTime.Now;
 #pragma warning restore RS0030
 }

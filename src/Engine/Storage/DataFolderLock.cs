@@ -6,9 +6,11 @@ public sealed class AlreadyRunningException(string folder)
 /// <summary>Keeps a second process out of a data folder. The system lets go of it however this one ends.</summary>
 internal sealed class DataFolderLock(FileStream? file) : IDisposable
 {
+    public const string FileName = "running.lock";
+
     public static DataFolderLock Take(string folder)
     {
-        var path = Path.Combine(folder, "running.lock");
+        var path = Path.Combine(folder, FileName);
         var existed = File.Exists(path);
         try
         {

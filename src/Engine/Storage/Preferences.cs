@@ -32,6 +32,9 @@ public static class Preferences
             StorageTexts.QuitAnyway
         );
 
+    /// <summary>The value of a key in the last good copy, where its own checksum holds; null when there is none.</summary>
+    public static string? GetCopied(string key) => file?.GetCopied(key);
+
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) =>
@@ -83,11 +86,47 @@ public static class Preferences
             Flush();
     }
 
+    /// <summary>Seconds of play at least between two copies made by <see cref="RefreshLastGood"/>.</summary>
+    public const float RefreshSeconds = 60;
+
+    private static float copiedAt;
+
+    /// <summary>What this start made of a damaged save, value by value; null when it was whole.</summary>
+    public static PreferenceMend? Mended => file?.Mended;
+
+    /// <summary>
+    /// This start found values lost: damaged with no good copy, or the file and its copy gone from a folder that holds
+    /// files of an earlier run. The player has been told; what else may bring them back is the game's to say.
+    /// </summary>
+    public static bool FoundLost =>
+        file is { WasDeleted: true } || file?.Mended is { Lost.Count: > 0 } or { Kept.Count: 0, FromCopy.Count: 0 };
+
     /// <summary>
     /// Keeps the file as it was read at the start as the copy to go back to, should it be damaged later. The game calls
     /// it once it has read every value without a fault; a file that was damaged, or restored, is not copied.
     /// </summary>
-    public static void KeepAsLastGood() => file?.KeepAsLastGood();
+    public static void KeepAsLastGood() => Copy(atStart: true);
+
+    /// <summary>
+    /// Makes the copy anew from the file, once every change has been saved and the file reads back as the game holds
+    /// it, so that a damaged save later costs only what was played since. At most every <see cref="RefreshSeconds"/>:
+    /// the game calls it on each return home.
+    /// </summary>
+    public static void RefreshLastGood()
+    {
+        if (Clock.UnscaledTime >= copiedAt + RefreshSeconds)
+            Copy(atStart: false);
+    }
+
+    private static void Copy(bool atStart)
+    {
+        Flush();
+        if (file is not null && unflushed.Count == 0 && file.KeepAsLastGood(values, atStart))
+            copiedAt = Clock.UnscaledTime;
+    }
+
+    /// <summary>Why a preferences file is not whole: its check fails, its header is damaged, or a checksum does not hold. Empty when it is whole.</summary>
+    public static string Inspect(string path) => PreferenceFile.Inspect(path);
 
     internal static void Open(string dataFolder, bool durable)
     {
@@ -95,6 +134,12 @@ public static class Preferences
         file = new PreferenceFile(Path.Combine(folder, FileName), durable);
         values = file.Load();
         unflushed.Clear();
+        copiedAt = Clock.UnscaledTime;
+        if (file.WasDeleted)
+        {
+            Log.Error($"Neither {FileName} nor its copy is in {folder}, which holds files of an earlier run.");
+            StorageNotices.Add(StorageTrouble.Lost, StorageTexts.Deleted);
+        }
         // A file that could not be opened has been reported already.
         failing = file.Fault != "";
     }

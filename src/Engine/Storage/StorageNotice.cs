@@ -17,6 +17,9 @@ public enum StorageTrouble
 
     /// <summary>Changes that the disk refused have reached it after all.</summary>
     SavedAgain,
+
+    /// <summary>The save was lost, and the player's cloud record brought their progress back.</summary>
+    FromCloud,
 }
 
 /// <summary>Something about the save that the player must be told, in words fit for them.</summary>

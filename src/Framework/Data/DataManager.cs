@@ -43,6 +43,7 @@ public class DataManager : Component
             group.Load("", saverId);
         foreach (var group in MainGroups)
             group.PostLoad();
+        DataSaverContainer.TellDamagedValues();
     }
 
     /// <summary>Writes what changed. Unforced, inside the window after the last write, it waits for the window to end.</summary>

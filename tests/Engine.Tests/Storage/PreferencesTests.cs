@@ -52,7 +52,7 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal(4, Preferences.GetInt("wins"));
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(SetAside())));
-        Assert.Contains("last good start", Assert.Single(driver.Errors));
+        Assert.Contains("from the copy: wins", Assert.Single(driver.Errors));
     }
 
     [Theory]
@@ -114,8 +114,9 @@ public sealed class PreferencesTests : IDisposable
             File.WriteAllBytes(Store, Replace(File.ReadAllBytes(Store), "\"v\":\"12\"", "\"v\":\"13\""))
         );
 
+        // Only the damaged value comes from the copy; the one written since, whose checksum holds, is kept.
         Assert.Equal(
-            ("""[{"k":"3.1","v":"12"}]""", 0),
+            ("""[{"k":"3.1","v":"12"}]""", 5),
             (Preferences.GetString("brakmoors"), Preferences.GetInt("gold"))
         );
         Assert.Equal(StorageTrouble.Restored, Assert.Single(StorageNotices.Take()).Trouble);

@@ -77,7 +77,9 @@ public sealed class DamagedSaveTests
         game.Restart(() =>
         {
             FileDamage.Apply(store, "flip in the saved text", new Random(5));
-            FileDamage.Apply(store + ".last-good", "flip in the saved text", new Random(6));
+            var copy = File.ReadAllBytes(store + ".last-good");
+            copy[FileDamage.DigitOfSavedText(copy, new Random(6))] ^= 1;
+            File.WriteAllBytes(store + ".last-good", copy);
         });
         Assert.Equal(0, game.Wins);
         Assert.Equal(2, Directory.GetFiles(game.Host.DataFolder, Preferences.FileName + ".damaged-*").Length);

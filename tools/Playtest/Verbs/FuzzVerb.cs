@@ -8,10 +8,13 @@ public sealed class FuzzVerb : IVerb
     public string Name => "fuzz";
     public string Usage =>
         "[--seed S] [--count N] [--battles B] - damaged saves, stages, world, cloud records and server replies, each read or refused; "
-        + "[--files N] - instead, the save and the files beside it damaged in place N times, then a full and a read-only folder";
+        + "[--files N] - instead, the save and the files beside it damaged in place N times, then a full and a read-only folder; "
+        + "[--flips N] - instead, every bit of the save's header flipped, then N bits spread over the rest";
 
     public Outcome Run(Options options)
     {
+        if (options.Flag("flips"))
+            return Flips(options.Number("flips", 1000), options.Number("seed", 1));
         if (options.Flag("files"))
             return Files(options.Number("files", 10), options.Number("seed", 1));
         var run = new FuzzRun(options.Number("seed", 1));
@@ -50,6 +53,12 @@ public sealed class FuzzVerb : IVerb
                 failures = run.Failures.Count,
             }
         );
+    }
+
+    private static Outcome Flips(int spread, int seed)
+    {
+        var run = new SaveFlipRun(seed).Play(spread);
+        return new(run.Failures.Count == 0, run.Summary);
     }
 
     private static object Summary(FuzzRun run, int failures) =>

@@ -107,6 +107,16 @@ public sealed class DataSaver
         mIsChanged = false;
     }
 
+    private List<KeyValue>? copied;
+
+    /// <summary>The value of a key in the save's last good copy; null when the copy has none.</summary>
+    public string? GetCopied(string pKey)
+    {
+        copied ??= DataSaverContainer.ParsePairs(Preferences.GetCopied(idString) ?? "") ?? [];
+        var stored = StoredKey(pKey);
+        return copied.Find(pair => pair.k == stored) is { } pair ? encryption?.Decrypt(pair.v) ?? pair.v : null;
+    }
+
     private string StoredKey(string key) => ENCRYPT_KEY && encryption != null ? encryption.Encrypt(key) : key;
 
     private int IndexOf(string key)

@@ -13,12 +13,14 @@ public static partial class DataSaverContainer
     private static readonly Dictionary<string, DataSaver> savers = [];
 
     private static bool anyUnread;
+    private static (int FromCopy, int Defaults) damagedValues;
 
     static DataSaverContainer() =>
         ProcessState.OnReset(() =>
         {
             savers.Clear();
             anyUnread = false;
+            damagedValues = default;
         });
 
     /// <summary>Every saver made in this run could read its stored text.</summary>
@@ -99,10 +101,28 @@ public static partial class DataSaverContainer
     {
         anyUnread = true;
         var key = KeepAside(id, text);
+        StorageNotices.Add(StorageTrouble.Unreadable, StorageTexts.Unreadable(key));
+    }
+
+    /// <summary>A saved value that does not read, or that no rule takes, has been replaced: logged now, told later.</summary>
+    public static void TellDamagedValue(string key, string why, bool fromCopy)
+    {
+        Log.Error($"The saved value of {key} is damaged ({why}); {(fromCopy ? "the copy's" : "its default")} is used.");
+        damagedValues = fromCopy
+            ? (damagedValues.FromCopy + 1, damagedValues.Defaults)
+            : (damagedValues.FromCopy, damagedValues.Defaults + 1);
+    }
+
+    /// <summary>Tells the player, once the whole tree has loaded, of the values that were replaced.</summary>
+    public static void TellDamagedValues()
+    {
+        if (damagedValues == default)
+            return;
         StorageNotices.Add(
             StorageTrouble.Unreadable,
-            $"Part of your save could not be read, so the game goes on without it. It is kept in the save as {key}."
+            StorageTexts.DamagedValues(damagedValues.FromCopy, damagedValues.Defaults)
         );
+        damagedValues = default;
     }
 
     /// <summary>Stores an unreadable text under "name.damaged.N", so that the next save does not destroy it.</summary>

@@ -11,6 +11,7 @@ public sealed class CurrencyData : DataGroup
     private readonly BoolData mChangeAm;
     private readonly bool mOnlineOnly;
     private readonly int mMax;
+    private readonly int mDefault;
     private DateTime? mStartDate;
     private DateTime? mExpiredDate;
 
@@ -25,6 +26,7 @@ public sealed class CurrencyData : DataGroup
         : base(id)
     {
         mValue = AddData(new IntegerData(0, defaultValue));
+        mDefault = defaultValue;
         mChangeAm = AddData(new BoolData(1, false));
         mMax = max;
         mOnlineOnly = onlineOnly;
@@ -43,6 +45,12 @@ public sealed class CurrencyData : DataGroup
 
     public bool Pay(int value)
     {
+        // A price below nothing comes only from a damaged value, and would pay the player.
+        if (value < 0)
+        {
+            Log.Error($"A price of {value} of currency {Id} is refused.");
+            return false;
+        }
         if (!CanPay(value))
             return false;
         Add(-value, false);
@@ -59,6 +67,26 @@ public sealed class CurrencyData : DataGroup
         mValue.Value = mChangeAm.Value ? Scramble(sum) : sum;
         EventDispatcher.Instance.Raise(new CurrencyChangedEvent(Id, value));
     }
+
+    /// <summary>
+    /// An amount below nothing, or above the most, is damage: the copy's takes its place where that is in bounds, else
+    /// the default.
+    /// </summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        if (InBounds(Amount))
+            return;
+        var was = Amount;
+        var fromCopy = mChangeAm.TakeCopy() & mValue.TakeCopy() && InBounds(Amount);
+        if (!fromCopy)
+            SetValue(mDefault);
+        DataSaverContainer.TellDamagedValue(mValue.Key, $"{was} is not from 0 to {Most}", fromCopy);
+    }
+
+    private int Most => mMax > 0 ? mMax : int.MaxValue;
+
+    private bool InBounds(int amount) => amount >= 0 && amount <= Most;
 
     /// <summary>Sets the amount without announcing it.</summary>
     public void SetValue(int value)

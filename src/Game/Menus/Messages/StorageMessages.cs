@@ -8,13 +8,7 @@ public static class StorageMessages
     public static MessagesPopup.Message Of(StorageNotice notice) =>
         new()
         {
-            title = notice.Trouble switch
-            {
-                StorageTrouble.Restored => "SAVE RESTORED",
-                StorageTrouble.CannotSave => "CANNOT SAVE",
-                StorageTrouble.SavedAgain => "SAVED",
-                _ => "SAVE DAMAGED",
-            },
+            title = StorageTexts.Title(notice.Trouble),
             content = notice.Text,
             yesAction = () => { },
             yesActionLabel = "OK",

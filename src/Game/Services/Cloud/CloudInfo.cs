@@ -17,6 +17,7 @@ public sealed partial class CloudInfo : Component
     private string? idSafeToWrite;
     private string? idBeingRead;
     private bool isUploadOwed;
+    private bool toldOfLoss;
 
     /// <summary>The registered one; when it is gone, the first found in the loaded scenes takes its place.</summary>
     public static CloudInfo Instance
@@ -64,6 +65,7 @@ public sealed partial class CloudInfo : Component
                 ? () =>
                 {
                     Debug.Log("RegisterNewCloudUser");
+                    TellIfLost(() => StorageNotices.Add(StorageTrouble.Lost, StorageTexts.StartsAfresh));
                     RegisterNewCloudUser();
                 }
                 : null
@@ -153,6 +155,7 @@ public sealed partial class CloudInfo : Component
         if (record.m_SaveCount > Account.SaveCount)
         {
             GameData.Instance.LoadDataFromFirebaseOnServer(record);
+            TellIfLost(() => StorageNotices.Add(StorageTrouble.FromCloud, CameBack(record)));
             Debug.Log("Using Cloud Data");
             isUploadOwed = false;
             if (SceneDirector.IsLoaded(SceneNames.Home))
@@ -163,6 +166,27 @@ public sealed partial class CloudInfo : Component
         Account.SetFacebookID(record.m_FacebookId);
         if (isUploadOwed)
             SaveUserDataToCloud();
+    }
+
+    /// <summary>A player whose save was lost at this start hears, once, what the cloud record made of it.</summary>
+    private void TellIfLost(Action tell)
+    {
+        if (!Preferences.FoundLost || toldOfLoss)
+            return;
+        toldOfLoss = true;
+        tell();
+    }
+
+    private static string CameBack(ZP_UserData record)
+    {
+        var save = GameData.Instance;
+        Log.Info($"The lost save came back from the cloud record of {record.m_SaveCount} saves.");
+        return StorageTexts.FromCloud(
+            save.MissionsGroup.CountMissionWin,
+            save.CurrenciesGroup.GetGold(),
+            save.CurrenciesGroup.GetCash(),
+            record.m_SaveCount
+        );
     }
 
     private void KeepLocalData()

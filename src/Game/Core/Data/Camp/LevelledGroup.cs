@@ -19,6 +19,13 @@ public abstract class LevelledGroup<TInfo> : DataGroup
 
     public int Level => mLevel.Value;
 
+    /// <summary>A level outside the table's is damage of that value.</summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        mLevel.Check(level => level >= 1 && level <= maxLevel, $"a level from 1 to {maxLevel}");
+    }
+
     public TInfo GetCurrentLevelInfo() => mInfo?.level == Level ? mInfo : mInfo = infoAt(Level);
 
     public TInfo? GetNextLevelInfo() => IsMaxLevel() ? null : infoAt(Level + 1);

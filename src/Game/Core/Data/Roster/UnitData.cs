@@ -28,6 +28,15 @@ public abstract class UnitData : DataGroup
         mKillsCount = AddData(new IntegerData(6, 0));
     }
 
+    /// <summary>A rank below the first, or a level outside its rank's, is damage of that value.</summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        mRank.Check(rank => rank >= 1, "a rank of 1 or more");
+        mLevel.Check(level => level >= 1 && level <= GetLevelMax(), $"a level from 1 to {GetLevelMax()}");
+        mKillsCount.Check(kills => kills >= 0, "a count of 0 or more");
+    }
+
     public int Level => mLevel.Value;
     public int Rank => mRank.Value;
     public bool Unlocked => mUnlocked.Value;

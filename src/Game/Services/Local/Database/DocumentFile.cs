@@ -31,10 +31,6 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
         CREATE INDEX documents_by_medals ON documents (parent, medals, key);
         """;
 
-    // SQLite's codes for a file that is damaged, for one that is not a database at all, and for a statement that failed.
-    private const int Damaged = 11;
-    private const int SqliteError = 1;
-    private const int NotADatabase = 26;
     private const string CheckPassed = "ok";
 
     // The file is checked whole once, on its first use by this game; later damage is found as it is met.
@@ -86,7 +82,7 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
             using var connection = Open();
             return work(connection);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Damaged or NotADatabase)
+        catch (SqliteException error) when (StorageErrors.IsDamage(error))
         {
             Rebuild(error.Message);
             using var connection = Open();
@@ -197,12 +193,12 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
             verdict = Run(connection, "PRAGMA integrity_check");
         }
         // A schema that no longer reads, such as one whose function's name lost a bit, fails the check itself.
-        catch (SqliteException error) when (error.SqliteErrorCode == SqliteError)
+        catch (SqliteException error) when (error.SqliteErrorCode == StorageErrors.SqliteError)
         {
-            throw new SqliteException("the check failed: " + error.Message, Damaged);
+            throw new SqliteException("the check failed: " + error.Message, StorageErrors.Corrupt);
         }
         if (verdict is string found and not CheckPassed)
-            throw new SqliteException("the check found " + found, Damaged);
+            throw new SqliteException("the check found " + found, StorageErrors.Corrupt);
     }
 
     private static bool HasTable(SqliteConnection connection) =>
