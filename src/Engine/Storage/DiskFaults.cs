@@ -44,6 +44,9 @@ public static class DiskFaults
         if (Fault == DiskFault.Full)
             throw new SqliteException("SQLite Error 13: 'database or disk is full'.", StorageErrors.Full);
         if (Fault == DiskFault.ReadOnly)
-            throw new SqliteException("SQLite Error 8: 'attempt to write a readonly database'.", StorageErrors.ReadOnly);
+            throw new SqliteException(
+                "SQLite Error 8: 'attempt to write a readonly database'.",
+                StorageErrors.ReadOnly
+            );
     }
 }
