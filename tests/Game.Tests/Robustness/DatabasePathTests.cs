@@ -37,11 +37,7 @@ public sealed class DatabasePathTests : IDisposable
         Assert.Equal(Notes, File.ReadAllText(Path.Combine(outer.FullName, "notes.txt")));
         Assert.Equal(Notes, File.ReadAllText(Path.Combine(SaveFolder, "notes.txt")));
         Assert.False(File.Exists("/dev/null-journal"));
-        Assert.Contains(
-            game.Host.Logged,
-            entry => entry.Kind == LogKind.Warning && entry.Text.Contains($"\"{setting}\"")
-        );
-        Assert.True(File.Exists(Path.Combine(SaveFolder, "cloud.db")));
+        AssertPlaysOnItsOwnDatabase(game, setting);
     }
 
     // The save itself, or another program's database, holds tables of its own that the game must not write among.
@@ -66,11 +62,7 @@ public sealed class DatabasePathTests : IDisposable
 
         Assert.Equal(["notes"], TablesOf(path));
         Assert.Equal(before, Beside());
-        Assert.Contains(
-            game.Host.Logged,
-            entry => entry.Kind == LogKind.Warning && entry.Text.Contains($"\"{setting}\"")
-        );
-        Assert.True(File.Exists(Path.Combine(SaveFolder, "cloud.db")));
+        AssertPlaysOnItsOwnDatabase(game, setting);
     }
 
     // A link in the save folder that leads out of it is a way out like "..".
@@ -88,11 +80,7 @@ public sealed class DatabasePathTests : IDisposable
         using var game = Open(setting);
 
         Assert.Empty(elsewhere.EnumerateFileSystemInfos());
-        Assert.Contains(
-            game.Host.Logged,
-            entry => entry.Kind == LogKind.Warning && entry.Text.Contains($"\"{setting}\"")
-        );
-        Assert.True(File.Exists(Path.Combine(SaveFolder, "cloud.db")));
+        AssertPlaysOnItsOwnDatabase(game, setting);
     }
 
     [Theory]
@@ -107,6 +95,16 @@ public sealed class DatabasePathTests : IDisposable
         Assert.True(File.Exists(Path.GetFullPath(setting, SaveFolder)));
         Assert.False(File.Exists(Path.Combine(SaveFolder, "cloud.db")));
         Assert.DoesNotContain(game.Host.Logged, entry => entry.Kind >= LogKind.Warning);
+    }
+
+    // The refused path is named in a warning, and the game's own file stands in for it.
+    private void AssertPlaysOnItsOwnDatabase(TestGame game, string setting)
+    {
+        Assert.Contains(
+            game.Host.Logged,
+            entry => entry.Kind == LogKind.Warning && entry.Text.Contains($"\"{setting}\"")
+        );
+        Assert.True(File.Exists(Path.Combine(SaveFolder, "cloud.db")));
     }
 
     // Starts the game on the setting and reads a practice team, which opens the database.
