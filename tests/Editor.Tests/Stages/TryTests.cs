@@ -83,6 +83,43 @@ public sealed class TryTests
     }
 
     [Fact]
+    public void An_entry_added_through_a_chooser_marks_the_stage_unsaved_and_is_warned_of_where_it_stands()
+    {
+        using var game = StageTool.Open(folder =>
+            File.WriteAllText(
+                Path.Combine(folder, "stage12.json"),
+                """{ "id": 12, "idBG": 1, "arrInfoPosSpawn": [ { "id": 17, "type": 1, "pos": { "x": 0, "y": -2 } } ] }"""
+            )
+        );
+        game.Tap("12").Tap("Edit").Tap("AddUnit").Tap("id:7");
+
+        Assert.Equal("STAGE 12-Bg1 *", game.TextOf("Title"));
+        Assert.Equal(
+            "Start unit 7 is off the road (listEnemysStart[0].infoPosSpawnCustom.pos.y: 0 is not within -3.37 to -1.22)",
+            game.TextOf("Status")
+        );
+    }
+
+    [Fact]
+    public void After_a_try_a_drop_is_seen_by_the_open_tool_alone()
+    {
+        using var game = StageTool.Open(folder =>
+            File.WriteAllText(Path.Combine(folder, "stage12.json"), WithWaveOf(9999))
+        );
+        game.Tap("12").Tap("Edit");
+        var before = StageTool.Panel;
+        game.Tap("Try").RunUntil(() => game.Scene == SceneNames.StageEditor, seconds: 2).Step(2);
+        Assert.NotSame(before, StageTool.Panel);
+        var title = before.txtNameStage.Text;
+
+        var point = StageTool.Map.listPosSpawn.All[0].Transform.Position.XY;
+        game.Drag(game.ScreenPointOf(point), game.ScreenPointOf(point + new Vector2(1, 0))).Step(2);
+
+        Assert.Equal("STAGE 12-Bg1 *", game.TextOf("Title"));
+        Assert.Equal(title, before.txtNameStage.Text);
+    }
+
+    [Fact]
     public void A_moved_point_saved_twice_gives_the_same_bytes_and_differs_from_the_first_save_in_its_own_lines()
     {
         using var game = StageTool.Open();
