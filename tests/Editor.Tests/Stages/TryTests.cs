@@ -1,3 +1,4 @@
+using Kolmvara.Battle.Scene.Hud.Popups;
 using Kolmvara.Editor.Stages;
 using Kolmvara.Playtest.Lint;
 
@@ -44,7 +45,9 @@ public sealed class TryTests
         // The way out says where it leads, and leads back to the stage, which tells what the try was played with.
         game.Tap("Pause");
         Assert.Equal(ToolCreateStageMapPanel.BackCaption, game.TextOf("Home"));
-        game.Tap("Home").Tap("Leave").RunUntil(() => game.Scene == SceneNames.StageEditor).Step(2);
+        game.Tap("Home");
+        Assert.Equal(PopupPause.LeaveTryQuestion, game.TextOf("Question"));
+        game.Tap("Leave").RunUntil(() => game.Scene == SceneNames.StageEditor).Step(2);
         Assert.Equal("STAGE 107-Bg1", game.TextOf("Title"));
         Assert.StartsWith("Tried with the team of mission 7: ", game.TextOf("Status"));
     }
