@@ -165,6 +165,32 @@ public sealed class StageFileTests
     }
 
     [Fact]
+    public void A_stage_retyped_while_open_is_marked_unsaved_only_when_its_map_holds_changes()
+    {
+        using var game = StageTool.Open(folder =>
+            File.WriteAllText(Path.Combine(folder, "stage2.json"), RecordJson.Write(new InfoStage { id = 2 }))
+        );
+        void Retype(string mode)
+        {
+            game.Tap("Stages")
+                .Tap("2")
+                .Tap("StageActions/Mode")
+                .Tap(mode)
+                .Tap("StageActions/Close")
+                .Tap("StageList/Close");
+            StageTool.Panel.AfterEdit();
+        }
+
+        game.Tap("2").Tap("Edit");
+        Retype("MODE_REST");
+        Assert.Equal("STAGE 2-Bg1", game.TextOf("Title"));
+
+        StageTool.Map.listPosSpawn.All[0].Transform.Position += new Vector3(0.5f, 0, 0);
+        Retype("MODE_BOSS");
+        Assert.Equal("STAGE 2-Bg1 *", game.TextOf("Title"));
+    }
+
+    [Fact]
     public void Deleting_a_stage_removes_its_file_and_its_row()
     {
         using var game = StageTool.Open(folder => File.WriteAllText(Path.Combine(folder, "stage2.json"), "{}"));

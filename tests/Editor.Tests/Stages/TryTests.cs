@@ -1,3 +1,4 @@
+using Kolmvara.Battle.Scene.Hud.Popups;
 using Kolmvara.Editor.Stages;
 using Kolmvara.Playtest.Lint;
 
@@ -44,7 +45,9 @@ public sealed class TryTests
         // The way out says where it leads, and leads back to the stage, which tells what the try was played with.
         game.Tap("Pause");
         Assert.Equal(ToolCreateStageMapPanel.BackCaption, game.TextOf("Home"));
-        game.Tap("Home").Tap("Leave").RunUntil(() => game.Scene == SceneNames.StageEditor).Step(2);
+        game.Tap("Home");
+        Assert.Equal(PopupPause.LeaveTryQuestion, game.TextOf("Question"));
+        game.Tap("Leave").RunUntil(() => game.Scene == SceneNames.StageEditor).Step(2);
         Assert.Equal("STAGE 107-Bg1", game.TextOf("Title"));
         Assert.StartsWith("Tried with the team of mission 7: ", game.TextOf("Status"));
     }
@@ -80,6 +83,43 @@ public sealed class TryTests
         var file = File.ReadAllText(EditorFiles.Stage(12));
         var report = LintReport.Run(() => Resources.ProvideText("Datas/Map/stage107", file));
         Assert.Contains(report.Problems, problem => $"{problem.Field}: {problem.Text}" == fault);
+    }
+
+    [Fact]
+    public void An_entry_added_through_a_chooser_marks_the_stage_unsaved_and_is_warned_of_where_it_stands()
+    {
+        using var game = StageTool.Open(folder =>
+            File.WriteAllText(
+                Path.Combine(folder, "stage12.json"),
+                """{ "id": 12, "idBG": 1, "arrInfoPosSpawn": [ { "id": 17, "type": 1, "pos": { "x": 0, "y": -2 } } ] }"""
+            )
+        );
+        game.Tap("12").Tap("Edit").Tap("AddUnit").Tap("id:7");
+
+        Assert.Equal("STAGE 12-Bg1 *", game.TextOf("Title"));
+        Assert.Equal(
+            "Start unit 7 is off the road (listEnemysStart[0].infoPosSpawnCustom.pos.y: 0 is not within -3.37 to -1.22)",
+            game.TextOf("Status")
+        );
+    }
+
+    [Fact]
+    public void After_a_try_a_drop_is_seen_by_the_open_tool_alone()
+    {
+        using var game = StageTool.Open(folder =>
+            File.WriteAllText(Path.Combine(folder, "stage12.json"), WithWaveOf(9999))
+        );
+        game.Tap("12").Tap("Edit");
+        var before = StageTool.Panel;
+        game.Tap("Try").RunUntil(() => game.Scene == SceneNames.StageEditor, seconds: 2).Step(2);
+        Assert.NotSame(before, StageTool.Panel);
+        var title = before.txtNameStage.Text;
+
+        var point = StageTool.Map.listPosSpawn.All[0].Transform.Position.XY;
+        game.Drag(game.ScreenPointOf(point), game.ScreenPointOf(point + new Vector2(1, 0))).Step(2);
+
+        Assert.Equal("STAGE 12-Bg1 *", game.TextOf("Title"));
+        Assert.Equal(title, before.txtNameStage.Text);
     }
 
     [Fact]

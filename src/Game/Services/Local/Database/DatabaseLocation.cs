@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Kolmvara.Services.Local;
+namespace Kolmvara.Services.Local.Database;
 
 /// <summary>
 /// Where the setting <see cref="ServiceSetting.databasePath"/> puts the database, within what the game may touch: a
