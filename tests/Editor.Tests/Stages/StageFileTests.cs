@@ -26,7 +26,7 @@ public sealed class StageFileTests
         {
             game.Tap("Stages").Reveal(Row(id).UiRect).Tap(Row(id).btnMain).Tap("Edit").Tap("Save");
             var saved = File.ReadAllText(EditorFiles.Stage(id));
-            Assert.Equal(RecordJson.WriteIndented(AtLayers(RecordJson.Read<InfoStage>(text!))) + "\n", saved);
+            Assert.Equal(RecordJson.Write(AtLayers(RecordJson.Read<InfoStage>(text!))) + "\n", saved);
             Assert.Empty(Paths(JsonNode.Parse(text!)!).Except(Paths(JsonNode.Parse(saved)!)));
         }
         Assert.Empty(game.Errors);
@@ -50,7 +50,7 @@ public sealed class StageFileTests
 
             var saved = File.ReadAllText(EditorFiles.Stage(id));
             Assert.Equal(copied, saved);
-            Assert.Equal(RecordJson.WriteIndented(InfoStage.CreateFromJSON($"Datas/Map/stage{id}")) + "\n", saved);
+            Assert.Equal(RecordJson.Write(InfoStage.CreateFromJSON($"Datas/Map/stage{id}")) + "\n", saved);
         }
         Assert.Empty(game.Errors);
     }

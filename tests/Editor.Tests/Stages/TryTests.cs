@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kolmvara.Battle.Scene.Hud.Popups;
 using Kolmvara.Editor.Stages;
 using Kolmvara.Playtest.Lint;
@@ -123,12 +124,12 @@ public sealed class TryTests
     }
 
     [Fact]
-    public void A_moved_point_saved_twice_gives_the_same_bytes_and_differs_from_the_first_save_in_its_own_lines()
+    public void A_moved_point_saved_twice_gives_the_same_bytes_and_differs_from_the_first_save_only_where_it_stands()
     {
         using var game = StageTool.Open();
         var row = StageTool.Panel.popupCreateStageFirst.listStageUI.Single(row => row.isShipped && row.idStage == 107);
         game.Reveal(row.UiRect).Tap(row.btnMain);
-        var first = File.ReadAllLines(EditorFiles.Stage(107));
+        var first = JsonNode.Parse(File.ReadAllText(EditorFiles.Stage(107)))!;
 
         var point = StageTool.Map.listPosSpawn.All[0];
         point.Transform.Position += new Vector3(0.5f, 0.25f, 0);
@@ -140,8 +141,19 @@ public sealed class TryTests
         game.Tap("Save");
         Assert.Equal(second, File.ReadAllBytes(EditorFiles.Stage(107)));
 
-        var lines = File.ReadAllLines(EditorFiles.Stage(107));
-        Assert.Equal(first.Length, lines.Length);
-        Assert.Equal(2, first.Zip(lines).Count(pair => pair.First != pair.Second));
+        var saved = JsonNode.Parse(File.ReadAllText(EditorFiles.Stage(107)))!;
+        Assert.Equal(["/arrInfoPosSpawn/0/pos/x", "/arrInfoPosSpawn/0/pos/y"], Changed(first, saved));
     }
+
+    // The leaves whose values differ between two records of the same shape.
+    private static IEnumerable<string> Changed(JsonNode before, JsonNode after, string at = "") =>
+        (before, after) switch
+        {
+            (JsonObject a, JsonObject b) => a.SelectMany(field =>
+                Changed(field.Value!, b[field.Key]!, $"{at}/{field.Key}")
+            ),
+            (JsonArray a, JsonArray b) => a.Zip(b)
+                .SelectMany((pair, index) => Changed(pair.First!, pair.Second!, $"{at}/{index}")),
+            _ => before.ToJsonString() == after.ToJsonString() ? [] : [at],
+        };
 }
