@@ -19,6 +19,18 @@ public sealed class DamagedDataTests
         Assert.Contains(game.Errors, error => error.Contains($"{file}.json cannot be read"));
     }
 
+    // The home screen reads the next mission's stage for its picture; the battle itself says what is wrong with it.
+    [Fact]
+    public void A_damaged_stage_of_the_next_mission_is_logged_by_path_and_home_is_shown()
+    {
+        const string Stage = "Datas/Map/stage102";
+        using var game = TestGame.Start(wins: 1, arrange: () => CutShort(Stage));
+        game.Run(10);
+
+        Assert.Equal(SceneNames.Home, game.Scene);
+        Assert.Contains(game.Errors, error => error.Contains($"{Stage}.json cannot be read"));
+    }
+
     [Theory]
     [InlineData("Cloud/PlayerNames")]
     [InlineData("Cloud/PracticeProfiles")]
