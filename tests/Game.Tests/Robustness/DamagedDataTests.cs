@@ -19,6 +19,18 @@ public sealed class DamagedDataTests
         Assert.Contains(game.Errors, error => error.Contains($"{file}.json cannot be read"));
     }
 
+    [Theory]
+    [InlineData("Data/WinStreak")]
+    [InlineData("Data/PowerUpItems")]
+    [InlineData("Data/NormalChest")]
+    public void A_damaged_table_is_logged_by_path(string file)
+    {
+        using var game = TestGame.Start(wins: 1, arrange: () => CutShort(file));
+        game.Run(3);
+
+        Assert.Contains(game.Errors, error => error.Contains($"{file}.json cannot be read"));
+    }
+
     // The home screen reads the next mission's stage for its picture; the battle itself says what is wrong with it.
     [Fact]
     public void A_damaged_stage_of_the_next_mission_is_logged_by_path_and_home_is_shown()
