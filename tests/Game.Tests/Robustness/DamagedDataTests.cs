@@ -7,40 +7,22 @@ public sealed class DamagedDataTests
 {
     private static void CutShort(string file) => Resources.ProvideText(file, Resources.Text(file)![..40]);
 
+    // Tables as well as the opponents' files; the home screen also reads the next mission's stage for its picture,
+    // and the battle itself says what is wrong with that.
     [Theory]
     [InlineData("Cloud/PlayerNames")]
     [InlineData("Cloud/PracticeProfiles")]
-    public void A_damaged_file_of_opponents_is_logged_by_path_and_the_game_starts(string file)
-    {
-        using var game = TestGame.Start(wins: 1, arrange: () => CutShort(file));
-        game.Run(3);
-
-        Assert.Equal(SceneNames.Home, game.Scene);
-        Assert.Contains(game.Errors, error => error.Contains($"{file}.json cannot be read"));
-    }
-
-    [Theory]
     [InlineData("Data/WinStreak")]
     [InlineData("Data/PowerUpItems")]
     [InlineData("Data/NormalChest")]
-    public void A_damaged_table_is_logged_by_path(string file)
+    [InlineData("Datas/Map/stage102")]
+    public void A_damaged_data_file_is_logged_by_path_and_home_is_shown(string file)
     {
         using var game = TestGame.Start(wins: 1, arrange: () => CutShort(file));
-        game.Run(3);
-
-        Assert.Contains(game.Errors, error => error.Contains($"{file}.json cannot be read"));
-    }
-
-    // The home screen reads the next mission's stage for its picture; the battle itself says what is wrong with it.
-    [Fact]
-    public void A_damaged_stage_of_the_next_mission_is_logged_by_path_and_home_is_shown()
-    {
-        const string Stage = "Datas/Map/stage102";
-        using var game = TestGame.Start(wins: 1, arrange: () => CutShort(Stage));
         game.Run(10);
 
         Assert.Equal(SceneNames.Home, game.Scene);
-        Assert.Contains(game.Errors, error => error.Contains($"{Stage}.json cannot be read"));
+        Assert.Contains(game.Errors, error => error.Contains($"{file}.json cannot be read"));
     }
 
     [Theory]
