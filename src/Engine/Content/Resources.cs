@@ -59,6 +59,25 @@ public static class Resources
         }
     }
 
+    /// <summary>
+    /// Like <see cref="Record{T}"/>, for a file the game can play on without: a malformed one is logged with its path
+    /// and reads as missing.
+    /// </summary>
+    public static T? RecordOrNone<T>(string path)
+        where T : class
+    {
+        try
+        {
+            return Record<T>(path);
+        }
+        catch (ContentException error)
+        {
+            var file = FileOf(DataFolder, path + ".json") ?? error.File;
+            Log.Error($"The data file {file} cannot be read ({error.Problem}); the game goes on without it.");
+            return null;
+        }
+    }
+
     /// <summary>A shared asset: one of the baked kinds, or else a record read from its data file.</summary>
     public static T? Load<T>(string path)
         where T : Asset

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Utilities.Common;
@@ -77,18 +76,21 @@ public static class SettingsFile
         if (text.Length > LargestFile)
             return Whole($"it is larger than {LargestFile} bytes");
 
-        JsonNode? root;
+        JsonDocument document;
         try
         {
-            root = JsonNode.Parse(text, documentOptions: lenient);
+            document = JsonDocument.Parse(text, lenient);
         }
         catch (JsonException error)
         {
             return Whole(RecordJson.Describe(error));
         }
-        if (root is not JsonObject members)
-            return Whole("it does not hold an object");
-        return (T)ReadMembers(typeof(T), members, "", faults);
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return Whole("it does not hold an object");
+            return (T)ReadMembers(typeof(T), document.RootElement, "", faults);
+        }
 
         T? Whole(string problem)
         {
@@ -98,13 +100,17 @@ public static class SettingsFile
     }
 
     // A record with every member that reads taken, and every other one left at its default and named. Members that
-    // the record does not have are passed over, as the record reader does.
-    private static object ReadMembers(Type type, JsonObject members, string path, List<Fault> faults)
+    // the record does not have are passed over, and of a member written twice the last counts, as the record reader
+    // does.
+    private static object ReadMembers(Type type, JsonElement members, string path, List<Fault> faults)
     {
         var record = RecordJson.Read("{}", type);
+        Dictionary<string, JsonElement> last = [];
+        foreach (var member in members.EnumerateObject())
+            last[member.Name] = member.Value;
         foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))
         {
-            if (field.IsDefined(typeof(JsonIgnoreAttribute)) || !members.TryGetPropertyValue(field.Name, out var node))
+            if (field.IsDefined(typeof(JsonIgnoreAttribute)) || !last.TryGetValue(field.Name, out var node))
                 continue;
             if (ReadValue(field.FieldType, node, path + field.Name, faults) is { } value)
                 field.SetValue(record, value);
@@ -113,25 +119,31 @@ public static class SettingsFile
     }
 
     // Null when the value cannot be read, which is then named; a list keeps each item that reads.
-    private static object? ReadValue(Type type, JsonNode? node, string field, List<Fault> faults)
+    private static object? ReadValue(Type type, JsonElement node, string field, List<Fault> faults)
     {
-        if (node is JsonObject members && IsRecord(type))
-            return ReadMembers(type, members, field + ".", faults);
-        if (node is JsonArray items && ItemOf(type) is { } itemType)
+        if (node.ValueKind == JsonValueKind.Object && IsRecord(type))
+            return ReadMembers(type, node, field + ".", faults);
+        if (node.ValueKind == JsonValueKind.Array && ItemOf(type) is { } itemType)
         {
             var list = (IList)Activator.CreateInstance(type)!;
-            foreach (var (index, item) in items.Index())
+            foreach (var (index, item) in node.EnumerateArray().Index())
                 if (ReadValue(itemType, item, $"{field}[{index}]", faults) is { } value)
                     list.Add(value);
             return list;
         }
         try
         {
-            return RecordJson.Read(node?.ToJsonString() ?? "null", type);
+            return RecordJson.Read(node.GetRawText(), type);
         }
         catch (JsonException)
         {
-            faults.Add(new(field, $"it holds {Held(node)} where {Wanted(type)} belongs"));
+            var (held, wanted) = (Held(node), Wanted(type));
+            faults.Add(
+                new(
+                    field,
+                    held == wanted ? $"it holds {held} that cannot be read" : $"it holds {held} where {wanted} belongs"
+                )
+            );
             return null;
         }
     }
@@ -142,15 +154,15 @@ public static class SettingsFile
     private static Type? ItemOf(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0] : null;
 
-    private static string Held(JsonNode? node) =>
-        node?.GetValueKind() switch
+    private static string Held(JsonElement node) =>
+        node.ValueKind switch
         {
-            null or JsonValueKind.Null => "null",
+            JsonValueKind.Null => "null",
             JsonValueKind.Object => "an object",
             JsonValueKind.Array => "a list",
             JsonValueKind.String => "a text",
-            JsonValueKind.Number => $"the number {node.ToJsonString()}",
-            _ => node.ToJsonString(),
+            JsonValueKind.Number => $"the number {node.GetRawText()}",
+            _ => node.GetRawText(),
         };
 
     private static string Wanted(Type type) =>

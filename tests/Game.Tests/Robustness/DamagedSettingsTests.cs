@@ -156,6 +156,20 @@ public sealed class DamagedSettingsTests
         Assert.Equal(["profile.serverUrl", "profile.enableLog"], faults.Select(fault => fault.Field));
     }
 
+    // Hand edits that the member reader must not trip over: of a member written twice the last counts, as with the
+    // record reader, and half of a character is a fault of its member alone.
+    [Theory]
+    [InlineData("""{ "profile": { "name": "Beta", "name": "Gamma", "showFPS": true } }""", "Gamma", "")]
+    [InlineData("""{ "profile": { "name": 5 }, "profile": { "name": "Gamma", "showFPS": true } }""", "Gamma", "")]
+    [InlineData("""{ "profile": { "name": "\uD800", "showFPS": true } }""", "", "profile.name")]
+    public void A_member_written_twice_or_half_a_character_costs_no_other_member(string text, string name, string fault)
+    {
+        var (settings, faults) = SettingsFileOf(text);
+
+        Assert.Equal((name, true), (settings.profile.name, settings.showFPS));
+        Assert.Equal(fault.Length == 0 ? [] : [fault], faults.Select(each => each.Field));
+    }
+
     private static (DevSetting, List<SettingsFile.Fault>) SettingsFileOf(string text)
     {
         using var game = TestGame.StartBare();

@@ -43,8 +43,8 @@ public static class Tables
 
     public static List<GiftLimitDefinition> GiftLimits() => Read<GiftLimitDefinition>(nameof(GiftLimits));
 
-    private static List<T> Read<T>(string table) =>
-        JsonHelper.GetJsonList<T>(GameData.GetTextContent("Data/" + table)) ?? [];
+    // A damaged table is logged by its path and read as empty; lint names what is wrong with it.
+    private static List<T> Read<T>(string table) => Resources.RecordOrNone<List<T>>("Data/" + table) ?? [];
 
     private static List<T> Sorted<T>(string table)
         where T : TableRow => [.. Read<T>(table).Order()];

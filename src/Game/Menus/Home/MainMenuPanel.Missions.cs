@@ -58,9 +58,9 @@ public sealed partial class MainMenuPanel
             each.SetActive(each == picture);
     }
 
-    // A stage that is missing is lint's to report; it must not cost the player the whole menu.
+    // A stage that is missing or damaged is lint's to report; it must not cost the player the whole menu.
     private static bool IsBonus(MissionDefinition mission) =>
-        Resources.Record<InfoStage>("Datas/Map/" + mission.battleJsonFile)?.typeModeGame
+        Resources.RecordOrNone<InfoStage>("Datas/Map/" + mission.battleJsonFile)?.typeModeGame
         == Config.TYPE_MODE_DESTROY_BARRIER_BONUS;
 
     private static UiRect Take(List<Image> pool)

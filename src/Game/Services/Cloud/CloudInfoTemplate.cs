@@ -7,6 +7,6 @@ public static class CloudInfoTemplate
         new()
         {
             m_LocalOpponent = [.. Resources.List("Cloud/LocalUser")],
-            m_PlayerNames = Resources.Record<List<string>>("Cloud/PlayerNames") ?? [],
+            m_PlayerNames = Resources.RecordOrNone<List<string>>("Cloud/PlayerNames") ?? [],
         };
 }

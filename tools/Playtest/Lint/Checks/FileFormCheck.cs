@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Reflection;
 using System.Text.Json;
+using Kestrune;
+using Kolmvara.Editor.Shared;
 
 namespace Kolmvara.Playtest.Lint.Checks;
 
@@ -33,6 +35,12 @@ public sealed class FileFormCheck : ILintCheck
         ["Datas/SurfaceArea/"] = typeof(AllInfoSurfaceArea),
         [LoadDataSceneLayout.AddressesPath] = typeof(string[]),
         ["Datas/ItemDieInfo/"] = typeof(InfoItemDieScriptable),
+        ["Cloud/PlayerNames"] = typeof(List<string>),
+        [PracticeSeed.ResourcePath] = typeof(List<ZP_UserData>),
+        ["Cloud/LocalUser/"] = typeof(ZP_UserData),
+        ["DataInGame/AbilitiesSkill"] = typeof(List<AbilitiesSkillDefinition>),
+        ["DataInGame/WorldInfoGameplay"] = typeof(List<WorldInfoGameplayDefinition>),
+        [CreateMapAssetsCollection.ResourcePath] = typeof(CreateMapAssetsCollection),
     };
 
     // Read by these paths, so each must be there.

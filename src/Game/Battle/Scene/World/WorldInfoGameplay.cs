@@ -24,5 +24,5 @@ public sealed class WorldInfoGameplay
     public AbilitiesSkillDefinition? GetAbilitySkill(int idAbilitySkill) =>
         listAbilitiesSkillDefinition.Find(ability => ability.id == idAbilitySkill);
 
-    private static List<T> Load<T>(string path) => JsonHelper.GetJsonList<T>(GameData.LoadFile(path, false)) ?? [];
+    private static List<T> Load<T>(string path) => Resources.RecordOrNone<List<T>>(path) ?? [];
 }

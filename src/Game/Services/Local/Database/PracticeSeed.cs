@@ -9,7 +9,7 @@ public static class PracticeSeed
     {
         List<(DatabasePath, string)> documents = [];
         var board = new LeaderboardData();
-        foreach (var (index, profile) in (Resources.Record<List<ZP_UserData>>(ResourcePath) ?? []).Index())
+        foreach (var (index, profile) in (Resources.RecordOrNone<List<ZP_UserData>>(ResourcePath) ?? []).Index())
         {
             var id = $"{CloudInfo.PracticeIdPrefix}{index + 1:D2}";
             documents.Add((QFirebaseDatabase.Profiles.Child(id), profile.ToJsonString()));
