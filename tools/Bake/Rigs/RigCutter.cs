@@ -14,7 +14,7 @@ internal sealed class RigCutter(string name, XElement root)
 {
     // Texels for each design pixel, unless the drawing says otherwise. The pages are baked for a window of up to
     // 1920 x 1080, where a design pixel is a pixel: what is drawn at its own size needs one texel a pixel. Units are
-    // drawn up to half as large again, on the title and as champions and bosses, so they have half a texel more.
+    // drawn larger on the title, as champions and bosses and in the hero panel, up to nearly twice: they have 1.5.
     private const float DefaultScale = 1;
     private const float UnitScale = 1.5f;
     private const string Units = "units/";
