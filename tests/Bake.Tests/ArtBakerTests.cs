@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kolmvara.Bake.Atlases;
 using Kolmvara.Engine.Animation.Rigs;
 
@@ -159,6 +160,34 @@ public sealed class ArtBakerTests : IDisposable
             .Values.Where(sprite => sprite.Texture == pages["u1"])
             .Sum(sprite => sprite.Region.Size.X * sprite.Region.Size.Y);
         Assert.InRange(pages["u1"].Width * pages["u1"].Height, drawn, 1.5f * drawn);
+    }
+
+    [Fact]
+    public void A_rig_has_a_texel_a_design_pixel_and_a_half_for_units_and_keeps_its_size_whatever_its_texels()
+    {
+        const string Drawing = """
+            <svg{0}>
+              <g data-bone="body" transform="translate(0 -100)"><rect class="red" width="300" height="200"/></g>
+            </svg>
+            """;
+        foreach (var (rig, scale) in new[] { ("units/u1", ""), ("fx/flash", ""), ("fx/glare", " data-scale=\"2\"") })
+        {
+            Write($"rigs/{rig}.clips", "clip idle 1");
+            Write($"rigs/{rig}.svg", string.Format(CultureInfo.InvariantCulture, Drawing, scale));
+        }
+
+        var sprites = Bake();
+
+        // Where the drawn part lies about the bone, in design pixels: the same, but for the margin of a texel.
+        var pictures = new[] { "units/u1", "fx/flash", "fx/glare" }.Select(rig => sprites[$"rigs/{rig}/0"]).ToArray();
+        var drawn = pictures.Select(picture => picture.Trim.Min - picture.Pivot * picture.Size).ToArray();
+        var ends = pictures.Select(picture => picture.Trim.Max - picture.Pivot * picture.Size).ToArray();
+        Assert.All(drawn, corner => Assert.True(Vector2.Distance(corner, new Vector2(0, -100)) < 1.5f, $"{corner}"));
+        Assert.All(ends, corner => Assert.True(Vector2.Distance(corner, new Vector2(300, 100)) < 1.5f, $"{corner}"));
+        Assert.Equal(
+            [1.5f, 1f, 2f],
+            pictures.Select(picture => MathF.Round(picture.Region.Width / picture.Trim.Width, 2))
+        );
     }
 
     [Theory]

@@ -12,7 +12,12 @@ namespace Kolmvara.Bake.Rigs;
 /// </summary>
 internal sealed class RigCutter(string name, XElement root)
 {
-    private const float DefaultScale = 2;
+    // Texels for each design pixel, unless the drawing says otherwise. The pages are baked for a window of up to
+    // 1920 x 1080, where a design pixel is a pixel: what is drawn at its own size needs one texel a pixel. Units are
+    // drawn larger on the title, as champions and bosses and in the hero panel, up to nearly twice: they have 1.5.
+    private const float DefaultScale = 1;
+    private const float UnitScale = 1.5f;
+    private const string Units = "units/";
     private const float PortraitSize = 256;
 
     private readonly string[] skins = root.Words("data-skins") is [_, ..] listed ? listed : ["skin1"];
@@ -112,7 +117,17 @@ internal sealed class RigCutter(string name, XElement root)
         if (spriteByDrawing.TryGetValue(text, out var known))
             return known;
         var sprite = spriteByDrawing[text] = $"rigs/{name}/{spriteByDrawing.Count}";
-        Cuttings.Add(new Cutting(sprite, drawing, root.Number("data-scale") ?? DefaultScale) { Pivot = SKPoint.Empty });
+        Cuttings.Add(
+            new Cutting(
+                sprite,
+                drawing,
+                root.Number("data-scale")
+                    ?? (name.StartsWith(Units, StringComparison.Ordinal) ? UnitScale : DefaultScale)
+            )
+            {
+                Pivot = SKPoint.Empty,
+            }
+        );
         return sprite;
     }
 
