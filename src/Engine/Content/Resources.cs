@@ -22,6 +22,7 @@ public static class Resources
     private static readonly Dictionary<Type, Func<string, Asset?>> readers = [];
     private static readonly Dictionary<string, string?> replacedTexts = [];
     private static readonly List<(string Prefix, Func<string, SceneObject?> Build)> templateBuilders = [];
+    private static readonly HashSet<string> toldUnreadable = [];
     private static readonly Dictionary<string, SceneObject?> templates = [];
 
     static Resources() => ProcessState.OnReset(Reset);
@@ -74,6 +75,9 @@ public static class Resources
         {
             var file = FileOf(DataFolder, path + ".json") ?? error.File;
             Log.Error($"The data file {file} cannot be read ({error.Problem}); the game goes on without it.");
+            // Once a run: a table is read again by every screen that shows it.
+            if (toldUnreadable.Add(file))
+                StorageNotices.Add(StorageTrouble.GameFile, StorageTexts.GameFile(file));
             return null;
         }
     }
@@ -179,5 +183,6 @@ public static class Resources
         replacedTexts.Clear();
         templateBuilders.Clear();
         templates.Clear();
+        toldUnreadable.Clear();
     }
 }

@@ -20,6 +20,9 @@ public enum StorageTrouble
 
     /// <summary>The save was lost, and the player's cloud record brought their progress back.</summary>
     FromCloud,
+
+    /// <summary>One of the game's own files could not be read; the game goes on without it and the save is untouched.</summary>
+    GameFile,
 }
 
 /// <summary>Something about the save that the player must be told, in words fit for them.</summary>

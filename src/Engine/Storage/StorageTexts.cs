@@ -30,6 +30,7 @@ public static class StorageTexts
             StorageTrouble.CannotSave => "CANNOT SAVE",
             StorageTrouble.SavedAgain => "SAVED",
             StorageTrouble.FromCloud => "PROGRESS FROM THE CLOUD",
+            StorageTrouble.GameFile => "GAME FILE DAMAGED",
             _ => "SAVE DAMAGED",
         };
 
@@ -74,14 +75,26 @@ public static class StorageTexts
     public static string DamagedValues(int fromCopy, int defaults)
     {
         var count = fromCopy + defaults;
-        var text = count == 1 ? "A value of your save was damaged" : $"{count} values of your save were damaged";
-        text += ": they could not be read, or were out of bounds.";
+        var text =
+            count == 1
+                ? "A value of your save was damaged: it could not be read, or was out of bounds."
+                : $"{count} values of your save were damaged: they could not be read, or were out of bounds.";
         if (fromCopy > 0)
-            text += $" {fromCopy} came back from the copy the game kept.";
+            text +=
+                count == 1
+                    ? " It came back from the copy the game kept."
+                    : $" {fromCopy} came back from the copy the game kept.";
         if (defaults > 0)
-            text += $" {defaults} had no good copy and {(defaults == 1 ? "starts" : "start")} afresh.";
+            text +=
+                count == 1
+                    ? " It had no good copy and starts afresh."
+                    : $" {defaults} had no good copy and {(defaults == 1 ? "starts" : "start")} afresh.";
         return text;
     }
+
+    public static string GameFile(string file) =>
+        $"The game's own file {file} could not be read, so the game goes on without it; installing the game again "
+        + "mends it. Your save is left as it was.";
 
     public static string CannotSave(string reason, string folder) =>
         $"Your progress cannot be saved: {reason}. You can play on; the game keeps trying, and saves as soon as it can. "

@@ -25,6 +25,43 @@ public sealed class DamagedDataTests
         Assert.Contains(game.Errors, error => error.Contains($"{file}.json cannot be read"));
     }
 
+    // A damaged install must not cost the save anything: a table that cannot be read says nothing of the values saved
+    // against it. The player is told which file is damaged.
+    // Without its missions the game cannot go on at all, but the save must still come through whole.
+    [Theory]
+    [InlineData("Data/Missions", false)]
+    [InlineData("Data/NormalChest", true)]
+    [InlineData("Data/WinStreak", true)]
+    public void A_damaged_table_leaves_the_save_as_it_was_and_names_the_file_to_the_player(string file, bool playsOn)
+    {
+        var damaged = false;
+        using var game = TestGame.Start(
+            wins: 3,
+            arrange: () => (damaged ? (Action)(() => CutShort(file)) : () => { })()
+        );
+        var mission = game.Save.MissionsGroup.CurrentMissionId;
+
+        damaged = true;
+        game.AllowExceptions = !playsOn;
+        // A game that cannot go on never leaves its first scene.
+        ((Driver)game)
+            .Restart()
+            .Run(2);
+        Assert.DoesNotContain(game.Errors, error => error.Contains("is damaged"));
+        if (playsOn)
+        {
+            var notice = SceneDirector.FindAll<MessagesPopup>().Single(popup => popup.Object.ActiveInHierarchy);
+            Assert.Equal("GAME FILE DAMAGED", notice.mTxtTitle.Text);
+            Assert.Contains($"{file}.json", notice.mTxtContent.Text);
+        }
+        game.Save.Save(true);
+        game.AllowExceptions = false;
+
+        damaged = false;
+        game.Restart();
+        Assert.Equal((mission, 3), (game.Save.MissionsGroup.CurrentMissionId, game.Wins));
+    }
+
     [Theory]
     [InlineData("Cloud/PlayerNames")]
     [InlineData("Cloud/PracticeProfiles")]

@@ -221,7 +221,7 @@ public sealed class MendedSaveTests
         );
         var (title, text) = Assert.Single(Notices(game));
         Assert.Equal("SAVE DAMAGED", title);
-        Assert.Contains("1 came back from the copy", text);
+        Assert.Contains("It came back from the copy", text);
     }
 
     [Fact]

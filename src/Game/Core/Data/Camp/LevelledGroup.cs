@@ -23,7 +23,9 @@ public abstract class LevelledGroup<TInfo> : DataGroup
     public override void PostLoad()
     {
         base.PostLoad();
-        mLevel.Check(level => level >= 1 && level <= maxLevel, $"a level from 1 to {maxLevel}");
+        // A table that could not be read gives no levels, and says nothing of the saved one.
+        if (maxLevel >= 1)
+            mLevel.Check(level => level >= 1 && level <= maxLevel, $"a level from 1 to {maxLevel}");
     }
 
     public TInfo GetCurrentLevelInfo() => mInfo?.level == Level ? mInfo : mInfo = infoAt(Level);

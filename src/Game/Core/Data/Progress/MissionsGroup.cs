@@ -48,8 +48,10 @@ public sealed partial class MissionsGroup : DataGroup
     public override void PostLoad()
     {
         base.PostLoad();
-        // A mission that the table lacks would be played on no stage; a count below nothing pays no reward.
-        mCurrentMissionId.Check(id => id == 0 || GetMissionById(id) is not null, "a mission of the table");
+        // A mission that the table lacks would be played on no stage; a count below nothing pays no reward. A table that
+        // could not be read says nothing of the saved mission, which is kept for a game whose files are whole.
+        if (mMissions.Count > 0)
+            mCurrentMissionId.Check(id => id == 0 || GetMissionById(id) is not null, "a mission of the table");
         mCountMissionWin.Check(wins => wins >= 0, "a count of 0 or more");
         mCountWinStreak.Check(streak => streak >= 0, "a count of 0 or more");
         if (CurrentMissionId == 0 && mMissions.Count > 0)

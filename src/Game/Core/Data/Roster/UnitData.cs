@@ -33,7 +33,8 @@ public abstract class UnitData : DataGroup
     {
         base.PostLoad();
         mRank.Check(rank => rank >= 1, "a rank of 1 or more");
-        mLevel.Check(level => level >= 1 && level <= GetLevelMax(), $"a level from 1 to {GetLevelMax()}");
+        if (GetLevelMax() >= 1)
+            mLevel.Check(level => level >= 1 && level <= GetLevelMax(), $"a level from 1 to {GetLevelMax()}");
         mKillsCount.Check(kills => kills >= 0, "a count of 0 or more");
     }
 
