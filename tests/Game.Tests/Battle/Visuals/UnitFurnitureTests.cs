@@ -90,6 +90,32 @@ public sealed class UnitFurnitureTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_healed_at_once_shows_every_heal_in_turn_and_none_over_another()
+    {
+        var crowd = Enumerable.Range(0, 8).Select(place => arena.Dummy(Ally, place * 0.1f)).ToList();
+        var seen = new Dictionary<(TextLostHp, int), int>();
+        for (var step = 0; step < 120; step++)
+        {
+            // Twice, three steps apart: the second heals add to the numbers of the first.
+            if (step is 0 or 3)
+                crowd.ForEach(unit => unit.RegenhpMyself(0.12f));
+            arena.Tick();
+            ScenePainter.Paint(new DrawList());
+            var legible = SceneDirector
+                .FindAll<TextLostHp>()
+                .Where(n => n.Object.ActiveSelf && n.txtHp.IsRunning && n.txtHp.Alpha > Legible)
+                .ToList();
+            foreach (var (first, index) in legible.Select((number, index) => (number, index)))
+            {
+                seen[(first, first.Use)] = first.Amount;
+                foreach (var second in legible.Skip(index + 1))
+                    Assert.False(first.txtHp.Bounds.Overlaps(second.txtHp.Bounds), $"Two heals touch at step {step}");
+            }
+        }
+        Assert.Equal(2 * 8 * 12, seen.Values.Sum());
+    }
+
+    [Fact]
     public void A_first_line_walks_with_its_speaker_until_its_time_is_up()
     {
         arena.Dummy(Enemy, 6);
