@@ -30,9 +30,6 @@ public sealed class DragCamera : Component
     private ItemDrag? itemDrag;
     private ItemDrag? itemDragRight;
 
-    /// <summary>From the pointer to the held marker's middle, so that the marker moves only as far as the pointer does.</summary>
-    private Vector2 grabOffset;
-
     static DragCamera() => ProcessState.OnReset(ResetInput);
 
     public static event Action<Vector3>? OnSwipeStarted;
@@ -57,7 +54,6 @@ public sealed class DragCamera : Component
         itemDrag = ItemAt(point);
         touchStart = true;
         pointA = pointB = point.XY;
-        grabOffset = itemDrag is { } held ? held.Transform.Position.XY - point.XY : Vector2.Zero;
         OnSwipeStarted?.Invoke(point);
     }
 
@@ -130,7 +126,7 @@ public sealed class DragCamera : Component
     private void Follow()
     {
         if (itemDrag.OrNull() is { } held)
-            held.Transform.Position = (pointB + grabOffset).WithZ(held.Transform.Position.Z);
+            held.Transform.Position = pointB.WithZ(held.Transform.Position.Z);
         else if (touchStart)
             LookAt(parentCamera.Position.XY + pointA - pointB);
     }

@@ -62,12 +62,11 @@ public static class NumberedFiles
     }
 
     /// <summary>Writes the whole record or nothing. A file that cannot be read may still be mended, so it is kept.</summary>
-    /// <param name="indented">A member to a line, for files that people read and compare; else one line.</param>
-    public static bool TryWrite<T>(string file, T record, bool indented = false)
+    public static bool TryWrite<T>(string file, T record)
         where T : class
     {
         if (!File.Exists(file) || TryRead<T>(file) is not null)
-            return Attempt(file, () => RecordFile.Write(file, record, indented));
+            return Attempt(file, () => RecordFile.Write(file, record));
         Log.Error($"{file} is not replaced: mend it or move it away.");
         return false;
     }

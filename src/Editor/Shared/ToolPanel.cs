@@ -51,13 +51,12 @@ public abstract class ToolPanel : PanelController
             After(StatusSeconds, () => txtStatus.Text = "");
     }
 
-    /// <summary>Writes the record's file, indented, and tells how that went. False when the file is as it was.</summary>
-    /// <remarks>The log names the file only: a stage's text is tens of kilobytes, which would bury every other line.</remarks>
+    /// <summary>Logs the record, writes its file and tells how that went. False when the file is as it was.</summary>
     protected bool SaveRecord<T>(string file, T record)
         where T : class
     {
-        Engine.Log.Info($"Writing {file}");
-        var saved = NumberedFiles.TryWrite(file, record, indented: true);
+        Engine.Log.Info(RecordJson.Write(record));
+        var saved = NumberedFiles.TryWrite(file, record);
         ShowStatus(saved ? $"Saved {file}" : $"Could not write {file}; the log says why", saved);
         return saved;
     }

@@ -100,10 +100,18 @@ public sealed partial class ToolCreateStageMapPanel
         if (LoadListed(idStage) is not { } stage)
             return;
         stage.typeModeGame = typeStageNew;
+        var open = Map.infoStage?.id == idStage ? Map.infoStage : null;
+        var wasSaved = open is not null && RecordJson.Write(Map.Current()) == savedText;
 
         // The stage on the map would otherwise bring the old mode back with its next save.
-        if (SaveStage(idStage, stage) && Map.infoStage?.id == idStage)
-            Map.infoStage.typeModeGame = typeStageNew;
+        if (SaveStage(idStage, stage) && open is not null)
+        {
+            open.typeModeGame = typeStageNew;
+            // The file now holds the new mode too, so a map that held no changes still holds none.
+            if (wasSaved)
+                savedText = RecordJson.Write(Map.Current());
+            ShowTitle(open);
+        }
         popupCreateStageFirst.RefreshStageUI(idStage);
     }
 

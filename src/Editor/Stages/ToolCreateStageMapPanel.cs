@@ -132,6 +132,18 @@ public sealed partial class ToolCreateStageMapPanel : ToolPanel
             txtStatus.Text = "";
     }
 
+    // A popup or a chooser may have added, removed or changed what the stage holds.
+    private void AfterPopup(ToolPopup popup)
+    {
+        if (Map.Current() is not { } stage)
+            return;
+        ShowTitle(stage);
+        if (StageRoad.Warning(stage) is { } warning)
+            ShowStatus(warning, isGood: false);
+    }
+
+    private void AfterDrop(ItemDrag item) => AfterEdit();
+
     public override void OnAnyChildHide(PanelController pPanel)
     {
         base.OnAnyChildHide(pPanel);
@@ -142,7 +154,8 @@ public sealed partial class ToolCreateStageMapPanel : ToolPanel
     protected override void OnStart()
     {
         base.OnStart();
-        DragCamera.OnItemDropped += _ => AfterEdit();
+        DragCamera.OnItemDropped += AfterDrop;
+        ToolPopup.OnAnyHidden += AfterPopup;
         btnShowStage.onClick.Add(BntStageShow_OnClick);
         btnShowPosSpawn.onClick.Add(BtnShowPosSpawn_OnClick);
         btnShowWave.onClick.Add(BtnWave_OnClick);
@@ -158,6 +171,14 @@ public sealed partial class ToolCreateStageMapPanel : ToolPanel
         btnShowHidePosSpawn.onClick.Add(BtnShowHidePosSpawn_OnClick);
         btnAdd1002.SetActive(ConfigGP.listId1002.Count > 0);
         ComeBack();
+    }
+
+    // The events outlive the scene: a panel left behind by a try would otherwise go on answering them.
+    protected override void OnDestroy()
+    {
+        DragCamera.OnItemDropped -= AfterDrop;
+        ToolPopup.OnAnyHidden -= AfterPopup;
+        base.OnDestroy();
     }
 
     private static void WithStage(Action<InfoStage> work)

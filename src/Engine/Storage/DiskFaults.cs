@@ -21,18 +21,13 @@ public enum DiskFault
 /// </summary>
 public static class DiskFaults
 {
-    private const int SqliteFull = 13;
-    private const int SqliteReadOnly = 8;
-    private const int NoSpace = 28;
-    private const int ReadOnlyFileSystem = 30;
-
     public static DiskFault Fault { get; set; }
 
     /// <summary>Before a file is made.</summary>
     internal static void Creating(string path)
     {
         if (Fault == DiskFault.ReadOnly)
-            throw new IOException($"Read-only file system : '{path}'", ReadOnlyFileSystem);
+            throw new IOException($"Read-only file system : '{path}'", StorageErrors.ReadOnlyFileSystem);
     }
 
     /// <summary>Before bytes go into a file that has been made.</summary>
@@ -40,15 +35,18 @@ public static class DiskFaults
     {
         Creating(path);
         if (Fault == DiskFault.Full)
-            throw new IOException($"No space left on device : '{path}'", NoSpace);
+            throw new IOException($"No space left on device : '{path}'", StorageErrors.DiskFull);
     }
 
     /// <summary>Before the save's database begins a change.</summary>
     internal static void Changing()
     {
         if (Fault == DiskFault.Full)
-            throw new SqliteException("SQLite Error 13: 'database or disk is full'.", SqliteFull);
+            throw new SqliteException("SQLite Error 13: 'database or disk is full'.", StorageErrors.Full);
         if (Fault == DiskFault.ReadOnly)
-            throw new SqliteException("SQLite Error 8: 'attempt to write a readonly database'.", SqliteReadOnly);
+            throw new SqliteException(
+                "SQLite Error 8: 'attempt to write a readonly database'.",
+                StorageErrors.ReadOnly
+            );
     }
 }

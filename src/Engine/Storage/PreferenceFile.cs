@@ -130,6 +130,7 @@ internal sealed partial class PreferenceFile(string path, bool durable) : IDispo
         var probe = path + ".probe";
         try
         {
+            DiskFaults.Filling(probe);
             File.WriteAllBytes(probe, [1]);
             File.Delete(probe);
             return true;

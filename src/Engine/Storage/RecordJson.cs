@@ -11,8 +11,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Kolmvara.Engine.Storage;
 
 /// <summary>
-/// The file form of plain records: their public fields in declaration order, base class first, on one line unless
-/// written indented.
+/// The file form of plain records: their public fields in declaration order, base class first, on one line.
 /// <c>[JsonIgnore]</c> leaves a field out and <c>[JsonInclude]</c> takes in a private one. Unknown keys are ignored
 /// and missing ones keep their default. A text, list or nested record is never null, read or written: it is empty.
 /// </summary>
@@ -31,15 +30,9 @@ public static class RecordJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DescribeRecord } },
     };
 
-    private static readonly JsonSerializerOptions indented = new(options) { WriteIndented = true, IndentSize = 2 };
-
     /// <summary>A null record is the empty text.</summary>
     public static string Write(object? record) =>
         record is null ? "" : JsonSerializer.Serialize(record, record.GetType(), options);
-
-    /// <summary>Like <see cref="Write"/>, but a member to a line, indented by two spaces.</summary>
-    public static string WriteIndented(object? record) =>
-        record is null ? "" : JsonSerializer.Serialize(record, record.GetType(), indented);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string json) => (T)Read(json, typeof(T));

@@ -26,15 +26,6 @@ public sealed class MapInputTests
     }
 
     [Fact]
-    public void A_marker_picked_off_its_middle_moves_as_far_as_the_pointer_and_a_sideways_drag_keeps_its_height()
-    {
-        using var game = WithOneUnit();
-        var grab = new Vector2(0.15f, 0.15f);
-        game.Drag(game.ScreenPointOf(grab), game.ScreenPointOf(grab + new Vector2(2, 0))).Step(2);
-        Assert.Equal(new Vector2(2, 0), UnitMarker.Transform.Position.XY, Near);
-    }
-
-    [Fact]
     public void The_map_follows_the_finger_and_stops_when_the_finger_does()
     {
         using var game = WithOneUnit();

@@ -26,7 +26,7 @@ public sealed class StageFileTests
         {
             game.Tap("Stages").Reveal(Row(id).UiRect).Tap(Row(id).btnMain).Tap("Edit").Tap("Save");
             var saved = File.ReadAllText(EditorFiles.Stage(id));
-            Assert.Equal(RecordJson.WriteIndented(AtLayers(RecordJson.Read<InfoStage>(text!))) + "\n", saved);
+            Assert.Equal(RecordJson.Write(AtLayers(RecordJson.Read<InfoStage>(text!))) + "\n", saved);
             Assert.Empty(Paths(JsonNode.Parse(text!)!).Except(Paths(JsonNode.Parse(saved)!)));
         }
         Assert.Empty(game.Errors);
@@ -50,7 +50,7 @@ public sealed class StageFileTests
 
             var saved = File.ReadAllText(EditorFiles.Stage(id));
             Assert.Equal(copied, saved);
-            Assert.Equal(RecordJson.WriteIndented(InfoStage.CreateFromJSON($"Datas/Map/stage{id}")) + "\n", saved);
+            Assert.Equal(RecordJson.Write(InfoStage.CreateFromJSON($"Datas/Map/stage{id}")) + "\n", saved);
         }
         Assert.Empty(game.Errors);
     }
@@ -162,6 +162,32 @@ public sealed class StageFileTests
             .Tap("StageList/Close")
             .Tap("Save");
         Assert.Equal(Config.TYPE_MODE_REST, StageFiles.Load(2)!.typeModeGame);
+    }
+
+    [Fact]
+    public void A_stage_retyped_while_open_is_marked_unsaved_only_when_its_map_holds_changes()
+    {
+        using var game = StageTool.Open(folder =>
+            File.WriteAllText(Path.Combine(folder, "stage2.json"), RecordJson.Write(new InfoStage { id = 2 }))
+        );
+        void Retype(string mode)
+        {
+            game.Tap("Stages")
+                .Tap("2")
+                .Tap("StageActions/Mode")
+                .Tap(mode)
+                .Tap("StageActions/Close")
+                .Tap("StageList/Close");
+            StageTool.Panel.AfterEdit();
+        }
+
+        game.Tap("2").Tap("Edit");
+        Retype("MODE_REST");
+        Assert.Equal("STAGE 2-Bg1", game.TextOf("Title"));
+
+        StageTool.Map.listPosSpawn.All[0].Transform.Position += new Vector3(0.5f, 0, 0);
+        Retype("MODE_BOSS");
+        Assert.Equal("STAGE 2-Bg1 *", game.TextOf("Title"));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Kolmvara.Battle.Scene.Hud.Popups;
 using Kolmvara.Editor.Stages;
 using Kolmvara.Playtest.Lint;
 
@@ -44,7 +46,9 @@ public sealed class TryTests
         // The way out says where it leads, and leads back to the stage, which tells what the try was played with.
         game.Tap("Pause");
         Assert.Equal(ToolCreateStageMapPanel.BackCaption, game.TextOf("Home"));
-        game.Tap("Home").Tap("Leave").RunUntil(() => game.Scene == SceneNames.StageEditor).Step(2);
+        game.Tap("Home");
+        Assert.Equal(PopupPause.LeaveTryQuestion, game.TextOf("Question"));
+        game.Tap("Leave").RunUntil(() => game.Scene == SceneNames.StageEditor).Step(2);
         Assert.Equal("STAGE 107-Bg1", game.TextOf("Title"));
         Assert.StartsWith("Tried with the team of mission 7: ", game.TextOf("Status"));
     }
@@ -83,12 +87,49 @@ public sealed class TryTests
     }
 
     [Fact]
-    public void A_moved_point_saved_twice_gives_the_same_bytes_and_differs_from_the_first_save_in_its_own_lines()
+    public void An_entry_added_through_a_chooser_marks_the_stage_unsaved_and_is_warned_of_where_it_stands()
+    {
+        using var game = StageTool.Open(folder =>
+            File.WriteAllText(
+                Path.Combine(folder, "stage12.json"),
+                """{ "id": 12, "idBG": 1, "arrInfoPosSpawn": [ { "id": 17, "type": 1, "pos": { "x": 0, "y": -2 } } ] }"""
+            )
+        );
+        game.Tap("12").Tap("Edit").Tap("AddUnit").Tap("id:7");
+
+        Assert.Equal("STAGE 12-Bg1 *", game.TextOf("Title"));
+        Assert.Equal(
+            "Start unit 7 is off the road (listEnemysStart[0].infoPosSpawnCustom.pos.y: 0 is not within -3.37 to -1.22)",
+            game.TextOf("Status")
+        );
+    }
+
+    [Fact]
+    public void After_a_try_a_drop_is_seen_by_the_open_tool_alone()
+    {
+        using var game = StageTool.Open(folder =>
+            File.WriteAllText(Path.Combine(folder, "stage12.json"), WithWaveOf(9999))
+        );
+        game.Tap("12").Tap("Edit");
+        var before = StageTool.Panel;
+        game.Tap("Try").RunUntil(() => game.Scene == SceneNames.StageEditor, seconds: 2).Step(2);
+        Assert.NotSame(before, StageTool.Panel);
+        var title = before.txtNameStage.Text;
+
+        var point = StageTool.Map.listPosSpawn.All[0].Transform.Position.XY;
+        game.Drag(game.ScreenPointOf(point), game.ScreenPointOf(point + new Vector2(1, 0))).Step(2);
+
+        Assert.Equal("STAGE 12-Bg1 *", game.TextOf("Title"));
+        Assert.Equal(title, before.txtNameStage.Text);
+    }
+
+    [Fact]
+    public void A_moved_point_saved_twice_gives_the_same_bytes_and_differs_from_the_first_save_only_where_it_stands()
     {
         using var game = StageTool.Open();
         var row = StageTool.Panel.popupCreateStageFirst.listStageUI.Single(row => row.isShipped && row.idStage == 107);
         game.Reveal(row.UiRect).Tap(row.btnMain);
-        var first = File.ReadAllLines(EditorFiles.Stage(107));
+        var first = JsonNode.Parse(File.ReadAllText(EditorFiles.Stage(107)))!;
 
         var point = StageTool.Map.listPosSpawn.All[0];
         point.Transform.Position += new Vector3(0.5f, 0.25f, 0);
@@ -100,8 +141,19 @@ public sealed class TryTests
         game.Tap("Save");
         Assert.Equal(second, File.ReadAllBytes(EditorFiles.Stage(107)));
 
-        var lines = File.ReadAllLines(EditorFiles.Stage(107));
-        Assert.Equal(first.Length, lines.Length);
-        Assert.Equal(2, first.Zip(lines).Count(pair => pair.First != pair.Second));
+        var saved = JsonNode.Parse(File.ReadAllText(EditorFiles.Stage(107)))!;
+        Assert.Equal(["/arrInfoPosSpawn/0/pos/x", "/arrInfoPosSpawn/0/pos/y"], Changed(first, saved));
     }
+
+    // The leaves whose values differ between two records of the same shape.
+    private static IEnumerable<string> Changed(JsonNode before, JsonNode after, string at = "") =>
+        (before, after) switch
+        {
+            (JsonObject a, JsonObject b) => a.SelectMany(field =>
+                Changed(field.Value!, b[field.Key]!, $"{at}/{field.Key}")
+            ),
+            (JsonArray a, JsonArray b) => a.Zip(b)
+                .SelectMany((pair, index) => Changed(pair.First!, pair.Second!, $"{at}/{index}")),
+            _ => before.ToJsonString() == after.ToJsonString() ? [] : [at],
+        };
 }

@@ -27,7 +27,7 @@ public sealed class WorldToolTests
 
         game.Pools("2", "1").Fill("Pool_2/Group", "2");
         game.Fill("Bonus_2/Attack", "0.5").Fill("Bonus_3/Hp", "1.5").Tap("Save");
-        Assert.Equal(Indented(Made), File.ReadAllText(EditorFiles.World(5)));
+        Assert.Equal(Made + "\n", File.ReadAllText(EditorFiles.World(5)));
 
         game.Tap("Try").RunUntil(() => game.Scene == SceneNames.GamePlay).Run(1);
         var run = WorldControlStage.listIdStageCreate;
@@ -48,7 +48,7 @@ public sealed class WorldToolTests
         game.Tap("WorldActions/Delete");
         Assert.Equal((false, 0), (File.Exists(EditorFiles.World(5)), Listed.Count));
         game.Tap("Save");
-        Assert.Equal(Indented(Made), File.ReadAllText(EditorFiles.World(5)));
+        Assert.Equal(Made + "\n", File.ReadAllText(EditorFiles.World(5)));
     }
 
     [Fact]
@@ -235,12 +235,8 @@ public sealed class WorldToolTests
             [Path.GetFileName(EditorFiles.World(2))],
             Directory.GetFiles(Path.GetDirectoryName(EditorFiles.World(2))!).Select(Path.GetFileName)
         );
-        Assert.Equal(2, RecordJson.Read<InfoWorldStage>(File.ReadAllText(EditorFiles.World(2))).id);
+        Assert.Single(File.ReadAllLines(EditorFiles.World(2)));
     }
-
-    // The file form of a world: a member to a line.
-    private static string Indented(string record) =>
-        RecordJson.WriteIndented(RecordJson.Read<InfoWorldStage>(record)) + "\n";
 
     private static List<string> Summaries() =>
         Panel

@@ -111,6 +111,25 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void A_date_that_does_not_read_is_asked_for_as_seldom_as_after_a_failure()
+    {
+        server.Replies[Date] = "garbage, not a date";
+        using var game = Connect();
+        GameInitializer.Instance.Init();
+
+        // Ten minutes of play, asking for the time on every frame as the timers do.
+        for (var frame = 0; frame < 600 * 60; frame++)
+        {
+            Assert.True(SpinWait.SpinUntil(() => HttpCall.InFlight == 0, TimeSpan.FromSeconds(20)));
+            game.Step();
+            Assert.Null(ServerManager.GetCurrentTime());
+        }
+
+        // Waits of 7, 14, 28, 56, 112 and 224 seconds fit in ten minutes.
+        Assert.InRange(server.Requests.Count(request => request.Path.StartsWith(Date)), 5, 7);
+    }
+
+    [Fact]
     public void Only_the_current_or_next_event_window_is_highlighted()
     {
         server.Replies[Configs] =

@@ -26,13 +26,9 @@ public static class RecordFile
     }
 
     /// <summary>Writes a file of the editor, making its folder when needed.</summary>
-    /// <param name="indented">
-    /// A member to a line in declaration order, so that a person can read the file, an error names its line and a small
-    /// edit is a small diff. Otherwise the whole record is one line.
-    /// </param>
-    public static void Write(string file, object record, bool indented = false)
+    public static void Write(string file, object record)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        AtomicFile.WriteAllText(file, (indented ? RecordJson.WriteIndented(record) : RecordJson.Write(record)) + "\n");
+        AtomicFile.WriteAllText(file, RecordJson.Write(record) + "\n");
     }
 }

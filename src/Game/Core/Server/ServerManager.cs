@@ -104,8 +104,11 @@ public static partial class ServerManager
             {
                 var accepted = !reply.error && read(reply.text);
                 callback?.Invoke(accepted);
-                if (!reply.error)
+                if (accepted)
                     failures.Remove(path);
+                // Not repeated, but counted, so that whoever asks on every frame waits as after a failed request.
+                else if (!reply.error)
+                    CountFailure(path);
                 else if (CountFailure(path) < MostAttempts)
                     WaitUtil.Start(
                         Backoff(path, retrySeconds),

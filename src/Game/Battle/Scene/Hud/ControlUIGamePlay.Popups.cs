@@ -43,11 +43,13 @@ public sealed partial class ControlUIGamePlay
     /// <summary>Home, or back to the tool whose try this is.</summary>
     public void ClickBtnMenu() => Leave(Config.IsTrying && Config.tryReturnScene is { } tool ? tool : SceneNames.Home);
 
-    /// <summary>In a try, a button that leads where <see cref="ClickBtnMenu"/> does says so.</summary>
-    public static void NameWayOut(Button button)
+    /// <summary>In a try, a button that leads where <see cref="ClickBtnMenu"/> does says so. True when it was renamed.</summary>
+    public static bool NameWayOut(Button button)
     {
-        if (Config.IsTrying && Config.tryReturnScene is not null && button is SimpleTMPButton { mLabelTMP: { } label })
-            label.Text = Config.tryReturnCaption;
+        if (!Config.IsTrying || Config.tryReturnScene is null || button is not SimpleTMPButton { mLabelTMP: { } label })
+            return false;
+        label.Text = Config.tryReturnCaption;
+        return true;
     }
 
     public void ClickRetry() => Leave(SceneNames.GamePlay);

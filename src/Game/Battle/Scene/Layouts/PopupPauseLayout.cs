@@ -11,7 +11,9 @@ public static class PopupPauseLayout
         var switches = popup.Body.Cells("Switches", 492, 124, columns: 2).Docked(Anchor.Top, 280);
 
         var confirm = popup.Root.Popup("Confirm", "LEAVE?", 860, 470, closable: false);
-        confirm.Body.Paragraph("Question", "Go home now? This battle will be abandoned.", 40).Docked(Anchor.Top, 180);
+        var question = confirm
+            .Body.Paragraph("Question", "Go home now? This battle will be abandoned.", 40)
+            .Docked(Anchor.Top, 180);
 
         return popup.Root.Add(
             new PopupPause
@@ -24,6 +26,7 @@ public static class PopupPauseLayout
                 btnRetry = Action(popup.Body, "Retry", "RETRY", Tone.Blue, Icons.Refresh, 0),
                 btnResume = Action(popup.Body, "Resume", "RESUME", Tone.Gold, Icons.Play, ButtonSpacing),
                 popupConfirm = confirm.Root.Object,
+                txtQuestion = question,
                 btnOK = Action(confirm.Body, "Leave", "LEAVE", Tone.Red, null, -180),
                 btnCancel = Action(confirm.Body, "Stay", "STAY", Tone.Gold, null, 180),
             }

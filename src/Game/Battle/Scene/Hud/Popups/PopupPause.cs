@@ -10,8 +10,12 @@ public sealed class PopupPause : Component
     public required Button btnRetry;
     public required Button btnMenu;
 
+    /// <summary>What the box asks in a try, which leads back to the tool rather than home.</summary>
+    public const string LeaveTryQuestion = "Leave now? This battle will be abandoned.";
+
     /// <summary>The box that asks before going home.</summary>
     public required SceneObject popupConfirm;
+    public required Label txtQuestion;
     public required Button btnOK;
     public required Button btnCancel;
 
@@ -33,7 +37,8 @@ public sealed class PopupPause : Component
     public void SetInfo(ControlUIGamePlay controlUI)
     {
         this.controlUI = controlUI;
-        ControlUIGamePlay.NameWayOut(btnMenu);
+        if (ControlUIGamePlay.NameWayOut(btnMenu))
+            txtQuestion.Text = LeaveTryQuestion;
         btnResume.onClick.Add(controlUI.ClickBtnResume);
         btnMenu.onClick.Add(ShowPopupConfirm);
         btnRetry.onClick.Add(BtnRetry_OnClick);
