@@ -6,9 +6,6 @@ namespace Kolmvara.Tests.Battle.Visuals;
 /// <summary>The numbers of a whole battle as the bot plays it, painted frame by frame as the window would.</summary>
 public class PlayedNumbersTests
 {
-    /// <summary>Fainter than this a number no longer catches the eye, and may pass behind another.</summary>
-    private const float Legible = 0.35f;
-
     // Mission 6 heals a crowd in the medkit's circle; in mission 8 blows land on the devils that throng their gate.
     [Theory]
     [InlineData(6, 1)]
@@ -37,25 +34,16 @@ public class PlayedNumbersTests
 
         protected override void OnLateFrame()
         {
-            ScenePainter.Paint(new DrawList());
-            var legible = SceneDirector
-                .FindAll<TextLostHp>()
-                .Where(n => n.Object.ActiveSelf && n.txtHp.IsRunning && n.txtHp.Alpha > Legible)
-                .ToList();
-            foreach (var (first, index) in legible.Select((number, index) => (number, index)))
+            var legible = LegibleNumbers.Painted();
+            legible.ForEach(number => seen.Add((number, number.Use)));
+            foreach (var (first, second) in LegibleNumbers.Pairs(legible))
             {
-                seen.Add((first, first.Use));
-                foreach (var second in legible.Skip(index + 1))
+                var (a, b) = (first.txtHp.Bounds, second.txtHp.Bounds);
+                var across = Vector2.Max(Vector2.Zero, Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min));
+                if (across.X * across.Y >= MathF.Min(a.Width * a.Height, b.Width * b.Height) / 2)
                 {
-                    var (a, b) = (first.txtHp.Bounds, second.txtHp.Bounds);
-                    var across = Vector2.Max(Vector2.Zero, Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min));
-                    if (across.X * across.Y >= MathF.Min(a.Width * a.Height, b.Width * b.Height) / 2)
-                    {
-                        Hidden.Add(
-                            $"{first.Amount} at {a.Center} over {second.Amount} at {b.Center}, frame {Clock.Frame}"
-                        );
-                        return;
-                    }
+                    Hidden.Add($"{first.Amount} at {a.Center} over {second.Amount} at {b.Center}, frame {Clock.Frame}");
+                    return;
                 }
             }
         }

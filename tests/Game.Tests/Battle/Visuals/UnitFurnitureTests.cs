@@ -7,9 +7,6 @@ public sealed class UnitFurnitureTests : IDisposable
 {
     private const int Guard = 2;
 
-    /// <summary>Fainter than this a number no longer catches the eye, and may pass behind another.</summary>
-    private const float Legible = 0.35f;
-
     private readonly Arena arena = new();
 
     public void Dispose() => arena.Dispose();
@@ -75,7 +72,9 @@ public sealed class UnitFurnitureTests : IDisposable
                 ScenePainter.Paint(new DrawList());
                 numbers.Clear();
                 numbers.AddRange(
-                    SceneDirector.FindAll<TextLostHp>().Where(n => n.Object.ActiveSelf && n.txtHp.Alpha > Legible)
+                    SceneDirector
+                        .FindAll<TextLostHp>()
+                        .Where(n => n.Object.ActiveSelf && n.txtHp.Alpha > LegibleNumbers.Alpha)
                 );
                 seen = Math.Max(seen, numbers.Count);
                 foreach (var (first, index) in numbers.Select((number, index) => (number, index)))
@@ -100,17 +99,10 @@ public sealed class UnitFurnitureTests : IDisposable
             if (step is 0 or 3)
                 crowd.ForEach(unit => unit.RegenhpMyself(0.12f));
             arena.Tick();
-            ScenePainter.Paint(new DrawList());
-            var legible = SceneDirector
-                .FindAll<TextLostHp>()
-                .Where(n => n.Object.ActiveSelf && n.txtHp.IsRunning && n.txtHp.Alpha > Legible)
-                .ToList();
-            foreach (var (first, index) in legible.Select((number, index) => (number, index)))
-            {
-                seen[(first, first.Use)] = first.Amount;
-                foreach (var second in legible.Skip(index + 1))
-                    Assert.False(first.txtHp.Bounds.Overlaps(second.txtHp.Bounds), $"Two heals touch at step {step}");
-            }
+            var legible = LegibleNumbers.Painted();
+            legible.ForEach(number => seen[(number, number.Use)] = number.Amount);
+            foreach (var (first, second) in LegibleNumbers.Pairs(legible))
+                Assert.False(first.txtHp.Bounds.Overlaps(second.txtHp.Bounds), $"Two heals touch at step {step}");
         }
         Assert.Equal(2 * 8 * 12, seen.Values.Sum());
     }
