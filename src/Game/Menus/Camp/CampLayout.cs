@@ -8,11 +8,18 @@ public static class CampLayout
     private const int MarkerOrder = 3;
     private const float HeroScale = 1.1f;
 
-    // A front-row hero's badge stands by its feet. A back-row hero's feet are behind the heads of the row in front,
-    // and its side is its own body or its neighbour's, so its badge stands over its head.
+    // A front-row hero's badge stands on the ground before its feet, below a cape or a wide stance. A back-row hero's
+    // feet are behind the heads of the row in front, and its side is its own body or its neighbour's, so its badge
+    // stands over its head. The end of the front row beside the vehicle has the menu's buttons below it, so its badge
+    // stands a little higher and further out.
     private const float BackRowFrom = -2;
-    private static readonly Vector2 FrontBadge = new(-0.8f, 0.3f);
+    private const float OverMenuTo = -4;
+    private static readonly Vector2 FrontBadge = new(-0.8f, -0.1f);
+    private static readonly Vector2 FrontBadgeOverMenu = new(-0.95f, 0.1f);
     private static readonly Vector2 BackBadge = new(0, 2.75f);
+
+    // The food maker's kitchen grows a stall and a pavilion around him, so his badge stands on the ground at his feet.
+    private static readonly Vector2 FoodBadge = new(-0.4f, -0.45f);
 
     // The back row stands further off and so a little smaller, which keeps the two beside the fire off its stones.
     private const float BackRowScale = 0.95f;
@@ -62,11 +69,7 @@ public static class CampLayout
 
         var kitchen = Stand(camp, "FoodMaker", new(6, -0.9f), 3.4f);
         var food = kitchen.Add(
-            new BtnFood
-            {
-                model = Model(kitchen, "camp/cook", "idle_cook1"),
-                imgCanUpgrade = Badge(kitchen, new(-0.5f, 2.8f)),
-            }
+            new BtnFood { model = Model(kitchen, "camp/cook", "idle_cook1"), imgCanUpgrade = Badge(kitchen, FoodBadge) }
         );
         OnTap(kitchen, new(3, 3), 0.1f).Bind(food, (machine, _) => machine.ShowFoodPanel());
 
@@ -94,7 +97,12 @@ public static class CampLayout
                 objectTap = tap.Transform,
                 objectTapRenderer = tap,
                 imgReplace = replace,
-                imgCanUpgrade = Badge(stand, isBackRow ? BackBadge : FrontBadge),
+                imgCanUpgrade = Badge(
+                    stand,
+                    isBackRow ? BackBadge
+                        : place.X < OverMenuTo ? FrontBadgeOverMenu
+                        : FrontBadge
+                ),
             }
         );
     }

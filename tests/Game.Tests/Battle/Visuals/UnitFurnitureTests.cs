@@ -7,9 +7,6 @@ public sealed class UnitFurnitureTests : IDisposable
 {
     private const int Guard = 2;
 
-    /// <summary>Fainter than this a number no longer catches the eye, and may pass behind another.</summary>
-    private const float Legible = 0.35f;
-
     private readonly Arena arena = new();
 
     public void Dispose() => arena.Dispose();
@@ -75,7 +72,9 @@ public sealed class UnitFurnitureTests : IDisposable
                 ScenePainter.Paint(new DrawList());
                 numbers.Clear();
                 numbers.AddRange(
-                    SceneDirector.FindAll<TextLostHp>().Where(n => n.Object.ActiveSelf && n.txtHp.Alpha > Legible)
+                    SceneDirector
+                        .FindAll<TextLostHp>()
+                        .Where(n => n.Object.ActiveSelf && n.txtHp.Alpha > LegibleNumbers.Alpha)
                 );
                 seen = Math.Max(seen, numbers.Count);
                 foreach (var (first, index) in numbers.Select((number, index) => (number, index)))
@@ -87,6 +86,25 @@ public sealed class UnitFurnitureTests : IDisposable
             }
         }
         Assert.True(seen >= 2, "The two units never showed numbers together.");
+    }
+
+    [Fact]
+    public void A_crowd_healed_at_once_shows_every_heal_in_turn_and_none_over_another()
+    {
+        var crowd = Enumerable.Range(0, 8).Select(place => arena.Dummy(Ally, place * 0.1f)).ToList();
+        var seen = new Dictionary<(TextLostHp, int), int>();
+        for (var step = 0; step < 120; step++)
+        {
+            // Twice, three steps apart: the second heals add to the numbers of the first.
+            if (step is 0 or 3)
+                crowd.ForEach(unit => unit.RegenhpMyself(0.12f));
+            arena.Tick();
+            var legible = LegibleNumbers.Painted();
+            legible.ForEach(number => seen[(number, number.Use)] = number.Amount);
+            foreach (var (first, second) in LegibleNumbers.Pairs(legible))
+                Assert.False(first.txtHp.Bounds.Overlaps(second.txtHp.Bounds), $"Two heals touch at step {step}");
+        }
+        Assert.Equal(2 * 8 * 12, seen.Values.Sum());
     }
 
     [Fact]

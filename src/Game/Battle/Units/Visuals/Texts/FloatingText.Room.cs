@@ -37,16 +37,21 @@ public abstract partial class FloatingText
     /// <summary>
     /// Moves the start of a text just prepared up or down, by as little as keeps its whole flight clear of every text
     /// on the move near it while both can be read: two units side by side would otherwise pile their numbers into one
-    /// blot. Where no start tried is clear, it keeps its own.
+    /// blot. Where no start tried is clear, as in a crowd that one blow or one heal reaches all at once, it waits for
+    /// room before it sets off (see <see cref="StartMove"/>); one that has waited its longest takes the start that the
+    /// others meet least.
     /// </summary>
-    protected void KeepClear()
+    protected void KeepClear() => clear = FindRoom(settle: waited >= LongestWait);
+
+    private bool FindRoom(bool settle)
     {
         if (footprint == default)
-            return;
+            return true;
         Plot();
 
-        // A start that one text meets is no longer tried; in a crowd where every start meets one, it keeps its own.
-        Span<bool> blocked = stackalloc bool[Lifts.Length];
+        // The steps in which each start meets another text. One that meets any is no longer counted, unless the text
+        // must set off now, whatever it meets.
+        Span<int> met = stackalloc int[Lifts.Length];
         var open = Lifts.Length;
         var height = footprint.Y + Gap;
         var reach = new Rect(
@@ -75,20 +80,26 @@ public abstract partial class FloatingText
                     continue;
                 for (var lift = 0; lift < Lifts.Length; lift++)
                 {
-                    if (blocked[lift] || MathF.Abs(apart.Y - Lifts[lift] * height) >= room.Y)
+                    if ((met[lift] > 0 && !settle) || MathF.Abs(apart.Y - Lifts[lift] * height) >= room.Y)
                         continue;
-                    blocked[lift] = true;
-                    if (--open == 0)
-                        return;
+                    if (met[lift]++ == 0 && --open == 0 && !settle)
+                        return false;
                 }
             }
         }
 
-        var best = blocked.IndexOf(false);
-        if (best <= 0)
-            return;
-        posStart.Y += Lifts[best] * height;
-        place.Position = posStart;
+        var best = 0;
+        for (var lift = 1; lift < Lifts.Length; lift++)
+        {
+            if (met[lift] < met[best])
+                best = lift;
+        }
+        if (best > 0)
+        {
+            posStart.Y += Lifts[best] * height;
+            place.Position = posStart;
+        }
+        return true;
     }
 
     private void Plot()

@@ -11,6 +11,12 @@ public abstract partial class FloatingText : Component
 {
     private const int NotShown = -1;
 
+    /// <summary>
+    /// The longest a text waits for room, in battle steps: about as long as a number stays legible, so that the ones in
+    /// its way when it came have faded by then.
+    /// </summary>
+    private const int LongestWait = 25;
+
     // The texts on the move, each knowing its place here, so that a paint poses them and no others.
     private static readonly List<FloatingText> shown = [];
     private static readonly Action poseShown = PoseShown;
@@ -30,6 +36,7 @@ public abstract partial class FloatingText : Component
     private readonly Action<int> startShrinking;
     private readonly Action<int> stopScaling;
     private readonly Action<int> completeMove;
+    private readonly Action<int> retry;
     private Transform place = null!;
     private WorldText text = null!;
     private Vector3 posStart;
@@ -38,6 +45,11 @@ public abstract partial class FloatingText : Component
     private bool shrinking;
     private int ectMove;
     private int ectScale;
+    private int ectWait;
+    private int waited;
+
+    // Whether the start found for it keeps it clear of the texts around it.
+    private bool clear = true;
     private int shownAt = NotShown;
 
     static FloatingText() => ProcessState.OnReset(shown.Clear);
@@ -54,12 +66,27 @@ public abstract partial class FloatingText : Component
             CountTimeFinish.Restart(ref ectScale, timeScaleIn, stopScaling);
         };
         completeMove = CompleteMove;
+        retry = _ =>
+        {
+            ectWait = 0;
+            waited++;
+            KeepClear();
+            StartMove();
+        };
     }
 
     protected abstract WorldText Text { get; }
 
     public void StartMove()
     {
+        // One with no room waits unseen; what is added to it meanwhile shows when it sets off.
+        if (!clear && waited < LongestWait)
+        {
+            text.Enabled = false;
+            CountTimeFinish.Restart(ref ectWait, Clock.FixedStep, retry);
+            return;
+        }
+        text.Enabled = true;
         shrinking = false;
         placeBeforeMove = place.LocalPosition;
         CountTimeFinish.Restart(ref ectMove, timeMove, completeMove);
@@ -100,6 +127,7 @@ public abstract partial class FloatingText : Component
         place = Transform;
         text = Text;
         posStart = place.Position;
+        (clear, waited) = (true, 0);
         side = isRight ? 1 : -1;
         SetScale(defauntScale);
         text.Alpha = 1;
@@ -112,7 +140,11 @@ public abstract partial class FloatingText : Component
             Show();
     }
 
-    protected override void OnDisable() => Hide();
+    protected override void OnDisable()
+    {
+        CountTimeFinish.Cancel(ref ectWait);
+        Hide();
+    }
 
     private static void PoseShown()
     {
@@ -150,6 +182,7 @@ public abstract partial class FloatingText : Component
     {
         CountTimeFinish.Cancel(ref ectMove);
         CountTimeFinish.Cancel(ref ectScale);
+        CountTimeFinish.Cancel(ref ectWait);
         Hide();
     }
 

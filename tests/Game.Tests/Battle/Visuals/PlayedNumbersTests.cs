@@ -1,0 +1,51 @@
+using Kolmvara.Playtest;
+using Kolmvara.Playtest.Battle;
+
+namespace Kolmvara.Tests.Battle.Visuals;
+
+/// <summary>The numbers of a whole battle as the bot plays it, painted frame by frame as the window would.</summary>
+public class PlayedNumbersTests
+{
+    // Mission 6 heals a crowd in the medkit's circle; in mission 8 blows land on the devils that throng their gate.
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(8, 1)]
+    public void No_legible_number_of_a_played_battle_is_half_hidden_by_another(int mission, int seed)
+    {
+        using var game = TestGame.StartBare(seed, wins: mission - 1).Open(SceneNames.GamePlay);
+        BattleStart.Await(game);
+        var watch = MainGamePlay.Instance.Object.Add(new NumberWatch());
+        new BattleBot(game).Play();
+
+        Assert.True(watch.Numbers > 100, $"Only {watch.Numbers} numbers were seen.");
+        Assert.True(
+            watch.Hidden.Count == 0,
+            $"{watch.Hidden.Count} frames, the first: {watch.Hidden.FirstOrDefault()}"
+        );
+    }
+
+    private sealed class NumberWatch : Component
+    {
+        private readonly HashSet<(TextLostHp, int)> seen = [];
+
+        public List<string> Hidden { get; } = [];
+
+        public int Numbers => seen.Count;
+
+        protected override void OnLateFrame()
+        {
+            var legible = LegibleNumbers.Painted();
+            legible.ForEach(number => seen.Add((number, number.Use)));
+            foreach (var (first, second) in LegibleNumbers.Pairs(legible))
+            {
+                var (a, b) = (first.txtHp.Bounds, second.txtHp.Bounds);
+                var across = Vector2.Max(Vector2.Zero, Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min));
+                if (across.X * across.Y >= MathF.Min(a.Width * a.Height, b.Width * b.Height) / 2)
+                {
+                    Hidden.Add($"{first.Amount} at {a.Center} over {second.Amount} at {b.Center}, frame {Clock.Frame}");
+                    return;
+                }
+            }
+        }
+    }
+}
