@@ -71,6 +71,19 @@ public class RefusalTests
         Assert.False(game.Shows("Bubble/Text"));
     }
 
+    [Fact]
+    public void A_reason_closes_when_another_panel_opens_over_its_own()
+    {
+        using var game = Start();
+        game.Tap("Settings").Run(0.5).Tap("Policy").Step(2);
+        Assert.Equal(Refusal.WhyNot(Root.SettingPanel.mBtnPolicy), game.TextOf("Bubble/Text"));
+
+        // The gift code panel says why it cannot be used, and nothing of the settings may cover that.
+        game.Tap("GiftCode").Run(0.5);
+        Assert.True(game.Shows("No Connection"));
+        Assert.False(game.Shows("Bubble/Text"), "The settings' reason stays over the gift code panel.");
+    }
+
     [Theory]
     [InlineData("Team")]
     [InlineData("Hero")]
