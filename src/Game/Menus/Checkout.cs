@@ -38,11 +38,14 @@ public static class Checkout
     /// Shows a price on its button: in red, on a greyed button, while the purse cannot pay it, so that the button looks
     /// like what it will do; a tap on it then gives the refusal that a purchase would.
     /// </summary>
-    public static void ShowPrice(this PriceTMPButton button, int currency, int price, string? refusal = null)
+    public static void ShowPrice(this PriceTMPButton button, int currency, int price, string? refusal = null) =>
+        button.ShowPrice(button.mLabelTMPCost, currency, price, refusal);
+
+    /// <inheritdoc cref="ShowPrice(PriceTMPButton, int, int, string?)"/>
+    public static void ShowPrice(this JustButton button, Label cost, int currency, int price, string? refusal = null)
     {
-        var payable = Purse.CanPay(currency, price);
-        button.mLabelTMPCost.Color = PriceColor(currency, price);
-        button.Allow(payable, refusal ?? (currency == IDs.CURRENCY_GOLD ? NoGold : NoGems));
+        cost.Color = PriceColor(currency, price);
+        button.Allow(Purse.CanPay(currency, price), refusal ?? (currency == IDs.CURRENCY_GOLD ? NoGold : NoGems));
     }
 
     private static bool Pay(int currency, int price, JustButton button, string refusal)

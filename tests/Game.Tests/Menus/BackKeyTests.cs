@@ -118,6 +118,8 @@ public class BackKeyTests
 
         game.Tap("Upgrade").Run(0.5);
         Assert.False(game.Shows(first) || game.Shows(second));
+        // Both upgrades that the step held the panel for were bought, though the purse was empty.
+        Assert.Equal(3, Root.UpgradeHeroPanel.Hero.Level);
         game.Press(Key.Escape).Run(0.5);
         Assert.IsType<MainMenuPanel>(Root.TopPanel);
     }

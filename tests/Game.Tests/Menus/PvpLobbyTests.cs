@@ -129,11 +129,19 @@ public sealed class PvpLobbyTests : PvpTest
         Launch(medals: 200);
         OpenLobby();
         Game.Tap("Login").Run(1);
+        // The account asks for a name first: until it has one, no login is under way, and nothing says so.
+        Assert.True(Game.Shows("AccountName"));
+        Assert.False(Game.Shows("Logging in..."));
+
+        // The account's record is read once the name is given, and the lobby is held while it comes.
+        Database.Stalled = true;
+        Game.Fill("AccountName", "Ada").Tap("ConfirmLogin").Run(1);
         Assert.Same(Home.LoadingPanel, Home.TopPanel);
         Assert.True(Game.Shows("Logging in...") && Game.Shows("Opponent0/Attack"));
         Assert.False(Game.Shows("Loading...") || Game.Shows("LoadingPanel/Bar") || Game.Shows("Dusk"));
 
-        Game.Fill("AccountName", "Ada").Tap("ConfirmLogin").Run(1);
+        Database.Stalled = false;
+        Game.Run(1);
         Assert.Same(Home.UIPVPLobby, Home.TopPanel);
         Assert.True(Game.CanTap("Logout"));
 

@@ -71,6 +71,19 @@ public class RefusalTests
         Assert.False(game.Shows("Bubble/Text"));
     }
 
+    [Fact]
+    public void A_reason_closes_when_another_panel_opens_over_its_own()
+    {
+        using var game = Start();
+        game.Tap("Settings").Run(0.5).Tap("Policy").Step(2);
+        Assert.Equal(Refusal.WhyNot(Root.SettingPanel.mBtnPolicy), game.TextOf("Bubble/Text"));
+
+        // The gift code panel says why it cannot be used, and nothing of the settings may cover that.
+        game.Tap("GiftCode").Run(0.5);
+        Assert.True(game.Shows("No Connection"));
+        Assert.False(game.Shows("Bubble/Text"), "The settings' reason stays over the gift code panel.");
+    }
+
     [Theory]
     [InlineData("Team")]
     [InlineData("Hero")]
@@ -143,6 +156,9 @@ public class RefusalTests
     [InlineData("Shop", "Hero28/Buy", "Not enough Gem")]
     [InlineData("Vehicle", "Upgrade", "Not enough gold")]
     [InlineData("Food", "Upgrade", "Not enough gold")]
+    [InlineData("Hero", "Upgrade", "Not enough gold")]
+    [InlineData("HeroAtTop", "Evolve", "Not enough Gem")]
+    [InlineData("Wheel", "Spin", "Not enough Gem")]
     public void A_price_out_of_reach_greys_its_button_which_still_says_why_and_opens_as_soon_as_it_can_be_paid(
         string screen,
         string button,
@@ -153,9 +169,17 @@ public class RefusalTests
         {
             "Shop" => () => Root.ShowShopPanel(),
             "Vehicle" => () => Root.ShowVehiclePanel(),
-            _ => () => Root.ShowFoodPanel(),
+            "Food" => () => Root.ShowFoodPanel(),
+            "Wheel" => () =>
+            {
+                // The free spin of the day is spent, so a spin costs gems; its prize is left unclaimed.
+                GameData.Instance.WheelData.SpinFree(out _, out _);
+                Root.ShowSpinningWheelPanel();
+            },
+            _ => () => Screens[screen](null!),
         };
-        using var game = Start(gems: 45);
+        // Short of every gem price on these screens, and of every gold one.
+        using var game = Start(gems: 30);
         open();
         game.Run(0.6);
         Assert.False(game.Accepts(button), $"{button} looks payable.");

@@ -5,17 +5,23 @@ public sealed partial class UpgradeHeroPanel
 {
     private void ShowPrices(bool atTop)
     {
+        // Each button that the purse cannot pay is greyed as well as its price, and says so when tapped.
         var notYet = $"Reach level {characterData.GetLevelMax()} to evolve";
-        btnEvolve.Allow(atTop, notYet);
         btnEvolveAds.Allow(atTop, notYet);
-        btnUpgrade.Allow(!atTop, "Top level reached: evolve to go on");
-        txtCostUpgrade.Text = atTop ? MaxLevel : Checkout.PriceText(characterData.GetCostUpgrade());
-        txtCostUpgrade.Color = atTop
-            ? Color.White
-            : Checkout.PriceColor(IDs.CURRENCY_GOLD, characterData.GetCostUpgrade());
         txtCostRankUp.Text = $"{characterData.GetCostUpRank()}";
         if (atTop)
-            txtCostRankUp.Color = Checkout.PriceColor(IDs.CURRENCY_CASH, characterData.GetCostUpRank());
+            btnEvolve.ShowPrice(txtCostRankUp, IDs.CURRENCY_CASH, characterData.GetCostUpRank());
+        else
+            btnEvolve.Allow(false, notYet);
+
+        txtCostUpgrade.Text = atTop ? MaxLevel : Checkout.PriceText(characterData.GetCostUpgrade());
+        if (atTop)
+        {
+            btnUpgrade.Allow(false, "Top level reached: evolve to go on");
+            txtCostUpgrade.Color = Color.White;
+        }
+        else
+            btnUpgrade.ShowPrice(txtCostUpgrade, IDs.CURRENCY_GOLD, characterData.GetCostUpgrade());
     }
 
     private void ShowModels(bool atTop)

@@ -47,6 +47,9 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
 
     private CharacterData characterData = null!;
 
+    /// <summary>The hero on show.</summary>
+    public CharacterData Hero => characterData;
+
     /// <summary>The tutorial waits for this button, so the back key must press it too.</summary>
     public override Button CloseButton => btnBackTutorial;
 
@@ -110,6 +113,21 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
         btnEvolveAds.onClick.Add(BtnEvolveAds_Pressed);
         btnUpgrade.onClick.Add(BtnUpgrade_Pressed);
         btnBackTutorial.onClick.Add(Back);
+    }
+
+    // The buttons' look follows the purse while the panel is open, from the frame that it opens in.
+    protected override void OnEnable() => EventDispatcher.Instance.AddListener<CurrencyChangedEvent>(OnPurseChanged);
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EventDispatcher.Instance.RemoveListener<CurrencyChangedEvent>(OnPurseChanged);
+    }
+
+    private void OnPurseChanged(CurrencyChangedEvent _)
+    {
+        if (initialized)
+            ShowPrices(characterData.IsMaxLevel());
     }
 
     private void BtnUpgrade_Pressed()

@@ -87,6 +87,8 @@ public sealed partial class MainPanel : MyGamesBasePanel
     public override void OnAnyChildShow(PanelController pPanel)
     {
         base.OnAnyChildShow(pPanel);
+        // A bubble speaks of the panel that was on top, and must not cover the one that opens over it.
+        mUIWidgets.BtnBlock_Pressed();
         PlaceBackLayer();
         onAnyChildShow?.Invoke(TopPanel as MyGamesBasePanel);
     }

@@ -20,6 +20,9 @@ public sealed class LoadingPanel : MyGamesBasePanel
     /// <summary>The shade and the line that stand in for the rest while the panel only holds the screen.</summary>
     public required SceneObject mHold;
 
+    /// <summary>The line of the hold, which says that a login is under way.</summary>
+    public required SceneObject mHoldLine;
+
     /// <summary>The width of the full bar.</summary>
     public float wMaxProcess;
 
@@ -40,6 +43,7 @@ public sealed class LoadingPanel : MyGamesBasePanel
             hiddenForHold.Add(part);
         }
         mHold.SetActive(true);
+        ShowHoldLine();
     }
 
     public void LoadGamePlayScreen()
@@ -70,6 +74,15 @@ public sealed class LoadingPanel : MyGamesBasePanel
     }
 
     protected override void OnStart() => mTxtVersion.Text = "Ver: " + QNative.getVersionName();
+
+    protected override void OnFrame()
+    {
+        if (mHold.ActiveSelf)
+            ShowHoldLine();
+    }
+
+    // A login begins with the account's own screen, which asks the player first; only the answer sets it under way.
+    private void ShowHoldLine() => mHoldLine.SetActive(!OnlineServices.Social.IsAsking);
 
     protected override void OnDisable()
     {

@@ -41,18 +41,21 @@ public static class LoadingPanelLayout
                 mTxtHints = root.Text("Loading", "Loading...").At(0, -360),
                 listObjHint = [.. Hints.Select((hint, index) => Hint(root, index, hint.Icon, hint.Text))],
                 mEarlyAccessWarningPopup = EarlyAccessPopup(root),
-                mHold = Hold(root),
+                mHold = Hold(root, out var holdLine),
+                mHoldLine = holdLine,
             }
         );
     }
 
-    private static SceneObject Hold(UiRect root)
+    private static SceneObject Hold(UiRect root, out SceneObject line)
     {
         var hold = root.Layer("Hold").Hidden();
         hold.Dim("Shade").Tinted(Theme.Shade.WithAlpha(0.6f));
-        var line = hold.Plate("Plate").Sized(560, 110).At(0, -440).Row("Line").Stretched();
-        line.Icon("Spinner", Icons.Refresh, 80).Object.Add(new Turning { DegreesPerSecond = -160 });
-        line.Text("Text", "Logging in...").Fitted();
+        var plate = hold.Plate("Plate").Sized(560, 110).At(0, -440);
+        var row = plate.Row("Line").Stretched();
+        row.Icon("Spinner", Icons.Refresh, 80).Object.Add(new Turning { DegreesPerSecond = -160 });
+        row.Text("Text", "Logging in...").Fitted();
+        line = plate.Object;
         return hold.Object;
     }
 

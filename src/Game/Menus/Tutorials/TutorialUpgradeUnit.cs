@@ -65,6 +65,7 @@ public sealed class TutorialUpgradeUnit() : GuidedTutorial(TutorialsGroup.UPGRAD
             // The hole and its hand already point at the button, so the board has no arrow of its own.
             // Under the button: over it, the board would hide the stats that the upgrade raises.
             Say(panel.btnUpgrade.UiRect, Prompt(done), below: true);
+            PayForUpgrade(panel.Hero);
             yield return Focus(panel.btnUpgrade);
             Progress.SaveStep(done + 1);
             // Written as soon as the upgrade that it stands for, not up to ten seconds later as steps are.
@@ -73,5 +74,15 @@ public sealed class TutorialUpgradeUnit() : GuidedTutorial(TutorialsGroup.UPGRAD
         TutorialsManager.Release();
 
         yield return AwaitPress(panel.btnBackTutorial);
+    }
+
+    // The step holds the panel until the upgrade is bought, so it gives the gold that the purse is short of: an
+    // upgrade out of reach has a grey button, and would keep the player here for good.
+    private void PayForUpgrade(CharacterData hero)
+    {
+        var purse = GameData.CurrenciesGroup;
+        var shortBy = hero.GetCostUpgrade() - purse.GetGold();
+        if (shortBy > 0)
+            purse.AddGold(shortBy);
     }
 }

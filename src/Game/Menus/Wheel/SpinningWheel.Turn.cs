@@ -24,7 +24,11 @@ public sealed partial class SpinningWheel
     protected override void OnFrame()
     {
         if (rewardInfo is null)
+        {
+            if (shownFree != Data.FreeSpin)
+                CompleteSpin();
             return;
+        }
         mTimer += Clock.Delta;
         if (mTimer >= TOTAL_TIME)
             FinishTurn();

@@ -30,6 +30,9 @@ public sealed partial class SpinningWheel : MyGamesBasePanel
     /// <summary>The sectors are filled in; the tutorial waits for this.</summary>
     public bool initialized;
 
+    // Whether the button offers the free spin, which can come back while the panel is open.
+    private bool shownFree;
+
     public JustButton BtnSpin => mBtnSpin;
 
     private static WheelData Data => GameData.Instance.WheelData;
@@ -83,10 +86,7 @@ public sealed partial class SpinningWheel : MyGamesBasePanel
     /// <summary>Offers the next spin.</summary>
     public void CompleteSpin()
     {
-        imgAds.SetActive(!Data.FreeSpin);
-        var price = Data.FreeSpin ? 0 : GemPrice;
-        txtBtnSpin.Text = Checkout.PriceText(price);
-        txtBtnSpin.Color = Checkout.PriceColor(IDs.CURRENCY_CASH, price);
+        ShowPrice();
         txtCountAdsSpin.Text = $"Limit:{Data.AdsSpinCountPerDay}/{ConfigGP.MAX_WATCH_SPIN}";
         ShowButtons(true);
     }
@@ -95,6 +95,30 @@ public sealed partial class SpinningWheel : MyGamesBasePanel
     {
         Config.LogEvent(TrackingConstants.EVENT_SPIN_SHOW);
         CompleteSpin();
+        // The spin button's look follows the purse while the panel is open.
+        EventDispatcher.Instance.AddListener<CurrencyChangedEvent>(OnPurseChanged);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EventDispatcher.Instance.RemoveListener<CurrencyChangedEvent>(OnPurseChanged);
+    }
+
+    private void OnPurseChanged(CurrencyChangedEvent _)
+    {
+        if (initialized && !IsTurning)
+            ShowPrice();
+    }
+
+    /// <summary>The spin's price, on a button greyed while the purse cannot pay it; the free spin is always open.</summary>
+    private void ShowPrice()
+    {
+        shownFree = Data.FreeSpin;
+        imgAds.SetActive(!shownFree);
+        var price = shownFree ? 0 : GemPrice;
+        txtBtnSpin.Text = Checkout.PriceText(price);
+        mBtnSpin.ShowPrice(txtBtnSpin, IDs.CURRENCY_CASH, price);
     }
 
     private void Spin(bool paidByVideo)

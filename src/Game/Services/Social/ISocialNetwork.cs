@@ -9,6 +9,9 @@ public interface ISocialNetwork
     /// <summary>The id of the logged-in user; empty when there is none.</summary>
     string UserId { get; }
 
+    /// <summary>Whether the network's own login screen is open and waits for the player, so that no login is under way yet.</summary>
+    bool IsAsking { get; }
+
     void Init();
 
     void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult> answer);

@@ -38,6 +38,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     public bool IsInitialized { get; private set; }
     public bool IsLoggedIn => account.loggedIn;
     public string UserId => IsLoggedIn ? account.id : "";
+    public bool IsAsking => LoginDialog.Current != null;
 
     public void Init()
     {
