@@ -205,8 +205,35 @@ public sealed class PvpLobbyTests : PvpTest
 
         Assert.Same(card, Assert.Single(rows, row => row.m_Mine.ActiveSelf).m_ImageAvatar.Sprite);
         Assert.True(rows.Select(row => row.m_ImageAvatar.Sprite).Distinct().Count() > rows.Count / 3);
-        Assert.All(rows, row => Assert.Same(AvatarView.FaceFor(row.m_TextName.Text), row.m_ImageAvatar.Sprite));
+        Assert.All(
+            rows.Where(row => !row.m_Mine.ActiveSelf),
+            row => Assert.Same(AvatarView.FaceFor(row.m_TextName.Text), row.m_ImageAvatar.Sprite)
+        );
     }
+
+    // A face chosen by the name alone could be any hero of the roster, one the player has never had among them.
+    [Fact]
+    public void A_banner_without_a_picture_shows_the_lead_of_its_own_team()
+    {
+        Launch(heroes: 6);
+        OpenLobby();
+        var lobby = Home.UIPVPLobby;
+        Assert.Same(Icon(Team[0]), lobby.m_MyInfomation.m_Avatar.Sprite);
+        Assert.All(
+            lobby.m_Opponents,
+            card => Assert.Same(Icon(Opponents[card.m_Id].m_PVPSlotChoosing[0]), card.m_Avatar.Sprite)
+        );
+
+        // The team screen changes the lead, and the banner follows it.
+        Game.Tap("Opponent0/Attack");
+        var bench = Game.Save.UnitsGroup.GetUnitsUnlocked().First(hero => !Team.Contains(hero.Id)).Id;
+        Pick(Team[0], bench);
+        Assert.Equal(bench, Team[0]);
+        Game.Press(Key.Escape).Step(2);
+        Assert.Same(Icon(bench), lobby.m_MyInfomation.m_Avatar.Sprite);
+    }
+
+    private static Sprite? Icon(int hero) => GameData.Instance.UnitsGroup.GetCharacterData(hero)?.GetIcon();
 
     private void LogIn(string name) => Game.Tap("Login").Fill("AccountName", name).Tap("ConfirmLogin").Run(1);
 }

@@ -10,8 +10,9 @@ public abstract class AvatarView : Component
     public required Sprite m_DefaultAvatar;
 
     /// <summary>
-    /// The picture shown while none is downloaded: a hero's face chosen by the player's name, the same on every card
-    /// and row, so that the players of a list can be told apart without pictures of their own.
+    /// The picture shown while none is downloaded: the face of the lead of the player's team where the screen knows
+    /// that team, so that a card never shows a hero the team lacks, and else a hero's face chosen by the player's
+    /// name, so that the players of a list can be told apart without pictures of their own.
     /// </summary>
     public Sprite DefaultAvatar => defaultAvatar ?? m_DefaultAvatar;
 
@@ -48,8 +49,18 @@ public abstract class AvatarView : Component
         return heroes[(int)(hash % (uint)heroes.Count)].GetIcon();
     }
 
-    /// <summary>Takes the default picture of the player of this name.</summary>
+    /// <summary>The face of the first hero in a team's slots; none for a team with no hero the roster knows.</summary>
+    public static Sprite? LeadOf(IEnumerable<int> team) =>
+        team.Where(id => id > 0)
+            .Select(GameData.Instance.UnitsGroup.GetCharacterData)
+            .FirstOrDefault(hero => hero is not null)
+            ?.GetIcon();
+
+    /// <summary>Takes the default picture of the player of this name, whose team is not known here.</summary>
     protected void ChooseFace(string name) => defaultAvatar = FaceFor(name);
+
+    /// <summary>Takes the face of the lead of this team, or the one of the name when the team has no hero.</summary>
+    protected void ChooseFace(string name, IEnumerable<int> team) => defaultAvatar = LeadOf(team) ?? FaceFor(name);
 
     /// <summary>The downloaded picture, or the default one while there is none.</summary>
     protected void ShowAvatar() => Avatar.Sprite = texture is null ? DefaultAvatar : new Sprite(texture);

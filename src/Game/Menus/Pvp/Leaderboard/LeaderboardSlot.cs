@@ -25,10 +25,14 @@ public sealed class LeaderboardSlot : AvatarView
         m_TextPower.Text = $"{power}";
         foreach (var (index, rosette) in m_Podium.Index())
             rosette.SetActive(rank == index + 1);
-        m_Mine.SetActive(
-            ZP_UserData.IsSocialId(facebookId) && facebookId == GameData.Instance.GameConfigGroup.FacebookId
-        );
-        ChooseFace(name);
+        var account = GameData.Instance.GameConfigGroup;
+        var mine = ZP_UserData.IsSocialId(facebookId) && facebookId == account.FacebookId;
+        m_Mine.SetActive(mine);
+        // Only the player's own team is known here: it gives the face of the player's card in the lobby.
+        if (mine)
+            ChooseFace(name, account.PVPSlotChoosing);
+        else
+            ChooseFace(name);
         ForgetAvatar();
         DownloadAvatar(facebookId);
     }

@@ -23,8 +23,7 @@ public sealed class UIPVPMyInfomation : AvatarView
     public void RefreshInfo()
     {
         m_TextName.Text = PlayerName;
-        // By the saved name, which is the one that the player's row on the leaderboard carries.
-        ChooseFace(Account.UserName);
+        ChooseFace(Account.UserName, Account.PVPSlotChoosing);
         if (!m_DownloadedAvatar)
             ShowAvatar();
         m_TextMedal.Text = $"{GameData.Instance.CurrenciesGroup.GetMedal()}";

@@ -37,7 +37,7 @@ public sealed class UIPVPOpponentInfomation : AvatarView
 
         m_PracticeTag.SetActive(CloudInfo.Instance.IsPractice(opponent));
         m_TextName.Text = opponent.m_UserName;
-        ChooseFace(opponent.m_UserName);
+        ChooseFace(opponent.m_UserName, opponent.m_PVPSlotChoosing);
         m_TextMedal.Text = $"{opponent.m_PVPMedal}";
         m_TexPower.Text = $"{opponent.Power}";
         m_Team.Show(opponent.m_PVPSlotChoosing);
