@@ -1,4 +1,5 @@
 using static Kolmvara.Tests.Menus.AtCamp;
+using Fight = Kolmvara.Tests.Battle.Scene.Fight;
 
 namespace Kolmvara.Tests.Menus;
 
@@ -69,5 +70,20 @@ public class MissionScreenTests
             return;
         game.Tap("Play").Step(2);
         Assert.Equal((true, Config.TYPE_MODE_BOSS), (Root.TopPanel is LoadingPanel, Config.typeMenuInGameMode));
+    }
+
+    // By the rules the boss fight takes the whole company, so a hero taken out of the team still fights it.
+    [Fact]
+    public void The_boss_popup_says_that_every_hero_fights_and_a_benched_one_does()
+    {
+        using var game = Start(wins: 10);
+        Recruit(4);
+        var benched = Hero(4);
+        Roster.SetTeam([1, 2, 3], []);
+        game.Open(SceneNames.Home).Run(1).Tap("Boss").Run(0.4);
+        Assert.Equal("All 4 of your heroes fight, in the team or not", game.TextOf("BossPopup/Army"));
+
+        game.Tap("Play").RunUntil(() => game.Scene == SceneNames.GamePlay).RunUntil(() => !Config.isAllySpawning);
+        Assert.Contains(benched.BattleId, Fight.Allies.Select(unit => unit.idUnit));
     }
 }

@@ -83,6 +83,23 @@ public sealed class PvpLobbyTests : PvpTest
         Assert.Equal("You", Game.TextOf("MyCard/Name"));
     }
 
+    // By the rules, 101 stands for no place, and a login finds the place with the medals unchanged.
+    [Fact]
+    public void The_rank_says_that_101_is_no_place_and_a_login_says_where_the_player_came_in()
+    {
+        Launch(medals: 200);
+        OpenLobby();
+        Game.Tap("MyCard/Rank").Step(2);
+        Assert.True(Game.Shows("#101: no place on the leaderboard yet. Log in to take one by your medals"));
+
+        LogIn("Ada");
+        var rank = Home.m_CurrentRank;
+        Assert.NotEqual(CloudInfo.Unranked, rank);
+        Assert.True(Game.Shows($"On the leaderboard at #{rank}, by your medals"));
+        Game.Run(5).Tap("MyCard/Rank").Step(2);
+        Assert.True(Game.Shows($"#{rank}: your place on the leaderboard, which goes by medals"));
+    }
+
     [Fact]
     public void A_short_leaderboard_scrolls_no_further_than_its_last_row()
     {

@@ -16,6 +16,7 @@ public static class BossPopupLayout
                 m_AimBosses = [.. rigs.Select((rig, index) => Boss(stage, rig, index + 1))],
                 mBtnPlay = popup.Body.Button("Play", "PLAY", Tone.Gold, Icons.Sword).Sized(420, 116).At(Anchor.Bottom),
                 m_TextUnlock = popup.Body.Text("Condition", "", 44).Docked(Anchor.Bottom, 110),
+                m_TextArmy = stage.Text("Army", "", Theme.BodySize).Docked(Anchor.Bottom, 60, 12).Tinted(Theme.Cream),
             }
         );
     }

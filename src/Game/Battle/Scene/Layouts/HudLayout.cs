@@ -10,7 +10,7 @@ public static class HudLayout
     private const float BarRim = 6;
 
     /// <summary>A boss fight has no deploy bar, so the banner tells the player that there is nothing to wait for.</summary>
-    public const string AutoFightHint = "Your heroes fight on their own: no deploys needed";
+    public const string AutoFightHint = "All your heroes fight, team or not: no deploys";
 
     /// <summary>What the rest of the scene is wired to.</summary>
     public sealed record Parts(

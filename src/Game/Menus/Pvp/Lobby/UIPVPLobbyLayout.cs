@@ -82,6 +82,7 @@ public static class UIPVPLobbyLayout
                 m_TexPower = face.Power,
                 m_TextRank = rank.mTxt!,
                 m_Team = face.Team,
+                m_RankNote = TapNote.On(rank.Object.Require<Image>()),
             }
         );
     }

@@ -10,6 +10,14 @@ public sealed class UIPVPMyInfomation : AvatarView
     public required Label m_TextRank;
     public required TeamStrip m_Team;
 
+    /// <summary>Says, at a tap on the rank, what the number is.</summary>
+    public required TapNote m_RankNote;
+
+    private static readonly Vector2 JoinedSize = new(640, 160);
+
+    /// <summary>The rank last written on the card.</summary>
+    private int shownRank = CloudInfo.Unranked;
+
     /// <summary>What the PVP screens call the player.</summary>
     public static string PlayerName => Account.UserName == ZP_UserData.GuestName ? "You" : Account.UserName;
 
@@ -28,8 +36,27 @@ public sealed class UIPVPMyInfomation : AvatarView
             ShowAvatar();
         m_TextMedal.Text = $"{GameData.Instance.CurrenciesGroup.GetMedal()}";
         m_TexPower.Text = $"{CloudInfo.MyPower}";
-        m_TextRank.Text = $"#{MainPanel.instance.m_CurrentRank}";
+        ShowRank(MainPanel.instance.m_CurrentRank);
         m_Team.Show(Account.PVPSlotChoosing);
+    }
+
+    /// <summary>
+    /// What the rank says: 101 stands for no place. A place found while the card is in sight, after a login, is
+    /// announced, since the number jumps with the medals unchanged.
+    /// </summary>
+    private void ShowRank(int rank)
+    {
+        m_TextRank.Text = $"#{rank}";
+        m_RankNote.Text =
+            rank != CloudInfo.Unranked ? $"#{rank}: your place on the leaderboard, which goes by medals"
+            : ZP_UserData.IsSocialId(Account.FacebookId) ? $"#{rank}: not among the leaderboard's 100 places"
+            : $"#{rank}: no place on the leaderboard yet. Log in to take one by your medals";
+        if (shownRank == CloudInfo.Unranked && rank != CloudInfo.Unranked && Object.ActiveInHierarchy)
+            MainPanel.instance.ShowMessageTooltip(
+                m_RankNote.UiRect,
+                new($"On the leaderboard at #{rank}, by your medals", JoinedSize)
+            );
+        shownRank = rank;
     }
 
     public void Refresh()

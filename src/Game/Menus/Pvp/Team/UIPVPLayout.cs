@@ -23,8 +23,14 @@ public static class UIPVPLayout
 
         var tray = page.Root.Panel("Tray").Sized(1880, TrayHeight).At(Anchor.Bottom, 0, 8);
         var list = tray.ScrollRow("Heroes").Stretched(24, 62, 430, 22);
-        tray.Text("Hint", "Tap five heroes. Drag them to change places.", Theme.SmallSize, TextAlign.Left)
-            .Sized(1200, 40)
+        // The team of the camp is another one, and changing either leaves the other as it is.
+        tray.Text(
+                "Hint",
+                "Your PVP team, kept apart from the camp's: tap five heroes, drag them to change places.",
+                Theme.SmallSize,
+                TextAlign.Left
+            )
+            .Sized(1420, 40)
             .At(Anchor.TopLeft, 34, -16)
             .Tinted(Theme.Muted);
         var battle = tray.Button("Battle", "BATTLE", Tone.Gold, Icons.Sword).Sized(370, 150).At(Anchor.Right, -30);
