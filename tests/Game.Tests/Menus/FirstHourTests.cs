@@ -41,7 +41,8 @@ public class FirstHourTests
 
         game.Tap("Box").Run(5).Tap("Collect").RunUntil(() => IsMasked).Run(0.5);
         var boost = Root.MissionDetailPanel.Boost;
-        Assert.Matches("^Try .+: a hero on loan for this battle$", boost);
+        // The loan fights at a later rank than a recruit, and looks it.
+        Assert.Matches("^Try .+: on loan for this battle, at rank 4 and in its gear$", boost);
         Assert.Equal(boost, Root.MissionDetailPanel.txtInfo.Text);
         Assert.Equal($"{boost}.\nNow PLAY!", Board());
     }

@@ -13,9 +13,9 @@ public sealed class SaveVerb : IVerb
     public string Name => "save";
 
     public string Usage =>
-        "--out DIR [--wins N] [--heroes H] [--skills S] [--tutorial ID] - writes a save with N missions won and the "
-        + "first H heroes and S vehicle skills of the roster to DIR/Kolmvara, for XDG_DATA_HOME=DIR; the tutorial of "
-        + "that id is left to do";
+        "--out DIR [--wins N] [--heroes H] [--skills S] [--power-ups P] [--tutorial ID] - writes a save with N "
+        + "missions won, the first H heroes and S vehicle skills of the roster and P of each power-up to DIR/Kolmvara, "
+        + "for XDG_DATA_HOME=DIR; the tutorial of that id is left to do";
 
     public Outcome Run(Options options)
     {
@@ -23,9 +23,12 @@ public sealed class SaveVerb : IVerb
         var wins = options.Number("wins", 0);
         var heroes = options.Number("heroes", 1);
         var skills = options.Number("skills", 0);
+        var powerUps = options.Number("power-ups", 0);
         var tutorial = options.Number("tutorial", -1);
-        if (target.Length == 0 || wins < 0 || heroes < 1 || skills < 0)
-            throw new UsageException("--out names the folder, --wins and --skills are 0 or more, --heroes 1 or more.");
+        if (target.Length == 0 || wins < 0 || heroes < 1 || skills < 0 || powerUps < 0)
+            throw new UsageException(
+                "--out names the folder, --wins, --skills and --power-ups are 0 or more, --heroes 1 or more."
+            );
         var folder = Path.Combine(Path.GetFullPath(target), "Kolmvara");
         if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any())
             throw new UsageException($"{folder} is not empty; a save is not written over another.");
@@ -37,6 +40,7 @@ public sealed class SaveVerb : IVerb
             prepare: save =>
             {
                 Recruit(save, heroes, skills);
+                save.ItemsGroup.GetPowerUpItems(false).ForEach(item => item.SetStock(powerUps));
                 if (tutorial >= 0)
                     save.TutorialsGroup.Reset(tutorial);
             }

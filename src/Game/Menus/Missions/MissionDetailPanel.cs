@@ -109,7 +109,8 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
         var name = LogicAPI.GetRewardName(boost.Type, boost.Id);
         return boost.Type switch
         {
-            IDs.REWARD_TYPE_PRE_UNIT => $"{name}: a hero on loan for this battle",
+            IDs.REWARD_TYPE_PRE_UNIT =>
+                $"{name}: on loan for this battle, at rank {MissionsGroup.TrialHeroRank} and in its gear",
             IDs.REWARD_TYPE_POWER_UP => $"{name}: at work from the start of this battle",
             _ => $"The box held: {name}",
         };

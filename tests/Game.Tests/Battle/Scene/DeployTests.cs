@@ -217,6 +217,26 @@ public sealed class DeployTests
         Assert.Equal((0, true), (stock.StockNumber, Mode.isUsePowerUp));
     }
 
+    // Each battle spends one of every power-up owned, by the rules; the rest come into the battles after it.
+    [Fact]
+    public void A_power_up_owned_more_than_once_says_that_the_rest_waits_for_later_battles()
+    {
+        using var game = StartWithPowerUps((IDs.PW_SPEED, 2), (IDs.PW_POWER, 1));
+        Assert.Equal(1, game.Save.ItemsGroup.GetPowerUpItem(IDs.PW_SPEED)!.StockNumber);
+        Assert.Equal("1 more kept for the next battle", game.TextOf("PowerUp1/Kept"));
+        Assert.False(game.Shows("PowerUp2/Kept"));
+        game.Step();
+        var buttons = SceneDirector.FindAll<PowerUpItem>().ToDictionary(button => button.id);
+        var kept = buttons[IDs.PW_SPEED].txtKept.UiRect.WorldRect;
+        Assert.False(kept.Overlaps(buttons[IDs.PW_POWER].UiRect.WorldRect), "the next button covers the line");
+        Assert.False(kept.Overlaps(buttons[IDs.PW_SPEED].txtSl.UiRect.WorldRect), "the line covers the boost");
+        Assert.True(
+            buttons[IDs.PW_SPEED].txtSl.UiRect.WorldRect.Height >= buttons[IDs.PW_POWER].txtSl.UiRect.WorldRect.Height
+        );
+
+        Assert.Equal("3 more kept, one a battle", PowerUpItem.KeptLine(3));
+    }
+
     [Fact]
     public void Dragging_the_map_pans_to_its_edge_and_eases_back()
     {

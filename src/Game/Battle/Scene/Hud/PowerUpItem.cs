@@ -6,6 +6,14 @@ public sealed class PowerUpItem : Component
     public required Label txtSl;
     public required Image icon;
 
+    /// <summary>
+    /// Says how many are left in the stock once the battle has taken its one: those come into the next battles,
+    /// one a battle, which a player reading "this battle" on the box would not expect.
+    /// </summary>
+    public required Label txtKept;
+
+    private const float KeptLineHeight = 34;
+
     private PowerUpItemData item = null!;
 
     public int id => item.Id;
@@ -18,7 +26,24 @@ public sealed class PowerUpItem : Component
         icon.Sprite = item.GetIcon();
         if (item.Use(1))
             MainGamePlay.Instance.UsePowerUp(id);
+        txtKept.Text = KeptLine(item.StockNumber);
+        if (txtKept.Text == "")
+            return;
+        // The plate grows a line for it, so that the bar's next button stands below it.
+        var plate = (UiRect)Transform;
+        plate.Size = new Vector2(plate.Width, plate.Height + KeptLineHeight);
+        txtSl.Stretched(78, 2, 14, KeptLineHeight + 8);
+        txtKept.Stretched(78, plate.Height - KeptLineHeight - 8, 14, 8);
+        txtKept.SetActive(true);
     }
+
+    public static string KeptLine(int stock) =>
+        stock switch
+        {
+            <= 0 => "",
+            1 => "1 more kept for the next battle",
+            _ => $"{stock} more kept, one a battle",
+        };
 
     public void UsePowerUp()
     {
@@ -27,6 +52,7 @@ public sealed class PowerUpItem : Component
 
         SoundManager.Instance.PlaySFX(IDs.SOUND_CB_USE_POWERUP, true, false);
         txtSl.Text = $"{item.StockNumber}";
+        txtKept.SetActive(false);
         MainGamePlay.Instance.UsePowerUp(id);
     }
 }

@@ -41,6 +41,10 @@ public static class HudWidgetTemplate
             {
                 icon = root.Icon("Icon", null, 76).At(Anchor.Left, -6, 2),
                 txtSl = root.Text("Amount", "", Theme.SmallSize, TextAlign.Left).Stretched(78, 2, 14, 8),
+                txtKept = root.Text("Kept", "", 24, TextAlign.Left)
+                    .Docked(Anchor.Bottom, 32, 8, 14)
+                    .Tinted(Theme.Cream)
+                    .Hidden(),
             }
         );
         root.Pressable().onClick.Bind(item, pressed => pressed.UsePowerUp());

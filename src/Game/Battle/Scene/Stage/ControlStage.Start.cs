@@ -3,9 +3,6 @@ namespace Kolmvara.Battle.Scene.Stage;
 // What stands on the field when the battle starts.
 public sealed partial class ControlStage
 {
-    private const int TrialHeroRank = 4;
-    private const int TrialHeroLevel = 10;
-
     private int ecd;
     private Vector2 lightningMin;
     private Vector2 lightningMax;
@@ -122,8 +119,8 @@ public sealed partial class ControlStage
             {
                 id = hero.BattleId,
                 amount = 1,
-                rank = TrialHeroRank,
-                level = TrialHeroLevel,
+                rank = MissionsGroup.TrialHeroRank,
+                level = MissionsGroup.TrialHeroLevel,
                 indexPosition = AllyEntryPoint,
                 typeTag = TypeManager.TAG_INDEX_ALLY,
             };

@@ -40,6 +40,13 @@ public sealed partial class MissionsGroup : DataGroup
     public int CountWinStreak => mCountWinStreak.Value;
     public int CountRequestWinStreak => mCountRequestWinStreak.Value;
 
+    /// <summary>
+    /// The rank and level at which a trial hero fights. The rank also gives its look, which is a later rank's than a
+    /// newly recruited hero's.
+    /// </summary>
+    public const int TrialHeroRank = 4,
+        TrialHeroLevel = 10;
+
     /// <summary>The trial hero lent for the next mission, or -1.</summary>
     public int PreUnitId => mPreUnitId.Value;
     public int PreUnitIdWinstreakBox => mPreUnitIdWinstreakBox.Value;
