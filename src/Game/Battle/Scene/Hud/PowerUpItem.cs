@@ -33,7 +33,7 @@ public sealed class PowerUpItem : Component
         var plate = (UiRect)Transform;
         plate.Size = new Vector2(plate.Width, plate.Height + KeptLineHeight);
         txtSl.Stretched(78, 2, 14, KeptLineHeight + 8);
-        txtKept.Stretched(78, plate.Height - KeptLineHeight - 8, 14, 8);
+        txtKept.Stretched(78, plate.Height - KeptLineHeight - 4, 14, 6);
         txtKept.SetActive(true);
     }
 
