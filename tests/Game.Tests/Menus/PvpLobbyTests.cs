@@ -100,6 +100,29 @@ public sealed class PvpLobbyTests : PvpTest
         Assert.True(Game.Shows($"#{rank}: your place on the leaderboard, which goes by medals"));
     }
 
+    // The board is read when the game starts and after uploads, not on every visit to the camp, and a rank found
+    // while no camp stood was lost: the card said 101 to a player with a place.
+    [Fact]
+    public void A_rank_once_found_stays_on_the_card_in_later_visits_to_the_camp_until_a_logout()
+    {
+        Launch(medals: 200);
+        OpenLobby();
+        LogIn("Ada");
+        var rank = Home.m_CurrentRank;
+        Assert.NotEqual(CloudInfo.Unranked, rank);
+
+        Game.Open(SceneNames.Home).Run(1);
+        OpenLobby();
+        Assert.Equal($"#{rank}", Game.TextOf("MyCard/Rank/Amount"));
+        // No place was taken on this visit, so none is announced.
+        Assert.False(Game.Shows($"On the leaderboard at #{rank}, by your medals"));
+
+        Game.Tap("Logout");
+        Game.Open(SceneNames.Home).Run(1);
+        OpenLobby();
+        Assert.Equal("#101", Game.TextOf("MyCard/Rank/Amount"));
+    }
+
     [Fact]
     public void A_short_leaderboard_scrolls_no_further_than_its_last_row()
     {
@@ -203,6 +226,9 @@ public sealed class PvpLobbyTests : PvpTest
         Assert.Equal(5, Team.Distinct().Count());
         Assert.NotEqual(0, CloudInfo.MyPower);
         Assert.Equal($"{CloudInfo.MyPower}", Home.UIPVPLobby.m_MyInfomation.m_TexPower.Text);
+
+        Game.Tap("MyCard/Team/Slot1").Step(2);
+        Assert.True(Game.Shows(UIPVPLobbyLayout.TeamNote));
 
         // A team once chosen, even a short one, is the player's own.
         Game.Save.GameConfigGroup.AddPVPSlotChoosing(0, GameConfigGroup.EmptySlot);

@@ -11,7 +11,7 @@ public sealed partial class MainPanel : ICloudScreens
     public required UIPVP m_UIPVP;
     public required UICloudOrLocal m_UICloudOrLocal;
 
-    /// <summary>The player's place on the leaderboard.</summary>
+    /// <summary>The player's place on the leaderboard, as last worked out, in this camp or before it.</summary>
     public int m_CurrentRank { get; private set; } = CloudInfo.Unranked;
 
     public SettingPanel SettingPanel => mSettingPanel;

@@ -30,6 +30,8 @@ public sealed partial class MainPanel : MyGamesBasePanel
 
     public override void Init()
     {
+        // Found while this camp was being built, or before it, when no camp could take it.
+        m_CurrentRank = CloudInfo.KnownRank;
         GameData.UnitsGroup.CheckAddUnlockMapUnitBasic();
         foreach (var panel in Transform.GetChildren().Select(child => child.Object.Get<MyGamesBasePanel>()))
         {

@@ -8,6 +8,16 @@ public sealed partial class CloudInfo
 
     public LeaderboardData m_Leaderboard = new();
 
+    /// <summary>
+    /// The rank last worked out for the logged-in player, kept across scenes: the board is read when the game starts
+    /// and after uploads, and a camp built later has to show the rank found then.
+    /// </summary>
+    public int MyRank { get; private set; } = Unranked;
+
+    /// <summary>The <see cref="MyRank"/> of the cloud manager, where there is one yet.</summary>
+    public static int KnownRank =>
+        (Singleton<CloudInfo>.Current ?? SceneDirector.Find<CloudInfo>(includeInactive: true))?.MyRank ?? Unranked;
+
     private bool m_IsGettingLeaderboard;
 
     /// <summary>The power of the player's own PVP team.</summary>
@@ -56,7 +66,8 @@ public sealed partial class CloudInfo
             m_Leaderboard.Sort();
         }
         var position = m_Leaderboard.infos.FindIndex(row => row.facebookId == mine.facebookId);
-        Screens?.SetCurrentRank(position < 0 ? Unranked : position + 1);
+        MyRank = position < 0 ? Unranked : position + 1;
+        Screens?.SetCurrentRank(MyRank);
     }
 
     /// <inheritdoc cref="QFirebaseDatabase.SubmitScoreToLeaderboard"/>

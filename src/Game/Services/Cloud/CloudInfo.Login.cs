@@ -25,6 +25,8 @@ public sealed partial class CloudInfo
     {
         Account.SetFacebookID(ZP_UserData.NoSocialId);
         Account.SetFacebookName(ZP_UserData.GuestName);
+        // The place belongs to the account, not to the guest that the player now is.
+        MyRank = Unranked;
         // Whatever lies under the device's id is from before the login, and must not replace the progress since.
         idSafeToWrite = Device.Id;
         Social.LogOut();

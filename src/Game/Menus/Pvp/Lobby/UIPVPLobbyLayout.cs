@@ -12,6 +12,8 @@ public static class UIPVPLobbyLayout
     private const float OpponentPitch = 430;
     private const float ButtonsY = -385;
 
+    public const string TeamNote = "Your PVP team, apart from the camp's: change it after ATTACK";
+
     public static UIPVPLobby Build(UiRect parent)
     {
         var page = PvpParts.ArenaPage(parent, "UIPVPLobby", "PVP ARENA", Color.Hex(0x9488b4));
@@ -69,6 +71,9 @@ public static class UIPVPLobbyLayout
     {
         var card = body.Panel("MyCard").Sized(CardWidth, CardHeight).At(MyX, CardY).PoppingIn();
         var face = Face(card, "banner-blue");
+        // A player who has changed the camp's team since would look for the change here.
+        foreach (var slot in face.Team.Cards)
+            TapNote.On(slot).Text = TeamNote;
         var rank = card.Counter("Rank", Icons.Trophy).Sized(200, 56).At(Anchor.Top, 8, -214);
         rank.mImg!.Sized(68, 68);
         ranking = Action(card, "Ranking", "RANKING", Tone.Violet, Icons.Trophy);

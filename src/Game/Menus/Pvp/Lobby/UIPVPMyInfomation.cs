@@ -15,8 +15,8 @@ public sealed class UIPVPMyInfomation : AvatarView
 
     private static readonly Vector2 JoinedSize = new(640, 160);
 
-    /// <summary>The rank last written on the card.</summary>
-    private int shownRank = CloudInfo.Unranked;
+    /// <summary>The rank last written on the card; none before the first time.</summary>
+    private int? shownRank;
 
     /// <summary>What the PVP screens call the player.</summary>
     public static string PlayerName => Account.UserName == ZP_UserData.GuestName ? "You" : Account.UserName;
