@@ -134,10 +134,19 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
     {
         if (!Checkout.PayGold(characterData.GetCostUpgrade(), btnUpgrade))
             return;
+        var working = ActivePerks();
         if (characterData.LevelUp())
+        {
             UpgradeEffect();
+            // A perk that this level brings says so, since it looks much as it did before.
+            ActiveRows().FirstOrDefault(row => !working.Contains(row.Perk))?.AnnounceActive();
+        }
         VibrationManager._instance.Vibrate(TapticModel.heavy);
     }
+
+    private IEnumerable<PerkInfoUI> ActiveRows() => mListPerkUI.Where(row => row.Object.ActiveSelf && row.InEffect);
+
+    private HashSet<UnitPerkData> ActivePerks() => [.. ActiveRows().Select(row => row.Perk)];
 
     private void BtnEvolve_Pressed()
     {
