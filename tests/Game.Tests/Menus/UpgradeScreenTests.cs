@@ -69,6 +69,21 @@ public class UpgradeScreenTests
     }
 
     [Fact]
+    public void An_evolve_says_that_the_level_starts_again_and_the_strength_stays()
+    {
+        using var game = Start(gems: 100, prepare: _ => Hero(1).LoadInfo(1, 25, 1));
+        game.TapHero(0).Run(0.4);
+        var health = game.TextOf("Health/Now");
+
+        game.Tap("Evolve").Step(2);
+
+        Assert.Equal(
+            ("Rank 2! Back to level 1, with all the strength gained so far", "Level 1", health),
+            (game.TextOf("Bubble/Text"), game.TextOf("Level/Now"), game.TextOf("Health/Now"))
+        );
+    }
+
+    [Fact]
     public void A_perk_asks_for_its_rank_and_then_explains_itself()
     {
         using var game = Start();

@@ -13,9 +13,9 @@ public sealed class SaveVerb : IVerb
     public string Name => "save";
 
     public string Usage =>
-        "--out DIR [--wins N] [--heroes H] [--skills S] [--tutorial ID] - writes a save with N missions won and the "
-        + "first H heroes and S vehicle skills of the roster to DIR/Kolmvara, for XDG_DATA_HOME=DIR; the tutorial of "
-        + "that id is left to do";
+        "--out DIR [--wins N] [--heroes H] [--skills S] [--tutorial ID] [--rescue HERO] [--gold G] - writes a save with N "
+        + "missions won, G gold and the first H heroes and S vehicle skills of the roster to DIR/Kolmvara, for XDG_DATA_HOME=DIR; the "
+        + "tutorial of that id is left to do, and the home screen offers to rescue that hero, for a video";
 
     public Outcome Run(Options options)
     {
@@ -24,6 +24,8 @@ public sealed class SaveVerb : IVerb
         var heroes = options.Number("heroes", 1);
         var skills = options.Number("skills", 0);
         var tutorial = options.Number("tutorial", -1);
+        var rescue = options.Number("rescue", -1);
+        var gold = options.Number("gold", 0);
         if (target.Length == 0 || wins < 0 || heroes < 1 || skills < 0)
             throw new UsageException("--out names the folder, --wins and --skills are 0 or more, --heroes 1 or more.");
         var folder = Path.Combine(Path.GetFullPath(target), "Kolmvara");
@@ -39,6 +41,12 @@ public sealed class SaveVerb : IVerb
                 Recruit(save, heroes, skills);
                 if (tutorial >= 0)
                     save.TutorialsGroup.Reset(tutorial);
+                save.CurrenciesGroup.Add(IDs.CURRENCY_GOLD, gold);
+                if (rescue >= 0)
+                {
+                    save.UnitsGroup.SetClaimHero(1);
+                    save.UnitsGroup.RemainShowClaimHero(rescue);
+                }
             }
         );
         game.Step();

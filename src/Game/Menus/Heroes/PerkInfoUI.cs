@@ -6,6 +6,8 @@ namespace Kolmvara.Menus.Heroes;
 /// </summary>
 public sealed class PerkInfoUI : Component
 {
+    private const float BounceSeconds = 0.5f;
+
     private static readonly Vector2 BubbleSize = new(600, 160);
 
     public required JustButton btnSkill;
@@ -48,7 +50,7 @@ public sealed class PerkInfoUI : Component
             imgIconPerk.UiRect,
             new($"Perk active: {unitPerkData.GetName()}!\n{unitPerkData.baseData.description}", BubbleSize)
         );
-        UIFXManager.instance.PlayStarFX(imgIconPerk.Transform);
+        SimpleLeanFX.instance.Bubble(imgIconPerk.Transform, BounceSeconds);
     }
 
     protected override void OnStart() => btnSkill.onClick.Add(OnClick_BtnSkill);

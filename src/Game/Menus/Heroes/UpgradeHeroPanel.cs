@@ -9,6 +9,8 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
     private const string MaxLevel = "Max level";
     private const string VideoPlacement = "unit_evolve";
 
+    private static readonly Vector2 EvolvedNoteSize = new(640, 160);
+
     public required Label txtName,
         txtInfo,
         txtFood;
@@ -161,7 +163,14 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
     private void Evolve()
     {
         if (characterData.RankUp())
+        {
             UpgradeEffect();
+            // The level bar empties at once, which looks like a loss unless it is said.
+            MainPanel.instance.ShowMessageTooltip(
+                txtLevelCurrent.UiRect,
+                new($"Rank {characterData.Rank}! Back to level 1, with all the strength gained so far", EvolvedNoteSize)
+            );
+        }
         VibrationManager._instance.Vibrate(TapticModel.light);
     }
 }

@@ -47,7 +47,10 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
         model.KeepPoseInRoom();
         StandOnPedestalOfHisSize();
         imgPerk.Transform.Parent!.Object.SetActive(PerkBadge.IsWornBy(hero));
-        perkNote.Text = string.Join('\n', hero.GetPerks().Select(perk => $"{perk.GetName()}: {perk.baseData.description}"));
+        perkNote.Text = string.Join(
+            '\n',
+            hero.GetPerks().Select(perk => $"{perk.GetName()}: {perk.baseData.description}")
+        );
         if (!IsFirstRescue)
             Config.LogEvent(TrackingConstants.EVENT_CLAIM_HERO_SHOW);
         initialized = true;
