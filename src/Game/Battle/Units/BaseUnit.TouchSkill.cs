@@ -13,6 +13,8 @@ public sealed partial class BaseUnit
 
     private bool isHoldingThrow;
 
+    public const string TouchSkillLine = "The sign over a hero: tap it for a special attack";
+
     /// <summary>The touch skill may be used now.</summary>
     public bool isTouchSkill { get; private set; } = true;
     public bool isHoldSkill { get; private set; }
@@ -62,7 +64,11 @@ public sealed partial class BaseUnit
     private void SetupTouchSkill()
     {
         if (controlSkillUnit is { isHasTouchSkill: true })
+        {
             handTutPerk?.SetActive(Game.CheckShowTutPerk());
+            if (IsAlly)
+                Game.Explain(TouchSkillLine);
+        }
         else
             SetValueTouchSkill(false);
     }
