@@ -69,18 +69,20 @@ public class UpgradeScreenTests
     }
 
     [Fact]
-    public void An_evolve_says_that_the_level_starts_again_and_the_strength_stays()
+    public void An_evolve_says_that_the_level_starts_again_the_strength_stays_and_the_perks_wait()
     {
         using var game = Start(gems: 100, prepare: _ => Hero(1).LoadInfo(1, 25, 1));
         game.TapHero(0).Run(0.4);
-        var health = game.TextOf("Health/Now");
+        var (health, attack) = (game.TextOf("Health/Now"), game.TextOf("Attack/Now"));
 
         game.Tap("Evolve").Step(2);
 
         Assert.Equal(
-            ("Rank 2! Back to level 1, with all the strength gained so far", "Level 1", health),
-            (game.TextOf("Bubble/Text"), game.TextOf("Level/Now"), game.TextOf("Health/Now"))
+            ("Rank 2! Back to level 1, keeping health and attack; perks return at their level", "Level 1"),
+            (game.TextOf("Bubble/Text"), game.TextOf("Level/Now"))
         );
+        Assert.Equal((health, attack), (game.TextOf("Health/Now"), game.TextOf("Attack/Now")));
+        Assert.All(Root.UpgradeHeroPanel.mListPerkUI, row => Assert.False(row.InEffect));
     }
 
     [Fact]

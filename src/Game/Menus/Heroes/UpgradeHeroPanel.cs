@@ -9,7 +9,7 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
     private const string MaxLevel = "Max level";
     private const string VideoPlacement = "unit_evolve";
 
-    private static readonly Vector2 EvolvedNoteSize = new(640, 160);
+    private static readonly Vector2 EvolvedNoteSize = new(660, 200);
 
     public required Label txtName,
         txtInfo,
@@ -168,7 +168,10 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
             // The level bar empties at once, which looks like a loss unless it is said.
             MainPanel.instance.ShowMessageTooltip(
                 txtLevelCurrent.UiRect,
-                new($"Rank {characterData.Rank}! Back to level 1, with all the strength gained so far", EvolvedNoteSize)
+                new(
+                    $"Rank {characterData.Rank}! Back to level 1, keeping health and attack; perks return at their level",
+                    EvolvedNoteSize
+                )
             );
         }
         VibrationManager._instance.Vibrate(TapticModel.light);
