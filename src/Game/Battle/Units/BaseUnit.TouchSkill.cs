@@ -25,6 +25,14 @@ public sealed partial class BaseUnit
         iconTouchSkill?.SetActive(value);
     }
 
+    /// <summary>The skill is ready, or spent: its sign comes or goes, and the first that comes on the player's side is named.</summary>
+    public void SetTouchSkillReady(bool value)
+    {
+        SetValueTouchSkill(value);
+        if (value && IsAlly && iconTouchSkill is not null)
+            Game.Explain(TouchSkillLine);
+    }
+
     public void StartTouchSkill(Gesture gesture)
     {
         if (!isTouchSkill || trangThaiBeHitData.isDie || controlSkillUnit is not { } skills)
@@ -64,11 +72,7 @@ public sealed partial class BaseUnit
     private void SetupTouchSkill()
     {
         if (controlSkillUnit is { isHasTouchSkill: true })
-        {
             handTutPerk?.SetActive(Game.CheckShowTutPerk());
-            if (IsAlly)
-                Game.Explain(TouchSkillLine);
-        }
         else
             SetValueTouchSkill(false);
     }

@@ -69,12 +69,16 @@ public class HudWordsTests
 
         foreach (var x in (float[])[-2, -1])
         {
-            var witch = Standing(IDs.OLD_UNIT_7_WITCH, x);
-            witch.typeTag = TypeManager.TAG_INDEX_ALLY;
-            Mode.unitFactory.SpawmUnit(witch.id, witch.infoPosSpawnCustom.pos)!.SetInfoUnit(witch, true, false, true);
+            var entry = Standing(IDs.OLD_UNIT_7_WITCH, x);
+            entry.typeTag = TypeManager.TAG_INDEX_ALLY;
+            var witch = Mode.unitFactory.SpawmUnit(entry.id, entry.infoPosSpawnCustom.pos)!;
+            witch.SetInfoUnit(entry, true, false, true);
             game.Run(1);
+            Assert.False(witch.iconTouchSkill!.ActiveSelf || game.Shows(BaseUnit.TouchSkillLine));
+
+            game.RunUntil(() => witch.iconTouchSkill.ActiveSelf).Step();
             Assert.Equal(x == -2 ? BaseUnit.TouchSkillLine : null, Shown());
-            game.Run(5);
+            game.Run(6);
         }
 
         Mode.AddRage(Config.maxRage);

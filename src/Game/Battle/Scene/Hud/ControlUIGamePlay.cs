@@ -162,7 +162,7 @@ public sealed partial class ControlUIGamePlay : Component
         var height = 70f * (content.Count(letter => letter == '\n') + 1) + 40;
         ShowText(content, Width, height, txtStage.UiRect);
         // Below the title and the wave clock, not over them.
-        mIwtMessage.rectTransform.LocalPosition -= new Vector3(0, txtStage.UiRect.Height + height + 150, 0);
+        mIwtMessage.rectTransform.LocalPosition -= new Vector3(0, txtStage.UiRect.Height + height + 190, 0);
         countTimeHideText = seconds;
     }
 

@@ -33,7 +33,8 @@ public static class HudLayout
         rageBar.At(Anchor.Right, -Margin, -8);
 
         var gold = root.Counter("Gold", Icons.Gold).At(Anchor.TopLeft, Margin + 12, -Margin - 8);
-        var waveClock = root.Counter("WaveClock", Icons.Skull).At(Anchor.Top, 0, -112).Hidden();
+        // Below the stage's name and the mission's line.
+        var waveClock = root.Counter("WaveClock", Icons.Skull).At(Anchor.Top, 0, -152).Hidden();
         waveClock.mTxt!.Color = Theme.Red;
         // What the countdown counts down to: the wave that the band then announces.
         waveClock.UiRect.Text("Caption", "FINAL WAVE IN", 28).Sized(320, 40).Astride(Anchor.Bottom, 0, -24);
