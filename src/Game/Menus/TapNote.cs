@@ -6,10 +6,11 @@ namespace Kolmvara.Menus;
 /// </summary>
 public sealed class TapNote : UiComponent, IClickHandler
 {
-    private static readonly Vector2 BubbleSize = new(600, 160);
-
     /// <summary>What a tap says; nothing is said while it is empty.</summary>
     public string Text { get; set; } = "";
+
+    /// <summary>The bubble's size, larger for a note of several lines.</summary>
+    public Vector2 Size { get; set; } = new(600, 160);
 
     /// <summary>Lets the picture catch taps, and gives it the note that answers them.</summary>
     public static TapNote On(Image picture)
@@ -21,6 +22,6 @@ public sealed class TapNote : UiComponent, IClickHandler
     void IClickHandler.OnPointerClick(PointerEvent pointer)
     {
         if (Text != "")
-            MainPanel.Current?.ShowMessageTooltip(UiRect, new(Text, BubbleSize));
+            MainPanel.Current?.ShowMessageTooltip(UiRect, new(Text, Size));
     }
 }

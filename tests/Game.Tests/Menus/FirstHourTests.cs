@@ -69,10 +69,14 @@ public class FirstHourTests
     [Fact]
     public void The_shut_box_says_when_it_opens_without_covering_the_missions_title()
     {
-        using var game = Start(wins: 1);
+        using var game = Start(wins: 2);
         game.Tap("Fight").Run(0.6).Tap("Box").Step(2);
 
-        Assert.Equal("Available at LEVEL 3", game.TextOf("Bubble/Text"));
+        // On LEVEL 3 itself, the box's "Available at LEVEL 3" is not yet true: the tap says which LEVEL is meant.
+        Assert.Equal(
+            ("LEVEL 3", "Opens once LEVEL 3 is won"),
+            (game.TextOf("Fight/Level"), game.TextOf("Bubble/Text"))
+        );
         var bubble = Root.UITooltips.mIwtMessage.UiRect.WorldRect;
         Assert.False(bubble.Overlaps(Root.MissionDetailPanel.txtMission.UiRect.WorldRect));
     }

@@ -500,6 +500,17 @@ public class HomeTests
         Assert.Equal([Device.LocalNow.Date.AddDays(1), Device.LocalNow.AddHours(8)], center.Times);
     }
 
+    [Theory]
+    [InlineData(10, "A new land: Whisper Woods!\nA boss fight is open: tap BOSS")]
+    [InlineData(11, null)]
+    [InlineData(2, null)]
+    public void The_first_mission_of_a_new_land_is_greeted_with_its_name_and_its_open_boss(int wins, string? said)
+    {
+        using var game = Home(wins);
+
+        Assert.Equal(said, game.Shows("Bubble") ? game.TextOf("Bubble/Text") : null);
+    }
+
     private static TestGame Home(int wins, Action<GameData>? prepare = null)
     {
         var game = TestGame.Start(wins: wins, prepare: prepare);

@@ -12,8 +12,8 @@ public class MissionScreenTests
         Config.typeMenuInGameMode = Config.TYPE_MODE_BOSS;
         game.Tap("Fight").Run(0.4);
         Assert.Equal(
-            ("Mission 3", "Available at LEVEL 3"),
-            (game.TextOf("MissionDetailPanel/Title"), game.TextOf("Box/Info"))
+            ("Mission 3", "The Horn Sounds", "Available at LEVEL 3"),
+            (game.TextOf("MissionDetailPanel/Title"), game.TextOf("Stage/Name"), game.TextOf("Box/Info"))
         );
         Assert.False(game.Accepts("Box"));
 

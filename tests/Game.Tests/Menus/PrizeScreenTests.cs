@@ -200,6 +200,21 @@ public class PrizeScreenTests
     }
 
     [Fact]
+    public void The_perk_badge_of_a_hero_on_offer_names_his_perks()
+    {
+        using var game = TestGame.StartBare(wins: 2);
+        game.Open(SceneNames.Home).Run(1);
+        Root.ShowRescueHeroPanel(IDs.UNIT_7_WITCH);
+
+        game.Run(0.4).Tap("RescueHeroPanel/PerkBadge").Step(2);
+
+        Assert.Equal(
+            "Ember Charm: Takes 50% less fire damage.\nWind Ward: From level 10: takes 25% less ranged damage.",
+            game.TextOf("Bubble/Text")
+        );
+    }
+
+    [Fact]
     public void A_hero_cheering_on_the_rescue_stage_swings_clear_of_its_name()
     {
         using var game = TestGame.StartBare(wins: 2);

@@ -69,6 +69,23 @@ public class UpgradeScreenTests
     }
 
     [Fact]
+    public void An_evolve_says_that_the_level_starts_again_the_strength_stays_and_the_perks_wait()
+    {
+        using var game = Start(gems: 100, prepare: _ => Hero(1).LoadInfo(1, 25, 1));
+        game.TapHero(0).Run(0.4);
+        var (health, attack) = (game.TextOf("Health/Now"), game.TextOf("Attack/Now"));
+
+        game.Tap("Evolve").Step(2);
+
+        Assert.Equal(
+            ("Rank 2! Back to level 1, keeping health and attack; perks return at their level", "Level 1"),
+            (game.TextOf("Bubble/Text"), game.TextOf("Level/Now"))
+        );
+        Assert.Equal((health, attack), (game.TextOf("Health/Now"), game.TextOf("Attack/Now")));
+        Assert.All(Root.UpgradeHeroPanel.mListPerkUI, row => Assert.False(row.InEffect));
+    }
+
+    [Fact]
     public void A_perk_asks_for_its_rank_and_then_explains_itself()
     {
         using var game = Start();
@@ -84,9 +101,27 @@ public class UpgradeScreenTests
             game.Run(0.4).Tap(row).Step(2);
             Assert.Equal(
                 (text, rank < needed),
-                (game.TextOf("Bubble/Text"), row.imgIconPerk.Material == Material.Grey)
+                (game.TextOf("Bubble/Text").Split('\n')[0], row.imgIconPerk.Material == Material.Grey)
             );
         }
+    }
+
+    [Fact]
+    public void A_perk_is_grey_below_its_level_and_the_level_that_brings_it_says_so()
+    {
+        using var game = Start(gold: 5000, prepare: _ => Hero(1).LoadInfo(1, 4, 1));
+        game.TapHero(0).Run(0.4);
+        var row = Root.UpgradeHeroPanel.mListPerkUI[0];
+        Assert.Equal(("Padded Coat", Material.Grey), (Hero(1).GetPerks()[0].GetName(), row.imgIconPerk.Material));
+        game.Tap(row).Step(2);
+        Assert.EndsWith("Active from level 5: now level 4</color>", game.TextOf("Bubble/Text"));
+
+        game.Tap("Upgrade").Step(2);
+
+        Assert.StartsWith("Perk active: Padded Coat!", game.TextOf("Bubble/Text"));
+        Assert.NotEqual(Material.Grey, row.imgIconPerk.Material);
+        game.Tap(row).Step(2);
+        Assert.EndsWith("ACTIVE</color>", game.TextOf("Bubble/Text"));
     }
 
     [Fact]

@@ -13,9 +13,10 @@ public sealed class SaveVerb : IVerb
     public string Name => "save";
 
     public string Usage =>
-        "--out DIR [--wins N] [--heroes H] [--skills S] [--power-ups P] [--tutorial ID] - writes a save with N "
-        + "missions won, the first H heroes and S vehicle skills of the roster and P of each power-up to DIR/Kolmvara, "
-        + "for XDG_DATA_HOME=DIR; the tutorial of that id is left to do";
+        "--out DIR [--wins N] [--heroes H] [--skills S] [--power-ups P] [--tutorial ID] [--rescue HERO] [--gold G] - "
+        + "writes a save with N missions won, G gold, the first H heroes and S vehicle skills of the roster and P of each "
+        + "power-up to DIR/Kolmvara, for XDG_DATA_HOME=DIR; the tutorial of that id is left to do, and the home screen "
+        + "offers to rescue that hero, for a video";
 
     public Outcome Run(Options options)
     {
@@ -25,9 +26,11 @@ public sealed class SaveVerb : IVerb
         var skills = options.Number("skills", 0);
         var powerUps = options.Number("power-ups", 0);
         var tutorial = options.Number("tutorial", -1);
-        if (target.Length == 0 || wins < 0 || heroes < 1 || skills < 0 || powerUps < 0)
+        var rescue = options.Number("rescue", -1);
+        var gold = options.Number("gold", 0);
+        if (target.Length == 0 || wins < 0 || heroes < 1 || skills < 0 || powerUps < 0 || gold < 0)
             throw new UsageException(
-                "--out names the folder, --wins, --skills and --power-ups are 0 or more, --heroes 1 or more."
+                "--out names the folder, --wins, --skills, --power-ups and --gold are 0 or more, --heroes 1 or more."
             );
         var folder = Path.Combine(Path.GetFullPath(target), "Kolmvara");
         if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any())
@@ -43,6 +46,12 @@ public sealed class SaveVerb : IVerb
                 save.ItemsGroup.GetPowerUpItems(false).ForEach(item => item.SetStock(powerUps));
                 if (tutorial >= 0)
                     save.TutorialsGroup.Reset(tutorial);
+                save.CurrenciesGroup.Add(IDs.CURRENCY_GOLD, gold);
+                if (rescue >= 0)
+                {
+                    save.UnitsGroup.SetClaimHero(1);
+                    save.UnitsGroup.RemainShowClaimHero(rescue);
+                }
             }
         );
         game.Step();

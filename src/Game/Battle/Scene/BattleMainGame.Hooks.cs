@@ -17,6 +17,9 @@ public abstract partial class BattleMainGame
 
     public virtual bool CheckShowTutPerk() => false;
 
+    /// <summary>Names, once a battle, something of the player's side that acts without a word of its own.</summary>
+    public virtual void Explain(string line) { }
+
     // Skill buttons.
 
     public virtual bool CheckHasSkillInScroll(int indexSkill) => false;

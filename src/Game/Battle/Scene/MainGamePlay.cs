@@ -120,6 +120,12 @@ public sealed partial class MainGamePlay : BattleMainGame
     /// <summary>Beginners are shown a hand on the units whose skill can be tapped.</summary>
     public override bool CheckShowTutPerk() => Missions.CountMissionWin < BeginnerMissions;
 
+    public override void Explain(string line)
+    {
+        if (!IsTutorialBattle)
+            controlUI.SayOnce(line);
+    }
+
     private IEnumerator StartBattle()
     {
         Init();

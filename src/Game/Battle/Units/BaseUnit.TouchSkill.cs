@@ -13,6 +13,8 @@ public sealed partial class BaseUnit
 
     private bool isHoldingThrow;
 
+    public const string TouchSkillLine = "The sign over a hero: tap it for a special attack";
+
     /// <summary>The touch skill may be used now.</summary>
     public bool isTouchSkill { get; private set; } = true;
     public bool isHoldSkill { get; private set; }
@@ -21,6 +23,14 @@ public sealed partial class BaseUnit
     {
         isTouchSkill = value;
         iconTouchSkill?.SetActive(value);
+    }
+
+    /// <summary>The skill is ready, or spent: its sign comes or goes, and the first that comes on the player's side is named.</summary>
+    public void SetTouchSkillReady(bool value)
+    {
+        SetValueTouchSkill(value);
+        if (value && IsAlly && iconTouchSkill is not null)
+            Game.Explain(TouchSkillLine);
     }
 
     public void StartTouchSkill(Gesture gesture)

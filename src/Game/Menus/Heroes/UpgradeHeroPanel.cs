@@ -9,6 +9,8 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
     private const string MaxLevel = "Max level";
     private const string VideoPlacement = "unit_evolve";
 
+    private static readonly Vector2 EvolvedNoteSize = new(660, 200);
+
     public required Label txtName,
         txtInfo,
         txtFood;
@@ -134,10 +136,19 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
     {
         if (!Checkout.PayGold(characterData.GetCostUpgrade(), btnUpgrade))
             return;
+        var working = ActivePerks();
         if (characterData.LevelUp())
+        {
             UpgradeEffect();
+            // A perk that this level brings says so, since it looks much as it did before.
+            ActiveRows().FirstOrDefault(row => !working.Contains(row.Perk))?.AnnounceActive();
+        }
         VibrationManager._instance.Vibrate(TapticModel.heavy);
     }
+
+    private IEnumerable<PerkInfoUI> ActiveRows() => mListPerkUI.Where(row => row.Object.ActiveSelf && row.InEffect);
+
+    private HashSet<UnitPerkData> ActivePerks() => [.. ActiveRows().Select(row => row.Perk)];
 
     private void BtnEvolve_Pressed()
     {
@@ -152,7 +163,17 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
     private void Evolve()
     {
         if (characterData.RankUp())
+        {
             UpgradeEffect();
+            // The level bar empties at once, which looks like a loss unless it is said.
+            MainPanel.instance.ShowMessageTooltip(
+                txtLevelCurrent.UiRect,
+                new(
+                    $"Rank {characterData.Rank}! Back to level 1, keeping health and attack; perks return at their level",
+                    EvolvedNoteSize
+                )
+            );
+        }
         VibrationManager._instance.Vibrate(TapticModel.light);
     }
 }

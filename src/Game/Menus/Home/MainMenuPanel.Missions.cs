@@ -7,6 +7,8 @@ public sealed partial class MainMenuPanel
     private const float MarkerY = -8;
     private const float MarkerLead = 0.2f;
 
+    private static readonly Vector2 NewLandNoteSize = new(640, 160);
+
     /// <summary>Pools for the strip: a segment for each cleared mission, and markers for bosses and bonus stages ahead.</summary>
     public required List<Image> listMission;
     public required List<Image> listBoss;
@@ -56,6 +58,21 @@ public sealed partial class MainMenuPanel
         }
         foreach (var each in (SceneObject[])[imgNormal, imgBoss, imgBrain, imgBossE])
             each.SetActive(each == picture);
+    }
+
+    /// <summary>
+    /// On the first mission of a land after the first, the strip is empty and the land's name new: the camp says that
+    /// a new land begins, and that its boss is open, which the badge on BOSS alone does not.
+    /// </summary>
+    private void GreetNewLand()
+    {
+        var missions = Save.MissionsGroup;
+        var area = missions.GetCurrentArea();
+        var first = missions.GetListMissionInCurrentArea().FirstOrDefault();
+        if (area.id <= 1 || first?.id != missions.CurrentMissionId)
+            return;
+        var boss = imgBossBuzz.ActiveSelf ? "\nA boss fight is open: tap BOSS" : "";
+        Root.ShowMessageTooltip(txtArea1.UiRect, new($"A new land: {area.name}!{boss}", NewLandNoteSize));
     }
 
     // A stage that is missing or damaged is lint's to report; it must not cost the player the whole menu.

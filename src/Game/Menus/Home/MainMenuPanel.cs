@@ -130,6 +130,8 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         Root.onAnyChildHide += OnMainPanelChildHide;
 
         AfterBattleOffers.Open(Root, isFirstVisit: showCount == 0);
+        if (Root.TopPanel == this)
+            GreetNewLand();
         SoundManager.Instance.PlayMusic(IDs.MUSIC_MAINMENU, fade: true);
         btnShop.SetActive(true);
         RefreshBtnWatchGetGem();

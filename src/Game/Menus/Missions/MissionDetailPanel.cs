@@ -9,6 +9,10 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
     private const string VideoPlacement = "preboost";
     private const string LockedBox = "Available at LEVEL 3";
 
+    // The box comes after the third win, while LEVEL elsewhere is the mission about to be played: so a tap on it on
+    // LEVEL 3 says which is meant.
+    private const string LockedBoxReason = "Opens once LEVEL 3 is won";
+
     public required JustButton btnGet;
     public required SimpleTMPButton btnPlay;
     public required SceneObject btnPlayDisable,
@@ -18,6 +22,9 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
         handFight;
     public required Label txtMission,
         txtInfo;
+
+    /// <summary>The mission's own name, which the battle shows too.</summary>
+    public required Label txtName;
     public required SkeletonImage modelChest;
 
     /// <summary>The screen is filled in; the tutorial waits for this.</summary>
@@ -32,6 +39,7 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
     public override void Init()
     {
         txtMission.Text = $"Mission {LogicAPI.Wins + 1}";
+        txtName.Text = Save.MissionsGroup.GetMissionById(LogicAPI.Wins + 1)?.name ?? "";
         ShowBox(LogicAPI.CanShowPreUnit() && !Save.GameConfigGroup.OpenedStartBattleBox);
         initialized = true;
     }
@@ -80,7 +88,7 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
         // Said over the box itself: over the whole button, the bubble would cover the mission's title.
         btnGet.Allow(
             onOffer,
-            LogicAPI.CanShowPreUnit() ? "Opened: the next battle brings a new box" : LockedBox,
+            LogicAPI.CanShowPreUnit() ? "Opened: the next battle brings a new box" : LockedBoxReason,
             imgChestDisable.UiRect
         );
         modelChest.SetActive(onOffer);

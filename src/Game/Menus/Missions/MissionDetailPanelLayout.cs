@@ -9,7 +9,8 @@ public static class MissionDetailPanelLayout
     {
         var popup = parent.Popup("MissionDetailPanel", "", 960, 860);
         var stage = popup.Body.Showcase("Stage", Theme.Violet).Stretched(0, 0, 0, 146);
-        stage.Text("Heading", "BATTLE BOOST", 40).Docked(Anchor.Top, 60, 18).Tinted(Theme.Gold);
+        var name = stage.Text("Name", "", 40).Docked(Anchor.Top, 60, 14, 30).Tinted(Theme.Cream);
+        stage.Text("Heading", "BATTLE BOOST", 34).Docked(Anchor.Top, 50, 72).Tinted(Theme.Gold);
         stage.Pedestal(480).At(0, -110);
 
         var box = stage.Box("Box").Sized(440, 460).At(0, -42);
@@ -36,6 +37,7 @@ public static class MissionDetailPanelLayout
                 btnPlay = play,
                 btnPlayDisable = greyPlay.Object,
                 txtMission = popup.Title,
+                txtName = name,
                 bgTxtInfo = backing.Object,
                 txtInfo = info,
                 iconVd = video.Object,

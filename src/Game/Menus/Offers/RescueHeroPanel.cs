@@ -10,11 +10,16 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
     private const float FullScale = 1.4f;
     private const float SmallestPedestal = 0.6f;
 
+    private static readonly Vector2 PerkNoteSize = new(760, 230);
+
     public required SkeletonImage model;
     public required Image pedestal;
     public required Label txtName,
         txtRarity;
     public required Image imgPerk;
+
+    /// <summary>The perk badge names the hero's perks when tapped.</summary>
+    public required TapNote perkNote;
     public required SimpleTMPButton btnRescue;
     public required SceneObject imgAds;
 
@@ -42,6 +47,10 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
         model.KeepPoseInRoom();
         StandOnPedestalOfHisSize();
         imgPerk.Transform.Parent!.Object.SetActive(PerkBadge.IsWornBy(hero));
+        perkNote.Text = string.Join(
+            '\n',
+            hero.GetPerks().Select(perk => $"{perk.GetName()}: {perk.baseData.description}")
+        );
         if (!IsFirstRescue)
             Config.LogEvent(TrackingConstants.EVENT_CLAIM_HERO_SHOW);
         initialized = true;
@@ -73,7 +82,11 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
         ClaimHero();
     }
 
-    protected override void OnStart() => btnRescue.onClick.Add(OnBtnRescue_Pressed);
+    protected override void OnStart()
+    {
+        btnRescue.onClick.Add(OnBtnRescue_Pressed);
+        perkNote.Size = PerkNoteSize;
+    }
 
     // A hero whose cheer swings high is drawn smaller to keep clear of the words above him; his pedestal shrinks
     // with him, so that he does not look lost on it.

@@ -22,6 +22,7 @@ public static class RescueHeroPanelLayout
                 txtName = stage.Text("Name", "", 52).Docked(Anchor.Top, 70, 14, 30),
                 txtRarity = stage.Text("Rarity", "", 34).Docked(Anchor.Top, 48, 80, 30),
                 imgPerk = badge.Icon("Icon", Icons.Star, 92).At(Anchor.Top, 0, -12),
+                perkNote = TapNote.On(badge.Object.Require<Image>()),
                 btnRescue = rescue,
                 imgAds = rescue.GetInChildren<IconLine>(includeInactive: true)!.Icon.Object,
             }

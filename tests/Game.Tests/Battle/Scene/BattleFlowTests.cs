@@ -27,11 +27,20 @@ public sealed class BattleFlowTests
                 game.Run(0.1).Shows("VideoMark") || glow.ActiveInHierarchy,
                 "A free triple looks like a video."
             );
+        Assert.Equal(["WIN"], StarsShown());
         game.Tap("Triple").Run(2);
+        Assert.Equal(["WIN", "x3"], StarsShown());
         Assert.True(won > 0);
         Assert.Equal((gold + 2 * won, $"{3 * won}", 1), (game.Gold, Hud.objPopupWin.txtGoldRW.Text, game.Wins));
         Assert.Empty(game.Errors);
     }
+
+    // What each star that shows says it was earned by.
+    private static IEnumerable<string> StarsShown() =>
+        from star in (SceneObject[])
+            [Hud.objPopupWin!.efectStar1, Hud.objPopupWin.efectStar2, Hud.objPopupWin.efectStar3]
+        where star.ActiveSelf
+        select star.Transform.Find("Caption")!.Object.Require<Label>().Text;
 
     [Fact]
     public void A_seed_decides_the_whole_battle()

@@ -39,6 +39,54 @@ public class HudWordsTests
     }
 
     [Fact]
+    public void A_storm_is_named_at_the_start_and_the_stage_label_names_the_mission()
+    {
+        var stage = Stage();
+        stage.weatherStage.weatherInfo.Add(
+            new()
+            {
+                id = TypeManager.ID_WEATHER_LIGHTING,
+                minTime = 30,
+                maxTime = 30,
+                size = new(8, 4),
+            }
+        );
+        using var game = Start(stage);
+        game.Run(1);
+
+        Assert.Equal(
+            (ControlStage.Storm, "stage105", "Mission 5: Harvest Thieves"),
+            (Shown(), game.TextOf("StageName"), game.TextOf("StageName/Mission"))
+        );
+    }
+
+    [Fact]
+    public void A_hero_with_a_sign_to_tap_and_the_wagons_shells_are_each_named_once()
+    {
+        using var game = Start();
+        game.Run(1);
+        Assert.Null(Shown());
+
+        foreach (var x in (float[])[-2, -1])
+        {
+            var entry = Standing(IDs.OLD_UNIT_7_WITCH, x);
+            entry.typeTag = TypeManager.TAG_INDEX_ALLY;
+            var witch = Mode.unitFactory.SpawmUnit(entry.id, entry.infoPosSpawnCustom.pos)!;
+            witch.SetInfoUnit(entry, true, false, true);
+            game.Run(1);
+            Assert.False(witch.iconTouchSkill!.ActiveSelf || game.Shows(BaseUnit.TouchSkillLine));
+
+            game.RunUntil(() => witch.iconTouchSkill.ActiveSelf).Step();
+            Assert.Equal(x == -2 ? BaseUnit.TouchSkillLine : null, Shown());
+            game.Run(6);
+        }
+
+        Mode.AddRage(Config.maxRage);
+        game.RunUntil(() => Shown() is not null);
+        Assert.Equal(ControlUIGamePlay.WagonShells, Shown());
+    }
+
+    [Fact]
     public void The_countdown_to_an_event_wave_says_what_it_counts_down_to()
     {
         var stage = Stage();

@@ -66,11 +66,16 @@ public sealed partial class ControlUIGamePlay
 
     public void SetUnActivePWCd() => listInfoBtnSpawn.ForEach(button => button.cd.ResetPwCd());
 
+    public const string WagonShells = "Full rage: your wagon fires its shells, which spare your side";
+
     /// <summary>A skill that is paid in rage needs no button: it fires by itself when the rage is full.</summary>
     public void AddBtnSkillUnit(Action<InfoCallBackUnitSkillBtn> callBack, InfoCallBackUnitSkillBtn info)
     {
-        if (Battle.CheckRage(Config.maxRage))
-            callBack(info);
+        if (!Battle.CheckRage(Config.maxRage))
+            return;
+        callBack(info);
+        // The shells come down among the player's own heroes, and nothing else says whose they are.
+        Battle.Explain(WagonShells);
     }
 
     public bool CheckHasSkillInScroll(int indexSkill) => LastSkillButton(indexSkill) >= 0;

@@ -9,6 +9,9 @@ public sealed partial class ControlUIGamePlay : Component
     public required Transform ParentAddValue;
 
     public required Label txtStage;
+
+    /// <summary>Under the stage's name: the mission that is played.</summary>
+    public required Label txtMission;
     public required Label txtCountEnergy;
     public required Label txtCountRage;
     public required EnergyBar energyBar;
@@ -29,6 +32,9 @@ public sealed partial class ControlUIGamePlay : Component
 
     private float countTimeHideText;
 
+    private const float OnceSeconds = 5;
+    private readonly HashSet<string> saidOnce = [];
+
     private static MainGamePlay Battle => MainGamePlay.Instance;
 
     public void SetFirstInfo()
@@ -39,10 +45,12 @@ public sealed partial class ControlUIGamePlay : Component
         if (!BattleState.IsArmyFight)
         {
             // A stage tried from the stage tool is named for itself, not for the save's mission.
-            txtStage.Text =
-                Config.gpTestStage && !Config.gpTestWorld
-                    ? $"stage{Config.stageTryTest}"
-                    : ControlStage.ChosenMission()?.battleJsonFile ?? "";
+            var tried = Config.gpTestStage && !Config.gpTestWorld;
+            var mission = tried ? null : ControlStage.ChosenMission();
+            txtStage.Text = tried ? $"stage{Config.stageTryTest}" : mission?.battleJsonFile ?? "";
+            // The stage's file name says nothing to a player: the mission's number and name tie it to the home
+            // screen's LEVEL and the panel's Mission.
+            txtMission.Text = mission is { } played && BattleState.IsCampaign ? MissionLine(played) : "";
             energyBar.SetFirstInfo();
             rageBar.SetFirstInfo();
             SetupPowerUp();
@@ -154,8 +162,18 @@ public sealed partial class ControlUIGamePlay : Component
         var height = 70f * (content.Count(letter => letter == '\n') + 1) + 40;
         ShowText(content, Width, height, txtStage.UiRect);
         // Below the title and the wave clock, not over them.
-        mIwtMessage.rectTransform.LocalPosition -= new Vector3(0, txtStage.UiRect.Height + height + 150, 0);
+        mIwtMessage.rectTransform.LocalPosition -= new Vector3(0, txtStage.UiRect.Height + height + 190, 0);
         countTimeHideText = seconds;
+    }
+
+    /// <summary>How a campaign mission is named in the battle: its number, as the home screen counts, and its name.</summary>
+    public static string MissionLine(MissionDefinition mission) => $"Mission {mission.id}: {mission.name}";
+
+    /// <summary>Says a line under the title as <see cref="ShowHint"/> does, but only the first time in the battle.</summary>
+    public void SayOnce(string line)
+    {
+        if (saidOnce.Add(line))
+            ShowHint(line, OnceSeconds);
     }
 
     public void ShowAdsNotAvailable(Button over) => ShowText("Ads not available", 420, 100, over.UiRect);

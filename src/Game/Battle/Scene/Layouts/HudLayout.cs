@@ -33,11 +33,14 @@ public static class HudLayout
         rageBar.At(Anchor.Right, -Margin, -8);
 
         var gold = root.Counter("Gold", Icons.Gold).At(Anchor.TopLeft, Margin + 12, -Margin - 8);
-        var waveClock = root.Counter("WaveClock", Icons.Skull).At(Anchor.Top, 0, -112).Hidden();
+        // Below the stage's name and the mission's line.
+        var waveClock = root.Counter("WaveClock", Icons.Skull).At(Anchor.Top, 0, -152).Hidden();
         waveClock.mTxt!.Color = Theme.Red;
         // What the countdown counts down to: the wave that the band then announces.
         waveClock.UiRect.Text("Caption", "FINAL WAVE IN", 28).Sized(320, 40).Astride(Anchor.Bottom, 0, -24);
         var developer = root.Row("Developer", 8, Anchor.Right).At(Anchor.TopRight, -Margin, -150).Hidden();
+
+        var stageName = root.Text("StageName", "", Theme.HeadingSize).At(Anchor.Top, 0, -Margin - 6);
 
         // Each of these lies over the ones before it.
         var controls = root.Add(
@@ -48,7 +51,12 @@ public static class HudLayout
                 rageBar = rageBar,
                 txtCountRage = rageCount,
                 goldView = gold.UiRect.Add(new CurrencyView { mImgIcon = gold.mImg!, mTxtValue = gold.mTxt! }),
-                txtStage = root.Text("StageName", "", Theme.HeadingSize).At(Anchor.Top, 0, -Margin - 6),
+                txtStage = stageName,
+                txtMission = stageName
+                    .UiRect.Text("Mission", "", Theme.SmallSize)
+                    .Sized(700, 40)
+                    .Astride(Anchor.Bottom, 0, -22)
+                    .Tinted(Theme.Cream),
                 versusBanner = Versus(root),
                 objBossBanner = BossBanner(root),
                 mBtnPause = root.IconButton("Pause", Icons.Pause, Tone.Gold, 96)

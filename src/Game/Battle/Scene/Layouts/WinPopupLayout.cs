@@ -35,9 +35,9 @@ public static class WinPopupLayout
         return frame.Root.Add(
             new WinPopup
             {
-                efectStar1 = Star(stars, "Star1"),
-                efectStar2 = Star(stars, "Star2"),
-                efectStar3 = Star(stars, "Star3"),
+                efectStar1 = Star(stars, "Star1", "WIN"),
+                efectStar2 = Star(stars, "Star2", "BONUS"),
+                efectStar3 = Star(stars, "Star3", "x3"),
                 txtGoldRW = gold,
                 txtBrainRW = brains,
                 txtGemRW = gems.Amount,
@@ -55,12 +55,16 @@ public static class WinPopupLayout
         );
     }
 
-    /// <summary>The stars are no rating, so none that is missing leaves an empty place.</summary>
-    private static SceneObject Star(UiRect row, string name)
+    /// <summary>
+    /// The stars are no rating, so none that is missing leaves an empty place. Each says what earned it: the win,
+    /// the brains' bonus, the triple.
+    /// </summary>
+    private static SceneObject Star(UiRect row, string name, string earnedBy)
     {
         var star = row.Box(name).Sized(140, 140).Hidden().PoppingIn();
         star.Sunburst("Shine", 230);
         star.Icon("Icon", Icons.Star, 140);
+        star.Text("Caption", earnedBy, Theme.SmallSize).Sized(160, 40).Astride(Anchor.Bottom, 0, 4);
         return star.Object;
     }
 

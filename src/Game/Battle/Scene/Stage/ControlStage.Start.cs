@@ -9,6 +9,8 @@ public sealed partial class ControlStage
 
     private const float FirstLookSeconds = 6;
 
+    public const string Storm = "Lightning strikes both sides, and puddles pass its shock on";
+
     public void StartSetupStage()
     {
         if (BattleState.IsPvp)
@@ -38,6 +40,8 @@ public sealed partial class ControlStage
             lines.Add("Friends of yours hold out ahead: send them help");
         if (infoStage.infoArrSurfaceStart.Any(surface => surface.id == TypeManager.ID_AREA_SURFACE_MEDKIT))
             lines.Add("The medkit's circle heals your side");
+        if (infoStage.weatherStage.GetWeather(TypeManager.ID_WEATHER_LIGHTING) is not null)
+            lines.Add(Storm);
         return lines.Count == 0 ? null : string.Join('\n', lines);
     }
 

@@ -39,7 +39,7 @@ public struct InfoSkillUnitData(InfoSkillUnit definition)
         Wake(baseUnit);
         canActive = value;
         if (basedata.typeSkill == SKILL_TYPE_TOUCH_SKILL)
-            baseUnit.SetValueTouchSkill(value);
+            baseUnit.SetTouchSkillReady(value);
     }
 
     public void SetupFirstCd()
