@@ -107,19 +107,19 @@ public class UpgradeScreenTests
     }
 
     [Fact]
-    public void A_perk_is_grey_below_its_level_and_the_level_that_brings_it_says_so()
+    public void A_perk_below_its_level_says_when_it_starts_and_the_level_that_brings_it_says_so()
     {
         using var game = Start(gold: 5000, prepare: _ => Hero(1).LoadInfo(1, 4, 1));
         game.TapHero(0).Run(0.4);
         var row = Root.UpgradeHeroPanel.mListPerkUI[0];
-        Assert.Equal(("Padded Coat", Material.Grey), (Hero(1).GetPerks()[0].GetName(), row.imgIconPerk.Material));
+        // The icon greys by rank alone, so an earned perk below its level keeps its colours and says when it starts.
+        Assert.Equal(("Padded Coat", (Material?)null), (Hero(1).GetPerks()[0].GetName(), row.imgIconPerk.Material));
         game.Tap(row).Step(2);
         Assert.EndsWith("Active from level 5: now level 4</color>", game.TextOf("Bubble/Text"));
 
         game.Tap("Upgrade").Step(2);
 
         Assert.StartsWith("Perk active: Padded Coat!", game.TextOf("Bubble/Text"));
-        Assert.NotEqual(Material.Grey, row.imgIconPerk.Material);
         game.Tap(row).Step(2);
         Assert.EndsWith("ACTIVE</color>", game.TextOf("Bubble/Text"));
     }

@@ -1,8 +1,8 @@
 namespace Kolmvara.Menus.Heroes;
 
 /// <summary>
-/// One perk of a hero. It is grey until the hero has the rank and the level for it, and explains itself when pressed,
-/// saying whether it works yet.
+/// One perk of a hero. It is grey until the hero has the rank for it, and explains itself when pressed, saying whether
+/// it works yet at the hero's level.
 /// </summary>
 public sealed class PerkInfoUI : Component
 {
@@ -32,7 +32,7 @@ public sealed class PerkInfoUI : Component
     public void RefreshInfo()
     {
         imgIconPerk.Sprite = unitPerkData.GetIcon();
-        imgIconPerk.Material = InEffect ? null : Config.GetGreyMat();
+        imgIconPerk.Material = IsEarned ? null : Config.GetGreyMat();
     }
 
     public void OnClick_BtnSkill()
