@@ -42,6 +42,12 @@ public sealed class SceneLoad : IPending
     /// </summary>
     public bool WaitsForPages { get; set; }
 
+    /// <summary>
+    /// Whether those pages are read before the ones that the scene on the screen still waits for: for a load that wants
+    /// its scene as soon as it can, while the screen goes on showing what it has whole. Set before the scene is made.
+    /// </summary>
+    public bool ReadsPagesFirst { get; set; }
+
     public float Progress { get; private set; }
 
     public bool IsDone { get; private set; }
@@ -58,7 +64,7 @@ public sealed class SceneLoad : IPending
                 LoadedScene? scene = null;
                 Log.Guard(() => scene = makeAhead());
                 if (WaitsForPages && scene is not null)
-                    firstPages = Pages.ReadAheadFor(scene);
+                    firstPages = Pages.ReadAheadFor(scene, ReadsPagesFirst);
             }
             var readyPages = Pages.ReadyCount(firstPages);
             if (readyPages < firstPages.Length)
