@@ -20,6 +20,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private LoadedScene? scene;
     private bool painted;
     private bool firstFrameOfScene;
+    private bool sceneShown;
 
     // Made once: a method turned into a delegate anew would be a new object every frame.
     private readonly Action<LoadedScene> sceneBegun;
@@ -136,9 +137,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
             // asks for besides is waited for in its first frame, which none of its frames then passes unseen.
             textures.ShowsWhatIsReady &= scene is null;
             textures.SceneChanged(scene = SceneDirector.Current);
-            firstFrameOfScene = true;
+            (firstFrameOfScene, sceneShown) = (true, false);
         }
-        textures.UploadRead();
+        // Until the scene is on the screen, or while the next one's pages are read behind a cover, no frame is
+        // kept moving by leaving the reading to the next frames.
+        textures.UploadRead(untilTheTimeIsUp: !sceneShown || textures.SceneIsComing);
         textures.ShowsWhatIsReady &= Pages.Waiting > 0 || textures.IsFilling;
 
         // A frame with a picture left out is never shown, and so not painted either: on the software renderer a frame
@@ -157,6 +160,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         GlCalls.Flush();
         // The last whole frame stays on the screen instead of one that has left a picture out after all.
         painted = textures.DrewWhole;
+        sceneShown |= painted;
     }
 
     /// <summary>Whether the last <see cref="Paint"/> drew every picture whole, and so is to be shown.</summary>

@@ -347,10 +347,11 @@ public static class Pages
     // The pages go to the head of the queue, in their order; those being read go on.
     private static void PutFirst(Texture[] pages)
     {
-        var rest = queued.Where(page => Array.IndexOf(pages, page) < 0).ToArray();
-        var first = queued.Where(page => Array.IndexOf(pages, page) >= 0).OrderBy(page => Array.IndexOf(pages, page));
+        var order = queued
+            .OrderBy(page => Array.IndexOf(pages, page) is var at && at < 0 ? pages.Length : at)
+            .ToArray();
         queued.Clear();
-        foreach (var page in first.Concat(rest).ToArray())
+        foreach (var page in order)
             queued.Enqueue(page);
     }
 

@@ -43,10 +43,11 @@ public sealed class SceneLoad : IPending
     public bool WaitsForPages { get; set; }
 
     /// <summary>
-    /// Whether those pages are read before the ones that the scene on the screen still waits for: for a load that wants
-    /// its scene as soon as it can, while the screen goes on showing what it has whole. Set before the scene is made.
+    /// Whether the scene is wanted as soon as it can come, while the screen goes on showing what it has whole: it is
+    /// made at once, without waiting for what covers the screen to be shown first, and the pages of its first frame
+    /// are read before those that the scene on the screen still waits for. Set before the scene is made.
     /// </summary>
-    public bool ReadsPagesFirst { get; set; }
+    public bool AsSoonAsItCan { get; set; }
 
     public float Progress { get; private set; }
 
@@ -58,13 +59,13 @@ public sealed class SceneLoad : IPending
         {
             if (makeAhead is not null && !made)
             {
-                if (Clock.Frame - askedIn < FramesBeforeMaking)
+                if (!AsSoonAsItCan && Clock.Frame - askedIn < FramesBeforeMaking)
                     return;
                 made = true;
                 LoadedScene? scene = null;
                 Log.Guard(() => scene = makeAhead());
                 if (WaitsForPages && scene is not null)
-                    firstPages = Pages.ReadAheadFor(scene, ReadsPagesFirst);
+                    firstPages = Pages.ReadAheadFor(scene, AsSoonAsItCan);
             }
             var readyPages = Pages.ReadyCount(firstPages);
             if (readyPages < firstPages.Length)
