@@ -148,7 +148,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         // painted and never shown keeps memory that stays with the process long after, some 20 MB by the first battle.
         // A scene's first frame is not shown either: its start routines finish what they begin there, such as the
         // first battle's greeting, a frame later, and the player should not see it without that, clock running.
-        if (!textures.IsWhole(list) || firstFrameOfScene)
+        if (!textures.IsWhole(list) || firstFrameOfScene || scene?.IsHidden is true)
         {
             firstFrameOfScene = false;
             painted = false;
