@@ -63,14 +63,7 @@ public sealed class PagesTests : IDisposable
         var pages = Enumerable.Range(0, Pages.ReadAhead + 1).Select(i => Page($"n{i}", Color.Red)).ToArray();
         foreach (var page in pages)
             Pages.Want(page);
-        var held = new List<PagePixels>();
-        for (var i = 0; i < Pages.ReadAhead; i++)
-        {
-            Texture read;
-            while (!Pages.TryTakeRead(out read))
-                Thread.Sleep(1);
-            held.Add(Pages.Take(read));
-        }
+        var held = HoldTheReadAhead();
 
         // The last waits its turn unread: nothing else is on its way.
         Assert.True(Pages.IsQueued(pages[^1]));
@@ -205,14 +198,7 @@ public sealed class PagesTests : IDisposable
         driver.Step();
         Assert.Equal(soon, Pages.IsComing(next));
         driver.Step(2);
-        var held = new List<PagePixels>();
-        for (var i = 0; i < Pages.ReadAhead; i++)
-        {
-            Texture read;
-            while (!Pages.TryTakeRead(out read))
-                Thread.Sleep(1);
-            held.Add(Pages.Take(read));
-        }
+        var held = HoldTheReadAhead();
         held[0].Dispose();
 
         Assert.Equal(soon, !Pages.IsQueued(next));
@@ -254,6 +240,20 @@ public sealed class PagesTests : IDisposable
         Assert.Equal(0, Pages.Waiting);
         Assert.False(Pages.IsWanted(page));
         Assert.Equal(Color.Red, page.ReadBitmap()[0, 0]);
+    }
+
+    // As a host that has not yet uploaded the pages being read: their pixels, taken and not freed.
+    private static List<PagePixels> HoldTheReadAhead()
+    {
+        var held = new List<PagePixels>();
+        for (var i = 0; i < Pages.ReadAhead; i++)
+        {
+            Texture read;
+            while (!Pages.TryTakeRead(out read))
+                Thread.Sleep(1);
+            held.Add(Pages.Take(read));
+        }
+        return held;
     }
 
     private static int ByFile(Texture a, Texture b) => string.CompareOrdinal(a.File, b.File);
