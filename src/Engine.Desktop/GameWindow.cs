@@ -20,6 +20,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private LoadedScene? scene;
     private bool painted;
     private bool firstFrameOfScene;
+    private bool sceneShown;
 
     // Made once: a method turned into a delegate anew would be a new object every frame.
     private readonly Action<LoadedScene> sceneBegun;
@@ -136,16 +137,18 @@ internal sealed unsafe partial class GameWindow : IDisposable
             // asks for besides is waited for in its first frame, which none of its frames then passes unseen.
             textures.ShowsWhatIsReady &= scene is null;
             textures.SceneChanged(scene = SceneDirector.Current);
-            firstFrameOfScene = true;
+            (firstFrameOfScene, sceneShown) = (true, false);
         }
-        textures.UploadRead();
+        // Until the scene is on the screen, or while the next one's pages are read behind a cover, no frame is
+        // kept moving by leaving the reading to the next frames.
+        textures.UploadRead(untilTheTimeIsUp: !sceneShown || textures.SceneIsComing);
         textures.ShowsWhatIsReady &= Pages.Waiting > 0 || textures.IsFilling;
 
         // A frame with a picture left out is never shown, and so not painted either: on the software renderer a frame
         // painted and never shown keeps memory that stays with the process long after, some 20 MB by the first battle.
         // A scene's first frame is not shown either: its start routines finish what they begin there, such as the
         // first battle's greeting, a frame later, and the player should not see it without that, clock running.
-        if (!textures.IsWhole(list) || firstFrameOfScene)
+        if (!textures.IsWhole(list) || firstFrameOfScene || scene?.IsHidden is true)
         {
             firstFrameOfScene = false;
             painted = false;
@@ -157,6 +160,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         GlCalls.Flush();
         // The last whole frame stays on the screen instead of one that has left a picture out after all.
         painted = textures.DrewWhole;
+        sceneShown |= painted;
     }
 
     /// <summary>Whether the last <see cref="Paint"/> drew every picture whole, and so is to be shown.</summary>

@@ -82,7 +82,7 @@ internal static class StripUpload
     {
         Pages.ReadsAhead = true;
         Pages.Want(page);
-        do textures.UploadRead();
+        do textures.UploadRead(untilTheTimeIsUp: false);
         while (Pages.Waiting > 0 || textures.IsFilling);
         Pages.ReadsAhead = false;
     }

@@ -32,23 +32,29 @@ internal sealed class ProgramRun : IDisposable
     public string DataFolder => Path.Combine(display.Folder, title);
 
     /// <summary>Waits for the program to open a scene, doing <paramref name="meanwhile"/> every so often.</summary>
-    public ProgramRun AwaitScene(string scene, TimeSpan patience, Action? meanwhile = null, double everySeconds = 1)
+    public ProgramRun AwaitScene(string scene, TimeSpan patience, Action? meanwhile = null, double everySeconds = 1) =>
+        Await(line => line == $"Scene: {scene}", $"opened the scene {scene}", patience, meanwhile, everySeconds);
+
+    /// <summary>Waits for the program to print a line that begins so.</summary>
+    public ProgramRun AwaitLine(string start, TimeSpan patience) =>
+        Await(line => line.StartsWith(start, StringComparison.Ordinal), $"printed \"{start}\"", patience, null, 1);
+
+    private ProgramRun Await(Func<string, bool> wanted, string what, TimeSpan patience, Action? meanwhile, double every)
     {
-        var wanted = $"Scene: {scene}";
         var deadline = Stopwatch.StartNew();
         while (deadline.Elapsed < patience)
         {
             meanwhile?.Invoke();
-            var until = deadline.Elapsed + TimeSpan.FromSeconds(everySeconds);
+            var until = deadline.Elapsed + TimeSpan.FromSeconds(every);
             while (program.TryHear(out var line, Remaining(until, deadline)))
             {
-                if (line == wanted)
+                if (wanted(line))
                     return this;
             }
             if (program.Ended)
                 break;
         }
-        throw Failure($"Never opened the scene {scene} in {patience.TotalSeconds} s");
+        throw Failure($"Never {what} in {patience.TotalSeconds} s");
     }
 
     /// <summary>Does <paramref name="action"/> every so often until <paramref name="done"/> holds.</summary>

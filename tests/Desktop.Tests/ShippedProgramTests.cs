@@ -38,6 +38,14 @@ public sealed class ShippedProgramTests : IDisposable
             ["Scene: Start", "Scene: GamePlay", "Scene: Home"],
             game.Heard.Where(line => line.StartsWith("Scene: "))
         );
+
+        // A later start goes from the splash straight to home: the title and the loading screen are never shown.
+        using var later = new ProgramRun(display, "Kolmvara.dll", "Kolmvara").AwaitLine("Shown whole: Home", Opening);
+        Assert.Equal(0, later.Stop().Code);
+        Assert.Equal(
+            ["Shown at once: the splash", "Shown whole: Home"],
+            later.Heard.Where(line => line.StartsWith("Shown ")).Select(line => line[..line.IndexOf(',')])
+        );
     }
 
     [WindowFact]

@@ -191,12 +191,48 @@ internal sealed class TextureCache : IDisposable
     /// Takes over the strips of pages that have been read so far, and begins the pages whose reading is under way, as
     /// many as fit in a few milliseconds; the rest wait a frame.
     /// </summary>
-    public void UploadRead()
+    /// <param name="untilTheTimeIsUp">
+    /// Whether the milliseconds are spent waiting for each strip as it is read, while no frame of the scene is on the
+    /// screen to be kept moving: a page's reading waits for the strips it has read to be taken, and would otherwise
+    /// read a few strips a frame.
+    /// </param>
+    public void UploadRead(bool untilTheTimeIsUp)
     {
         uploading.Restart();
-        FillBegun(budgeted: true);
+        while (true)
+        {
+            var any = FillBegun(budgeted: true) | BeginRead();
+            if (!untilTheTimeIsUp || uploading.Elapsed >= UploadTime)
+                return;
+            if (!any)
+            {
+                if (FirstFilling() is not { } pixels)
+                    return;
+                pixels.WaitForStrip(StripWait);
+            }
+        }
+    }
+
+    /// <summary>A scene made ahead whose pages are being read before it opens, until it opens.</summary>
+    public bool SceneIsComing { get; private set; }
+
+    private PagePixels? FirstFilling()
+    {
+        foreach (var copy in copies.Values)
+        {
+            if (copy.Filling is { } pixels)
+                return pixels;
+        }
+        return null;
+    }
+
+    // Begins the pages whose reading is under way while the time for uploads lasts; returns whether it began any.
+    private bool BeginRead()
+    {
+        var any = false;
         while (uploading.Elapsed < UploadTime && Pages.TryTakeRead(out var texture))
         {
+            any = true;
             if (copies.Remove(texture, out var stale))
                 Unload(stale);
             // A page that the last scene asked for, read only after the next one began, counts as unused, so that it is
@@ -208,6 +244,7 @@ internal sealed class TextureCache : IDisposable
             // Loading binds the new texture to the active unit.
             ForgetBindings();
         }
+        return any;
     }
 
     // A page drawn now: its strips are uploaded as they come, and meanwhile those of the other pages begun, whose
@@ -253,6 +290,7 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     public void SceneComing(LoadedScene coming)
     {
+        SceneIsComing = true;
         var dropped = false;
         foreach (var (texture, copy) in copies)
         {
@@ -274,7 +312,7 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Lets go of the pages that a scene just made has not asked for.</summary>
     public void SceneBegun(LoadedScene scene)
     {
-        (this.scene, sceneStart) = (scene, frame);
+        (this.scene, sceneStart, SceneIsComing) = (scene, frame, false);
         // What the last scene left, its pages and its garbage, goes back to the system before the new pages come.
         if (DropUnwanted())
             NativeMemory.GiveBack();

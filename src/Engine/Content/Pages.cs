@@ -108,11 +108,13 @@ public static class Pages
 
     /// <summary>
     /// For a scene made ahead of its opening, whose loader waits for its first picture: asks now for the pages that its
-    /// active objects show, behind those of the scene on the screen. The rest of what it asked for while it was made,
-    /// the pages of its hidden panels and pools, is asked for when it opens, so as not to be held beside the last scene.
+    /// active objects show, behind those of the scene on the screen, or ahead of those of them still waiting their turn.
+    /// The rest of what it asked for while it was made, the pages of its hidden panels and pools, is asked for when it
+    /// opens, so as not to be held beside the last scene.
     /// </summary>
+    /// <param name="ahead">Whether its pages go before those that the screen still waits for.</param>
     /// <returns>The pages that its first frame shows, for <see cref="ReadyCount"/>; none for a host that does not read ahead.</returns>
-    internal static Texture[] ReadAheadFor(LoadedScene scene)
+    internal static Texture[] ReadAheadFor(LoadedScene scene, bool ahead = false)
     {
         if (!ReadsAhead)
             return [];
@@ -122,6 +124,8 @@ public static class Pages
             coming.Add(scene);
             foreach (var page in first)
                 Queue(page, scene);
+            if (ahead)
+                PutFirst(first);
         }
         SceneComing?.Invoke(scene);
         return first;
@@ -338,6 +342,17 @@ public static class Pages
             if (by == scene || by is not null && coming.Contains(by))
                 queued.Enqueue(page);
         }
+    }
+
+    // The pages go to the head of the queue, in their order; those being read go on.
+    private static void PutFirst(Texture[] pages)
+    {
+        var order = queued
+            .OrderBy(page => Array.IndexOf(pages, page) is var at && at < 0 ? pages.Length : at)
+            .ToArray();
+        queued.Clear();
+        foreach (var page in order)
+            queued.Enqueue(page);
     }
 
     private static void StartReading()

@@ -7,6 +7,12 @@ public sealed class LoadedScene(string name)
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>
+    /// Whether a window leaves its frames unshown, and goes on showing the picture before them: for a scene that is
+    /// there to choose the next, while it has not chosen one that it shows.
+    /// </summary>
+    public bool IsHidden { get; set; }
+
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>The pages that it asked for while it was made ahead of its opening, to be asked for when it opens.</summary>

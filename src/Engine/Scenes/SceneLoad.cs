@@ -42,6 +42,13 @@ public sealed class SceneLoad : IPending
     /// </summary>
     public bool WaitsForPages { get; set; }
 
+    /// <summary>
+    /// Whether the scene is wanted as soon as it can come, while the screen goes on showing what it has whole: it is
+    /// made at once, without waiting for what covers the screen to be shown first, and the pages of its first frame
+    /// are read before those that the scene on the screen still waits for. Set before the scene is made.
+    /// </summary>
+    public bool AsSoonAsItCan { get; set; }
+
     public float Progress { get; private set; }
 
     public bool IsDone { get; private set; }
@@ -52,13 +59,13 @@ public sealed class SceneLoad : IPending
         {
             if (makeAhead is not null && !made)
             {
-                if (Clock.Frame - askedIn < FramesBeforeMaking)
+                if (!AsSoonAsItCan && Clock.Frame - askedIn < FramesBeforeMaking)
                     return;
                 made = true;
                 LoadedScene? scene = null;
                 Log.Guard(() => scene = makeAhead());
                 if (WaitsForPages && scene is not null)
-                    firstPages = Pages.ReadAheadFor(scene);
+                    firstPages = Pages.ReadAheadFor(scene, AsSoonAsItCan);
             }
             var readyPages = Pages.ReadyCount(firstPages);
             if (readyPages < firstPages.Length)

@@ -32,6 +32,9 @@ public static class SceneLoader
         var load = SceneDirector.LoadInBackground(pScene, pIsAdditive);
         load.AllowActivation = false;
         load.WaitsForPages = true;
+        // Without a least time the cover is there only until the scene comes: on a later start the home screen follows
+        // the splash, instead of waiting for the title to be read and shown.
+        load.AsSoonAsItCan = pFixedLoadTime <= 0;
         CoroutineUtil.StartCoroutine(Follow(load, pAutoActive, pOnProgress, pOnCompleted, pFixedLoadTime));
         return load;
     }

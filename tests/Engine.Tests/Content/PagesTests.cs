@@ -63,14 +63,7 @@ public sealed class PagesTests : IDisposable
         var pages = Enumerable.Range(0, Pages.ReadAhead + 1).Select(i => Page($"n{i}", Color.Red)).ToArray();
         foreach (var page in pages)
             Pages.Want(page);
-        var held = new List<PagePixels>();
-        for (var i = 0; i < Pages.ReadAhead; i++)
-        {
-            Texture read;
-            while (!Pages.TryTakeRead(out read))
-                Thread.Sleep(1);
-            held.Add(Pages.Take(read));
-        }
+        var held = HoldTheReadAhead();
 
         // The last waits its turn unread: nothing else is on its way.
         Assert.True(Pages.IsQueued(pages[^1]));
@@ -186,6 +179,34 @@ public sealed class PagesTests : IDisposable
         Assert.Equal((false, true), (Pages.IsWanted(other), Pages.IsWanted(ahead)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_wanted_as_soon_as_it_can_is_made_at_once_and_its_pages_go_before_the_screens_still_waiting(
+        bool soon
+    )
+    {
+        var shown = Enumerable.Range(0, Pages.ReadAhead + 2).Select(i => Page($"shown{i}", Color.Red)).ToArray();
+        var next = Page("next", Color.Blue);
+        foreach (var page in shown)
+            Pages.Want(page);
+        SceneDirector.Register("Next", () => SceneObject.Create("Picture").Add(new SpriteView { Sprite = new(next) }));
+        var load = SceneDirector.LoadInBackground("Next");
+        (load.AllowActivation, load.WaitsForPages, load.AsSoonAsItCan) = (false, true, soon);
+
+        // The host holds the pixels of the pages being read, which keeps the rest waiting their turn.
+        driver.Step();
+        Assert.Equal(soon, Pages.IsComing(next));
+        driver.Step(2);
+        var held = HoldTheReadAhead();
+        held[0].Dispose();
+
+        Assert.Equal(soon, !Pages.IsQueued(next));
+        Assert.Equal(soon, Pages.IsQueued(shown[Pages.ReadAhead]));
+        held[1].Dispose();
+        TakeAll();
+    }
+
     [Fact]
     public void Pages_of_the_last_scene_still_waiting_their_turn_are_not_read_for_the_next()
     {
@@ -219,6 +240,20 @@ public sealed class PagesTests : IDisposable
         Assert.Equal(0, Pages.Waiting);
         Assert.False(Pages.IsWanted(page));
         Assert.Equal(Color.Red, page.ReadBitmap()[0, 0]);
+    }
+
+    // As a host that has not yet uploaded the pages being read: their pixels, taken and not freed.
+    private static List<PagePixels> HoldTheReadAhead()
+    {
+        var held = new List<PagePixels>();
+        for (var i = 0; i < Pages.ReadAhead; i++)
+        {
+            Texture read;
+            while (!Pages.TryTakeRead(out read))
+                Thread.Sleep(1);
+            held.Add(Pages.Take(read));
+        }
+        return held;
     }
 
     private static int ByFile(Texture a, Texture b) => string.CompareOrdinal(a.File, b.File);

@@ -27,6 +27,27 @@ public class StartUpTests
         Assert.True(Clock.UnscaledTime < 1);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void The_start_stays_behind_the_splash_until_the_intro_chooses_and_after_it_only_on_the_way_home(
+        int wins,
+        bool hiddenToTheEnd
+    )
+    {
+        LoadedScene? start = null;
+        var hiddenAtFirst = false;
+
+        using var game = TestGame.Start(
+            wins: wins,
+            prepare: _ => (start, hiddenAtFirst) = (SceneDirector.Current, SceneDirector.Current.IsHidden)
+        );
+
+        Assert.Equal((SceneNames.Start, true), (start!.Name, hiddenAtFirst));
+        Assert.Equal(hiddenToTheEnd, start.IsHidden);
+        Assert.False(SceneDirector.Current.IsHidden);
+    }
+
     [Fact]
     public void Each_battle_load_shows_the_next_hint_under_a_bar_that_only_grows()
     {

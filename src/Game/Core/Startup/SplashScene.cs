@@ -7,7 +7,15 @@ public sealed class SplashScene : Component
 {
     public required IntroPanel introPanel;
 
-    protected override void OnStart() => StartRoutine(Launch());
+    /// <summary>
+    /// Until the intro has chosen, the window shows the splash instead of this scene; a player sent home goes on seeing
+    /// it until home is shown, and one sent into the first battle sees the loading screen.
+    /// </summary>
+    protected override void OnStart()
+    {
+        Object.Scene?.IsHidden = true;
+        StartRoutine(Launch());
+    }
 
     private IEnumerator Launch()
     {
@@ -15,5 +23,6 @@ public sealed class SplashScene : Component
         GameInitializer.Instance.Init();
         yield return null;
         introPanel.Init();
+        Object.Scene?.IsHidden = !introPanel.isFirstMission;
     }
 }
