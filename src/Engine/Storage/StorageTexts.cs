@@ -96,6 +96,11 @@ public static class StorageTexts
         $"The game's own file {file} could not be read, so the game goes on without it; installing the game again "
         + "mends it. Your save is left as it was.";
 
+    /// <summary>A file of the game's own that it cannot start without.</summary>
+    public static string CannotStart(string file) =>
+        $"The game's own file {file} could not be read, so the game cannot start; installing the game again mends "
+        + "it. Your save is left as it was.";
+
     public static string CannotSave(string reason, string folder) =>
         $"Your progress cannot be saved: {reason}. You can play on; the game keeps trying, and saves as soon as it can. "
         + $"The save folder is {folder}.";
