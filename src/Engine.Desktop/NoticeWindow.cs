@@ -17,6 +17,8 @@ internal static class NoticeWindow
     private const int FontSize = 20;
     private const int LineHeight = 26;
     private const string Hint = "Press any key or click to close.";
+    private const int OpeningTries = 10;
+    private static readonly TimeSpan OpeningPause = TimeSpan.FromMilliseconds(200);
 
     public static readonly Color Paper = new(40, 34, 46, 255);
     public static readonly Color Ink = new(240, 232, 214, 255);
@@ -30,7 +32,8 @@ internal static class NoticeWindow
     public static void Show(string title, string message, string? heading = null)
     {
         ConsoleLog.Say(heading is null ? message : $"{heading}: {message}");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Its failures are told by the return value; the watch over the game's own window must not end the process.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         InSmallWindow(
             title,
             Width,
@@ -65,9 +68,17 @@ internal static class NoticeWindow
             return false;
 
         Raylib.SetConfigFlags(0);
-        Raylib.InitWindow(width, height, title);
-        if (!Raylib.IsWindowReady())
-            return false;
+        // Just after the game's own window has closed, the display at times refuses the next one: it is asked again.
+        for (var tries = 1; ; tries++)
+        {
+            Raylib.InitWindow(width, height, title);
+            if (Raylib.IsWindowReady())
+                break;
+            if (tries == OpeningTries)
+                return false;
+            ConsoleLog.Say($"The display refused a window (try {tries} of {OpeningTries}); it is asked again.");
+            Thread.Sleep(OpeningPause);
+        }
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
@@ -103,32 +114,32 @@ internal static class NoticeWindow
         foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var longer = line == "" ? word : $"{line} {word}";
-            if (line == "" || measure(longer) <= width)
+            if (line != "" && measure(longer) > width)
             {
-                line = longer;
-                continue;
+                lines.Add(line);
+                longer = word;
             }
-            lines.Add(line);
-            line = word;
+            // The rest of a word too wide for a line goes on with the words after it.
+            line = longer;
+            while (measure(line) > width && line.Length > 1)
+            {
+                var end = FittingStart(line, width, measure);
+                lines.Add(line[..end]);
+                line = line[end..];
+            }
         }
         if (line != "")
             lines.Add(line);
-        return [.. lines.SelectMany(each => Break(each, width, measure))];
+        return lines;
     }
 
-    // The longest start of the line that fits, ending after a slash where one does; the rest, likewise.
-    private static IEnumerable<string> Break(string line, int width, Func<string, int> measure)
+    // The length of the longest start of the line that fits, ending after a slash where one does; at least a letter.
+    private static int FittingStart(string line, int width, Func<string, int> measure)
     {
-        while (measure(line) > width && line.Length > 1)
-        {
-            var fits = 1;
-            while (fits < line.Length && measure(line[..(fits + 1)]) <= width)
-                fits++;
-            var slash = line.LastIndexOf('/', fits - 1);
-            var end = slash > 0 ? slash + 1 : fits;
-            yield return line[..end];
-            line = line[end..];
-        }
-        yield return line;
+        var fits = 1;
+        while (fits < line.Length && measure(line[..(fits + 1)]) <= width)
+            fits++;
+        var slash = line.LastIndexOf('/', fits - 1);
+        return slash > 0 ? slash + 1 : fits;
     }
 }
