@@ -60,11 +60,12 @@ public static class StorageTexts
     }
 
     /// <summary>The progress that the cloud record brought back after the save was lost.</summary>
-    public static string FromCloud(int wins, int gold, int gems, int saves) =>
+    /// <param name="written">When the record was written, in the player's time, if that is known.</param>
+    public static string FromCloud(int wins, int gold, int gems, int saves, DateTime? written = null) =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"Your cloud record brought back your progress as it was after {saves:N0} save{(saves == 1 ? "" : "s")}: {wins:N0} wins, "
-                + $"{gold:N0} gold and {gems:N0} gems."
+            $"Your cloud record brought back your progress as it was {(written is { } at ? $"at {at:d MMM HH:mm}, " : "")}"
+                + $"after {saves:N0} save{(saves == 1 ? "" : "s")}: {wins:N0} wins, {gold:N0} gold and {gems:N0} gems."
         );
 
     /// <summary>A part of the save that could not be read is kept in the save under another name.</summary>
