@@ -62,7 +62,7 @@ public sealed class DamagedDataTests
     [InlineData("Collection/AssetsCollection", "cut short")]
     [InlineData("Collection/Sounds", "cut short")]
     [InlineData("Data/Missions", "[]")]
-    [InlineData("Data/Localization_english", "[\"one text\"]")]
+    [InlineData("Data/Localization_english", "null")]
     [InlineData("Collection/Sounds", "missing")]
     public void A_damaged_core_file_stops_the_start_names_the_file_and_leaves_the_save(string file, string damage)
     {

@@ -15,12 +15,20 @@ public static class CoreFiles
         Require(Table<MissionDefinition>(nameof(Tables.Missions)));
         Require(Table<AreaDefinition>(nameof(Tables.Areas)));
         Require(Table<WheelRewardDefinition>(nameof(Tables.WheelRewards)));
-        Require(Localization.PathOf(Localization.currentLanguage), Texts);
-        Require(AssetsCollection.ResourcePath, path => Resources.Load<AssetsCollection>(path) is null ? Missing : null);
-        Require(SoundCollection.ResourcePath, _ => SoundCollection.Load() is null ? Missing : null);
+        // A text missing from the list is an empty one, which the screens stand in for.
+        Require(
+            Localization.PathOf(Localization.currentLanguage),
+            path => RecordFile.Load<string[]?>(path) is null ? Nothing(path) : null
+        );
+        Require(
+            AssetsCollection.ResourcePath,
+            path => Resources.Load<AssetsCollection>(path) is null ? Nothing(path) : null
+        );
+        Require(SoundCollection.ResourcePath, path => SoundCollection.Load() is null ? Nothing(path) : null);
     }
 
-    private const string Missing = "there is no such file";
+    private static string Nothing(string path) =>
+        Resources.Text(path) is null ? "there is no such file" : "it holds nothing";
 
     private static (string, Func<string, string?>) Table<T>(string name)
         where T : TableRow =>
@@ -29,7 +37,7 @@ public static class CoreFiles
             path =>
                 Resources.Record<List<T>>(path) switch
                 {
-                    null => Missing,
+                    null => Nothing(path),
                     [] => "it holds no rows",
                     _ => null,
                 }
@@ -56,10 +64,4 @@ public static class CoreFiles
         Log.Error($"The game's own file {file} cannot be read ({problem}), so the game cannot start.");
         throw new DamagedInstallException(file, problem);
     }
-
-    // Every text is asked for by its number.
-    private static string? Texts(string path) =>
-        RecordFile.Load<string[]>(path).Length is var count && count < Localization.idString.Length
-            ? $"it holds {count} texts of the game's {Localization.idString.Length}"
-            : null;
 }
