@@ -7,7 +7,10 @@ namespace Kolmvara.Engine.Desktop;
 /// <summary>Runs the engine in a window until the player or the system ends it.</summary>
 public static class DesktopApp
 {
-    /// <summary>The exit code when there is no display, no OpenGL 3.3, or another copy on the same data folder.</summary>
+    /// <summary>
+    /// The exit code when there is no display, no OpenGL 3.3, another copy on the same data folder, or a damaged file
+    /// that the game cannot start without.
+    /// </summary>
     public const int CannotStart = 1;
 
     private const string IconSprite = "app/icon";
@@ -61,6 +64,11 @@ public static class DesktopApp
         catch (WindowUnavailableException error)
         {
             ConsoleLog.Say(error.Message);
+            return CannotStart;
+        }
+        catch (DamagedInstallException error)
+        {
+            NoticeWindow.Show(name, error.Message, StorageTexts.Title(StorageTrouble.GameFile));
             return CannotStart;
         }
         catch (AlreadyRunningException error)

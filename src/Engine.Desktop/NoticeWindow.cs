@@ -13,19 +13,27 @@ internal static class NoticeWindow
     private const int Width = 640;
     private const int Height = 220;
     private const int Margin = 24;
+    private const int HeadingSize = 30;
     private const int FontSize = 20;
     private const int LineHeight = 26;
     private const string Hint = "Press any key or click to close.";
+    private const int OpeningTries = 10;
+    private static readonly TimeSpan OpeningPause = TimeSpan.FromMilliseconds(200);
 
     public static readonly Color Paper = new(40, 34, 46, 255);
     public static readonly Color Ink = new(240, 232, 214, 255);
+    public static readonly Color Warning = new(236, 168, 64, 255);
     private static readonly Color Faint = new(170, 160, 150, 255);
 
     /// <summary>Shows the message until the player closes it. Without a display it is written to standard error only.</summary>
-    public static void Show(string title, string message)
+    /// <param name="title">The window's title.</param>
+    /// <param name="message">The words, wrapped to the window, which grows to hold them.</param>
+    /// <param name="heading">A line above them, if any.</param>
+    public static void Show(string title, string message, string? heading = null)
     {
-        ConsoleLog.Say(message);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        ConsoleLog.Say(heading is null ? message : $"{heading}: {message}");
+        // Its failures are told by the return value; the watch over the game's own window must not end the process.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         InSmallWindow(
             title,
             Width,
@@ -33,13 +41,19 @@ internal static class NoticeWindow
             clicks =>
             {
                 var lines = Wrap(message, Width - 2 * Margin, FontSize);
+                var top = heading is null ? Margin : Margin + HeadingSize + LineHeight / 2;
+                var height = Math.Max(Height, top + (lines.Count + 1) * LineHeight + FontSize + Margin);
+                if (height > Height)
+                    Raylib.SetWindowSize(Width, height);
                 while (!Raylib.WindowShouldClose() && !Dismissed(clicks))
                 {
                     Raylib.BeginDrawing();
                     Raylib.ClearBackground(Paper);
+                    if (heading is not null)
+                        Raylib.DrawText(heading, Margin, Margin, HeadingSize, Warning);
                     for (var i = 0; i < lines.Count; i++)
-                        Raylib.DrawText(lines[i], Margin, Margin + i * LineHeight, FontSize, Ink);
-                    Raylib.DrawText(Hint, Margin, Height - Margin - FontSize, FontSize, Faint);
+                        Raylib.DrawText(lines[i], Margin, top + i * LineHeight, FontSize, Ink);
+                    Raylib.DrawText(Hint, Margin, height - Margin - FontSize, FontSize, Faint);
                     Raylib.EndDrawing();
                 }
             }
@@ -54,9 +68,17 @@ internal static class NoticeWindow
             return false;
 
         Raylib.SetConfigFlags(0);
-        Raylib.InitWindow(width, height, title);
-        if (!Raylib.IsWindowReady())
-            return false;
+        // Just after the game's own window has closed, the display at times refuses the next one: it is asked again.
+        for (var tries = 1; ; tries++)
+        {
+            Raylib.InitWindow(width, height, title);
+            if (Raylib.IsWindowReady())
+                break;
+            if (tries == OpeningTries)
+                return false;
+            ConsoleLog.Say($"The display refused a window (try {tries} of {OpeningTries}); it is asked again.");
+            Thread.Sleep(OpeningPause);
+        }
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
@@ -78,26 +100,46 @@ internal static class NoticeWindow
         || Raylib.IsMouseButtonPressed(MouseButton.Right)
         || clicks?.TakeReleases() is (true, _) or (_, true) && Raylib.IsCursorOnScreen();
 
-    /// <summary>Breaks the text at spaces into lines that fit the width.</summary>
-    public static List<string> Wrap(string text, int width, int fontSize)
+    /// <summary>
+    /// Breaks the text at spaces into lines that fit the width. A word wider than a line, such as a file's full name,
+    /// is broken after a slash, or else where the line ends.
+    /// </summary>
+    public static List<string> Wrap(string text, int width, int fontSize) =>
+        Wrap(text, width, line => Raylib.MeasureText(line, fontSize));
+
+    internal static List<string> Wrap(string text, int width, Func<string, int> measure)
     {
         List<string> lines = [];
         var line = "";
         foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var longer = line == "" ? word : $"{line} {word}";
-            if (line != "" && Raylib.MeasureText(longer, fontSize) > width)
+            if (line != "" && measure(longer) > width)
             {
                 lines.Add(line);
-                line = word;
+                longer = word;
             }
-            else
+            // The rest of a word too wide for a line goes on with the words after it.
+            line = longer;
+            while (measure(line) > width && line.Length > 1)
             {
-                line = longer;
+                var end = FittingStart(line, width, measure);
+                lines.Add(line[..end]);
+                line = line[end..];
             }
         }
         if (line != "")
             lines.Add(line);
         return lines;
+    }
+
+    // The length of the longest start of the line that fits, ending after a slash where one does; at least a letter.
+    private static int FittingStart(string line, int width, Func<string, int> measure)
+    {
+        var fits = 1;
+        while (fits < line.Length && measure(line[..(fits + 1)]) <= width)
+            fits++;
+        var slash = line.LastIndexOf('/', fits - 1);
+        return slash > 0 ? slash + 1 : fits;
     }
 }

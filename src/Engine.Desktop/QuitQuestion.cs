@@ -20,7 +20,6 @@ internal static class QuitQuestion
     private const int ButtonWidth = 240;
     private const int ButtonHeight = 64;
 
-    private static readonly Color Warning = new(236, 168, 64, 255);
     private static readonly Color Button = new(86, 70, 100, 255);
     private static readonly Color Lit = new(120, 98, 140, 255);
 
@@ -65,7 +64,7 @@ internal static class QuitQuestion
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(NoticeWindow.Paper);
-            Raylib.DrawText(title, left + Margin, top + Margin, TitleSize, Warning);
+            Raylib.DrawText(title, left + Margin, top + Margin, TitleSize, NoticeWindow.Warning);
             for (var i = 0; i < lines.Count; i++)
                 Raylib.DrawText(
                     lines[i],

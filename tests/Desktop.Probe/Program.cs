@@ -8,6 +8,11 @@ return args switch
     ["strips"] => StripUpload.Run(),
     ["save", var folder] => EndlessSaver.Run(folder),
     ["kills", var count, .. var seed] => Kills(int.Parse(count), seed is [var s] ? int.Parse(s) : 1),
+    // A game whose start finds a file that it cannot do without damaged, once its window is open.
+    ["damaged", var file] => DesktopApp.Run(
+        ProbeScene.Title,
+        () => throw new DamagedInstallException(Resources.DataFile(file), "cut short")
+    ),
     _ => DesktopApp.Run(ProbeScene.Title, ProbeLayout.Build),
 };
 

@@ -13,13 +13,16 @@ internal sealed class ProbeRun : IDisposable
     private readonly WatchedProcess probe;
 
     public ProbeRun(VirtualDisplay display, params (string Name, string Value)[] environment)
+        : this(display, [], environment) { }
+
+    public ProbeRun(VirtualDisplay display, string[] arguments, params (string Name, string Value)[] environment)
     {
         this.display = display;
         // A test run in the background passes on an ignored SIGINT; a player's terminal does not.
         probe = new WatchedProcess(
             display,
             "env",
-            ["--default-signal=INT", "dotnet", typeof(ProbeScene).Assembly.Location],
+            ["--default-signal=INT", "dotnet", typeof(ProbeScene).Assembly.Location, .. arguments],
             environment
         );
     }

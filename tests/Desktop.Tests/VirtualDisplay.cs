@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Xunit.Sdk;
 
 namespace Kolmvara.Desktop.Tests;
 
@@ -30,15 +31,23 @@ internal sealed class VirtualDisplay : IDisposable
     public string Name { get; }
     public string Folder { get; } = Directory.CreateTempSubdirectory("kolmvara-").FullName;
 
-    public string Xdotool(string command)
+    public string Xdotool(string command) =>
+        TryXdotool(command) ?? throw new XunitException($"xdotool {command} failed");
+
+    /// <summary>Null where xdotool fails, as a search does that finds no window.</summary>
+    public string? TryXdotool(string command)
     {
-        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("xdotool", command)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
+        tool.StandardError.ReadToEnd();
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {command} failed");
-        return output.Trim();
+        return tool.ExitCode == 0 ? output.Trim() : null;
     }
 
     /// <summary>The colour at a point of the screen, as 0xRRGGBB.</summary>

@@ -52,6 +52,39 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [WindowFact]
+    public void A_damaged_file_that_the_game_needs_closes_its_window_and_names_the_file_in_a_small_one_until_clicked()
+    {
+        using var game = new ProbeRun(display, ["damaged", "Data/Missions"]);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        var notice = "";
+        // The game's own window comes first, and gives way to the notice, which is as wide and taller.
+        while (notice == "" && !game.Process.HasExited && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(200);
+            notice =
+                (display.TryXdotool($"search --name \"{Kolmvara.Desktop.Probe.ProbeScene.Title}\"") ?? "")
+                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                    .FirstOrDefault(window =>
+                        display.TryXdotool($"getwindowgeometry {window}")?.Contains("Geometry: 640x") is true
+                    )
+                ?? "";
+        }
+        Assert.NotEqual("", notice);
+        Assert.True(
+            SpinWait.SpinUntil(() => display.PixelAt(Corner(notice)) == NoticePaper, TimeSpan.FromSeconds(30)),
+            $"the notice shows {display.PixelAt(Corner(notice)):x6}"
+        );
+        Assert.False(game.Process.HasExited);
+
+        display.Xdotool($"windowmove {notice} 0 0 mousemove 100 100 click 1");
+        var (code, errors) = game.AwaitExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains("GAME FILE DAMAGED: The game's own file ", errors);
+        Assert.Contains("Data/Missions.json could not be read, so the game cannot start; installing the game", errors);
+    }
+
     /// <summary>A point just inside a window's top left corner, wherever it stands now.</summary>
     private (int X, int Y) Corner(string window)
     {

@@ -75,7 +75,7 @@ public sealed partial class TestGame : Driver
         KolmvaraGame.Register();
         arrange?.Invoke();
         SceneDirector.Register(BareScene, StartSceneLayout.BuildLastingObjects);
-        SceneDirector.Load(hasScreens ? SceneNames.Start : BareScene);
+        KolmvaraGame.Open(hasScreens ? SceneNames.Start : BareScene);
     }
 
     private static void Prepare(GameData save, int wins, Action<GameData>? prepare)

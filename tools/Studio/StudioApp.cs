@@ -18,7 +18,7 @@ public static class StudioApp
     public static void Boot()
     {
         Register();
-        SceneDirector.Load(StartScene);
+        KolmvaraGame.Open(StartScene);
     }
 
     public static void Register()

@@ -133,6 +133,9 @@ public static class Resources
             .Order(StringComparer.Ordinal);
     }
 
+    /// <summary>The full name of the data file at a path, whether it is there or not.</summary>
+    public static string DataFile(string path) => Path.Join(Root, DataFolder, path + ".json");
+
     /// <summary>The full name of a content file; null if it is missing or the path leads out of its folder.</summary>
     public static string? FileOf(string folder, string relativePath)
     {

@@ -60,11 +60,12 @@ public static class StorageTexts
     }
 
     /// <summary>The progress that the cloud record brought back after the save was lost.</summary>
-    public static string FromCloud(int wins, int gold, int gems, int saves) =>
+    /// <param name="written">When the record was written, in the player's time, if that is known.</param>
+    public static string FromCloud(int wins, int gold, int gems, int saves, DateTime? written = null) =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"Your cloud record brought back your progress as it was after {saves:N0} save{(saves == 1 ? "" : "s")}: {wins:N0} wins, "
-                + $"{gold:N0} gold and {gems:N0} gems."
+            $"Your cloud record brought back your progress as it was {(written is { } at ? $"at {at:d MMM HH:mm}, " : "")}"
+                + $"after {saves:N0} save{(saves == 1 ? "" : "s")}: {wins:N0} wins, {gold:N0} gold and {gems:N0} gems."
         );
 
     /// <summary>A part of the save that could not be read is kept in the save under another name.</summary>
@@ -95,6 +96,11 @@ public static class StorageTexts
     public static string GameFile(string file) =>
         $"The game's own file {file} could not be read, so the game goes on without it; installing the game again "
         + "mends it. Your save is left as it was.";
+
+    /// <summary>A file of the game's own that it cannot start without.</summary>
+    public static string CannotStart(string file) =>
+        $"The game's own file {file} could not be read, so the game cannot start; installing the game again mends "
+        + "it. Your save is left as it was.";
 
     public static string CannotSave(string reason, string folder) =>
         $"Your progress cannot be saved: {reason}. You can play on; the game keeps trying, and saves as soon as it can. "

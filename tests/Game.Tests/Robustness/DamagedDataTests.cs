@@ -27,12 +27,10 @@ public sealed class DamagedDataTests
 
     // A damaged install must not cost the save anything: a table that cannot be read says nothing of the values saved
     // against it. The player is told which file is damaged.
-    // Without its missions the game cannot go on at all, but the save must still come through whole.
     [Theory]
-    [InlineData("Data/Missions", false)]
-    [InlineData("Data/NormalChest", true)]
-    [InlineData("Data/WinStreak", true)]
-    public void A_damaged_table_leaves_the_save_as_it_was_and_names_the_file_to_the_player(string file, bool playsOn)
+    [InlineData("Data/NormalChest")]
+    [InlineData("Data/WinStreak")]
+    public void A_damaged_table_leaves_the_save_as_it_was_and_names_the_file_to_the_player(string file)
     {
         var damaged = false;
         using var game = TestGame.Start(
@@ -42,27 +40,70 @@ public sealed class DamagedDataTests
         var mission = game.Save.MissionsGroup.CurrentMissionId;
 
         damaged = true;
-        game.AllowExceptions = !playsOn;
-        // A game that cannot go on never leaves its first scene.
-        ((Driver)game)
-            .Restart()
-            .Run(2);
+        game.Restart().Run(2);
         Assert.DoesNotContain(game.Errors, error => error.Contains("is damaged"));
-        if (playsOn)
-        {
-            var notice = SceneDirector.FindAll<MessagesPopup>().Single(popup => popup.Object.ActiveInHierarchy);
-            Assert.Equal("GAME FILE DAMAGED", notice.mTxtTitle.Text);
-            Assert.Contains($"{file}.json", notice.mTxtContent.Text);
-        }
+        var notice = SceneDirector.FindAll<MessagesPopup>().Single(popup => popup.Object.ActiveInHierarchy);
+        Assert.Equal("GAME FILE DAMAGED", notice.mTxtTitle.Text);
+        Assert.Contains($"{file}.json", notice.mTxtContent.Text);
         game.Save.Save(true);
-        game.AllowExceptions = false;
 
         damaged = false;
         game.Restart();
         Assert.Equal((mission, 3), (game.Save.MissionsGroup.CurrentMissionId, game.Wins));
     }
 
+    // The game has nothing to play without these: the start stops before the save is read, and says why in the words
+    // the small window shows.
     [Theory]
+    [InlineData("Data/Missions", "cut short")]
+    [InlineData("Data/Areas", "cut short")]
+    [InlineData("Data/WheelRewards", "cut short")]
+    [InlineData("Data/Localization_english", "cut short")]
+    [InlineData("Collection/AssetsCollection", "cut short")]
+    [InlineData("Collection/Sounds", "cut short")]
+    [InlineData("Data/Missions", "[]")]
+    [InlineData("Data/Localization_english", "null")]
+    [InlineData("Collection/Sounds", "missing")]
+    public void A_damaged_core_file_stops_the_start_names_the_file_and_leaves_the_save(string file, string damage)
+    {
+        var damaged = false;
+        using var game = TestGame.Start(
+            wins: 3,
+            arrange: () =>
+            {
+                if (damaged)
+                    Resources.ProvideText(
+                        file,
+                        damage switch
+                        {
+                            "cut short" => Resources.Text(file)![..40],
+                            "missing" => null,
+                            _ => damage,
+                        }
+                    );
+            }
+        );
+        var (mission, gold) = (game.Save.MissionsGroup.CurrentMissionId, game.Gold);
+
+        damaged = true;
+        var error = Assert.Throws<DamagedInstallException>(() => game.Restart());
+        Assert.EndsWith($"{file}.json", error.File);
+        Assert.Equal(StorageTexts.CannotStart(error.File), error.Message);
+        Assert.Contains("installing the game again mends it", error.Message);
+        Assert.Contains(game.Errors, line => line.Contains($"{file}.json") && line.Contains("cannot start"));
+
+        damaged = false;
+        game.Restart();
+        Assert.Equal((mission, 3, gold), (game.Save.MissionsGroup.CurrentMissionId, game.Wins, game.Gold));
+    }
+
+    [Theory]
+    [InlineData("Data/Missions")]
+    [InlineData("Data/Areas")]
+    [InlineData("Data/WheelRewards")]
+    [InlineData("Data/Localization_english")]
+    [InlineData("Collection/AssetsCollection")]
+    [InlineData("Collection/Sounds")]
     [InlineData("Cloud/PlayerNames")]
     [InlineData("Cloud/PracticeProfiles")]
     [InlineData("Cloud/LocalUser/CadetWren")]

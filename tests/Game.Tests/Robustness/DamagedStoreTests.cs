@@ -99,6 +99,38 @@ public sealed class DamagedStoreTests : CloudTest
         AssertKeptAside(DatabaseFile);
     }
 
+    // Other builds and peers read the documents alone, and write them without a time: a document changed so has none.
+    [Fact]
+    public void A_document_keeps_the_time_it_was_written_until_a_writer_that_keeps_none_changes_it()
+    {
+        Launch();
+        var file = new DocumentFile(DatabaseFile, [(Seeded, "{}")], durable: false);
+        DatabasePath alpha = new("profiles", "alpha"),
+            bravo = new("profiles", "bravo");
+        var at = new DateTime(2027, 3, 10, 9, 30, 0, DateTimeKind.Local);
+        file.Change(alpha, _ => """{"m_SaveCount":4}""", at);
+        file.Change(bravo, _ => """{"m_SaveCount":7}""", at);
+        Assert.Equal(("{}", null), file.ReadWithTime(Seeded));
+
+        SqliteConnection.ClearAllPools();
+        using (var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = """
+                SELECT CAST(json AS TEXT) FROM documents WHERE key = 'alpha';
+                REPLACE INTO documents (parent, key, json) VALUES ('profiles', 'bravo', '{"m_SaveCount":8}')
+                """;
+            Assert.Equal("""{"m_SaveCount":4}""", command.ExecuteScalar());
+        }
+
+        Assert.Equal(("""{"m_SaveCount":4}""", at.ToUniversalTime()), file.ReadWithTime(alpha));
+        Assert.Equal(("""{"m_SaveCount":8}""", null), file.ReadWithTime(bravo));
+        file.Change(alpha, _ => null);
+        file.Change(alpha, _ => """{"m_SaveCount":4}""");
+        Assert.Equal(("""{"m_SaveCount":4}""", null), file.ReadWithTime(alpha));
+    }
+
     [Theory]
     [InlineData("not an id", true)]
     [InlineData("", true)]

@@ -163,9 +163,12 @@ public sealed class MendedSaveTests
         game.Run(1);
         game.Restart().Run(1);
         var store = Path.Combine(game.Host.DataFolder, Preferences.FileName);
+        var uploaded = game.Host.LocalNow;
 
         game.Restart(() =>
         {
+            // The record's time is the last upload's, not that of the start that reads it.
+            game.Host.Pass(TimeSpan.FromDays(1));
             foreach (var file in new[] { store, store + ".last-good" })
             {
                 if (how == "deleted")
@@ -181,6 +184,7 @@ public sealed class MendedSaveTests
         Assert.Contains("cloud record", notices[0].Text);
         Assert.Equal(title, notices[^1].Title);
         Assert.Contains(said, notices[^1].Text);
+        Assert.Equal(team, notices[^1].Text.Contains($"as it was at {uploaded:d MMM HH:mm}, after "));
         Assert.Equal(team ? 6 : 0, game.Wins);
     }
 

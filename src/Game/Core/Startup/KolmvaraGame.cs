@@ -7,10 +7,19 @@ public static class KolmvaraGame
     public static Task<AheadCompiler.Compiled>? CompilingAhead { get; private set; }
 
     /// <summary>Registers everything and opens the start scene. The engine must be running.</summary>
+    /// <exception cref="DamagedInstallException">A file that the game cannot start without is damaged.</exception>
     public static void Boot()
     {
         Register();
-        SceneDirector.Load(SceneNames.Start);
+        Open(SceneNames.Start);
+    }
+
+    /// <summary>Checks the files that the game cannot start without, before anything reads the save, and opens the first scene.</summary>
+    /// <exception cref="DamagedInstallException">One of them is damaged; nothing is opened.</exception>
+    public static void Open(string scene)
+    {
+        CoreFiles.Check();
+        SceneDirector.Load(scene);
     }
 
     /// <summary>Tells the engine how to build every scene and template of the game.</summary>

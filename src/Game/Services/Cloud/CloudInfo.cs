@@ -56,7 +56,9 @@ public sealed partial class CloudInfo : Component
             Database.GetUserData(idBeingRead, new UnityCallBack(RequestID.RQ_GETUSER));
         });
 
-    public void OnGetCloudUserSuccess(string data) => AfterReading(() => SyncData(data));
+    /// <param name="written">When the record was written, in universal time, where the database knows it.</param>
+    public void OnGetCloudUserSuccess(string data, DateTime? written = null) =>
+        AfterReading(() => SyncData(data, written));
 
     /// <param name="isAbsent">Whether there truly is no record. A failed read is tried again with the next upload.</param>
     public void OnGetCloudUserFailed(bool isAbsent) =>
@@ -72,7 +74,8 @@ public sealed partial class CloudInfo : Component
         );
 
     /// <summary>Settles the cloud record against the local save: the one with the higher save count wins.</summary>
-    public void SyncData(string data)
+    /// <param name="written">When the record was written, in universal time, where the database knows it.</param>
+    public void SyncData(string data, DateTime? written = null)
     {
         if (string.IsNullOrEmpty(data))
             return;
@@ -80,7 +83,7 @@ public sealed partial class CloudInfo : Component
         var record = CloudRecords.ReadProfile(data);
         if (record != null && CloudRecords.IsSound(record))
         {
-            Settle(record);
+            Settle(record, written);
         }
         else if (record?.m_SaveCount > Account.SaveCount)
         {
@@ -142,7 +145,7 @@ public sealed partial class CloudInfo : Component
 
     protected override void OnStart() => GetCloudUser();
 
-    private void Settle(ZP_UserData record)
+    private void Settle(ZP_UserData record, DateTime? written)
     {
         if (record.m_SaveCount < Account.SaveCount)
         {
@@ -155,7 +158,7 @@ public sealed partial class CloudInfo : Component
         if (record.m_SaveCount > Account.SaveCount)
         {
             GameData.Instance.LoadDataFromFirebaseOnServer(record);
-            TellIfLost(() => StorageNotices.Add(StorageTrouble.FromCloud, CameBack(record)));
+            TellIfLost(() => StorageNotices.Add(StorageTrouble.FromCloud, CameBack(record, written)));
             Debug.Log("Using Cloud Data");
             isUploadOwed = false;
             if (SceneDirector.IsLoaded(SceneNames.Home))
@@ -177,15 +180,19 @@ public sealed partial class CloudInfo : Component
         tell();
     }
 
-    private static string CameBack(ZP_UserData record)
+    private static string CameBack(ZP_UserData record, DateTime? written)
     {
         var save = GameData.Instance;
-        Log.Info($"The lost save came back from the cloud record of {record.m_SaveCount} saves.");
+        var when = written?.ToLocalTime();
+        Log.Info(
+            $"The lost save came back from the cloud record of {record.m_SaveCount} saves, written {when?.ToString("o") ?? "at a time the database does not know"}."
+        );
         return StorageTexts.FromCloud(
             save.MissionsGroup.CountMissionWin,
             save.CurrenciesGroup.GetGold(),
             save.CurrenciesGroup.GetCash(),
-            record.m_SaveCount
+            record.m_SaveCount,
+            when
         );
     }
 

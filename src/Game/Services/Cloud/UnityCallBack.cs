@@ -5,14 +5,16 @@ public sealed class UnityCallBack(RequestID id) : IDatabaseCallback
 {
     public readonly RequestID m_RequestID = id;
 
-    public void OnSuccess(string data)
+    public void OnSuccess(string data) => OnSuccess(data, null);
+
+    public void OnSuccess(string data, DateTime? written)
     {
         var cloud = CloudInfo.Instance;
         switch (m_RequestID)
         {
             case RequestID.RQ_GETUSER:
                 Debug.Log("Get User Success");
-                cloud.OnGetCloudUserSuccess(data);
+                cloud.OnGetCloudUserSuccess(data, written);
                 break;
             case RequestID.RQ_CREATEUSER:
                 Debug.Log("Create User Success");

@@ -133,7 +133,7 @@ public sealed class QFirebaseDatabase
     {
         LogFailure("Database request failed : ", answer);
         if (answer.Json != null)
-            callback.OnSuccess(answer.Json);
+            callback.OnSuccess(answer.Json, answer.Written);
         else
             callback.OnException(isAbsent: !answer.Failed);
     }

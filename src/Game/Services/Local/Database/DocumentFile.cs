@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.IO.Hashing;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Kolmvara.Services.Local.Database;
@@ -31,6 +34,21 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
         CREATE INDEX documents_by_medals ON documents (parent, medals, key);
         """;
 
+    /// <summary>
+    /// When this game last wrote each document, in a table of its own that other builds neither read nor need: the
+    /// documents and their format stay as they are. Each time is kept with a hash of the text then written, so a
+    /// document that another writer has changed since, such as an older build, has no time rather than a wrong one.
+    /// </summary>
+    private const string TimesSchema = """
+        CREATE TABLE IF NOT EXISTS document_times (
+            parent TEXT NOT NULL,
+            key TEXT NOT NULL,
+            written TEXT NOT NULL,
+            hash TEXT NOT NULL,
+            PRIMARY KEY (parent, key)
+        );
+        """;
+
     private const string CheckPassed = "ok";
 
     // The file is checked whole once, on its first use by this game; later damage is found as it is met.
@@ -39,13 +57,39 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
     /// <summary>The document; null when there is none.</summary>
     public string? Read(DatabasePath path) => Use(connection => Read(connection, path));
 
+    /// <summary>The document, and when this game wrote it, in universal time, if it still stands as written then.</summary>
+    public (string? Json, DateTime? Written) ReadWithTime(DatabasePath path) =>
+        Use<(string?, DateTime?)>(connection =>
+        {
+            var json = Read(connection, path);
+            if (json is null || !HasTable(connection, "document_times"))
+                return (json, null);
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT written, hash FROM document_times WHERE parent = $1 AND key = $2";
+            command.Parameters.AddWithValue("$1", path.Parent);
+            command.Parameters.AddWithValue("$2", path.Key);
+            using var row = command.ExecuteReader();
+            DateTime? written =
+                row.Read()
+                && row.GetValue(1) is string hash
+                && hash == HashOf(json)
+                && row.GetValue(0) is string time
+                && DateTime.TryParse(time, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var at)
+                && at.Kind == DateTimeKind.Utc
+                    ? at
+                    : null;
+            return (json, written);
+        });
+
     /// <summary>Stores, and gives, what a function makes of the document. Null on either side is no document.</summary>
-    public string? Change(DatabasePath path, Func<string?, string?> change) =>
+    /// <param name="now">When the change is made, which is kept with it; none leaves the document with no time.</param>
+    public string? Change(DatabasePath path, Func<string?, string?> change, DateTime? now = null) =>
         Use(connection =>
         {
             using var transaction = connection.BeginTransaction();
             var json = change(Read(connection, path));
             Write(connection, path, json);
+            Stamp(connection, path, json, now);
             transaction.Commit();
             return json;
         });
@@ -201,8 +245,30 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
             throw new SqliteException("the check found " + found, StorageErrors.Corrupt);
     }
 
-    private static bool HasTable(SqliteConnection connection) =>
-        Run(connection, "SELECT 1 FROM sqlite_schema WHERE name = 'documents'") != null;
+    private static bool HasTable(SqliteConnection connection, string name = "documents") =>
+        Run(connection, "SELECT 1 FROM sqlite_schema WHERE type = 'table' AND name = $1", name) != null;
+
+    private static void Stamp(SqliteConnection connection, DatabasePath path, string? json, DateTime? now)
+    {
+        if (json is null || now is not { } time)
+        {
+            if (HasTable(connection, "document_times"))
+                Run(connection, "DELETE FROM document_times WHERE parent = $1 AND key = $2", path.Parent, path.Key);
+            return;
+        }
+        Run(connection, TimesSchema);
+        Run(
+            connection,
+            "REPLACE INTO document_times VALUES ($1, $2, $3, $4)",
+            path.Parent,
+            path.Key,
+            time.ToUniversalTime().ToString("o", CultureInfo.InvariantCulture),
+            HashOf(json)
+        );
+    }
+
+    private static string HashOf(string json) =>
+        XxHash64.HashToUInt64(Encoding.UTF8.GetBytes(json)).ToString("x16", CultureInfo.InvariantCulture);
 
     private static string? Read(SqliteConnection connection, DatabasePath path) =>
         Run(

@@ -31,16 +31,21 @@ public sealed class LocalDatabase(DocumentFile file) : IHostedDatabase, IDisposa
 
     public Task<bool> CheckDependencies() => Task.FromResult(!Failing);
 
-    public void Get(DatabasePath path, Action<DatabaseAnswer> answer) => Ask(() => file.Read(path), answer);
+    public void Get(DatabasePath path, Action<DatabaseAnswer> answer) =>
+        Ask(() => file.ReadWithTime(path) is var (json, written) ? new(json, Written: written) : default, answer);
 
     public void Set(DatabasePath path, string json, Action<DatabaseAnswer> answer, int? priority = null) =>
         Update(path, _ => json, answer);
 
-    public void Update(DatabasePath path, Func<string?, string> change, Action<DatabaseAnswer> answer) =>
-        Ask(() => file.Change(path, change), answer);
+    /// <remarks>The document is kept with the time of the game's clock when the change is asked for.</remarks>
+    public void Update(DatabasePath path, Func<string?, string> change, Action<DatabaseAnswer> answer)
+    {
+        var now = Runtime.Host.LocalNow;
+        Ask(() => new(file.Change(path, change, now)), answer);
+    }
 
     public void Remove(DatabasePath path, Action<DatabaseAnswer> answer) =>
-        Ask(() => file.Change(path, _ => null), answer);
+        Ask(() => new(file.Change(path, _ => null)), answer);
 
     public void QueryLast(
         DatabasePath parent,
@@ -48,12 +53,12 @@ public sealed class LocalDatabase(DocumentFile file) : IHostedDatabase, IDisposa
         long endAt,
         int limit,
         Action<DatabaseAnswer> answer
-    ) => Ask(() => file.QueryLast(parent, orderByChild, endAt, limit), answer);
+    ) => Ask(() => new(file.QueryLast(parent, orderByChild, endAt, limit)), answer);
 
     /// <summary>Waits for the writes that are under way, so that the last upload before quitting is not lost.</summary>
     public void Dispose() => lastWork.Wait();
 
-    private void Ask(Func<string?> operation, Action<DatabaseAnswer> answer)
+    private void Ask(Func<DatabaseAnswer> operation, Action<DatabaseAnswer> answer)
     {
         var failing = Failing;
         var work = lastWork.ContinueWith(
@@ -82,11 +87,11 @@ public sealed class LocalDatabase(DocumentFile file) : IHostedDatabase, IDisposa
         answer(work.Result);
     }
 
-    private static DatabaseAnswer Attempt(Func<string?> operation)
+    private static DatabaseAnswer Attempt(Func<DatabaseAnswer> operation)
     {
         try
         {
-            return new DatabaseAnswer(operation());
+            return operation();
         }
         catch (Exception failure)
             when (failure is SqliteException or IOException or UnauthorizedAccessException or NotSupportedException)
