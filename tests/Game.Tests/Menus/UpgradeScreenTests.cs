@@ -1,3 +1,4 @@
+using Kolmvara.Tests.Widgets;
 using static Kolmvara.Tests.Menus.AtCamp;
 
 namespace Kolmvara.Tests.Menus;
@@ -160,6 +161,33 @@ public class UpgradeScreenTests
             "Hero9",
             Assert.Single(Root.EditTeamPanel.heroSlotViewsPool, cell => cell.togViewDetail.isOn).Name
         );
+    }
+
+    [Fact]
+    public void A_raised_sword_never_covers_a_rank_badge_or_a_price()
+    {
+        using var game = Start(prepare: _ => Recruit(9));
+        var knight = Enumerable.Range(1, 9).Single(id => Hero(id).GetName() == "Knight");
+        game.Tap("Team").Run(0.4).Tap($"EditTeamPanel/Hero{knight}").Run(0.4);
+        var team = Root.EditTeamPanel;
+        Assert.Equal("Knight", game.TextOf("EditTeamPanel/Name"));
+
+        // In the team, through three seconds of his idling, the badge and its number stand clear of him.
+        var (cover, touched) = (new RigCover(), new SortedSet<string>());
+        for (var step = 0; step < 30; step++)
+        {
+            game.Run(0.1);
+            foreach (var mark in new Component[] { team.imgRank, team.txtRank })
+                touched.UnionWith(cover.Under(team.model, mark.UiRect.WorldRect));
+        }
+        Assert.Empty(touched);
+
+        // On his sheet, where the evolve preview stands two figures side by side, the marks are drawn over both.
+        var sheet = Root.UpgradeHeroPanel;
+        var figures = Math.Max(DrawOrder.Of(sheet.model), DrawOrder.Of(sheet.modelUpgrade));
+        Component[] marks = [sheet.imgRank2, sheet.txtRank2, sheet.imgRank3, sheet.txtRank3, sheet.txtFood];
+        Assert.All(marks, mark => Assert.True(DrawOrder.Of(mark) > figures, $"{mark.Object.Name} is drawn under"));
+        Assert.True(DrawOrder.Of(team.txtRank) > DrawOrder.Of(team.model));
     }
 
     [Fact]
