@@ -191,6 +191,26 @@ public class UpgradeScreenTests
     }
 
     [Fact]
+    public void The_cancel_button_of_replacing_touches_no_hero_and_no_other_control()
+    {
+        using var game = Start(prepare: _ => Recruit(9));
+        game.Tap("Team").Run(0.4).Tap("EditTeamPanel/Hero9").Tap("Join").Step(3);
+        var cancel = Root.MainMenuPanel.btnCancelReplace.UiRect.WorldRect;
+        var cover = new RigCover();
+
+        // With room around it: a button that grazes a head looks as if it belonged to that hero.
+        var room = cancel.Grow(new Vector2(cancel.Height / 4));
+        var touched = Root
+            .MainMenuPanel.btnCharacters.Where(hero => hero.Object.ActiveInHierarchy)
+            .SelectMany(hero => cover.Under(hero.model.Skeleton, hero.model.Transform.LocalToWorld, room))
+            .ToList();
+        Assert.Empty(touched);
+        var others = game.InReach().Where(control => control.Name is not ("CancelReplace" or "ReplaceLayer"));
+        Assert.DoesNotContain(others, control => control.UiRect.WorldRect.Overlaps(cancel));
+        Assert.False(((UiRect)Root.MainMenuPanel.txtEditTeamLabel.Transform).WorldRect.Overlaps(cancel));
+    }
+
+    [Fact]
     public void Replacing_is_left_by_the_back_key_or_its_cancel_button_as_by_a_tap_beside_the_heroes()
     {
         using var game = Start(prepare: _ => Recruit(9));
