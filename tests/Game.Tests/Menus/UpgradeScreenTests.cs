@@ -164,6 +164,26 @@ public class UpgradeScreenTests
     }
 
     [Fact]
+    public void A_hero_looked_at_in_the_camp_is_no_longer_new_and_the_team_badge_goes_with_the_last_one()
+    {
+        using var game = Start(prepare: _ => Recruit(9));
+        var camp = Root.MainMenuPanel;
+        var newcomers = Enumerable.Range(0, 8).Where(slot => camp.btnCharacters[slot].characterData!.Buzzed).ToList();
+        Assert.NotEmpty(newcomers);
+        Hero(9).Buzz(false);
+
+        foreach (var slot in newcomers)
+        {
+            Assert.True(camp.imgEditTeamBuzz.ActiveSelf);
+            game.TapHero(slot).Tap("UpgradeHeroPanel/Close").Step(3);
+            Assert.False(camp.btnCharacters[slot].characterData!.Buzzed);
+        }
+        Assert.False(camp.imgEditTeamBuzz.ActiveSelf);
+        game.Tap("Team").Run(0.4);
+        Assert.DoesNotContain(Root.EditTeamPanel.heroSlotViewsPool, cell => cell.imgNoti.ActiveSelf);
+    }
+
+    [Fact]
     public void A_raised_sword_never_covers_a_rank_badge_or_a_price()
     {
         using var game = Start(prepare: _ => Recruit(9));
