@@ -102,6 +102,22 @@ public class HomeTests
     }
 
     [Fact]
+    public void The_hubs_counters_step_aside_for_a_panel_with_a_purse_of_its_own_and_no_other()
+    {
+        using var game = Home(4);
+        float Seen() => new[] { Menu.goldView, Menu.cashView }.Max(view => view.Get<CanvasGroup>()?.Alpha ?? 1);
+
+        foreach (var (button, ownPurse) in new[] { ("Wheel", true), ("Shop", true), ("Settings", false) })
+        {
+            game.Tap(button).Run(0.5);
+            Assert.True(Root.TopPanel != Menu, button);
+            Assert.Equal(ownPurse ? 0 : 1, Seen());
+            game.Press(Key.Escape).Run(0.5);
+            Assert.Equal(1, Seen());
+        }
+    }
+
+    [Fact]
     public void The_shop_and_safe_badges_go_out_once_they_have_been_seen_to()
     {
         using var game = Home(4, save => save.UnitsGroup.UnlockAllUnits());
