@@ -17,8 +17,8 @@ public static class CreditPanelLayout
         var text = content.Paragraph("Description", size: 40, align: TextAlign.Top).Fitted(false, true);
         // The lines come and go through soft edges, which say that the roll goes on past what is in sight.
         view.Picture("EdgeBelow", Surfaces.Fade).Docked(Anchor.Bottom, EdgeHeight).Tinted(Theme.Well);
-        view.Picture("EdgeAbove", Surfaces.Fade).Docked(Anchor.Top, EdgeHeight).Tinted(Theme.Well).UiRect.LocalAngle =
-            180;
+        var above = view.Picture("EdgeAbove", Surfaces.Fade).Docked(Anchor.Top, EdgeHeight).Tinted(Theme.Well).UiRect;
+        (above.Pivot, above.LocalScale) = (new Vector2(0.5f), new Vector2(1, -1));
         well.Bystander(IDs.OLD_UNIT_1_GUARD, 1.3f).At(Anchor.BottomLeft, 120, 44);
         well.Bystander(IDs.OLD_UNIT_11_DEVIL, 1.3f, facesLeft: true).At(Anchor.BottomRight, -120, 44);
         return popup.Attach(
