@@ -22,6 +22,10 @@ public class PlayedNumbersTests
             watch.Hidden.Count == 0,
             $"{watch.Hidden.Count} frames, the first: {watch.Hidden.FirstOrDefault()}"
         );
+        Assert.True(
+            watch.Joined.Count == 0,
+            $"{watch.Joined.Count} frames, the first: {watch.Joined.FirstOrDefault()}"
+        );
     }
 
     private sealed class NumberWatch : Component
@@ -30,20 +34,39 @@ public class PlayedNumbersTests
 
         public List<string> Hidden { get; } = [];
 
+        /// <summary>
+        /// Frames with two numbers side by side on one line, closer than a space: "80" and "66" read "8066". One that
+        /// waited its longest for room takes the start that the others meet least, and is not counted.
+        /// </summary>
+        public List<string> Joined { get; } = [];
+
         public int Numbers => seen.Count;
 
         protected override void OnLateFrame()
         {
             var legible = LegibleNumbers.Painted();
             legible.ForEach(number => seen.Add((number, number.Use)));
+            var (hidden, joined) = (false, false);
             foreach (var (first, second) in LegibleNumbers.Pairs(legible))
             {
                 var (a, b) = (first.txtHp.Bounds, second.txtHp.Bounds);
                 var across = Vector2.Max(Vector2.Zero, Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min));
-                if (across.X * across.Y >= MathF.Min(a.Width * a.Height, b.Width * b.Height) / 2)
+                var (line, space) = (MathF.Min(a.Height, b.Height), MathF.Max(a.Min.X, b.Min.X) - MathF.Min(a.Max.X, b.Max.X));
+                if (!hidden && across.X * across.Y >= MathF.Min(a.Width * a.Height, b.Width * b.Height) / 2)
                 {
                     Hidden.Add($"{first.Amount} at {a.Center} over {second.Amount} at {b.Center}, frame {Clock.Frame}");
-                    return;
+                    hidden = true;
+                }
+                else if (
+                    !joined
+                    && across.Y >= line / 2
+                    && MathF.Abs(space) < line / 5
+                    && !first.WaitedLongest
+                    && !second.WaitedLongest
+                )
+                {
+                    Joined.Add($"{first.Amount} at {a.Center} beside {second.Amount} at {b.Center}, frame {Clock.Frame}");
+                    joined = true;
                 }
             }
         }
