@@ -52,6 +52,9 @@ public sealed class TextLostHp : FloatingText
 
     public bool IsHeal => isHeal;
 
+    /// <summary>Whether it stands over one of the player's side.</summary>
+    internal bool IsOverAlly => tagUnit == TypeManager.TAG_INDEX_ALLY;
+
     static TextLostHp() => ProcessState.OnReset(() => countLoop = 0);
 
     public TextLostHp()
