@@ -37,11 +37,7 @@ internal sealed class RigCover
 
     /// <summary>The same for a rig shown on a canvas, at its size in pixels.</summary>
     public List<string> Under(SkeletonImage image, Rect area) =>
-        Under(
-            image.Skeleton,
-            Matrix3x2.CreateScale(Sprite.DefaultPixelsPerUnit) * image.Transform.LocalToWorld,
-            area
-        );
+        Under(image.Skeleton, Matrix3x2.CreateScale(Sprite.DefaultPixelsPerUnit) * image.Transform.LocalToWorld, area);
 
     private static bool Touches(Sprite sprite, Color[] pixels, Matrix3x2 toPicture, Rect area, bool round)
     {

@@ -76,7 +76,10 @@ public class PlayedNumbersTests
             {
                 var (a, b) = (first.txtHp.Bounds, second.txtHp.Bounds);
                 var across = Across(a, b);
-                var (line, space) = (MathF.Min(a.Height, b.Height), MathF.Max(a.Min.X, b.Min.X) - MathF.Min(a.Max.X, b.Max.X));
+                var (line, space) = (
+                    MathF.Min(a.Height, b.Height),
+                    MathF.Max(a.Min.X, b.Min.X) - MathF.Min(a.Max.X, b.Max.X)
+                );
                 if (!hidden && across.X * across.Y >= MathF.Min(a.Width * a.Height, b.Width * b.Height) / 2)
                 {
                     Hidden.Add($"{first.Amount} at {a.Center} over {second.Amount} at {b.Center}, frame {Clock.Frame}");
@@ -90,7 +93,9 @@ public class PlayedNumbersTests
                     && !second.WaitedLongest
                 )
                 {
-                    Joined.Add($"{first.Amount} at {a.Center} beside {second.Amount} at {b.Center}, frame {Clock.Frame}");
+                    Joined.Add(
+                        $"{first.Amount} at {a.Center} beside {second.Amount} at {b.Center}, frame {Clock.Frame}"
+                    );
                     joined = true;
                 }
             }
