@@ -1,5 +1,6 @@
 using Kolmvara.Engine.Animation.Rigs;
 using Kolmvara.Menus.Results;
+using Kolmvara.Tests.Widgets;
 
 namespace Kolmvara.Tests.Menus;
 
@@ -101,6 +102,22 @@ public class HomeTests
     }
 
     [Fact]
+    public void The_hubs_counters_step_aside_for_a_panel_with_a_purse_of_its_own_and_no_other()
+    {
+        using var game = Home(4);
+        float Seen() => new[] { Menu.goldView, Menu.cashView }.Max(view => view.Get<CanvasGroup>()?.Alpha ?? 1);
+
+        foreach (var (button, ownPurse) in new[] { ("Wheel", true), ("Shop", true), ("Settings", false) })
+        {
+            game.Tap(button).Run(0.5);
+            Assert.True(Root.TopPanel != Menu, button);
+            Assert.Equal(ownPurse ? 0 : 1, Seen());
+            game.Press(Key.Escape).Run(0.5);
+            Assert.Equal(1, Seen());
+        }
+    }
+
+    [Fact]
     public void The_shop_and_safe_badges_go_out_once_they_have_been_seen_to()
     {
         using var game = Home(4, save => save.UnitsGroup.UnlockAllUnits());
@@ -191,7 +208,7 @@ public class HomeTests
         var food = SceneDirector.Find<BtnFood>()!;
         var heroes = Menu.btnCharacters.Where(hero => hero.Object.ActiveSelf).ToList();
         Assert.Equal(8, heroes.Count);
-        var (pixelsOf, touched) = (new Dictionary<Sprite, Color[]>(), new SortedSet<string>());
+        var (cover, touched) = (new RigCover(), new SortedSet<string>());
 
         // The front row's, that stand on the ground; the back row's stand over the heads, in the air.
         foreach (var hero in heroes.Where(hero => hero.imgCanUpgrade.Transform.LocalPosition.Y < 1))
@@ -203,8 +220,7 @@ public class HomeTests
         }
         Assert.Empty(touched);
 
-        // The disc is sampled on a grid, and each point looked up in the pixels of the rig's pictures under it; the
-        // shadow on the ground is no body.
+        // The shadow on the ground is no body.
         void AssertClear(string whose, SkeletonView model, SceneObject badge)
         {
             Assert.True(badge.ActiveSelf, $"{whose} shows no badge");
@@ -214,33 +230,8 @@ public class HomeTests
                 .Single()
                 .Bounds;
             var ground = model.Transform.Position.Y + 0.2f;
-            foreach (var picture in model.Skeleton.Pictures())
-            {
-                var sprite = picture.Sprite;
-                var toWorld = picture.Matrix * model.Transform.LocalToWorld;
-                if (sprite.Bounds.Transformed(toWorld).Max.Y < ground || !Matrix3x2.Invert(toWorld, out var toPicture))
-                    continue;
-                if (!pixelsOf.TryGetValue(sprite, out var pixels))
-                    pixelsOf[sprite] = pixels = sprite.GetPixels();
-                for (var x = 0.05f; x < 1; x += 0.1f)
-                for (var y = 0.05f; y < 1; y += 0.1f)
-                {
-                    var point = disc.Min + disc.Size * new Vector2(x, y);
-                    if (Vector2.Distance(point, disc.Center) > disc.Width / 2)
-                        continue;
-                    var design = (Vector2.Transform(point, toPicture) - sprite.Bounds.Min) * sprite.PixelsPerUnit;
-                    var (width, height) = ((int)sprite.Size.X, (int)sprite.Size.Y);
-                    var (column, row) = ((int)MathF.Floor(design.X), (int)MathF.Floor(height - design.Y));
-                    if (
-                        column >= 0
-                        && column < width
-                        && row >= 0
-                        && row < height
-                        && pixels[row * width + column].A > 0.5f
-                    )
-                        touched.Add($"{whose}'s badge lies on {sprite.Name}");
-                }
-            }
+            foreach (var name in cover.Under(model.Skeleton, model.Transform.LocalToWorld, disc, round: true, ground))
+                touched.Add($"{whose}'s badge lies on {name}");
         }
     }
 

@@ -1,3 +1,4 @@
+using Kolmvara.Tests.Widgets;
 using static Kolmvara.Tests.Menus.AtCamp;
 
 namespace Kolmvara.Tests.Menus;
@@ -195,6 +196,73 @@ public class UpgradeScreenTests
             "Hero9",
             Assert.Single(Root.EditTeamPanel.heroSlotViewsPool, cell => cell.togViewDetail.isOn).Name
         );
+    }
+
+    [Fact]
+    public void A_hero_looked_at_in_the_camp_is_no_longer_new_and_the_team_badge_goes_with_the_last_one()
+    {
+        using var game = Start(prepare: _ => Recruit(9));
+        var camp = Root.MainMenuPanel;
+        var newcomers = Enumerable.Range(0, 8).Where(slot => camp.btnCharacters[slot].characterData!.Buzzed).ToList();
+        Assert.NotEmpty(newcomers);
+        Hero(9).Buzz(false);
+
+        foreach (var slot in newcomers)
+        {
+            Assert.True(camp.imgEditTeamBuzz.ActiveSelf);
+            game.TapHero(slot).Tap("UpgradeHeroPanel/Close").Step(3);
+            Assert.False(camp.btnCharacters[slot].characterData!.Buzzed);
+        }
+        Assert.False(camp.imgEditTeamBuzz.ActiveSelf);
+        game.Tap("Team").Run(0.4);
+        Assert.DoesNotContain(Root.EditTeamPanel.heroSlotViewsPool, cell => cell.imgNoti.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_raised_sword_never_covers_a_rank_badge_or_a_price()
+    {
+        using var game = Start(prepare: _ => Recruit(9));
+        var knight = Enumerable.Range(1, 9).Single(id => Hero(id).GetName() == "Knight");
+        game.Tap("Team").Run(0.4).Tap($"EditTeamPanel/Hero{knight}").Run(0.4);
+        var team = Root.EditTeamPanel;
+        Assert.Equal("Knight", game.TextOf("EditTeamPanel/Name"));
+
+        // In the team, through three seconds of his idling, the badge and its number stand clear of him.
+        var (cover, touched) = (new RigCover(), new SortedSet<string>());
+        for (var step = 0; step < 30; step++)
+        {
+            game.Run(0.1);
+            foreach (var mark in new Component[] { team.imgRank, team.txtRank })
+                touched.UnionWith(cover.Under(team.model, mark.UiRect.WorldRect));
+        }
+        Assert.Empty(touched);
+
+        // On his sheet, where the evolve preview stands two figures side by side, the marks are drawn over both.
+        var sheet = Root.UpgradeHeroPanel;
+        var figures = Math.Max(DrawOrder.Of(sheet.model), DrawOrder.Of(sheet.modelUpgrade));
+        Component[] marks = [sheet.imgRank2, sheet.txtRank2, sheet.imgRank3, sheet.txtRank3, sheet.txtFood];
+        Assert.All(marks, mark => Assert.True(DrawOrder.Of(mark) > figures, $"{mark.Object.Name} is drawn under"));
+        Assert.True(DrawOrder.Of(team.txtRank) > DrawOrder.Of(team.model));
+    }
+
+    [Fact]
+    public void The_cancel_button_of_replacing_touches_no_hero_and_no_other_control()
+    {
+        using var game = Start(prepare: _ => Recruit(9));
+        game.Tap("Team").Run(0.4).Tap("EditTeamPanel/Hero9").Tap("Join").Step(3);
+        var cancel = Root.MainMenuPanel.btnCancelReplace.UiRect.WorldRect;
+        var cover = new RigCover();
+
+        // With room around it: a button that grazes a head looks as if it belonged to that hero.
+        var room = cancel.Grow(new Vector2(cancel.Height / 4));
+        var touched = Root
+            .MainMenuPanel.btnCharacters.Where(hero => hero.Object.ActiveInHierarchy)
+            .SelectMany(hero => cover.Under(hero.model.Skeleton, hero.model.Transform.LocalToWorld, room))
+            .ToList();
+        Assert.Empty(touched);
+        var others = game.InReach().Where(control => control.Name is not ("CancelReplace" or "ReplaceLayer"));
+        Assert.DoesNotContain(others, control => control.UiRect.WorldRect.Overlaps(cancel));
+        Assert.False(((UiRect)Root.MainMenuPanel.txtEditTeamLabel.Transform).WorldRect.Overlaps(cancel));
     }
 
     [Fact]

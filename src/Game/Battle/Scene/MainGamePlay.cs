@@ -123,7 +123,7 @@ public sealed partial class MainGamePlay : BattleMainGame
     public override void Explain(string line)
     {
         if (!IsTutorialBattle)
-            controlUI.SayOnce(line);
+            controlUI.SayOnce(line, (UiRect)controlStage.objWarning.Transform);
     }
 
     private IEnumerator StartBattle()

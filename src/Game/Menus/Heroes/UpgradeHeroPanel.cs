@@ -60,6 +60,17 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
         initialized = false;
         this.characterData = characterData;
         Refresh();
+        MeetHero();
+    }
+
+    // A hero looked at here is no longer new: the team panel's mark and the team button's badge go, as after a tap
+    // on the hero's card there.
+    private void MeetHero()
+    {
+        if (!characterData.Buzzed)
+            return;
+        characterData.Buzz(false);
+        MainPanel.instance.MainMenuPanel.CheckEditTeamBuzz();
     }
 
     public void Refresh()

@@ -46,8 +46,6 @@ public static class UpgradeHeroPanelLayout
         video.mLabelTMPCost.Text = "Free";
 
         var stage = popup.Body.Showcase("Stage", Theme.Blue).Docked(Anchor.Right, StageWidth);
-        var food = stage.Counter("Food", Icons.Food).Sized(180, 68).At(Anchor.TopRight, -24, -28);
-        var stageRank = stage.RankMark("StageRank").At(Anchor.TopLeft, 24, -18);
         stage.Pedestal(700).At(0, -160);
 
         // The panel places its figures from this origin, the body's middle raised by 205. They are seen through the
@@ -63,9 +61,14 @@ public static class UpgradeHeroPanelLayout
         var feet = UpgradeHeroPanel.AlonePosition;
         var model = floor.Figure("Hero", 400, 410);
         var preview = floor.Figure("Preview", 400, 410).At(feet.X + 165, feet.Y);
-        var nextRank = stage.RankMark("NextRank").At(0, 210);
-        nextRank.UiRect.NextArrow(64).At(0, -90);
         var effect = floor.Rig("Effect", "menus/upgrade").At(feet.X, feet.Y);
+
+        // Drawn after the figures, so that a raised weapon passes behind the ranks and the price, never over them.
+        var marks = popup.Body.Box("StageMarks").Docked(Anchor.Right, StageWidth);
+        var food = marks.Counter("Food", Icons.Food).Sized(180, 68).At(Anchor.TopRight, -24, -28);
+        var stageRank = marks.RankMark("StageRank").At(Anchor.TopLeft, 24, -18);
+        var nextRank = marks.RankMark("NextRank").At(0, 210);
+        nextRank.UiRect.NextArrow(64).At(0, -90);
 
         var perks = stage.Row("Perks", spacing: 14).Sized(680, 108).At(Anchor.Bottom, 0, 16);
         var hint = stage

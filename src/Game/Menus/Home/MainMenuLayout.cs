@@ -97,9 +97,10 @@ public static class MainMenuLayout
                     .At(0, 260)
                     .Hidden()
                     .Object,
+                // Beside the label, in the sky over the back row's heads.
                 btnCancelReplace = root.Button("CancelReplace", "CANCEL", Tone.Red, Icons.Close)
-                    .Sized(300, 110)
-                    .At(0, 160)
+                    .Sized(280, 100)
+                    .At(610, 260)
                     .Hidden(),
                 popupAskWatch = GemQuestion(root),
             }

@@ -80,6 +80,7 @@ public sealed partial class MainMenuPanel
         else if (panel is ZombiaryPanel)
             imgCollectionBuzz.SetActive(false);
         ShowHandFightWhenOnTop();
+        ShowPurseUnlessTopHasOne();
     }
 
     private void OnMainPanelChildHide(MyGamesBasePanel? panel)
@@ -87,6 +88,19 @@ public sealed partial class MainMenuPanel
         if (panel is SafePopup or RewardsPopup)
             CheckSafeBuzz();
         ShowHandFightWhenOnTop();
+        ShowPurseUnlessTopHasOne();
+    }
+
+    /// <summary>
+    /// A panel that shows the purse on its own edge, as the shop and the wheel do, would leave the hub's counters cut
+    /// in half by its frame, a "18" read as "1": they step out of sight until it closes.
+    /// </summary>
+    private void ShowPurseUnlessTopHasOne()
+    {
+        var top = Root.TopPanel;
+        var alpha = top != this && top?.GetInChildren<CurrencyView>() is not null ? 0 : 1;
+        foreach (var counter in new[] { goldView, cashView })
+            (counter.Get<CanvasGroup>() ?? counter.Object.Add(new CanvasGroup { CatchesInput = false })).Alpha = alpha;
     }
 
     /// <summary>

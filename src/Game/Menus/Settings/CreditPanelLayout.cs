@@ -4,6 +4,7 @@ namespace Kolmvara.Menus.Settings;
 public static class CreditPanelLayout
 {
     private const float StartY = -120;
+    private const float EdgeHeight = 130;
 
     public static CreditPanel Build(UiRect parent)
     {
@@ -14,6 +15,10 @@ public static class CreditPanelLayout
         var content = view.Column("Content", 30).Sized(720, 0).At(Anchor.Top, 0, StartY).Fitted(false, true);
         content.Text("Name", "KOLMVARA", 104).Sized(720, 170).Tinted(Theme.Gold);
         var text = content.Paragraph("Description", size: 40, align: TextAlign.Top).Fitted(false, true);
+        // The lines come and go through soft edges, which say that the roll goes on past what is in sight.
+        view.Picture("EdgeBelow", Surfaces.Fade).Docked(Anchor.Bottom, EdgeHeight).Tinted(Theme.Well);
+        var above = view.Picture("EdgeAbove", Surfaces.Fade).Docked(Anchor.Top, EdgeHeight).Tinted(Theme.Well).UiRect;
+        (above.Pivot, above.LocalScale) = (new Vector2(0.5f), new Vector2(1, -1));
         well.Bystander(IDs.OLD_UNIT_1_GUARD, 1.3f).At(Anchor.BottomLeft, 120, 44);
         well.Bystander(IDs.OLD_UNIT_11_DEVIL, 1.3f, facesLeft: true).At(Anchor.BottomRight, -120, 44);
         return popup.Attach(

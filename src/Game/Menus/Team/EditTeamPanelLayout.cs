@@ -12,14 +12,15 @@ public static class EditTeamPanelLayout
         var stage = popup.Body.Showcase("Stage", Theme.Blue).Docked(Anchor.Right, 570);
         stage.Pedestal().At(0, -160);
         var model = stage.Figure("Hero", 440, 370).At(0, -160);
-        var rank = stage.RankMark("Rank").At(Anchor.TopLeft, 22, -92);
+        // In the corner beside the name, above the reach of a raised sword, and drawn after the figure.
+        var rank = stage.RankMark("Rank").At(Anchor.TopLeft, 22, -16);
         // Join covers this line whenever it is not true.
         stage.Amount("InTeam", Icons.Check, "In the team", 32).Sized(300, 50).At(Anchor.Bottom, 0, 52);
 
         return popup.Attach(
             new EditTeamPanel
             {
-                txtName = stage.Text("Name", "", Theme.HeadingSize).Docked(Anchor.Top, 66, 18, 24),
+                txtName = stage.Text("Name", "", Theme.HeadingSize).Docked(Anchor.Top, 66, 18, 130),
                 imgRank = rank.mImg!,
                 txtRank = rank.mTxt!,
                 txtFood = stage.Counter("Food", Icons.Food).Sized(170, 68).At(Anchor.TopRight, -22, -102).mTxt!,

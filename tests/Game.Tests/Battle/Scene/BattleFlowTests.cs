@@ -129,6 +129,24 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
+    public void A_won_mission_is_logged_as_the_level_now_reached_one_past_the_level_played()
+    {
+        using var game = Start();
+        game.Run(1);
+        game.Win();
+
+        // Mission 5 was played, after four wins; the player has now reached level 6.
+        var completed = File.ReadLines(Path.Combine(Device.DataFolder, LocalAnalytics.FileName))
+            .Select(LooseJson.Parse)
+            .Where(line => line.GetString("name") is "level_completed" or "level_completed_6")
+            .Select(line => (line.GetString("name"), line["parameters"].Raw));
+        Assert.Equal(
+            [("level_completed", $$"""{"level_name":"{{WinsSoFar + 2}}"}"""), ("level_completed_6", "{}")],
+            completed
+        );
+    }
+
+    [Fact]
     public void The_back_key_opens_no_pause_over_a_won_battle_its_reward_break_or_the_first_battles_talk()
     {
         using (var game = Start())

@@ -153,10 +153,15 @@ public sealed class DeployTests
         Assert.Equal((90, true), (Mode.countRage, BombButton.mCanDrag));
         Assert.False(game.Shows(InfoBtnSpawm.DragHint));
 
-        // Only tapped, a ready item says how it is used, and stays ready.
+        // Only tapped, a ready item says how it is used, at full strength for long enough to be read, and stays
+        // ready.
         game.Tap(BombCard).Step();
-        Assert.True(game.Shows(InfoBtnSpawm.DragHint));
+        game.Run(InfoBtnSpawm.DragHintHeld - 0.1);
+        var hint = SceneDirector.FindAll<Label>().Single(label => label.Text == InfoBtnSpawm.DragHint);
+        Assert.Equal(1, hint.Alpha, 0.01);
         Assert.Equal((90, true), (Mode.countRage, BombButton.mCanDrag));
+        game.Run(1.2);
+        Assert.False(game.Shows(InfoBtnSpawm.DragHint));
 
         game.PressAt(game.PointOn(BombCard)).MoveTo(Finger(game, OnLane));
         SetRage(1);

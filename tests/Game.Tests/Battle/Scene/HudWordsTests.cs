@@ -12,7 +12,7 @@ public class HudWordsTests
     [InlineData(false, false, null)]
     [InlineData(true, false, Friends)]
     [InlineData(false, true, Medkit)]
-    [InlineData(true, true, Friends + "\n" + Medkit)]
+    [InlineData(true, true, Friends + "  \u00b7  " + Medkit)]
     public void Friends_on_the_field_and_a_medkit_are_named_at_the_start_and_the_line_goes_after_a_while(
         bool friends,
         bool medkit,

@@ -95,7 +95,9 @@ public sealed partial class ControlUIGamePlay
         SceneDirector.Load(scene);
     }
 
-    // By now the win has been recorded: the boss number and the count of wins have both moved on.
+    // By now the win has been recorded: the boss number and the count of wins have both moved on. So "level_completed"
+    // names the level the player has now reached, one more than the "play_level" of the same battle: the two count the
+    // player's progress, not the battle's mission, and the analytics' funnels read them so.
     private static void LogWin(int idMissionCheck)
     {
         var level = Wins + 1;

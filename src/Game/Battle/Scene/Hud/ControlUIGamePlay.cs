@@ -156,13 +156,26 @@ public sealed partial class ControlUIGamePlay : Component
     /// Says under the stage's title, for some seconds, what the field holds that a player meets there for the first
     /// time.
     /// </summary>
-    public void ShowHint(string content, float seconds)
+    /// <param name="clock">The wave clock under the title; the hint stands below it while it shows.</param>
+    public void ShowHint(string content, float seconds, UiRect clock)
     {
-        const float Width = 1100;
-        var height = 70f * (content.Count(letter => letter == '\n') + 1) + 40;
-        ShowText(content, Width, height, txtStage.UiRect);
-        // Below the title and the wave clock, not over them.
-        mIwtMessage.rectTransform.LocalPosition -= new Vector3(0, txtStage.UiRect.Height + height + 190, 0);
+        // One wide line, as high as it goes: just below the title, or the clock and its caption, but not over them.
+        // The numbers of the units below rise to a hand's breadth under the title, and one that rose into the hint
+        // would be lost behind it.
+        const float Width = 1500;
+        const float Height = 80;
+        const float Gap = 12;
+        var above = clock.Object.ActiveInHierarchy ? clock : txtStage.UiRect;
+        ShowText(content.Replace("\n", "  \u00b7  "), Width, Height, above);
+        var bubble = mIwtMessage.rectTransform;
+        var lowest = above.WorldRect.Min.Y;
+        foreach (var part in above.Children)
+        {
+            if (part is UiRect { Object.ActiveInHierarchy: true } shown)
+                lowest = MathF.Min(lowest, shown.WorldRect.Min.Y);
+        }
+        var drop = bubble.WorldRect.Max.Y - lowest + Gap * bubble.Scale.Y;
+        bubble.Position -= new Vector3(0, drop, 0);
         countTimeHideText = seconds;
     }
 
@@ -170,10 +183,10 @@ public sealed partial class ControlUIGamePlay : Component
     public static string MissionLine(MissionDefinition mission) => $"Mission {mission.id}: {mission.name}";
 
     /// <summary>Says a line under the title as <see cref="ShowHint"/> does, but only the first time in the battle.</summary>
-    public void SayOnce(string line)
+    public void SayOnce(string line, UiRect clock)
     {
         if (saidOnce.Add(line))
-            ShowHint(line, OnceSeconds);
+            ShowHint(line, OnceSeconds, clock);
     }
 
     public void ShowAdsNotAvailable(Button over) => ShowText("Ads not available", 420, 100, over.UiRect);

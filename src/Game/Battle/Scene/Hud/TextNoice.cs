@@ -9,7 +9,7 @@ public sealed class TextNoice : RisingLabel
 
     protected override float yTang => 0.3f;
 
-    public void SetInfo(int id, string content) => Rise(id, content);
+    public void SetInfo(int id, string content, float held = 0) => Rise(id, content, held);
 
     protected override void Release(ControlPoolsGP pools) => pools.Release(this);
 }

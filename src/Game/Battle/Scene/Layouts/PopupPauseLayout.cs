@@ -21,7 +21,8 @@ public static class PopupPauseLayout
                 btnMusic = Switch(switches, "Music", Icons.Music),
                 btnSound = Switch(switches, "Sound", Icons.Sound),
                 btnVibration = Switch(switches, "Vibration", Icons.Vibrate),
-                btnBlood = Switch(switches, "Blood", Icons.Heart),
+                // The switch itself says "On Blood" or "Off Blood", so its row names what it shows.
+                btnBlood = Switch(switches, "Blood", Icons.Heart, "Effects"),
                 btnMenu = Action(popup.Body, "Home", "HOME", Tone.Red, Icons.Home, -ButtonSpacing),
                 btnRetry = Action(popup.Body, "Retry", "RETRY", Tone.Blue, Icons.Refresh, 0),
                 btnResume = Action(popup.Body, "Resume", "RESUME", Tone.Gold, Icons.Play, ButtonSpacing),
@@ -36,11 +37,11 @@ public static class PopupPauseLayout
     private static Button Action(UiRect body, string name, string text, Tone tone, Sprite? icon, float x) =>
         body.Button(name, text, tone, icon).Sized(310, 116).At(Anchor.Bottom, x);
 
-    private static PauseSwitch Switch(UiRect grid, string name, Sprite icon)
+    private static PauseSwitch Switch(UiRect grid, string name, Sprite icon, string? caption = null)
     {
         var row = grid.Well(name + "Row");
         row.Icon("Icon", icon, 68).At(Anchor.Left, 18);
-        row.Text("Name", name, 34, TextAlign.Left).Stretched(98, 0, 210, 0);
+        row.Text("Name", caption ?? name, 34, TextAlign.Left).Stretched(98, 0, 210, 0);
         var button = row.Button(name, "", Tone.Green).Sized(192, 92).At(Anchor.Right, -14);
         button.mLabelTMP!.Style = Theme.Display(32);
         return row.Add(

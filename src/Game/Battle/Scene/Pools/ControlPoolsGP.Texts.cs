@@ -24,14 +24,17 @@ public sealed partial class ControlPoolsGP
     public void ActiveValueAdd(Transform parent, Vector3 pos, int id, int value) =>
         TakeUnder(objectPoolValueAdd, parent, pos).SetInfo(id, value);
 
-    /// <summary>A notice over a deploy button. One still rising from an earlier tap gives way to it.</summary>
-    public void ActiveTextNoice(Vector3 pos, int id, string content)
+    /// <summary>
+    /// A notice over a deploy button, held for some seconds before it fades. One still rising from an earlier tap
+    /// gives way to it.
+    /// </summary>
+    public void ActiveTextNoice(Vector3 pos, int id, string content, float held = 0)
     {
         for (var i = noticeShown.Count - 1; i >= 0; i--)
             noticeShown[i].Hide();
         var notice = TakeUnder(objectPoolTextNoice, MainGamePlay.Instance.controlUI.ParentAddValue, pos);
         noticeShown.Add(notice);
-        notice.SetInfo(id, content);
+        notice.SetInfo(id, content, held);
     }
 
     /// <summary>A speech bubble over its speaker; a line with no words shows none.</summary>

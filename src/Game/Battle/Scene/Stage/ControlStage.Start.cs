@@ -29,7 +29,7 @@ public sealed partial class ControlStage
         SetupEventWave();
         StartSpawmWave();
         if (FirstLook() is { } look)
-            Battle.controlUI.ShowHint(look, FirstLookSeconds);
+            Battle.controlUI.ShowHint(look, FirstLookSeconds, (UiRect)objWarning.Transform);
     }
 
     /// <summary>What the field holds from the start that a player could not guess: friends to relieve, a medkit.</summary>

@@ -9,6 +9,9 @@ public sealed partial class InfoBtnSpawm
     /// <summary>What a ready item's button says when it is only tapped.</summary>
     public const string DragHint = "Drag onto the road";
 
+    // A sentence, where the refusals are a word: it stands still long enough to be read before it fades.
+    public const float DragHintHeld = 1.5f;
+
     private DragUnit? dragUnit;
     private bool isDragging;
     private bool hasMoved;
@@ -51,7 +54,7 @@ public sealed partial class InfoBtnSpawm
         // A tap is taken for a player who has not found out that items are dragged.
         if (!hasMoved && !OrdersRefused)
         {
-            ShowNotice(TextNoice.NoIcon, DragHint);
+            ShowNotice(TextNoice.NoIcon, DragHint, DragHintHeld);
             return;
         }
 

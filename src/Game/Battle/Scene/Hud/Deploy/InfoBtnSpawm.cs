@@ -207,10 +207,10 @@ public sealed partial class InfoBtnSpawm : Component
         return true;
     }
 
-    private void ShowNotice(int icon, string text)
+    private void ShowNotice(int icon, string text, float held = 0)
     {
         var at = Transform.Position;
-        Battle.controlPoolsGP.ActiveTextNoice(at with { Y = at.Y + NoticeHeight }, icon, text);
+        Battle.controlPoolsGP.ActiveTextNoice(at with { Y = at.Y + NoticeHeight }, icon, text, held);
     }
 
     private void CountUse()

@@ -9,6 +9,12 @@ public abstract partial class FloatingText
     /// <summary>The air kept between two texts.</summary>
     private const float Gap = 0.04f;
 
+    /// <summary>
+    /// The space kept between two texts side by side on one line, in heights of the taller: closer, an "80" and a "66"
+    /// read as one "8066".
+    /// </summary>
+    private const float Space = 0.15f;
+
     /// <summary>Enough for the longest legible flight, in battle steps.</summary>
     private const int MostSteps = 64;
 
@@ -60,10 +66,11 @@ public abstract partial class FloatingText
         );
         foreach (var other in shown)
         {
+            if (other == this || other.flight is not { } theirs)
+                continue;
+            var air = new Vector2(Gap + Space * MathF.Max(footprint.Y, other.footprint.Y), Gap);
             if (
-                other == this
-                || other.flight is not { } theirs
-                || !reach.Overlaps(new Rect(other.Start + other.sweep.Min, other.Start + other.sweep.Max))
+                !reach.Overlaps(new Rect(other.Start + other.sweep.Min - air, other.Start + other.sweep.Max + air))
                 || !CountTimeFinish.TryRead(other.ectMove, out var move)
             )
                 continue;
@@ -71,7 +78,7 @@ public abstract partial class FloatingText
             // Both fly on from here in the same steps; the other is only further on in its flight.
             var ahead = (int)MathF.Round((1 - move.Left) * other.timeMove / Clock.FixedStep);
             var together = Math.Min(flightSteps, other.flightSteps - ahead);
-            var room = (footprint + other.footprint) / 2 + new Vector2(Gap);
+            var room = (footprint + other.footprint) / 2 + air;
             var between = other.Start - Start;
             for (var step = 0; step < together; step++)
             {

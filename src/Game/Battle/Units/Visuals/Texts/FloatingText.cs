@@ -77,6 +77,12 @@ public abstract partial class FloatingText : Component
 
     protected abstract WorldText Text { get; }
 
+    /// <summary>Whether it waited its longest for room, and set off wherever it met the others least.</summary>
+    internal bool WaitedLongest => waited >= LongestWait;
+
+    /// <summary>Whether it has set off, rather than waiting for room or being done.</summary>
+    protected bool IsOnTheMove => ectMove != 0;
+
     public void StartMove()
     {
         // One with no room waits unseen; what is added to it meanwhile shows when it sets off.

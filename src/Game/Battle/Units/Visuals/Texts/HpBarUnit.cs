@@ -52,11 +52,14 @@ public sealed class HpBarUnit : Component
     {
         SetValueBarHP(info);
         var isHeal = raceAttack == TypeManager.ATTACK_RACE_REGEN_HEAL;
-        if (lastNumber is { } shown && shown.Use == lastNumberUse && shown.Object.ActiveSelf && shown.IsHeal == isHeal)
-        {
-            shown.Add(indexDam, isCrit);
+        if (
+            lastNumber is { } shown
+            && shown.Use == lastNumberUse
+            && shown.Object.ActiveSelf
+            && shown.IsHeal == isHeal
+            && shown.TryAdd(indexDam, isCrit)
+        )
             return;
-        }
 
         var position = Transform.Position + Vector3.UnitX * posXLostHpBar[countLostHp];
         lastNumber = MainGamePlay.Instance.controlPoolsGP.ShowTxtLostHP(

@@ -41,6 +41,9 @@ public sealed class TextLostHp : FloatingText
     /// <summary>The width of one digit of the number, unscaled, measured when it was first given.</summary>
     private float digitWidth;
 
+    /// <summary>The digits that the room kept for the number can hold: one more than it had, for the blows to come.</summary>
+    private int reservedDigits;
+
     /// <summary>Counts the number's uses, so that a holder can tell whether it still shows what it was given.</summary>
     public int Use { get; private set; }
 
@@ -48,6 +51,9 @@ public sealed class TextLostHp : FloatingText
     public int Amount { get; private set; }
 
     public bool IsHeal => isHeal;
+
+    /// <summary>Whether it stands over one of the player's side.</summary>
+    internal bool IsOverAlly => tagUnit == TypeManager.TAG_INDEX_ALLY;
 
     static TextLostHp() => ProcessState.OnReset(() => countLoop = 0);
 
@@ -102,7 +108,8 @@ public sealed class TextLostHp : FloatingText
         Show(hp, crit);
         Prepare(isRight);
         digitWidth = txtHp.PreferredWidth / DigitsOf(hp);
-        footprint = new Vector2(digitWidth * DigitsOf(hp), txtHp.PreferredHeight) * (defauntScale + scaleOutAdd);
+        reservedDigits = DigitsOf(hp) + 1;
+        footprint = new Vector2(digitWidth * reservedDigits, txtHp.PreferredHeight) * (defauntScale + scaleOutAdd);
         KeepClear();
     }
 
@@ -111,10 +118,21 @@ public sealed class TextLostHp : FloatingText
     /// so shows one running total instead of a heap of numbers. Its timers run on as they were: restarting them at
     /// every blow cost the battle's timers a new pair each time.
     /// </summary>
-    public void Add(int hp, bool crit)
+    /// <returns>
+    /// False, adding nothing, when the sum would be wider than the room kept for it while it is on its way: that room
+    /// was found at the start, a digit wider than the number then, and a number grown past it would run into its
+    /// neighbour, a "6" grown to "106" beside a "66" reading "10666". One that still waits for room finds it for its
+    /// new width.
+    /// </returns>
+    public bool TryAdd(int hp, bool crit)
     {
+        var digits = DigitsOf(Amount + hp);
+        if (IsOnTheMove && digits > reservedDigits)
+            return false;
         Show(Amount + hp, crit);
-        footprint.X = digitWidth * DigitsOf(Amount) * (defauntScale + scaleOutAdd);
+        reservedDigits = Math.Max(reservedDigits, digits);
+        footprint.X = digitWidth * reservedDigits * (defauntScale + scaleOutAdd);
+        return true;
     }
 
     private void Show(int hp, bool crit)
