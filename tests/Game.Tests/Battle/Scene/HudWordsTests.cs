@@ -54,10 +54,13 @@ public class HudWordsTests
         using var game = Start(stage);
         game.Run(1);
 
+        // The mission's line gives way to the hint below the title while the hint shows, then comes back.
         Assert.Equal(
-            (ControlStage.Storm, "stage105", "Mission 5: Harvest Thieves"),
-            (Shown(), game.TextOf("StageName"), game.TextOf("StageName/Mission"))
+            (ControlStage.Storm, "stage105", false),
+            (Shown(), game.TextOf("StageName"), Hud.txtMission.Object.ActiveInHierarchy)
         );
+        game.Run(6);
+        Assert.Equal((null, "Mission 5: Harvest Thieves"), (Shown(), game.TextOf("StageName/Mission")));
     }
 
     [Fact]

@@ -166,6 +166,8 @@ public sealed partial class ControlUIGamePlay : Component
         const float Height = 80;
         const float Gap = 12;
         var above = clock.Object.ActiveInHierarchy ? clock : txtStage.UiRect;
+        // The mission's line under the title gives way to the hint while it shows, which keeps the hint as high.
+        txtMission.Object.SetActive(false);
         ShowText(content.Replace("\n", "  \u00b7  "), Width, Height, above);
         var bubble = mIwtMessage.rectTransform;
         var lowest = above.WorldRect.Min.Y;
@@ -195,6 +197,7 @@ public sealed partial class ControlUIGamePlay : Component
     {
         countTimeHideText = 0;
         mIwtMessage.Object.SetActive(false);
+        txtMission.Object.SetActive(true);
     }
 
     public void UpdateHideText(float deltaTime)
