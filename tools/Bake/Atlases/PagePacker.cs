@@ -98,10 +98,20 @@ internal static class PagePacker
     // Cells begin on multiples of the padding, so the first mip levels never average two sprites together.
     private static int Padded(int size) => (size + 3 * Padding - 1) / Padding * Padding;
 
+    // A page, and its small copy for small windows: the same layout, so the index serves both.
     private static AtlasPage Write(string file, List<Picture> placed, Workshop workshop)
     {
         var page = new AtlasPage(file, WidthOf(placed), HeightOf(placed), [.. placed.Select(picture => picture.Entry)]);
-        workshop.Write(file, workshop.Cached(JsonSerializer.Serialize(placed), Compose));
+        var png = workshop.Cached(JsonSerializer.Serialize(placed), Compose);
+        workshop.Write(file, png);
+        var (width, height) = (AtlasPage.SmallSideOf(page.Width), AtlasPage.SmallSideOf(page.Height));
+        workshop.Write(
+            AtlasPage.SmallFileOf(file),
+            workshop.Cached(
+                $"small page {width}x{height} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(png))}",
+                () => Pixels.FromPng(png).Shrink(width, height).ToPng()
+            )
+        );
         return page;
 
         byte[] Compose()
