@@ -29,13 +29,21 @@ public sealed class Texture
     /// made in code. Either has the same pictures at the same texture coordinates, so a host may hold one read from
     /// either, whatever it reads next.
     /// </summary>
-    internal string? File => smallFile is not null && Atlas.UsesSmallPages ? smallFile : file;
+    internal string? File => ReadsSmall ? smallFile : file;
 
     /// <summary>Whether it is read from a file.</summary>
     public bool IsPage => file is not null;
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The texels across of what it is read from now, fewer than <see cref="Width"/> on a small page.</summary>
+    public int ReadWidth => ReadsSmall ? AtlasPage.SmallSideOf(Width) : Width;
+
+    /// <summary>The texels down of what it is read from now.</summary>
+    public int ReadHeight => ReadsSmall ? AtlasPage.SmallSideOf(Height) : Height;
+
+    private bool ReadsSmall => smallFile is not null && Atlas.UsesSmallPages;
 
     /// <summary>True when the red channel holds the distance to a shape's edge, as on the font page.</summary>
     public bool IsDistanceField { get; private init; }
