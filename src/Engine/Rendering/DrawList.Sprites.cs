@@ -31,7 +31,7 @@ public sealed partial class DrawList
             return;
         foreach (var core in sprite.Opaque)
         {
-            AddCore(
+            quad = AddCore(
                 quad,
                 toScreen,
                 (core.Min - origin) / sprite.PixelsPerUnit,
