@@ -166,7 +166,7 @@ public sealed class ArtBakerTests : IDisposable
         Write("art/b/same.svg", """<svg viewBox="0 0 2 2"/>""");
         Write("art/c/gone.svg", """<svg viewBox="0 0 2 2"/>""");
         Bake();
-        var (same, gone) = (Path.Combine(Output, "atlas/art-b-0.png"), Path.Combine(Output, "atlas/art-c-0.png"));
+        var (same, gone) = (Path.Combine(Output, "atlas/art-b-0.page"), Path.Combine(Output, "atlas/art-c-0.page"));
         File.SetLastWriteTimeUtc(same, DateTime.UnixEpoch);
 
         Write("art/_parts.svg", """<svg><rect id="tile" class="blue" width="2" height="2"/></svg>""");

@@ -54,7 +54,7 @@ public sealed class Texture
     /// <summary>Grows with every change, so that a host knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
-    /// <summary>A page whose file holds premultiplied colours.</summary>
+    /// <summary>A page whose file holds premultiplied colours, a page's own (<see cref="PageFile"/>) or PNG.</summary>
     /// <param name="width">Its width in texels at full size, which its sprites' regions are measured in.</param>
     /// <param name="smallPath">The same page with fewer texels, for small windows; none if there is no such file.</param>
     public static Texture FromFile(
@@ -79,7 +79,7 @@ public sealed class Texture
     /// The pixels, for a host to upload: a page read afresh, which does not stay in memory for it. A host that keeps
     /// its own copies takes a page's with <see cref="Pages.Take"/> instead.
     /// </summary>
-    public Bitmap ReadBitmap() => pixels ?? Png.Read(File!);
+    public Bitmap ReadBitmap() => pixels ?? PageFile.ReadBitmap(File!);
 
     /// <summary>
     /// The colours of a block, measured in texels at full size, row by row from its top left corner; from a small page,

@@ -41,6 +41,18 @@ internal sealed class Pixels(int width, int height)
         return data.ToArray();
     }
 
+    /// <summary>The page's own file, which the game reads faster than PNG.</summary>
+    public byte[] ToPage() => PageFile.Encode(Bytes, width, height);
+
+    /// <summary>The pixels of a page's file, of either kind.</summary>
+    public static Pixels Read(string file)
+    {
+        var bitmap = PageFile.ReadBitmap(file);
+        var pixels = new Pixels(bitmap.Width, bitmap.Height);
+        bitmap.Bytes.CopyTo(pixels.Bytes);
+        return pixels;
+    }
+
     public SKImage ToImage() => SKImage.FromPixelCopy(Format(SKAlphaType.Premul), Bytes);
 
     /// <summary>What is drawn on, with a clear margin where there is room for one; one pixel if nothing is.</summary>
