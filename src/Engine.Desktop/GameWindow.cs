@@ -43,6 +43,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
             .DefaultIfEmpty()
             .Max();
         Painter = new GpuPainter();
+        // A hidden window paints pictures of their own size, which choose the pages for it.
+        if (!hidden)
+            Atlas.FitPagesTo(PixelSize);
         sceneBegun = Painter.Textures.SceneBegun;
         sceneComing = Painter.Textures.SceneComing;
     }
@@ -51,6 +54,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>In the units that the pointer moves in; on a Retina display each is several pixels.</summary>
     public Vector2 Size { get; private set; } = new(FirstWidth, FirstHeight);
+
+    // Windows and X11 measure windows in real pixels already; on macOS a unit is several.
+    private Vector2 PixelSize => OperatingSystem.IsMacOS() ? Size * Raylib.GetWindowScaleDPI() : Size;
 
     private bool closed;
 
@@ -80,6 +86,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor) + (room - wanted) / 2;
         Raylib.SetWindowSize((int)wanted.X, (int)wanted.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Atlas.FitPagesTo(wanted);
     }
 
     public void SetIcon(Sprite icon)
@@ -102,7 +109,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>Takes in what the system has sent since the last call.</summary>
+    /// <summary>Takes in what the system has sent since the last call, and follows the window's size with the pages.</summary>
     public void Poll()
     {
         Raylib.PollInputEvents();
@@ -111,6 +118,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
         var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (size is { X: > 0, Y: > 0 })
             Size = size;
+        // Pages read from now on are of the set that fits the window; those held stay until their scene lets them go.
+        Atlas.FitPagesTo(PixelSize);
     }
 
     /// <summary>Paints the list and shows it at once.</summary>
@@ -155,7 +164,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
             return;
         }
 
-        var pixels = OperatingSystem.IsMacOS() ? Size * Raylib.GetWindowScaleDPI() : Size;
+        var pixels = PixelSize;
         Painter.Paint(list, (int)pixels.X, (int)pixels.Y);
         GlCalls.Flush();
         // The last whole frame stays on the screen instead of one that has left a picture out after all.

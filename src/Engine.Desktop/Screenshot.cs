@@ -35,6 +35,7 @@ public static class Screenshot
             try
             {
                 window ??= new GameWindow(nameof(Screenshot), hidden: true);
+                Atlas.FitPagesTo(list.ScreenSize);
                 picture.SetResult(window.Painter.Capture(list));
             }
             catch (Exception error)

@@ -42,21 +42,21 @@ public sealed class ArtBakerTests : IDisposable
     }
 
     [Fact]
-    public void A_sprite_knows_the_largest_parts_that_it_covers_wholly_a_texel_in_from_their_edges()
+    public void A_sprite_knows_the_largest_parts_that_it_covers_wholly_two_texels_and_a_half_in_from_their_edges()
     {
         Write(
             "art/sheet.svg",
             """
             <svg>
               <g data-sprite="solid" data-box="0 0 40 20">
-                <rect class="red" x="10" y="4" width="20" height="12"/>
+                <rect class="red" x="10" y="3" width="20" height="14"/>
                 <rect class="blue" x="4" y="4" width="3" height="3"/>
               </g>
               <g data-sprite="faint" data-box="0 0 40 20"><rect class="red" width="40" height="20" opacity=".9"/></g>
-              <g data-sprite="thin" data-box="0 0 40 20"><rect class="red" width="40" height="9"/></g>
-              <g data-sprite="wide" data-box="0 0 40 20">
-                <rect class="red" width="40" height="10"/>
-                <rect class="red" y="10" width="12" height="10"/>
+              <g data-sprite="thin" data-box="0 0 40 20"><rect class="red" width="40" height="12"/></g>
+              <g data-sprite="wide" data-box="0 0 40 30">
+                <rect class="red" width="40" height="14"/>
+                <rect class="red" y="14" width="16" height="16"/>
               </g>
             </svg>
             """
@@ -64,13 +64,98 @@ public sealed class ArtBakerTests : IDisposable
 
         var sprites = Bake();
 
-        Assert.Equal([new Rect(new(11, 5), new(29, 15))], sprites["sheet/solid"].Opaque);
+        Assert.Equal([new Rect(new(12.5f, 5.5f), new(27.5f, 14.5f))], sprites["sheet/solid"].Opaque);
         Assert.Equal(
-            [new Rect(new(1, 11), new(39, 19)), new Rect(new(1, 1), new(11, 9))],
+            [new Rect(new(2.5f, 18.5f), new(37.5f, 27.5f)), new Rect(new(2.5f, 2.5f), new(13.5f, 13.5f))],
             sprites["sheet/wide"].Opaque
         );
         Assert.Empty(sprites["sheet/faint"].Opaque);
         Assert.Empty(sprites["sheet/thin"].Opaque);
+    }
+
+    [Fact]
+    public void A_small_page_has_two_thirds_of_the_texels_and_the_same_sprites_wherever_they_lie_and_stays_opaque_within_the_cores()
+    {
+        Write(
+            "art/sheet.svg",
+            """
+            <svg>
+              <g data-sprite="block" data-box="0 0 60 30" data-pivot="10 30"><rect class="red" width="60" height="30"/></g>
+              <g data-sprite="dot" data-box="0 0 31 17" data-pivot="3 4">
+                <rect class="blue" x="5" y="2" width="21" height="13"/>
+              </g>
+            </svg>
+            """
+        );
+        for (var i = 0; i < 7; i++)
+            Write(
+                $"art/sheet{i}.svg",
+                $"""<svg viewBox="0 0 {13 + i} {9 + 2 * i}"><rect class="blue" width="{13 + i}" height="{9 + 2 * i}"/></svg>"""
+            );
+        var full = Bake();
+        Atlas.FitPagesTo(AtlasPage.SmallWindow);
+        try
+        {
+            var small = Atlas.Read(Output);
+            foreach (var (name, sprite) in full)
+            {
+                var other = small[name];
+                Assert.Equal(
+                    (sprite.Size, sprite.Pivot, sprite.Trim, sprite.Region),
+                    (other.Size, other.Pivot, other.Trim, other.Region)
+                );
+                var page = other.Texture.ReadBitmap();
+                var shrunk =
+                    new Vector2(page.Width, page.Height) / new Vector2(sprite.Texture.Width, sprite.Texture.Height);
+                Assert.Equal(
+                    (AtlasPage.SmallSideOf(sprite.Texture.Width), AtlasPage.SmallSideOf(sprite.Texture.Height)),
+                    (page.Width, page.Height)
+                );
+                // The colour of each design pixel, but where the small texels straddle an edge.
+                var (wide, narrow) = (sprite.GetPixels(), other.GetPixels());
+                Assert.True(wide.Zip(narrow).Count(pair => pair.First != pair.Second) <= wide.Length / 4, name);
+
+                // A filtered read anywhere within a core, at a texel's corner as well, takes in full alpha alone.
+                foreach (var core in other.Opaque)
+                {
+                    var (min, max) = (TexelOf(other, core.Min) * shrunk, TexelOf(other, core.Max) * shrunk);
+                    for (var x = (int)MathF.Floor(min.X - 0.5f); x <= (int)MathF.Ceiling(max.X - 0.5f); x++)
+                    for (var y = (int)MathF.Floor(max.Y - 0.5f); y <= (int)MathF.Ceiling(min.Y - 0.5f); y++)
+                        Assert.Equal(1, page[x, y].A);
+                }
+            }
+        }
+        finally
+        {
+            Atlas.FitPagesTo(new Vector2(1920, 1080));
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(640, 360, true)]
+    [InlineData(1281, 720, false)]
+    [InlineData(1280, 721, false)]
+    [InlineData(1920, 1080, false)]
+    public void The_window_chooses_the_small_pages_up_to_1280_by_720_and_a_page_read_follows_it(
+        int width,
+        int height,
+        bool small
+    )
+    {
+        Write("art/sheet.svg", """<svg viewBox="0 0 90 60"><rect class="red" width="90" height="60"/></svg>""");
+        var page = Bake()["sheet"].Texture;
+        try
+        {
+            Atlas.FitPagesTo(new Vector2(width, height));
+
+            Assert.Equal(small, Atlas.UsesSmallPages);
+            Assert.Equal(small ? AtlasPage.SmallSideOf(page.Width) : page.Width, page.ReadBitmap().Width);
+        }
+        finally
+        {
+            Atlas.FitPagesTo(new Vector2(1920, 1080));
+        }
     }
 
     [Fact]
@@ -81,7 +166,7 @@ public sealed class ArtBakerTests : IDisposable
         Write("art/b/same.svg", """<svg viewBox="0 0 2 2"/>""");
         Write("art/c/gone.svg", """<svg viewBox="0 0 2 2"/>""");
         Bake();
-        var (same, gone) = (Path.Combine(Output, "atlas/art-b-0.png"), Path.Combine(Output, "atlas/art-c-0.png"));
+        var (same, gone) = (Path.Combine(Output, "atlas/art-b-0.page"), Path.Combine(Output, "atlas/art-c-0.page"));
         File.SetLastWriteTimeUtc(same, DateTime.UnixEpoch);
 
         Write("art/_parts.svg", """<svg><rect id="tile" class="blue" width="2" height="2"/></svg>""");
@@ -204,6 +289,11 @@ public sealed class ArtBakerTests : IDisposable
         Assert.Contains("bad.svg", problem);
         Assert.Contains(place, problem);
     }
+
+    // Where a point of a sprite, in design pixels with y up, lies on its page at full size, in texels from the top.
+    private static Vector2 TexelOf(Sprite sprite, Vector2 point) =>
+        sprite.Region.Min
+        + new Vector2(point.X - sprite.Trim.Min.X, sprite.Trim.Max.Y - point.Y) / sprite.Trim.Size * sprite.Region.Size;
 
     private Dictionary<string, Sprite> Bake()
     {

@@ -390,11 +390,11 @@ internal sealed class TextureCache : IDisposable
     }
 
     // What sets a texture apart for the software renderer's program: its levels, its channels and which of its sides
-    // are powers of two.
+    // are powers of two, as it is read.
     private static int KindOf(Texture texture) =>
         (HasLevels(texture) ? 0 : Flat)
-        | (IsPowerOfTwo(texture.Width) ? Wide : 0)
-        | (IsPowerOfTwo(texture.Height) ? Tall : 0)
+        | (IsPowerOfTwo(texture.ReadWidth) ? Wide : 0)
+        | (IsPowerOfTwo(texture.ReadHeight) ? Tall : 0)
         | (IsRedAlone(texture) ? Single : 0);
 
     // A distance field read from its page keeps its red channel alone, which is all that it is drawn with.

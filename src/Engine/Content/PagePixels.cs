@@ -184,7 +184,7 @@ public sealed class PagePixels : IDisposable
         Strip? strip = null;
         try
         {
-            Png.Read(
+            PageFile.Read(
                 file,
                 (wide, high) =>
                 {

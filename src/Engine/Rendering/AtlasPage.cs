@@ -4,6 +4,25 @@ namespace Kolmvara.Engine.Rendering;
 public sealed record AtlasPage(string File, int Width, int Height, AtlasEntry[] Sprites)
 {
     public const string IndexFile = "atlas/index.json";
+
+    /// <summary>
+    /// The folder of the small pages, for windows up to <see cref="SmallWindow"/>: each page again, laid out alike, with
+    /// <see cref="SmallScale"/> of its texels on each side, so that its sprites have the same texture coordinates, sizes
+    /// and pivots on either.
+    /// </summary>
+    public const string SmallFolder = "atlas/small";
+
+    /// <summary>The small pages' side against the full ones': a 1280 x 720 window draws the design at two thirds.</summary>
+    public const float SmallScale = 2f / 3;
+
+    /// <summary>The largest window, in pixels, that draws the small pages: the full ones are for up to 1920 x 1080.</summary>
+    public static readonly Vector2 SmallWindow = new(1280, 720);
+
+    /// <summary>The small page of a page's file, by its name in the index.</summary>
+    public static string SmallFileOf(string file) => $"{SmallFolder}/{System.IO.Path.GetFileName(file)}";
+
+    /// <summary>The side of a small page, rounded up, of one at full size.</summary>
+    public static int SmallSideOf(int side) => (int)Math.Ceiling(side * (double)SmallScale);
 }
 
 /// <summary>

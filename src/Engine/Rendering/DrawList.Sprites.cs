@@ -31,7 +31,7 @@ public sealed partial class DrawList
             return;
         foreach (var core in sprite.Opaque)
         {
-            AddCore(
+            quad = AddCore(
                 quad,
                 toScreen,
                 (core.Min - origin) / sprite.PixelsPerUnit,
@@ -42,9 +42,26 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>Stretches a sprite over a rectangle.</summary>
-    public void Draw(Sprite sprite, Rect rect, in Matrix3x2 toWorld, in Paint paint) =>
-        AddPiece(sprite, Vector2.Zero, sprite.Size, rect.Min, rect.Max, toWorld * View, paint);
+    /// <summary>Stretches a sprite over a rectangle, with its opaque cores stretched alike.</summary>
+    public void Draw(Sprite sprite, Rect rect, in Matrix3x2 toWorld, in Paint paint)
+    {
+        var toScreen = toWorld * View;
+        var quad = AddPiece(sprite, Vector2.Zero, sprite.Size, rect.Min, rect.Max, toScreen, paint);
+        if (sprite.Texture.IsDistanceField)
+            return;
+        var stretch = rect.Size / sprite.Size;
+        foreach (var core in sprite.Opaque)
+        {
+            quad = AddCore(
+                quad,
+                toScreen,
+                rect.Min + core.Min * stretch,
+                rect.Min + core.Max * stretch,
+                sprite.UvAt(core.Min),
+                sprite.UvAt(core.Max)
+            );
+        }
+    }
 
     /// <summary>
     /// Stretches a sprite's middle over a rectangle while its border keeps its size, at
@@ -160,8 +177,9 @@ public sealed partial class DrawList
         }
     }
 
-    // Draws a part of the untrimmed picture, given in design pixels, leaving out what the baker trimmed away.
-    private void AddPiece(
+    // Draws a part of the untrimmed picture, given in design pixels, leaving out what the baker trimmed away; returns
+    // its quad, none if nothing of it shows.
+    private Span<Vertex> AddPiece(
         Sprite sprite,
         Vector2 fromMin,
         Vector2 fromMax,
@@ -174,11 +192,11 @@ public sealed partial class DrawList
         var min = Vector2.Max(fromMin, sprite.Trim.Min);
         var max = Vector2.Min(fromMax, sprite.Trim.Max);
         if (paint.Tint.A <= 0 || !Vector2.LessThanOrEqualAll(min, max))
-            return;
+            return [];
 
         // A slice with no width, between two borders that meet, still stretches its one line of pixels.
         var stretch = (toMax - toMin) / Vector2.Max(fromMax - fromMin, new Vector2(0.001f));
-        AddQuad(
+        return AddQuad(
             sprite.Texture,
             toScreen,
             toMin + (min - fromMin) * stretch,

@@ -167,9 +167,10 @@ public sealed partial class DrawList
     /// quad covers wholly. Only a quad that is opaque there, and that its clip neither cuts nor lets the painter cut,
     /// may have one; otherwise nothing happens.
     /// </summary>
+    /// <returns>The quad, which a core over the whole screen moves to the front of the list.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void AddCore(
-        ReadOnlySpan<Vertex> quad,
+    private Span<Vertex> AddCore(
+        Span<Vertex> quad,
         in Matrix3x2 toScreen,
         Vector2 min,
         Vector2 max,
@@ -178,14 +179,17 @@ public sealed partial class DrawList
     )
     {
         if (!lastIsWhole || quad.IsEmpty || quad[0].Tint.A != byte.MaxValue)
-            return;
+            return quad;
 
         // A small core costs the painter more to draw than the pixels that it hides.
         var a = Vector2.Transform(min, toScreen);
         var b = Vector2.Transform(new Vector2(max.X, min.Y), toScreen);
         var d = Vector2.Transform(new Vector2(min.X, max.Y), toScreen);
         if (Math.Abs(Vector2.Cross(b - a, d - a)) < SmallestCore)
-            return;
+            return quad;
+        var c = Vector2.Transform(max, toScreen);
+        if (IsUpright(a, b, d) && Covers(Vector2.Min(a, c), Vector2.Max(a, c)))
+            quad = StartFrom(quad);
         var start = CoreCount++ * VerticesPerQuad;
         if (start == cores.Length)
             Array.Resize(ref cores, start * 2);
@@ -193,8 +197,41 @@ public sealed partial class DrawList
         var core = cores.AsSpan(start, VerticesPerQuad);
         core[0] = quad[0] with { Position = a, Uv = uvMin };
         core[1] = quad[1] with { Position = b, Uv = new Vector2(uvMax.X, uvMin.Y) };
-        core[2] = quad[2] with { Position = Vector2.Transform(max, toScreen), Uv = uvMax };
+        core[2] = quad[2] with { Position = c, Uv = uvMax };
         core[3] = quad[3] with { Position = d, Uv = new Vector2(uvMin.X, uvMax.Y) };
+        return quad;
+    }
+
+    private static bool IsUpright(Vector2 a, Vector2 b, Vector2 d) =>
+        a.Y == b.Y && a.X == d.X || a.X == b.X && a.Y == d.Y;
+
+    private bool Covers(Vector2 low, Vector2 high) =>
+        Vector2.LessThanOrEqualAll(low, Vector2.Zero) && Vector2.LessThanOrEqualAll(ScreenSize, high);
+
+    // An opaque core over the whole screen hides everything before its quad, which is dropped: what a loading screen
+    // covers is not painted, and its pages count as not drawn, so that they can be let go before the next scene's come.
+    // The quad, the last added, becomes the first, and the clips in force stay.
+    private Span<Vertex> StartFrom(ReadOnlySpan<Vertex> quad)
+    {
+        Span<Vertex> kept = stackalloc Vertex[VerticesPerQuad];
+        quad.CopyTo(kept);
+        var texture = TexturesOf(Batches[^1])[kept[0].Slot]!;
+        QuadCount = 0;
+        CoreCount = 0;
+        batches.Clear();
+        textures.Clear();
+        var low = Vector2.Min(
+            Vector2.Min(kept[0].Position, kept[1].Position),
+            Vector2.Min(kept[2].Position, kept[3].Position)
+        );
+        var high = Vector2.Max(
+            Vector2.Max(kept[0].Position, kept[1].Position),
+            Vector2.Max(kept[2].Position, kept[3].Position)
+        );
+        var first = Reserve(texture, needsScissor: false, low, high, out var slot);
+        for (var i = 0; i < VerticesPerQuad; i++)
+            first[i] = kept[i] with { Slot = slot, Order = 0 };
+        return first;
     }
 
     private static Shading ShadingOf(Texture texture, Rgba effect) =>

@@ -9,27 +9,41 @@ public sealed class Texture
     private static int made;
 
     private readonly string? file;
+    private readonly string? smallFile;
     private Bitmap? pixels;
 
     /// <summary>A transparent texture to be filled with <see cref="SetPixels"/>.</summary>
     public Texture(int width, int height)
         : this(null, width, height) => pixels = new Bitmap(width, height);
 
-    private Texture(string? file, int width, int height)
+    private Texture(string? file, int width, int height, string? smallFile = null)
     {
         this.file = file;
+        this.smallFile = smallFile;
         Width = width;
         Height = height;
     }
 
-    /// <summary>The page's file; null for a texture made in code.</summary>
-    internal string? File => file;
+    /// <summary>
+    /// The page's file, the small one while <see cref="Atlas.UsesSmallPages"/> where there is one; null for a texture
+    /// made in code. Either has the same pictures at the same texture coordinates, so a host may hold one read from
+    /// either, whatever it reads next.
+    /// </summary>
+    internal string? File => ReadsSmall ? smallFile : file;
 
     /// <summary>Whether it is read from a file.</summary>
     public bool IsPage => file is not null;
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The texels across of what it is read from now, fewer than <see cref="Width"/> on a small page.</summary>
+    public int ReadWidth => ReadsSmall ? AtlasPage.SmallSideOf(Width) : Width;
+
+    /// <summary>The texels down of what it is read from now.</summary>
+    public int ReadHeight => ReadsSmall ? AtlasPage.SmallSideOf(Height) : Height;
+
+    private bool ReadsSmall => smallFile is not null && Atlas.UsesSmallPages;
 
     /// <summary>True when the red channel holds the distance to a shape's edge, as on the font page.</summary>
     public bool IsDistanceField { get; private init; }
@@ -40,9 +54,16 @@ public sealed class Texture
     /// <summary>Grows with every change, so that a host knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
-    /// <summary>A page whose file holds premultiplied colours.</summary>
-    public static Texture FromFile(string pngPath, int width, int height, bool isDistanceField = false) =>
-        new(pngPath, width, height) { IsDistanceField = isDistanceField };
+    /// <summary>A page whose file holds premultiplied colours, a page's own (<see cref="PageFile"/>) or PNG.</summary>
+    /// <param name="width">Its width in texels at full size, which its sprites' regions are measured in.</param>
+    /// <param name="smallPath">The same page with fewer texels, for small windows; none if there is no such file.</param>
+    public static Texture FromFile(
+        string pngPath,
+        int width,
+        int height,
+        bool isDistanceField = false,
+        string? smallPath = null
+    ) => new(pngPath, width, height, smallPath) { IsDistanceField = isDistanceField };
 
     /// <summary>Takes over the pixels of an ordinary picture file, whose colours are not premultiplied yet.</summary>
     public static Texture FromPlainColours(Bitmap picture)
@@ -58,16 +79,20 @@ public sealed class Texture
     /// The pixels, for a host to upload: a page read afresh, which does not stay in memory for it. A host that keeps
     /// its own copies takes a page's with <see cref="Pages.Take"/> instead.
     /// </summary>
-    public Bitmap ReadBitmap() => pixels ?? Png.Read(file!);
+    public Bitmap ReadBitmap() => pixels ?? PageFile.ReadBitmap(File!);
 
-    /// <summary>The colours of a block, row by row from its top left corner.</summary>
+    /// <summary>
+    /// The colours of a block, measured in texels at full size, row by row from its top left corner; from a small page,
+    /// each is that of the texel it falls in.
+    /// </summary>
     public Color[] GetPixels(int x, int y, int width, int height)
     {
         // A page is read afresh, and not kept: few callers want its pixels, and it would stay in memory for good.
         var page = pixels ?? ReadBitmap();
+        var (across, down) = ((float)page.Width / Width, (float)page.Height / Height);
         var colors = new Color[width * height];
         for (var i = 0; i < colors.Length; i++)
-            colors[i] = page[x + i % width, y + i / width];
+            colors[i] = page[(int)((x + i % width + 0.5f) * across), (int)((y + i / width + 0.5f) * down)];
         return colors;
     }
 

@@ -11,25 +11,31 @@ public sealed class PagePixelsTests : IDisposable
 
     // 512 texels wide: 256 rows of red, green, blue and alpha to a strip, 1,024 of the red alone.
     [Theory]
-    [InlineData(3, 2, false)]
-    [InlineData(3, 2, true)]
-    [InlineData(512, 1100, false)]
-    [InlineData(512, 2100, true)]
+    [InlineData(3, 2, false, ".png")]
+    [InlineData(3, 2, true, ".png")]
+    [InlineData(512, 1100, false, ".png")]
+    [InlineData(512, 2100, true, ".png")]
+    [InlineData(3, 2, false, PageFile.Extension)]
+    [InlineData(512, 1100, false, PageFile.Extension)]
+    [InlineData(512, 2100, true, PageFile.Extension)]
     public void A_page_read_in_strips_holds_the_rows_that_a_bitmap_would_or_their_red_alone(
         int width,
         int height,
-        bool redAlone
+        bool redAlone,
+        string kind
     )
     {
-        var file = Path.Combine(folder, "page.png");
-        Png.Write(file, Noise(width, height));
+        var file = Path.Combine(folder, "page" + kind);
+        Write(file, Noise(width, height));
 
         var freed = 0;
         var pixels = PagePixels.Start(file, redAlone, () => freed++);
         pixels.WaitForSize();
         var (bytes, strips) = ReadAll(pixels);
 
-        var expected = Png.Read(file).Bytes.Where((_, i) => !redAlone || i % Bitmap.BytesPerPixel == 0).ToArray();
+        var whole = PageFile.ReadBitmap(file).Bytes;
+        Assert.Equal(Noise(width, height).Bytes, whole);
+        var expected = whole.Where((_, i) => !redAlone || i % Bitmap.BytesPerPixel == 0).ToArray();
         Assert.Equal((width, height, redAlone ? 1 : 4), (pixels.Width, pixels.Height, pixels.BytesPerPixel));
         Assert.Equal(expected, bytes);
         Assert.Equal(
@@ -168,6 +174,73 @@ public sealed class PagePixelsTests : IDisposable
             Assert.Throws<ContentException>(PagePixels.Start(file).WaitForSize).Message
         );
         Assert.Throws<ContentException>(() => Png.Read(file));
+    }
+
+    // Each way a page's own file can be damaged: cut short in its header, in a strip's head or its bytes, or after its
+    // last strip; a bit flipped in a strip's bytes, its length or its checksum; a size it cannot have; bytes after its
+    // end. It is reported with its file, read in strips or whole, and the rows before a damaged strip still come.
+    [Theory]
+    [InlineData("cut 10", 0)]
+    [InlineData("cut 20", 0)]
+    [InlineData("cut 30", 0)]
+    [InlineData("cut end", 1)]
+    [InlineData("flip 40", 0)]
+    [InlineData("flip end", 1)]
+    [InlineData("flip 16", 0)]
+    [InlineData("flip 21", 0)]
+    [InlineData("size", 0)]
+    [InlineData("more", 2)]
+    public void A_damaged_page_of_its_own_kind_is_reported_with_its_file_after_the_rows_before_the_damage(
+        string damage,
+        int stripsBefore
+    )
+    {
+        var file = Path.Combine(folder, "bad" + PageFile.Extension);
+        var bytes = PageFile.Encode(Noise(512, 512).Bytes, 512, 512);
+        bytes = damage.Split(' ') switch
+        {
+            ["cut", "end"] => bytes[..^1],
+            ["cut", var at] => bytes[..int.Parse(at)],
+            ["flip", var at] => Flipped(bytes, at == "end" ? bytes.Length - 1 : int.Parse(at)),
+            ["size"] => Sized(bytes, 1 << 20),
+            _ => [.. bytes, 0],
+        };
+        File.WriteAllBytes(file, bytes);
+
+        Assert.Contains(file, Assert.Throws<ContentException>(() => PageFile.ReadBitmap(file)).Message);
+        using var pixels = PagePixels.Start(file);
+        var strips = 0;
+        var error = Assert.Throws<ContentException>(() =>
+        {
+            pixels.WaitForSize();
+            while (pixels.TakeStrip(wait: true) is { } strip)
+            {
+                strips++;
+                pixels.GiveBack(strip);
+            }
+        });
+        Assert.Contains(file, error.Message);
+        Assert.Equal(stripsBefore, strips);
+
+        static byte[] Flipped(byte[] bytes, int at)
+        {
+            bytes[at] ^= 0x10;
+            return bytes;
+        }
+
+        static byte[] Sized(byte[] bytes, int width)
+        {
+            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), width);
+            return bytes;
+        }
+    }
+
+    private static void Write(string file, Bitmap picture)
+    {
+        if (PageFile.IsPage(file))
+            File.WriteAllBytes(file, PageFile.Encode(picture.Bytes, picture.Width, picture.Height));
+        else
+            Png.Write(file, picture);
     }
 
     private static bool IsClosed(string file)

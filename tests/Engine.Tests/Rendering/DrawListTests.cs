@@ -193,6 +193,33 @@ public class DrawListTests
     }
 
     [Fact]
+    public void An_opaque_core_over_the_whole_screen_drops_what_lies_behind_it_and_its_pages_but_keeps_what_follows_and_the_clips()
+    {
+        var (behind, cover, front) = (new Texture(100, 100), new Texture(100, 100), new Texture(100, 100));
+        var screen = new Sprite(cover) { Opaque = [Box(0.5f, 0.5f, 99.5f, 99.5f)], PixelsPerUnit = 1 };
+        var nearly = new Sprite(cover) { Opaque = [Box(3, 0.5f, 99.5f, 99.5f)], PixelsPerUnit = 1 };
+        var over = Matrix3x2.CreateScale(10.2f) * Matrix3x2.CreateTranslation(500, 500);
+        list.Draw(new Sprite(behind), Box(0, 0, 500, 500), InPlace, Color.White);
+        list.Draw(nearly, over, Color.White);
+        Assert.Equal(2, list.QuadCount);
+        list.Draw(new Sprite(behind) { Opaque = [Box(0, 0, 100, 100)] }, Box(0, 0, 50, 50), InPlace, Color.White);
+        list.PushClip(Box(0, 0, 1000, 1000), InPlace);
+
+        list.Draw(screen, over, Color.White);
+        list.PushClip(Box(0, 0, 300, 300), InPlace);
+        list.Draw(new Sprite(front), Box(0, 0, 600, 600), InPlace, Color.White);
+        list.PopClip();
+        list.PopClip();
+        list.Draw(new Sprite(front), Box(0, 0, 600, 600), InPlace, Color.White);
+
+        Assert.Equal([cover, front, front], TextureOfEachQuad());
+        Assert.Equal([0, 1, 2], list.Vertices.ToArray().Select(corner => (int)corner.Order).Distinct());
+        Assert.Equal([0, 0, 0, 0], list.Cores.ToArray().Select(corner => (int)corner.Order));
+        Assert.Equal(1, list.Batches[0].CoreCount);
+        Assert.Equal([Box(0, 0, 300, 300), Box(0, 0, 600, 600)], Quads()[1..]);
+    }
+
+    [Fact]
     public void Pixels_survive_a_file_and_come_back_untrimmed()
     {
         var file = Path.GetTempFileName();

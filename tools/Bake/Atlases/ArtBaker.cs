@@ -44,7 +44,7 @@ internal sealed class ArtBaker : IBaker
     private static Picture Paint(Cutting cutting, Stylesheet style, Workshop workshop) =>
         JsonSerializer.Deserialize<Picture>(
             workshop.Cached(
-                $"{Painter.Revision} cores {Picture.MostCores} {style.Text}{cutting}{string.Join(' ', cutting.Border ?? [])}",
+                $"{Painter.Revision} cores {Picture.MostCores} {Picture.CoreMargin} {style.Text}{cutting}{string.Join(' ', cutting.Border ?? [])}",
                 () => JsonSerializer.SerializeToUtf8Bytes(Painter.Paint(cutting, style).WithOpaqueCore())
             )
         )!;

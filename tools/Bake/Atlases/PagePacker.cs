@@ -27,7 +27,9 @@ internal static class PagePacker
                 : [(Name: name, Pictures: pictures)];
         return sets.SelectMany(set =>
                 Shelve(set.Pictures)
-                    .Select((placed, number) => (File: $"atlas/{set.Name}-{number}.png", Placed: placed))
+                    .Select(
+                        (placed, number) => (File: $"atlas/{set.Name}-{number}{PageFile.Extension}", Placed: placed)
+                    )
             )
             .ToList()
             .AsParallel()
@@ -98,10 +100,22 @@ internal static class PagePacker
     // Cells begin on multiples of the padding, so the first mip levels never average two sprites together.
     private static int Padded(int size) => (size + 3 * Padding - 1) / Padding * Padding;
 
+    // A page, and its small copy for small windows: the same layout, so the index serves both. Each is composed as PNG,
+    // which the cache keeps, and shipped as a page's own file, which reads faster.
     private static AtlasPage Write(string file, List<Picture> placed, Workshop workshop)
     {
         var page = new AtlasPage(file, WidthOf(placed), HeightOf(placed), [.. placed.Select(picture => picture.Entry)]);
-        workshop.Write(file, workshop.Cached(JsonSerializer.Serialize(placed), Compose));
+        var png = workshop.Cached(JsonSerializer.Serialize(placed), Compose);
+        var digest = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(png));
+        workshop.Write(file, workshop.Cached($"{PageFile.Extension} {digest}", () => Pixels.FromPng(png).ToPage()));
+        var (width, height) = (AtlasPage.SmallSideOf(page.Width), AtlasPage.SmallSideOf(page.Height));
+        workshop.Write(
+            AtlasPage.SmallFileOf(file),
+            workshop.Cached(
+                $"small {PageFile.Extension} {width}x{height} {digest}",
+                () => Pixels.FromPng(png).Shrink(width, height).ToPage()
+            )
+        );
         return page;
 
         byte[] Compose()

@@ -12,6 +12,13 @@ internal sealed record Picture(AtlasEntry Entry, byte[] Png)
     public const int MostCores = 2;
 
     /// <summary>
+    /// How far a core lies within the block of full alpha, in texels. A filtered read takes in the texels whose middles
+    /// lie on either side of it, which reach up to one and a half texels behind it; on a small page a texel is one and
+    /// a half of these, which makes 2.25. The rest leaves room for rounding.
+    /// </summary>
+    public const float CoreMargin = 2.5f;
+
+    /// <summary>
     /// The same picture, with the largest upright rectangles that it covers wholly: texels of full alpha whose filtered
     /// reads, anywhere within, take in nothing else. Painters draw them first, so that what they hide costs nothing.
     /// </summary>
@@ -27,11 +34,9 @@ internal sealed record Picture(AtlasEntry Entry, byte[] Png)
         {
             var (left, top, right, bottom) = LargestOpaque(alpha, Entry.Width, Entry.Height);
 
-            // A filtered read half a texel in from the block's edge takes in nothing outside it; a whole texel leaves
-            // room for rounding.
-            if (right - left < SmallestCore + 2 || bottom - top < SmallestCore + 2)
+            if (right - left < SmallestCore + 2 * CoreMargin || bottom - top < SmallestCore + 2 * CoreMargin)
                 break;
-            cores.AddRange([left + 1, top + 1, right - 1, bottom - 1]);
+            cores.AddRange([left + CoreMargin, top + CoreMargin, right - CoreMargin, bottom - CoreMargin]);
             for (var y = top; y < bottom; y++)
             for (var x = left; x < right; x++)
                 alpha[(y * Entry.Width + x) * 4 + 3] = 0;

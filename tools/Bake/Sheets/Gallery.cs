@@ -25,7 +25,7 @@ internal sealed class Gallery
         foreach (var page in Atlas.ReadPages(Path.Combine(contentFolder, AtlasPage.IndexFile)))
         {
             var file = Path.Combine(contentFolder, page.File);
-            var image = new Lazy<SKImage>(() => Pixels.FromPng(File.ReadAllBytes(file)).ToImage());
+            var image = new Lazy<SKImage>(() => Pixels.Read(file).ToImage());
             var texture = Texture.FromFile(file, page.Width, page.Height);
             foreach (var entry in page.Sprites)
                 pages[sprites[entry.Name] = entry.ToSprite(texture)] = image;
