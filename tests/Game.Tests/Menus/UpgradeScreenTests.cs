@@ -213,7 +213,10 @@ public class UpgradeScreenTests
             cell =>
             {
                 var rect = cell.UiRect.WorldRect;
-                Assert.True(view.Contains(rect.Min) && view.Contains(rect.Max), $"{cell.Name} is cut by the grid's edge");
+                Assert.True(
+                    view.Contains(rect.Min) && view.Contains(rect.Max),
+                    $"{cell.Name} is cut by the grid's edge"
+                );
             }
         );
     }
