@@ -199,6 +199,21 @@ public class PrizeScreenTests
         }
     }
 
+    // Heroes and skills share eight places: a hero rescued into a full team stays out of it, and the card says so.
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(8, true)]
+    public void A_hero_rescued_into_a_full_team_is_said_to_wait_outside_it(int heroes, bool full)
+    {
+        using var game = Start(prepare: _ => Recruit(heroes));
+        Roster.RemainShowClaimHero(IDs.UNIT_9_ROYALGUARD);
+        Root.ShowRescueHeroPanel(IDs.UNIT_9_ROYALGUARD);
+        game.Run(0.4).Tap("Rescue").RunUntil(() => Root.TopPanel is RewardsPopup).Step(3);
+
+        Assert.Equal(!full, Roster.CharactersEquipped.Contains(IDs.UNIT_9_ROYALGUARD));
+        Assert.Equal(full, game.TextOf("RewardsPopup/Detail").Contains(RewardView.OutsideTheTeam));
+    }
+
     [Fact]
     public void The_perk_badge_of_a_hero_on_offer_names_his_perks()
     {

@@ -14,6 +14,7 @@ public sealed class PvpTeamTests : PvpTest
         var opponent = Opponents[1];
         Game.Tap("Opponent1/Attack");
         Assert.Equal(("You", opponent.m_UserName), (Screen.m_TextAName.Text, Screen.m_TextBName.Text));
+        Assert.All(UIPVPLayout.PowerNote, line => Assert.True(Game.Shows(line), line));
         Unpick();
 
         Pick(3, 1, 2, 4);

@@ -8,6 +8,9 @@ public sealed class RewardView : Component
     public required Label mTxtInfo1;
     public required Label mTxtInfo2;
 
+    /// <summary>Said under a hero who came while the team was full, and so waits outside it.</summary>
+    public const string OutsideTheTeam = "The team is full: bring it in from TEAM";
+
     public void Init(RewardInfo reward)
     {
         var save = GameData.Instance;
@@ -22,7 +25,7 @@ public sealed class RewardView : Component
             ),
             IDs.REWARD_TYPE_UNLOCK_CHARACTER when save.UnitsGroup.GetCharacterData(reward.Id) is { } hero => (
                 hero.GetName(),
-                hero.GetRarity()
+                hero.IsEquipped() ? hero.GetRarity() : $"{hero.GetRarity()}\n{OutsideTheTeam}"
             ),
             _ => ("", ""),
         };

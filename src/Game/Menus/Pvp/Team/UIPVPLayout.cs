@@ -10,6 +10,13 @@ public static class UIPVPLayout
     private const float FarY = -65;
     private const float BodyHeight = 95;
 
+    /// <summary>What the power figures count, and why a team above another's can still lose.</summary>
+    public static readonly string[] PowerNote =
+    [
+        "Power counts levels and ranks alone.",
+        "Your heroes' special attacks wait for your tap.",
+    ];
+
     public static UIPVP Build(UiRect parent)
     {
         var page = PvpParts.ArenaPage(parent, "UIPVP", "CHOOSE YOUR TEAM", Color.White);
@@ -17,6 +24,12 @@ public static class UIPVPLayout
         field.Icon("Versus", PvpParts.Art("versus"), 230).At(0, 290).UiRect.PoppingIn();
         var (nameA, powerA) = Side(field, "SideA", -1, Tone.Blue);
         var (nameB, powerB) = Side(field, "SideB", 1, Tone.Red);
+        foreach (var (line, text) in PowerNote.Index())
+            field
+                .Text($"PowerNote{line}", text, Theme.SmallSize, TextAlign.Left)
+                .Sized(740, 36)
+                .At(-530, 232 - line * 34)
+                .Tinted(Color.White);
         var (heroesA, heroesB) = (field.Box("HeroesA").Sized(0, 0), field.Box("HeroesB").Sized(0, 0));
         var spotsB = Spots(heroesB, 1, "podium-red");
         var slots = Spots(heroesA, -1, "podium-blue").Select(Slot).ToList();
