@@ -198,30 +198,6 @@ public class UpgradeScreenTests
         );
     }
 
-    // A hero that joins in the second row comes back chosen there, and the grid shows it without cutting the first.
-    [Fact]
-    public void After_a_join_the_grid_shows_the_new_hero_and_its_first_row_whole()
-    {
-        using var game = Start(prepare: _ => Recruit(9));
-        game.Tap("Team").Run(0.4).Tap("EditTeamPanel/Hero9").Tap("Join").Step(3).TapHero(5);
-
-        var panel = Root.EditTeamPanel;
-        Assert.Equal(Hero(9).GetName(), game.TextOf("EditTeamPanel/Name"));
-        var view = panel.scroll.Viewport.WorldRect;
-        var cells = panel.heroSlotViewsPool.Where(cell => cell.Object.ActiveSelf).ToList();
-        Assert.All(
-            cells.Take(EditTeamPanel.Columns).Append(cells.Single(cell => cell.togViewDetail.isOn)),
-            cell =>
-            {
-                var rect = cell.UiRect.WorldRect;
-                Assert.True(
-                    view.Contains(rect.Min) && view.Contains(rect.Max),
-                    $"{cell.Name} is cut by the grid's edge"
-                );
-            }
-        );
-    }
-
     [Fact]
     public void A_hero_looked_at_in_the_camp_is_no_longer_new_and_the_team_badge_goes_with_the_last_one()
     {

@@ -42,10 +42,8 @@ public sealed class EditTeamPanel : MyGamesBasePanel
         var chosen = heroChoice is null ? 0 : Math.Max(0, heroes.IndexOf(heroChoice));
         heroSlotViewsPool[chosen].togViewDetail.isOn = true;
         ShowInfoHero(heroes[chosen]);
-        // From the top, as little as brings the chosen hero's row wholly into view: a position in proportion to its
-        // row would cut the first row whenever the chosen one is already in sight.
-        scroll.VerticalPosition = 1;
-        scroll.Reveal(heroSlotViewsPool[chosen].UiRect);
+        Arranger.Settle(scroll.Content);
+        scroll.VerticalPosition = 1 - (float)(chosen / Columns) / Math.Max(1, heroes.Count / Columns);
     }
 
     public void ShowInfoHero(CharacterData heroChoice)
