@@ -64,6 +64,16 @@ public sealed class DamagedDataTests
     [InlineData("Data/Missions", "[]")]
     [InlineData("Data/Localization_english", "null")]
     [InlineData("Collection/Sounds", "missing")]
+    // Every battle reads these before its first blow, so without one no battle could be played.
+    [InlineData("Collection/GPAssetsCollection", "cut short")]
+    [InlineData("Collection/GPAssetsCollection", "{}")]
+    [InlineData("Datas/DataInfoGuns/InfoGuns", "missing")]
+    [InlineData("Datas/ItemDieInfo/itemDie", "cut short")]
+    [InlineData("Datas/ItemDieInfo/PartDieExplosion", "42")]
+    [InlineData("Datas/SurfaceArea/infoSurfaceArea", "[1]")]
+    [InlineData("Datas/HelpData/InfoFirstGame", "")]
+    [InlineData("Datas/DataInfoUnit/InfoUnit1001", "cut short")]
+    [InlineData("Datas/DataInfoUnit/InfoUnit9000", "missing")]
     public void A_damaged_core_file_stops_the_start_names_the_file_and_leaves_the_save(string file, string damage)
     {
         var damaged = false;

@@ -131,6 +131,37 @@ public sealed class DamagedStoreTests : CloudTest
         Assert.Equal(("""{"m_SaveCount":4}""", null), file.ReadWithTime(alpha));
     }
 
+    // The table of times is beside the documents, and no part of them: damage to it, such as a bit flipped in its
+    // schema that the integrity check passes, or a later build's table of another shape, costs the times alone.
+    [Theory]
+    [InlineData("ALTER TABLE document_times RENAME COLUMN hash TO hesh")]
+    [InlineData("DROP TABLE document_times; CREATE TABLE document_times (parent TEXT, key TEXT)")]
+    [InlineData("DROP TABLE document_times; CREATE VIEW document_times AS SELECT 1 AS written, 2 AS hash")]
+    public void A_damaged_table_of_times_costs_the_times_and_never_a_document(string damage)
+    {
+        Launch();
+        var file = new DocumentFile(DatabaseFile, [(Seeded, "{}")], durable: false);
+        DatabasePath alpha = new("profiles", "alpha");
+        var at = new DateTime(2027, 3, 10, 9, 30, 0, DateTimeKind.Utc);
+        file.Change(alpha, _ => """{"m_SaveCount":4}""", at);
+        SqliteConnection.ClearAllPools();
+        using (var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = damage;
+            command.ExecuteNonQuery();
+        }
+
+        var reopened = new DocumentFile(DatabaseFile, [(Seeded, "{}")], durable: false);
+        Assert.Equal(("""{"m_SaveCount":4}""", null), reopened.ReadWithTime(alpha));
+        Assert.Equal("""{"m_SaveCount":5}""", reopened.Change(alpha, _ => """{"m_SaveCount":5}""", at));
+        Assert.Equal(("""{"m_SaveCount":5}""", null), reopened.ReadWithTime(alpha));
+        reopened.Change(alpha, _ => null);
+        Assert.Equal((null, null), reopened.ReadWithTime(alpha));
+        Assert.Contains(Game.Errors, line => line.Contains("document_times"));
+    }
+
     [Theory]
     [InlineData("not an id", true)]
     [InlineData("", true)]

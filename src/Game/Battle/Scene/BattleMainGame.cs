@@ -10,10 +10,10 @@ public abstract partial class BattleMainGame : Component
     public const float timeFirstGianUnit = 1f;
 
     private const int TargetFrameRate = 60;
-    private const string pathDataInfoSurfaceArea = "Datas/SurfaceArea/infoSurfaceArea";
-    private const string pathDataInfoItemDie = "Datas/ItemDieInfo/itemDie";
-    private const string pathDataInfoPartDieExplosion = "Datas/ItemDieInfo/PartDieExplosion";
-    private const string strSrcGuns = "Datas/DataInfoGuns/InfoGuns";
+    internal const string pathDataInfoSurfaceArea = "Datas/SurfaceArea/infoSurfaceArea";
+    internal const string pathDataInfoItemDie = "Datas/ItemDieInfo/itemDie";
+    internal const string pathDataInfoPartDieExplosion = "Datas/ItemDieInfo/PartDieExplosion";
+    internal const string strSrcGuns = "Datas/DataInfoGuns/InfoGuns";
 
     /// <summary>Length of the step being run.</summary>
     public static float deltaTime;

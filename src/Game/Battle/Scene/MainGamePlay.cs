@@ -8,7 +8,7 @@ namespace Kolmvara.Battle.Scene;
 /// </summary>
 public sealed partial class MainGamePlay : BattleMainGame
 {
-    private const string pathDataInfoFirst = "Datas/HelpData/InfoFirstGame";
+    internal const string pathDataInfoFirst = "Datas/HelpData/InfoFirstGame";
     private const int LastLevelWithOwnEvent = 100;
     private const float BackgroundDepth = 900;
     private static readonly Vector3 posBarrierAlly = new(-8.44f, -0.71f, -500);

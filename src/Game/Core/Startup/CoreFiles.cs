@@ -2,7 +2,7 @@ namespace Kolmvara.Core.Startup;
 
 /// <summary>
 /// The game's own files that it has nothing to play without: the missions, the regions, the wheel, the texts, the
-/// pictures and the sounds. They are read before the first scene, so that a damaged one stops the start with a word
+/// pictures, the sounds, and the tables that every battle reads. They are read before the first scene, so that a damaged one stops the start with a word
 /// to the player, who would otherwise be left on the title. Any other file is reported where it is read, and the game
 /// plays on without it.
 /// </summary>
@@ -25,6 +25,39 @@ public static class CoreFiles
             path => Resources.Load<AssetsCollection>(path) is null ? Nothing(path) : null
         );
         Require(SoundCollection.ResourcePath, path => SoundCollection.Load() is null ? Nothing(path) : null);
+        // Every battle reads these before its first blow: without one, none could be played.
+        Require(
+            GPAssetsCollection.ResourcePath,
+            path =>
+                Resources.Load<GPAssetsCollection>(path) switch
+                {
+                    null => Nothing(path),
+                    { prefabBg.Count: 0 } or { prefabGPPool: "" } => "it names no battlefield",
+                    _ => null,
+                }
+        );
+        Require(
+            BattleMainGame.strSrcGuns,
+            path => Resources.Load<SetInfoGunScriptable>(path) is null ? Nothing(path) : null
+        );
+        foreach (
+            var deaths in (string[])[BattleMainGame.pathDataInfoItemDie, BattleMainGame.pathDataInfoPartDieExplosion]
+        )
+            Require(deaths, path => Resources.Load<InfoItemDieScriptable>(path) is null ? Nothing(path) : null);
+        Require(
+            BattleMainGame.pathDataInfoSurfaceArea,
+            path => AllInfoSurfaceArea.CreateFromJSON(path) is null ? "it holds nothing" : null
+        );
+        Require(
+            MainGamePlay.pathDataInfoFirst,
+            path => InfoFirstSetupGame.CreateFromJSON(path) is null ? "it holds nothing" : null
+        );
+        // The war wagon, and the unseen carrier of the heroes' skills.
+        foreach (var unit in (int[])[Config.ID_CB_BASE_ALLY, Config.ID_UNIT_SOUL_SKILL])
+            Require(
+                ManagerInfoUnit.strSrc + unit,
+                path => Resources.Load<SetInfoUnitScriptable>(path) is null ? Nothing(path) : null
+            );
     }
 
     private static string Nothing(string path) =>

@@ -76,11 +76,14 @@ public sealed class BattleFlowTests
     [InlineData("Datas/DataInfoGuns/InfoGuns")]
     [InlineData("Datas/ItemDieInfo/itemDie")]
     [InlineData("Datas/ItemDieInfo/PartDieExplosion")]
-    public void A_battle_table_that_is_missing_stops_the_battle_with_its_name_rather_than_play_without_it(string path)
+    public void A_battle_table_that_is_missing_stops_the_game_with_its_name_rather_than_play_without_it(string path)
     {
-        using var game = Boot(() => Resources.ProvideText(path, null));
-
-        var error = Assert.ThrowsAny<Exception>(() => game.Enter().Step(2));
+        // Every battle reads them, so the start finds them missing already.
+        var error = Assert.ThrowsAny<Exception>(() =>
+        {
+            using var game = Boot(() => Resources.ProvideText(path, null));
+            game.Enter().Step(2);
+        });
         Assert.Contains(path, error.Message);
     }
 

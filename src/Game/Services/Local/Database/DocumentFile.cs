@@ -54,6 +54,9 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
     // The file is checked whole once, on its first use by this game; later damage is found as it is met.
     private bool isChecked;
 
+    // A table of times that cannot be used is told once.
+    private bool timesFailed;
+
     /// <summary>The document; null when there is none.</summary>
     public string? Read(DatabasePath path) => Use(connection => Read(connection, path));
 
@@ -62,24 +65,36 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
         Use<(string?, DateTime?)>(connection =>
         {
             var json = Read(connection, path);
-            if (json is null || !HasTable(connection, "document_times"))
-                return (json, null);
+            return (json, json is null ? null : TimeOf(connection, path, json));
+        });
+
+    private DateTime? TimeOf(SqliteConnection connection, DatabasePath path, string json)
+    {
+        if (!HasTable(connection, "document_times"))
+            return null;
+        try
+        {
             using var command = connection.CreateCommand();
             command.CommandText = "SELECT written, hash FROM document_times WHERE parent = $1 AND key = $2";
             command.Parameters.AddWithValue("$1", path.Parent);
             command.Parameters.AddWithValue("$2", path.Key);
             using var row = command.ExecuteReader();
-            DateTime? written =
+            return
                 row.Read()
                 && row.GetValue(1) is string hash
                 && hash == HashOf(json)
                 && row.GetValue(0) is string time
                 && DateTime.TryParse(time, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var at)
                 && at.Kind == DateTimeKind.Utc
-                    ? at
-                    : null;
-            return (json, written);
-        });
+                ? at
+                : null;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == StorageErrors.SqliteError)
+        {
+            TimesFail(error);
+            return null;
+        }
+    }
 
     /// <summary>Stores, and gives, what a function makes of the document. Null on either side is no document.</summary>
     /// <param name="now">When the change is made, which is kept with it; none leaves the document with no time.</param>
@@ -89,7 +104,7 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
             using var transaction = connection.BeginTransaction();
             var json = change(Read(connection, path));
             Write(connection, path, json);
-            Stamp(connection, path, json, now);
+            Stamp(connection, transaction, path, json, now);
             transaction.Commit();
             return json;
         });
@@ -247,6 +262,42 @@ public sealed class DocumentFile(string filePath, IReadOnlyList<(DatabasePath Pa
 
     private static bool HasTable(SqliteConnection connection, string name = "documents") =>
         Run(connection, "SELECT 1 FROM sqlite_schema WHERE type = 'table' AND name = $1", name) != null;
+
+    // The times only help a notice along: a table of them that no longer takes a row, such as one whose schema lost a
+    // bit or another build's of another shape, leaves the document's change as it is. The row kept from before then
+    // names another text, so the document reads with no time, never a wrong one.
+    private void Stamp(
+        SqliteConnection connection,
+        SqliteTransaction transaction,
+        DatabasePath path,
+        string? json,
+        DateTime? now
+    )
+    {
+        const string Times = "times";
+        transaction.Save(Times);
+        try
+        {
+            Stamp(connection, path, json, now);
+            transaction.Release(Times);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == StorageErrors.SqliteError)
+        {
+            transaction.Rollback(Times);
+            transaction.Release(Times);
+            TimesFail(error);
+        }
+    }
+
+    private void TimesFail(SqliteException error)
+    {
+        if (timesFailed)
+            return;
+        timesFailed = true;
+        Log.Error(
+            $"The table document_times in {filePath} cannot be used ({error.Message}); the documents are kept, with no times."
+        );
+    }
 
     private static void Stamp(SqliteConnection connection, DatabasePath path, string? json, DateTime? now)
     {
