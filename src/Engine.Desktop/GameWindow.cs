@@ -26,7 +26,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly Action<LoadedScene> sceneBegun;
     private readonly Action<LoadedScene> sceneComing;
 
-    /// <exception cref="WindowUnavailableException">There is no display.</exception>
+    /// <exception cref="WindowUnavailableException">There is no display, or it refuses the window every time it is asked.</exception>
     public GameWindow(string title, bool hidden = false)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -34,7 +34,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         LeaveACoreToTheGame();
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : VisibleFlags);
-        OpeningWatch.Over(() => Raylib.InitWindow(FirstWidth, FirstHeight, title));
+        var opening = WindowOpening.OnTheDisplay;
+        if (!opening.OpenWindow(() => OpeningWatch.Over(() => Raylib.InitWindow(FirstWidth, FirstHeight, title))))
+            throw new WindowUnavailableException(opening.Refused);
         Raylib.SetWindowMinSize(FirstWidth / 2, FirstHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
         RefreshRate = Enumerable
