@@ -22,6 +22,19 @@ internal sealed class ConsoleLog(TextWriter output, TextWriter errors)
         }
     }
 
+    /// <summary>A line on standard output before the log is up, dropped when the stream cannot take it.</summary>
+    public static void Note(string line)
+    {
+        try
+        {
+            Console.Out.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A note of what the game does about it; nothing depends on it.
+        }
+    }
+
     public void Write(LogEntry entry)
     {
         if (entry.Kind == LogKind.Info)

@@ -98,13 +98,10 @@ public static class DesktopApp
         var list = new DrawList();
         list.Begin(window.Size);
         list.Draw(splash, Covering(window.Size, splash.Size), Matrix3x2.Identity, new Paint(Color.White));
-        // A window's first picture can be lost to the display (the software renderer's is, on a virtual display), so
-        // it is shown twice; each goes out with the messages of the poll after it, instead of with the first frame's.
-        for (var time = 0; time < 2; time++)
-        {
-            window.Show(list);
-            window.Poll();
-        }
+        // Before the game's first scene, the one that is current is the empty one that the engine starts with, and its
+        // first frame would be left unshown as any scene's is. The poll sends the picture out with its messages.
+        window.ShowBeforeTheScenes(list);
+        window.Poll();
         Log.Info($"Shown at once: the splash, {SinceStart():0.000} s after the start");
         return list;
     }

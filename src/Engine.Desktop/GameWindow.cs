@@ -26,7 +26,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly Action<LoadedScene> sceneBegun;
     private readonly Action<LoadedScene> sceneComing;
 
-    /// <exception cref="WindowUnavailableException">There is no display.</exception>
+    /// <exception cref="WindowUnavailableException">There is no display, or it refuses the window every time it is asked.</exception>
     public GameWindow(string title, bool hidden = false)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -34,7 +34,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         LeaveACoreToTheGame();
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : VisibleFlags);
-        OpeningWatch.Over(() => Raylib.InitWindow(FirstWidth, FirstHeight, title));
+        var opening = WindowOpening.OnTheDisplay;
+        if (!opening.OpenWindow(() => OpeningWatch.Over(() => Raylib.InitWindow(FirstWidth, FirstHeight, title))))
+            throw new WindowUnavailableException(opening.Refused);
         Raylib.SetWindowMinSize(FirstWidth / 2, FirstHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
         RefreshRate = Enumerable
@@ -130,10 +132,22 @@ internal sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>
+    /// Paints the list and shows it at once, though the scene that is current has shown no frame yet: for the splash,
+    /// drawn before any scene of the game is made, which no scene's start finishes a frame later.
+    /// </summary>
+    public void ShowBeforeTheScenes(DrawList list)
+    {
+        Paint(list, ofTheScene: false);
+        Present();
+    }
+
+    /// <summary>
     /// Paints the list into the hidden picture and hands it to the driver, which goes on painting it while this thread
     /// goes on with other work; <see cref="Present"/> shows it.
     /// </summary>
-    public void Paint(DrawList list)
+    public void Paint(DrawList list) => Paint(list, ofTheScene: true);
+
+    private void Paint(DrawList list, bool ofTheScene)
     {
         // The window keeps its own copies of the pages, and so has them read ahead and lets them go by the scene.
         Pages.ReadsAhead = Runtime.IsRunning;
@@ -157,9 +171,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
         // painted and never shown keeps memory that stays with the process long after, some 20 MB by the first battle.
         // A scene's first frame is not shown either: its start routines finish what they begin there, such as the
         // first battle's greeting, a frame later, and the player should not see it without that, clock running.
-        if (!textures.IsWhole(list) || firstFrameOfScene || scene?.IsHidden is true)
+        var firstFrame = firstFrameOfScene && ofTheScene;
+        firstFrameOfScene = false;
+        if (!textures.IsWhole(list) || firstFrame || scene?.IsHidden is true)
         {
-            firstFrameOfScene = false;
             painted = false;
             return;
         }

@@ -17,8 +17,6 @@ internal static class NoticeWindow
     private const int FontSize = 20;
     private const int LineHeight = 26;
     private const string Hint = "Press any key or click to close.";
-    private const int OpeningTries = 10;
-    private static readonly TimeSpan OpeningPause = TimeSpan.FromMilliseconds(200);
 
     public static readonly Color Paper = new(40, 34, 46, 255);
     public static readonly Color Ink = new(240, 232, 214, 255);
@@ -68,16 +66,17 @@ internal static class NoticeWindow
             return false;
 
         Raylib.SetConfigFlags(0);
-        // Just after the game's own window has closed, the display at times refuses the next one: it is asked again.
-        for (var tries = 1; ; tries++)
+        // Just after the game's own window has closed, the display at times refuses the next one.
+        if (
+            !WindowOpening.OnTheDisplay.OpenWindow(() =>
+            {
+                Raylib.InitWindow(width, height, title);
+                return Raylib.IsWindowReady();
+            })
+        )
         {
-            Raylib.InitWindow(width, height, title);
-            if (Raylib.IsWindowReady())
-                break;
-            if (tries == OpeningTries)
-                return false;
-            ConsoleLog.Say($"The display refused a window (try {tries} of {OpeningTries}); it is asked again.");
-            Thread.Sleep(OpeningPause);
+            ConsoleLog.Say(new WindowUnavailableException(WindowOpening.OnTheDisplay.Refused).Message);
+            return false;
         }
         try
         {

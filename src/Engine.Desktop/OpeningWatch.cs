@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace Kolmvara.Engine.Desktop;
 
 /// <summary>
-/// Reads the window library's warnings while a window opens. When it cannot open one, the library warns and then
-/// crashes, and no exception can cross it; so the process is ended from the warning, before there is anything to save.
+/// Reads the window library's warnings while a window opens. When it cannot make the window's OpenGL context, the
+/// library warns and then crashes, and no exception can cross it; so the process is ended from the warning, before
+/// there is anything to save.
 /// </summary>
 internal static unsafe class OpeningWatch
 {
@@ -15,6 +16,7 @@ internal static unsafe class OpeningWatch
     // The numbers are GLFW's codes for a missing API, version and pixel format.
     private static readonly (string Warning, string Reason)[] Fatal =
     [
+        // Once the display has answered the game's own connection; a refusal before that is asked again.
         ("GLFW: Failed to initialize GLFW", "the display does not answer."),
         ("GLFW: Failed to initialize Window", NoOpenGl),
         ("GLFW: Error: 65542", NoOpenGl),
@@ -22,7 +24,8 @@ internal static unsafe class OpeningWatch
         ("GLFW: Error: 65545", NoOpenGl),
     ];
 
-    public static void Over(Action open)
+    /// <returns>Whether the window opened.</returns>
+    public static bool Over(Action open)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
@@ -30,6 +33,7 @@ internal static unsafe class OpeningWatch
 
         // Later warnings are of things that are handled where they happen, such as an empty clipboard.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        return Raylib.IsWindowReady();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

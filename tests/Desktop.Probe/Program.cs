@@ -13,6 +13,17 @@ return args switch
         ProbeScene.Title,
         () => throw new DamagedInstallException(Resources.DataFile(file), "cut short")
     ),
+    // A game whose start is held, with only the splash on the screen, until the file is made.
+    ["held", var file] => DesktopApp.Run(
+        ProbeScene.Title,
+        () =>
+        {
+            Console.WriteLine("held");
+            while (!File.Exists(file))
+                Thread.Sleep(10);
+            ProbeLayout.Build();
+        }
+    ),
     _ => DesktopApp.Run(ProbeScene.Title, ProbeLayout.Build),
 };
 

@@ -53,6 +53,25 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void The_splash_drawn_once_stays_on_the_screen_while_the_start_is_held()
+    {
+        var go = Path.Combine(display.Folder, "go");
+        using var probe = new ProbeRun(display, ["held", go]).Expect("held");
+        // Nothing else is drawn until the start goes on: the screen's middle is black unless the splash is there.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        while (DateTime.UtcNow < deadline && IsBlack(display.PixelAt((700, 450))))
+            Thread.Sleep(100);
+        var shown = display.PixelAt((700, 450));
+
+        File.Create(go).Dispose();
+
+        Assert.False(IsBlack(shown), $"The screen's middle is {shown:x6} while the splash is up.");
+        probe.Expect("ready");
+    }
+
+    private static bool IsBlack(uint color) => ((color >> 16) & 0xff) + ((color >> 8) & 0xff) + (color & 0xff) < 48;
+
+    [WindowFact]
     public void A_damaged_file_that_the_game_needs_closes_its_window_and_names_the_file_in_a_small_one_until_clicked()
     {
         using var game = new ProbeRun(display, ["damaged", "Data/Missions"]);
