@@ -85,7 +85,16 @@ public static class Resources
     /// set up does; the caller logs it.
     /// </summary>
     public static void TellDamaged(ContentException error) =>
-        Tell(FileOf(DataFolder, error.File) ?? FileOf(DataFolder, error.File + ".json") ?? error.File);
+        Tell(
+            FileOf(DataFolder, error.File)
+                ?? FileOf(DataFolder, error.File + ".json")
+                // A data file that is missing: named where it belongs.
+                ?? (
+                    error.File.EndsWith(".json", StringComparison.Ordinal)
+                        ? Path.Join(Root, DataFolder, error.File)
+                        : error.File
+                )
+        );
 
     // Once a run for each file: a table is read again by every screen that shows it.
     private static void Tell(string file)
