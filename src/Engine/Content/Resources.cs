@@ -75,11 +75,32 @@ public static class Resources
         {
             var file = FileOf(DataFolder, path + ".json") ?? error.File;
             Log.Error($"The data file {file} cannot be read ({error.Problem}); the game goes on without it.");
-            // Once a run: a table is read again by every screen that shows it.
-            if (toldUnreadable.Add(file))
-                StorageNotices.Add(StorageTrouble.GameFile, StorageTexts.GameFile(file));
+            Tell(file);
             return null;
         }
+    }
+
+    /// <summary>
+    /// Tells the player that a data file is damaged, for a caller that leaves what needed it, as a battle that cannot be
+    /// set up does; the caller logs it.
+    /// </summary>
+    public static void TellDamaged(ContentException error) =>
+        Tell(
+            FileOf(DataFolder, error.File)
+                ?? FileOf(DataFolder, error.File + ".json")
+                // A data file that is missing: named where it belongs.
+                ?? (
+                    error.File.EndsWith(".json", StringComparison.Ordinal)
+                        ? Path.Join(Root, DataFolder, error.File)
+                        : error.File
+                )
+        );
+
+    // Once a run for each file: a table is read again by every screen that shows it.
+    private static void Tell(string file)
+    {
+        if (toldUnreadable.Add(file))
+            StorageNotices.Add(StorageTrouble.GameFile, StorageTexts.GameFile(file));
     }
 
     /// <summary>A shared asset: one of the baked kinds, or else a record read from its data file.</summary>

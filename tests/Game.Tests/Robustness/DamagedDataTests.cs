@@ -107,6 +107,29 @@ public sealed class DamagedDataTests
         Assert.Equal((mission, 3, gold), (game.Save.MissionsGroup.CurrentMissionId, game.Wins, game.Gold));
     }
 
+    // A hero's or an enemy's own file is read by the battles that bring that unit on, and only by them: such a battle
+    // leads back home, where the player reads which file is damaged, and the save is left as it was.
+    [Theory]
+    [InlineData("Datas/DataInfoUnit/InfoUnit2", true)]
+    [InlineData("Datas/DataInfoUnit/InfoUnit4", true)]
+    [InlineData("Datas/DataInfoUnit/InfoUnit2", false)]
+    public void A_battle_that_needs_a_damaged_unit_file_leads_home_and_names_the_file(string file, bool cutShort)
+    {
+        using var game = TestGame.Start(
+            wins: 3,
+            arrange: () => (cutShort ? (Action<string>)CutShort : path => Resources.ProvideText(path, null))(file)
+        );
+        var (mission, gold) = (game.Save.MissionsGroup.CurrentMissionId, game.Gold);
+        game.Open(SceneNames.GamePlay).Run(3);
+
+        Assert.Equal(SceneNames.Home, game.Scene);
+        Assert.Contains(game.Errors, line => line.Contains($"{file}.json"));
+        var notice = SceneDirector.FindAll<MessagesPopup>().Single(popup => popup.Object.ActiveInHierarchy);
+        Assert.Equal("GAME FILE DAMAGED", notice.mTxtTitle.Text);
+        Assert.Contains($"{file}.json", notice.mTxtContent.Text);
+        Assert.Equal((mission, 3, gold), (game.Save.MissionsGroup.CurrentMissionId, game.Wins, game.Gold));
+    }
+
     [Theory]
     [InlineData("Data/Missions")]
     [InlineData("Data/Areas")]

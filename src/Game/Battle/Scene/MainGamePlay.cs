@@ -130,7 +130,7 @@ public sealed partial class MainGamePlay : BattleMainGame
     {
         Init();
         SoundManager.Instance.PlayMusic(IDs.MUSIC_CB_MAP1, true);
-        if (!SetupInfo())
+        if (!TrySetupInfo())
         {
             controlUI.ClickBtnMenu();
             yield break;
@@ -143,6 +143,33 @@ public sealed partial class MainGamePlay : BattleMainGame
         Config.stageGamePlay = Config.STAGE_GAMEPLAY_PLAYING;
         Config.isPlayFirstBattle = true;
         SoundManager.Instance.PlaySFX(IDs.SOUND_CB_START, true, false);
+    }
+
+    /// <summary>
+    /// A battle that cannot be set up from the game's files: the tool that started it, or the bot that plays it, shows
+    /// the reason where its user looks, and a player hears which file is damaged once back home.
+    /// </summary>
+    internal static void FailSetUp(ContentException error)
+    {
+        Config.battleSetUpFailure = $"The stage cannot be played. {error.Message}";
+        Log.Error(Config.battleSetUpFailure);
+        // A stage being tried is the designer's own file, and the tool says what is wrong with it.
+        if (!Config.gpTestStage)
+            Resources.TellDamaged(error);
+    }
+
+    // A unit's own file is read only by the battles that bring that unit on, so its damage is met here, not at the start.
+    private bool TrySetupInfo()
+    {
+        try
+        {
+            return SetupInfo();
+        }
+        catch (ContentException error)
+        {
+            FailSetUp(error);
+            return false;
+        }
     }
 
     /// <summary>False when there is no stage to play. Nothing of the saved game has been touched by then.</summary>

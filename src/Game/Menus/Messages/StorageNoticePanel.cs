@@ -28,6 +28,9 @@ public sealed class StorageNoticePanel : PanelController
 
     private void ShowStorageNotices()
     {
+        // A battle that could not be set up leads straight home, which shows what is waiting.
+        if (Config.battleSetUpFailure is not null)
+            return;
         mMessageQueue ??= new(this, mMessagePopup);
         foreach (var notice in StorageNotices.Take())
         {

@@ -96,9 +96,7 @@ public sealed partial class ControlStage : Component
         }
         catch (ContentException error)
         {
-            // The tool that started the battle, or the bot that plays it, shows this where its user looks.
-            Config.battleSetUpFailure = $"The stage cannot be played. {error.Message}";
-            Log.Error(Config.battleSetUpFailure);
+            MainGamePlay.FailSetUp(error);
             return null;
         }
     }

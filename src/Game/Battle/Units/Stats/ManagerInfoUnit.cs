@@ -43,5 +43,11 @@ public sealed class ManagerInfoUnit : Component
     private Dictionary<int, InfoUnitData> Table(bool isArmyPlayer) =>
         isArmyPlayer ? hasInfoUnitArmyPlayer : hasInfoUnitMap;
 
-    private static InfoUnitData Load(int id) => new(Resources.Require<SetInfoUnitScriptable>(strSrc + id).infoUnit);
+    private static InfoUnitData Load(int id) =>
+        new(
+            (
+                Resources.Load<SetInfoUnitScriptable>(strSrc + id)
+                ?? throw new ContentException(strSrc + id + ".json", "there is no such file")
+            ).infoUnit
+        );
 }
