@@ -325,4 +325,21 @@ public class UpgradeScreenTests
         Assert.IsType<MainMenuPanel>(Root.TopPanel);
         Assert.DoesNotContain(cards, card => card.Object.ActiveSelf);
     }
+
+    [Fact]
+    public void The_level_that_brings_a_perk_says_so_over_its_icon_not_on_the_row()
+    {
+        using var game = Start(gold: 5000, prepare: _ => Hero(1).LoadInfo(1, 1, 1));
+        game.TapHero(0).Run(0.4);
+        // Level by level, as a player taps: each level-up makes the perk rows again.
+        for (var level = 1; level < 5; level++)
+            game.Tap("Upgrade").Run(1.2);
+
+        Assert.StartsWith("Perk active: Padded Coat!", game.TextOf("Bubble/Text"));
+        var bubble = Root.UITooltips.mIwtMessage.UiRect.WorldRect;
+        var icons = Root.UpgradeHeroPanel.mListPerkUI.Select(row => row.imgIconPerk.UiRect.WorldRect).ToList();
+        // Its point is over the perk's own icon, and it stands above the row, covering no icon.
+        Assert.InRange(icons[0].Center.X, bubble.Center.X - icons[0].Width / 2, bubble.Center.X + icons[0].Width / 2);
+        Assert.All(icons, icon => Assert.True(bubble.Min.Y >= icon.Max.Y - 0.01f, $"{bubble} over {icon}"));
+    }
 }

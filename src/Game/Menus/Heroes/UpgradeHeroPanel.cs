@@ -151,6 +151,9 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
         if (characterData.LevelUp())
         {
             UpgradeEffect();
+            // The perk rows were just made again; they take their places before a bubble is set over one of them,
+            // or it would stand on the row's middle, over the icons.
+            Arranger.Settle(mRectContainerPerk);
             // A perk that this level brings says so, since it looks much as it did before.
             ActiveRows().FirstOrDefault(row => !working.Contains(row.Perk))?.AnnounceActive();
         }
