@@ -224,7 +224,7 @@ public class PrizeScreenTests
         game.Run(0.4).Tap("RescueHeroPanel/PerkBadge").Step(2);
 
         Assert.Equal(
-            "Ember Charm: Takes 50% less fire damage.\nWind Ward: From level 10: takes 25% less ranged damage.",
+            "Ember Charm \u2014 Takes 50% less fire damage.\nWind Ward \u2014 From level 10: takes 25% less ranged damage.",
             game.TextOf("Bubble/Text")
         );
     }

@@ -49,7 +49,7 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
         imgPerk.Transform.Parent!.Object.SetActive(PerkBadge.IsWornBy(hero));
         perkNote.Text = string.Join(
             '\n',
-            hero.GetPerks().Select(perk => $"{perk.GetName()}: {perk.baseData.description}")
+            hero.GetPerks().Select(perk => $"{perk.GetName()} \u2014 {perk.baseData.description}")
         );
         if (!IsFirstRescue)
             Config.LogEvent(TrackingConstants.EVENT_CLAIM_HERO_SHOW);
