@@ -24,6 +24,24 @@ public class MissionScreenTests
     }
 
     [Fact]
+    public void The_box_on_offer_stays_below_its_heading_while_it_bobs()
+    {
+        using var game = Start(wins: 6);
+        game.Tap("Fight").Run(0.4);
+        var panel = Root.MissionDetailPanel;
+        var heading = SceneDirector.FindAll<Label>().First(label => label.Text == "BATTLE BOOST").UiRect.WorldRect;
+
+        var highest = float.MinValue;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            var top = new Vector2(0, panel.modelChest.Skeleton.Bounds.Max.Y * Sprite.DefaultPixelsPerUnit);
+            highest = MathF.Max(highest, Vector2.Transform(top, panel.modelChest.Transform.LocalToWorld).Y);
+        }
+        Assert.InRange(highest, panel.modelChest.Transform.Position.Y, heading.Min.Y + heading.Size.Y * 0.16f);
+    }
+
+    [Fact]
     public void The_first_box_is_free_and_must_be_opened_and_the_next_costs_a_video()
     {
         using var game = Start(wins: 4);

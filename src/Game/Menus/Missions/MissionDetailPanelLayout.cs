@@ -4,18 +4,21 @@ namespace Kolmvara.Menus.Missions;
 public static class MissionDetailPanelLayout
 {
     private const string BoxRig = "menus/box";
+    private const float BoxScale = 0.8f;
 
     public static MissionDetailPanel Build(UiRect parent)
     {
         var popup = parent.Popup("MissionDetailPanel", "", 960, 860);
         var stage = popup.Body.Showcase("Stage", Theme.Violet).Stretched(0, 0, 0, 146);
         var name = stage.Text("Name", "", 40).Docked(Anchor.Top, 60, 14, 30).Tinted(Theme.Cream);
-        stage.Text("Heading", "BATTLE BOOST", 34).Docked(Anchor.Top, 50, 72).Tinted(Theme.Gold);
+        stage.Text("Heading", "BATTLE BOOST", 34).Docked(Anchor.Top, 50, 64).Tinted(Theme.Gold);
         stage.Pedestal(480).At(0, -110);
 
         var box = stage.Box("Box").Sized(440, 460).At(0, -42);
         var model = box.Rig("Closed", BoxRig).At(0, -68);
         var spent = box.Rig("Spent", BoxRig).At(0, -68);
+        // At the size it was drawn, the bow on the lid reaches into the heading's line as the box bobs.
+        model.UiRect.LocalScale = spent.UiRect.LocalScale = new(BoxScale, BoxScale);
         spent.Material = Material.Grey;
         var backing = box.Picture("Backing", Surfaces.Button(Tone.Green)).Sized(380, 84).At(Anchor.Bottom);
         // As wide as the stage, so that what an opened box brought reads whole.
