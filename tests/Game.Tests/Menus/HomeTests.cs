@@ -502,6 +502,19 @@ public class HomeTests
         Assert.Equal(said, game.Shows("Bubble") ? game.TextOf("Bubble/Text") : null);
     }
 
+    [Fact]
+    public void A_new_land_is_greeted_clear_of_the_map_title_and_only_on_the_first_return_home()
+    {
+        using var game = Home(10);
+        var bubble = Root.UITooltips.mIwtMessage.UiRect.WorldRect;
+        Assert.False(bubble.Overlaps(Root.MainMenuPanel.txtArea1.Transform.Parent!.Object.UiRect.WorldRect));
+
+        game.Tap("Boss").Run(0.4);
+        game.Open(SceneNames.Home).Run(1);
+
+        Assert.False(game.Shows("Bubble"));
+    }
+
     private static TestGame Home(int wins, Action<GameData>? prepare = null)
     {
         var game = TestGame.Start(wins: wins, prepare: prepare);

@@ -9,6 +9,9 @@ public sealed partial class MainMenuPanel
 
     private static readonly Vector2 NewLandNoteSize = new(640, 160);
 
+    /// <summary>The land greeted in this run, so that coming back from its boss or its battles says it no more.</summary>
+    private static int greetedLand;
+
     /// <summary>Pools for the strip: a segment for each cleared mission, and markers for bosses and bonus stages ahead.</summary>
     public required List<Image> listMission;
     public required List<Image> listBoss;
@@ -69,10 +72,14 @@ public sealed partial class MainMenuPanel
         var missions = Save.MissionsGroup;
         var area = missions.GetCurrentArea();
         var first = missions.GetListMissionInCurrentArea().FirstOrDefault();
-        if (area.id <= 1 || first?.id != missions.CurrentMissionId)
+        if (area.id <= 1 || first?.id != missions.CurrentMissionId || greetedLand == area.id)
             return;
-        var boss = imgBossBuzz.ActiveSelf ? "\nA boss fight is open: tap BOSS" : "";
-        Root.ShowMessageTooltip(txtArea1.UiRect, new($"A new land: {area.name}!{boss}", NewLandNoteSize));
+        greetedLand = area.id;
+        // Over the button it names, or the one that leads into the land: above the map's title it would cover it.
+        var bossOpen = imgBossBuzz.ActiveSelf;
+        var boss = bossOpen ? "\nA boss fight is open: tap BOSS" : "";
+        var at = bossOpen ? btnBoss : btnFight;
+        Root.ShowMessageTooltip(at.UiRect, new($"A new land: {area.name}!{boss}", NewLandNoteSize));
     }
 
     // A stage that is missing or damaged is lint's to report; it must not cost the player the whole menu.

@@ -35,7 +35,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
     /// <summary>The hero who waits to take a team member's place.</summary>
     private CharacterData? mHero;
 
-    static MainMenuPanel() => ProcessState.OnReset(() => showCount = 0);
+    static MainMenuPanel() => ProcessState.OnReset(() => (showCount, greetedLand) = (0, 0));
 
     private static GameData Save => GameData.Instance;
     private static MainPanel Root => MainPanel.instance;
