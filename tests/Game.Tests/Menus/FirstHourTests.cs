@@ -33,6 +33,12 @@ public class FirstHourTests
         using var game = TestGame.Start(wins: 3, prepare: save => save.TutorialsGroup.Reset(TutorialsGroup.PRE_UNIT));
         game.Run(1).Tap("Fight").RunUntil(() => IsMasked).Run(0.5);
         Assert.Equal("Open the box first:\na boost for this battle", Board());
+        var board = Root.UITooltips.GetActiveNotification(0)!.RectMessage.WorldRect;
+        string[] lines = ["BATTLE BOOST", Root.MissionDetailPanel.txtName.Text];
+        Assert.All(
+            SceneDirector.FindAll<Label>().Where(label => lines.Contains(label.Text)),
+            label => Assert.False(board.Overlaps(label.UiRect.WorldRect), label.Text)
+        );
 
         // The mask lies over the shut Play; a tap there still gets its reason, over the mask.
         game.TapAt(Middle(Root.MissionDetailPanel.btnPlayDisable.Get<JustButton>()!)).Step(2);

@@ -14,9 +14,10 @@ public static class MissionDetailPanelLayout
         stage.Text("Heading", "BATTLE BOOST", 34).Docked(Anchor.Top, 50, 64).Tinted(Theme.Gold);
         stage.Pedestal(480).At(0, -110);
 
-        var box = stage.Box("Box").Sized(440, 460).At(0, -42);
-        var model = box.Rig("Closed", BoxRig).At(0, -68);
-        var spent = box.Rig("Spent", BoxRig).At(0, -68);
+        // Its top stays under the heading, so that the frame a step of the guide draws round it leaves that line whole.
+        var box = stage.Box("Box").Sized(440, 430).At(0, -57);
+        var model = box.Rig("Closed", BoxRig).At(0, -53);
+        var spent = box.Rig("Spent", BoxRig).At(0, -53);
         // At the size it was drawn, the bow on the lid reaches into the heading's line as the box bobs.
         model.UiRect.LocalScale = spent.UiRect.LocalScale = new(BoxScale, BoxScale);
         spent.Material = Material.Grey;

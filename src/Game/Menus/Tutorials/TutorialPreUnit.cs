@@ -16,7 +16,8 @@ public sealed class TutorialPreUnit() : GuidedTutorial(TutorialsGroup.PRE_UNIT)
         yield return Wait.Until(() => panel.initialized);
         if (panel.btnGet.Enabled())
         {
-            Say(panel.btnGet.UiRect, "Open the box first:\na boost for this battle");
+            // Below the box: above it, the line would lie over the mission's name and the box's heading.
+            Say(panel.btnGet.UiRect, "Open the box first:\na boost for this battle", below: true);
             yield return Focus(panel.btnGet);
         }
         End(false);
