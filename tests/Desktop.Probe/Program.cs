@@ -19,8 +19,7 @@ return args switch
         () =>
         {
             Console.WriteLine("held");
-            while (!File.Exists(file))
-                Thread.Sleep(10);
+            SpinWait.SpinUntil(() => File.Exists(file));
             ProbeLayout.Build();
         }
     ),

@@ -41,9 +41,10 @@ public sealed class WindowTests : IDisposable
 
         // Once it answers a key, a frame at this size has been painted; it is shown once its pictures have come.
         probe.At("Plain", "key Escape").Expect("back").At("Plain", "key Escape").Expect("back");
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
-        while (DateTime.UtcNow < deadline && !expected.All(each => Matches(probe.ColorOf(each.Landmark), each.Color)))
-            Thread.Sleep(100);
+        SpinWait.SpinUntil(
+            () => expected.All(each => Matches(probe.ColorOf(each.Landmark), each.Color)),
+            TimeSpan.FromSeconds(20)
+        );
 
         foreach (var (landmark, color) in expected)
         {
@@ -58,9 +59,7 @@ public sealed class WindowTests : IDisposable
         var go = Path.Combine(display.Folder, "go");
         using var probe = new ProbeRun(display, ["held", go]).Expect("held");
         // Nothing else is drawn until the start goes on: the screen's middle is black unless the splash is there.
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
-        while (DateTime.UtcNow < deadline && IsBlack(display.PixelAt((700, 450))))
-            Thread.Sleep(100);
+        SpinWait.SpinUntil(() => !IsBlack(display.PixelAt((700, 450))), TimeSpan.FromSeconds(20));
         var shown = display.PixelAt((700, 450));
 
         File.Create(go).Dispose();
@@ -75,20 +74,22 @@ public sealed class WindowTests : IDisposable
     public void A_damaged_file_that_the_game_needs_closes_its_window_and_names_the_file_in_a_small_one_until_clicked()
     {
         using var game = new ProbeRun(display, ["damaged", "Data/Missions"]);
-        var deadline = DateTime.UtcNow.AddSeconds(60);
         var notice = "";
         // The game's own window comes first, and gives way to the notice, which is as wide and taller.
-        while (notice == "" && !game.Process.HasExited && DateTime.UtcNow < deadline)
-        {
-            Thread.Sleep(200);
-            notice =
-                (display.TryXdotool($"search --name \"{Kolmvara.Desktop.Probe.ProbeScene.Title}\"") ?? "")
-                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                    .FirstOrDefault(window =>
-                        display.TryXdotool($"getwindowgeometry {window}")?.Contains("Geometry: 640x") is true
-                    )
-                ?? "";
-        }
+        SpinWait.SpinUntil(
+            () =>
+            {
+                notice =
+                    (display.TryXdotool($"search --name \"{Kolmvara.Desktop.Probe.ProbeScene.Title}\"") ?? "")
+                        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                        .FirstOrDefault(window =>
+                            display.TryXdotool($"getwindowgeometry {window}")?.Contains("Geometry: 640x") is true
+                        )
+                    ?? "";
+                return notice != "" || game.Process.HasExited;
+            },
+            TimeSpan.FromSeconds(60)
+        );
         Assert.NotEqual("", notice);
         Assert.True(
             SpinWait.SpinUntil(() => display.PixelAt(Corner(notice)) == NoticePaper, TimeSpan.FromSeconds(30)),
@@ -201,13 +202,15 @@ public sealed class WindowTests : IDisposable
         using var first = new ProbeRun(display).Expect("ready");
         using var second = new ProbeRun(display);
         var own = first.Window;
-        var deadline = DateTime.UtcNow.AddSeconds(60);
-        string[] windows;
-        do
-        {
-            Thread.Sleep(200);
-            windows = display.Xdotool($"search --name \"{Kolmvara.Desktop.Probe.ProbeScene.Title}\"").Split('\n');
-        } while (windows.Length < 2 && !second.Process.HasExited && DateTime.UtcNow < deadline);
+        string[] windows = [];
+        SpinWait.SpinUntil(
+            () =>
+            {
+                windows = display.Xdotool($"search --name \"{Kolmvara.Desktop.Probe.ProbeScene.Title}\"").Split('\n');
+                return windows.Length >= 2 || second.Process.HasExited;
+            },
+            TimeSpan.FromSeconds(60)
+        );
         var notice = Assert.Single(windows, window => nint.Parse(window) != own);
         Assert.Contains("640x220", display.Xdotool($"getwindowgeometry {notice}"));
         // It has drawn its message, and waits for the player.

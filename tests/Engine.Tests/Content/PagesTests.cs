@@ -6,6 +6,9 @@ namespace Kolmvara.Engine.Tests.Content;
 
 public sealed class PagesTests : IDisposable
 {
+    // Bounds only a hang: a page's reading begins within milliseconds.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly Driver driver = new();
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
@@ -82,8 +85,7 @@ public sealed class PagesTests : IDisposable
         File.WriteAllBytes(page.File!, File.ReadAllBytes(page.File!)[..40]);
         Pages.Want(page);
 
-        while (!Pages.TryTakeRead(out _))
-            Thread.Sleep(1);
+        Assert.True(SpinWait.SpinUntil(() => Pages.TryTakeRead(out _), Patience), "The page's reading never began.");
         Assert.Contains(page.File!, Assert.Throws<ContentException>(() => TakeNow(page)).Message);
         Assert.Equal(0, Pages.Waiting);
     }
@@ -248,9 +250,11 @@ public sealed class PagesTests : IDisposable
         var held = new List<PagePixels>();
         for (var i = 0; i < Pages.ReadAhead; i++)
         {
-            Texture read;
-            while (!Pages.TryTakeRead(out read))
-                Thread.Sleep(1);
+            Texture read = null!;
+            Assert.True(
+                SpinWait.SpinUntil(() => Pages.TryTakeRead(out read), Patience),
+                "A page's reading never began."
+            );
             held.Add(Pages.Take(read));
         }
         return held;
@@ -271,10 +275,12 @@ public sealed class PagesTests : IDisposable
         var taken = new List<(Texture, Color)>();
         while (Pages.Waiting > 0)
         {
-            if (Pages.TryTakeRead(out var page))
-                taken.Add((page, TakeNow(page)));
-            else
-                Thread.Sleep(1);
+            Texture page = null!;
+            Assert.True(
+                SpinWait.SpinUntil(() => Pages.TryTakeRead(out page), Patience),
+                "A page's reading never began."
+            );
+            taken.Add((page, TakeNow(page)));
         }
         return taken;
     }
