@@ -137,6 +137,44 @@ public abstract partial class BattleMainGame
     public void GetListFindTargetUnit(List<int> listResulf, int idGroupCheck, float rangFindTargetFly) =>
         controlGroupArmy.GetListFindTargetUnit(listResulf, idGroupCheck, rangFindTargetFly);
 
+    /// <summary>
+    /// Where the foes of <paramref name="unit"/> meet it: the nearest of them on the ground ahead of it, else their
+    /// base, else null.
+    /// </summary>
+    public Vector3? FoeFront(BaseUnit unit)
+    {
+        ref readonly var me = ref unit.baseUnitData;
+        var ahead = me.facingRight ? 1 : -1;
+        Vector3? best = null;
+        foreach (var group in FoeGroups(me.myRace))
+        {
+            foreach (var key in GetListUnitGround(group))
+            {
+                if (GetUnitDic(key) is not { isHpZero: false } foe || !foe.baseUnitData.isShowInBattle)
+                    continue;
+                var at = foe.baseUnitData.position;
+                if ((at.X - me.position.X) * ahead >= 0 && (best is null || (at.X - best.Value.X) * ahead < 0))
+                    best = at;
+            }
+        }
+        if (best is not null)
+            return best;
+        foreach (var group in FoeGroups(me.myRace))
+        {
+            foreach (var key in GetListBase(group))
+            {
+                if (GetUnitDic(key) is { isHpZero: false } foeBase)
+                    return foeBase.baseUnitData.position;
+            }
+        }
+        return null;
+    }
+
+    private static readonly int[] PlayersSide = [TypeManager.TAG_INDEX_ALLY];
+    private static readonly int[] HostileSides = [TypeManager.TAG_INDEX_ENEMY, TypeManager.TAG_INDEX_ZOMBIE];
+
+    private static int[] FoeGroups(int myRace) => IsHostile(myRace) ? PlayersSide : HostileSides;
+
     /// <summary>The group fights against the player.</summary>
     public static bool IsHostile(int indexTag) =>
         indexTag is TypeManager.TAG_INDEX_ENEMY or TypeManager.TAG_INDEX_ZOMBIE;

@@ -45,11 +45,12 @@ public sealed class ShippedUnitTests : IDisposable
     }
 
     [Fact]
-    public void Full_rage_shells_the_whole_field_once_and_the_wagon_then_shoots_again()
+    public void Full_rage_shells_the_foes_where_they_stand_and_the_wagon_then_shoots_again()
     {
         var tough = Kinds.Soldier with { hp = 100000 };
-        BaseUnit[] foes = [arena.Stand(tough, Enemy, 0, -1.3f), arena.Stand(tough, Enemy, 6, -3.3f)];
-        var friend = arena.Dummy(Ally, 2);
+        // A horde at its gate, far beyond the wagon's reach, with one of the player's heroes in between.
+        BaseUnit[] foes = [arena.Stand(tough, Enemy, 6.5f, -1.8f), arena.Stand(tough, Enemy, 8.5f, -2.8f)];
+        var friend = arena.Dummy(Ally, 0);
 
         arena.Battle.AddRage(100);
         arena.Run(7);

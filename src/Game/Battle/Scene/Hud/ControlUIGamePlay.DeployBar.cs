@@ -74,7 +74,7 @@ public sealed partial class ControlUIGamePlay
         if (!Battle.CheckRage(Config.maxRage))
             return;
         callBack(info);
-        // The shells come down among the player's own heroes, and nothing else says whose they are.
+        // The shells come down among the foes and the heroes who fight them, and nothing else says whose they are.
         Battle.Explain(WagonShells);
     }
 

@@ -48,6 +48,9 @@ public sealed partial class ControlSkillUnit
                 combat.SkillTauntActive(skill);
                 break;
             case IDSKILL_ATTACK_SKILL_TU_TAT when skill.basedata.typeItem is { Length: > 0 }:
+                // A skill that rage sets off has no target of its own: what it drops comes down on the foes' front.
+                if (skill.basedata.typeSkill == SKILL_TYPE_TRIGGER && battle.FoeFront(baseUnit) is { } front)
+                    data.SetPostionTarget(front);
                 DropItems(skill.basedata);
                 break;
             case IDSKILL_ATTACK or IDSKILL_ACTIVE_ATTACK_TU_TAT or IDSKILL_ATTACK_SKILL_TU_TAT:
