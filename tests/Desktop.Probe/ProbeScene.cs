@@ -36,6 +36,9 @@ public sealed class ProbeScene : Component
             Sparks.Play();
         };
         Field.onEndEdit.Add(text => Log.Info($"typed {text}"));
+        Gestures.TouchStart.Add(touch =>
+            Log.Info(touch.PickedUiElement?.Transform.IsWithin(Attack.Transform) == true ? "touch on Attack" : "touch")
+        );
     }
 
     protected override void OnFrame()

@@ -25,6 +25,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_drag_that_leaves_at_once_begins_where_the_button_went_down()
+    {
+        using var probe = new ProbeRun(display).Expect("ready").Resize(1024, 768);
+
+        // Pressed and moved away within one frame: the window library sees the button down only with the pointer
+        // already gone.
+        probe.At("Attack", "sleep 0.3 mousedown 1 mousemove_relative 300 200 sleep 0.3 mouseup 1");
+        probe.Expect("touch on Attack");
+        Assert.DoesNotContain("clicked", probe.Heard);
+    }
+
+    [WindowFact]
     public void The_screen_shows_each_kind_of_shading_and_the_mask()
     {
         using var probe = new ProbeRun(display).Expect("ready").Resize(1400, 700);

@@ -14,11 +14,17 @@ internal sealed class Mouse(GameWindow window) : IDisposable
     {
         var fromTop = Raylib.GetMousePosition();
         var now = new Vector2(fromTop.X, window.Size.Y - fromTop.Y);
+        var released = clicks?.TakeReleases() ?? default;
+        var isLeftDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+
+        // A press that the pointer left before this frame was made where the pointer stood in the last one: a quick
+        // drag begins on what it was aimed at, not where it has got to.
+        if (isLeftDown && !left.IsDown && now != position && clicks?.TakeMovedAfterLeftPress() == true)
+            Follow(ref left, PointerButton.Left, isDown: true, releaseHeard: false);
         if (now != position)
             InputQueue.Post(new InputEvent(InputKind.PointerMove, position = now));
 
-        var released = clicks?.TakeReleases() ?? default;
-        Follow(ref left, PointerButton.Left, Raylib.IsMouseButtonDown(MouseButton.Left), released.Left);
+        Follow(ref left, PointerButton.Left, isLeftDown, released.Left);
         Follow(ref right, PointerButton.Right, Raylib.IsMouseButtonDown(MouseButton.Right), released.Right);
 
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)

@@ -3,20 +3,27 @@ using System.Runtime.InteropServices;
 namespace Kolmvara.Engine.Desktop.Input;
 
 /// <summary>
-/// Hears every button release straight from the X server. The window library only tells whether a button is down
-/// now, so it misses a click that begins and ends between two frames, as a touchpad's tap does.
+/// Hears every button release straight from the X server, and whether the pointer moved after the left button went
+/// down. The window library only tells whether a button is down now and where the pointer is, so it misses a click
+/// that begins and ends between two frames, as a touchpad's tap does, and places a press that a quick drag moved away
+/// from at once where the pointer went.
 /// </summary>
 internal sealed unsafe partial class X11Clicks : IDisposable
 {
     private const string Xlib = "libX11.so.6";
     private const string XInput = "libXi.so.6";
     private const int GenericEvent = 35;
+    private const int RawButtonPress = 15;
     private const int RawButtonRelease = 16;
+    private const int RawMotion = 17;
     private const int AllMasterDevices = 1;
     private const int LeftButton = 1;
     private const int RightButton = 3;
 
     private readonly nint display;
+
+    private bool isLeftPressHeard;
+    private bool movedAfterLeftPress;
 
     private X11Clicks(nint display) => this.display = display;
 
@@ -35,7 +42,7 @@ internal sealed unsafe partial class X11Clicks : IDisposable
             return null;
         }
 
-        var wanted = 1 << RawButtonRelease;
+        var wanted = (1 << RawButtonPress) | (1 << RawButtonRelease) | (1 << RawMotion);
         var mask = new EventMask(AllMasterDevices, sizeof(int), (nint)(&wanted));
         XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
         XFlush(display);
@@ -52,11 +59,30 @@ internal sealed unsafe partial class X11Clicks : IDisposable
             XNextEvent(display, &next);
             if (next.Type != GenericEvent || XGetEventData(display, &next) == 0)
                 continue;
-            var button = AsThePlayerMappedIt(next.Data->Button);
+            var (kind, button) = (next.Kind, AsThePlayerMappedIt(next.Data->Button));
             XFreeEventData(display, &next);
-            (left, right) = (left || button == LeftButton, right || button == RightButton);
+            if (kind == RawMotion)
+            {
+                movedAfterLeftPress |= isLeftPressHeard;
+                continue;
+            }
+            if (button == LeftButton)
+                (isLeftPressHeard, movedAfterLeftPress) = (kind == RawButtonPress, false);
+            if (kind == RawButtonRelease)
+                (left, right) = (left || button == LeftButton, right || button == RightButton);
         }
         return (left, right);
+    }
+
+    /// <summary>
+    /// Whether the pointer moved after the last press of the left button that is still held; asked once for each
+    /// press, after <see cref="TakeReleases"/>.
+    /// </summary>
+    public bool TakeMovedAfterLeftPress()
+    {
+        var moved = movedAfterLeftPress;
+        (isLeftPressHeard, movedAfterLeftPress) = (false, false);
+        return moved;
     }
 
     public void Dispose() => XCloseDisplay(display);
@@ -111,6 +137,9 @@ internal sealed unsafe partial class X11Clicks : IDisposable
     {
         [FieldOffset(0)]
         public int Type;
+
+        [FieldOffset(36)]
+        public int Kind;
 
         [FieldOffset(48)]
         public RawEvent* Data;
