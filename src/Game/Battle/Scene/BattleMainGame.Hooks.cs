@@ -17,8 +17,14 @@ public abstract partial class BattleMainGame
 
     public virtual bool CheckShowTutPerk() => false;
 
-    /// <summary>Names, once a battle, something of the player's side that acts without a word of its own.</summary>
-    public virtual void Explain(string line) { }
+    /// <summary>
+    /// Names, once a battle, something of the player's side that acts without a word of its own, until the player has
+    /// learnt it: at once when <paramref name="learntOnceSaid"/>, else when <see cref="Learnt"/> says so.
+    /// </summary>
+    public virtual void Explain(string line, bool learntOnceSaid = true) { }
+
+    /// <summary>The player has done what the line teaches: it is not said again, in this run or a later one.</summary>
+    public virtual void Learnt(string line) { }
 
     // Skill buttons.
 

@@ -120,10 +120,22 @@ public sealed partial class MainGamePlay : BattleMainGame
     /// <summary>Beginners are shown a hand on the units whose skill can be tapped.</summary>
     public override bool CheckShowTutPerk() => Missions.CountMissionWin < BeginnerMissions;
 
-    public override void Explain(string line)
+    public override void Explain(string line, bool learntOnceSaid = true)
     {
-        if (!IsTutorialBattle)
-            controlUI.SayOnce(line, (UiRect)controlStage.objWarning.Transform);
+        if (IsTutorialBattle || GameData.Instance.GameConfigGroup.HasLearnt(line))
+            return;
+        controlUI.SayOnce(line, (UiRect)controlStage.objWarning.Transform);
+        if (learntOnceSaid)
+            Learnt(line);
+    }
+
+    public override void Learnt(string line)
+    {
+        var save = GameData.Instance;
+        if (save.GameConfigGroup.HasLearnt(line))
+            return;
+        save.GameConfigGroup.Learn(line);
+        save.SaveGame();
     }
 
     private IEnumerator StartBattle()

@@ -30,7 +30,7 @@ public sealed partial class BaseUnit
     {
         SetValueTouchSkill(value);
         if (value && IsAlly && iconTouchSkill is not null)
-            Game.Explain(TouchSkillLine);
+            Game.Explain(TouchSkillLine, learntOnceSaid: false);
     }
 
     public void StartTouchSkill(Gesture gesture)
@@ -59,7 +59,11 @@ public sealed partial class BaseUnit
             && controlSkillUnit?.CheckSKillActive(ref controlPlanAIData, TypeManager.SKILL_TYPE_TOUCH_SKILL, 0, 0)
                 == true
         )
+        {
             actionUnit.TouchSkillUnit?.Invoke();
+            if (IsAlly)
+                Game.Learnt(TouchSkillLine);
+        }
         StopHoldingSkill();
     }
 

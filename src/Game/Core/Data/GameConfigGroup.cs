@@ -33,7 +33,8 @@ public sealed class GameConfigGroup : DataGroup
         m_PlayingBoss,
         m_SaveCount;
     private readonly ListData<string> mSentEvents,
-        mRedeemedCodes;
+        mRedeemedCodes,
+        mLearntLines;
     private readonly ListData<int> m_PVPSlotChoosing;
 
     public GameConfigGroup(int id)
@@ -62,6 +63,7 @@ public sealed class GameConfigGroup : DataGroup
         m_FacebookId = AddData(new StringData(703, "none"));
         m_PVPSlotChoosing = AddData(new ListData<int>(704, Enumerable.Repeat(EmptySlot, 5).ToList()));
         mRedeemedCodes = AddData(new ListData<string>(705, new List<string>()));
+        mLearntLines = AddData(new ListData<string>(706, new List<string>()));
     }
 
     public bool EnableSFX => mEnableSFX.Value;
@@ -132,6 +134,15 @@ public sealed class GameConfigGroup : DataGroup
     public void AddSentEvent(string name) => mSentEvents.Add(name);
 
     public void AddRedeemedCode(string code) => mRedeemedCodes.Add(code);
+
+    /// <summary>Whether the player has learnt what a battle's tip teaches, so that it is not said again.</summary>
+    public bool HasLearnt(string line) => mLearntLines.Contain(line);
+
+    public void Learn(string line)
+    {
+        if (!HasLearnt(line))
+            mLearntLines.Add(line);
+    }
 
     public void SetStorageAccount(string userId, string userName) =>
         (mStorageUserId.Value, mStorageUserName.Value) = (userId, userName);

@@ -64,7 +64,7 @@ public class HudWordsTests
     }
 
     [Fact]
-    public void A_hero_with_a_sign_to_tap_and_the_wagons_shells_are_each_named_once()
+    public void The_wagons_shells_are_named_once_and_a_sign_to_tap_until_one_is_tapped_whatever_the_restarts()
     {
         using var game = Start();
         game.Run(1);
@@ -72,10 +72,7 @@ public class HudWordsTests
 
         foreach (var x in (float[])[-2, -1])
         {
-            var entry = Standing(IDs.OLD_UNIT_7_WITCH, x);
-            entry.typeTag = TypeManager.TAG_INDEX_ALLY;
-            var witch = Mode.unitFactory.SpawmUnit(entry.id, entry.infoPosSpawnCustom.pos)!;
-            witch.SetInfoUnit(entry, true, false, true);
+            var witch = Witch(x);
             game.Run(1);
             Assert.False(witch.iconTouchSkill!.ActiveSelf || game.Shows(BaseUnit.TouchSkillLine));
 
@@ -87,6 +84,32 @@ public class HudWordsTests
         Mode.AddRage(Config.maxRage);
         game.RunUntil(() => Shown() is not null);
         Assert.Equal(ControlUIGamePlay.WagonShells, Shown());
+        game.Run(6);
+
+        // The next run: the shells have been named, but no sign has been tapped yet.
+        game.Restart().Enter().Run(1);
+        var next = Witch(-2);
+        game.RunUntil(() => next.iconTouchSkill!.ActiveSelf).Step();
+        Assert.Equal(BaseUnit.TouchSkillLine, Shown());
+        game.TapWorld(next.iconTouchSkill!.Transform.Position.XY).RunUntil(() => !next.iconTouchSkill.ActiveSelf);
+        game.Run(6);
+        Mode.AddRage(Config.maxRage);
+        game.Run(3);
+        Assert.Null(Shown());
+
+        game.Restart().Enter().Run(1);
+        var last = Witch(-2);
+        game.RunUntil(() => last.iconTouchSkill!.ActiveSelf).Step();
+        Assert.Null(Shown());
+
+        static BaseUnit Witch(float x)
+        {
+            var entry = Standing(IDs.OLD_UNIT_7_WITCH, x);
+            entry.typeTag = TypeManager.TAG_INDEX_ALLY;
+            var witch = Mode.unitFactory.SpawmUnit(entry.id, entry.infoPosSpawnCustom.pos)!;
+            witch.SetInfoUnit(entry, true, false, true);
+            return witch;
+        }
     }
 
     [Fact]
