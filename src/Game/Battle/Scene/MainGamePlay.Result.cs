@@ -89,6 +89,9 @@ public sealed partial class MainGamePlay
     private void SetupWin()
     {
         Finish(IDs.SOUND_UI_VICTORY);
+        // Nothing is left to tap on the field: its signs would only float beside the victory panel.
+        foreach (var brain in listBrainUnit)
+            brain.baseUnit.SetValueTouchSkill(false);
         if (!BattleState.IsArmyFight)
             DriveBasesOff();
         if (IsTutorialBattle)

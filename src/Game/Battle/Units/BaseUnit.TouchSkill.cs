@@ -28,6 +28,8 @@ public sealed partial class BaseUnit
     /// <summary>The skill is ready, or spent: its sign comes or goes, and the first that comes on the player's side is named.</summary>
     public void SetTouchSkillReady(bool value)
     {
+        if (value && BattleState.IsFinished)
+            return;
         SetValueTouchSkill(value);
         if (value && IsAlly && iconTouchSkill is not null)
             Game.Explain(TouchSkillLine, learntOnceSaid: false);

@@ -117,6 +117,24 @@ public sealed class ResultTests
         Assert.Equal(before + 3 * paid, game.Gold);
     }
 
+    [Fact]
+    public void After_a_win_no_hero_keeps_a_sign_to_tap_beside_the_victory_panel()
+    {
+        var stage = Stage();
+        var witch = Standing(IDs.OLD_UNIT_7_WITCH, -2);
+        witch.typeTag = TypeManager.TAG_INDEX_ALLY;
+        stage.listEnemysStart.Add(witch);
+        using var game = Start(stage);
+        var hero = Allies.Single(unit => unit.iconTouchSkill is not null);
+        game.RunUntil(() => hero.iconTouchSkill!.ActiveSelf);
+
+        game.Win();
+        Assert.False(hero.iconTouchSkill!.ActiveInHierarchy);
+        // The skill comes round again while the vehicle drives off, and still its sign stays away.
+        game.Run(20);
+        Assert.False(hero.iconTouchSkill.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]
