@@ -199,8 +199,8 @@ public sealed class BattleFlowTests
         Assert.Equal((2, 0, 0), (Allies.Count, Mode.countEnergy, Hud.countBtnInList));
         Assert.Null(Mode.baseUnitA);
         Assert.False(game.Shows("Deck"));
-        // With nothing to deploy, the player is told that the heroes fight alone.
-        Assert.True(game.Shows(HudLayout.AutoFightHint));
+        // With nothing to deploy, the player is told that the heroes fight alone, and what is left to do.
+        Assert.True(game.Shows(HudLayout.AutoFightHint) && game.Shows(HudLayout.AutoFightSigns));
         game.Tap("Pause");
         Assert.False(game.Shows("Retry"));
         game.Tap("Home").Step(2);

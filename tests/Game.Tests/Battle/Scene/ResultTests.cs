@@ -51,6 +51,14 @@ public sealed class ResultTests
         Assert.False(game.CanTap("Pause"));
         Assert.Equal(!wins, Hud.txtStage.Object.ActiveSelf);
         Assert.True(shown > 0 || !wins);
+        // A defeat says what to do next, which is not the same after a boss, a PVP fight or a mission.
+        var advice = mode switch
+        {
+            Config.TYPE_MODE_BOSS => PopupLose.BossAdvice,
+            Config.TYPE_MODE_DESTROY_BARRIER_PVP => PopupLose.PvpAdvice,
+            _ => PopupLose.MissionAdvice,
+        };
+        Assert.Equal(!wins, game.Shows(advice));
 
         game.Tap("Menu").Step(2);
         Assert.Equal((SceneNames.Home, before + shown), (game.Scene, game.Gold));

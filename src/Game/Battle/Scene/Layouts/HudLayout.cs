@@ -12,6 +12,9 @@ public static class HudLayout
     /// <summary>A boss fight has no deploy bar, so the banner tells the player that there is nothing to wait for.</summary>
     public const string AutoFightHint = "All your heroes fight, team or not: no deploys";
 
+    /// <summary>What the player can still do in a fight with no deploys.</summary>
+    public const string AutoFightSigns = "Tap the sign over a hero for its special attack";
+
     /// <summary>What the rest of the scene is wired to.</summary>
     public sealed record Parts(
         ControlUIGamePlay Controls,
@@ -161,12 +164,13 @@ public static class HudLayout
     private static SceneObject BossBanner(UiRect root)
     {
         var band = root.Picture("BossBanner", Surfaces.Capsule)
-            .Sized(780, 124)
+            .Sized(780, 164)
             .At(Anchor.Top, 0, -Margin - 4)
             .Tinted(Theme.Red.WithAlpha(0.85f))
             .UiRect;
         band.Text("Title", "BOSS FIGHT", 54).Sized(720, 64).At(Anchor.Top, 0, -6);
-        band.Text("Hint", AutoFightHint, 32).Sized(720, 44).At(Anchor.Bottom, 0, 10).Tinted(Theme.Cream);
+        band.Text("Hint", AutoFightHint, 32).Sized(720, 44).At(Anchor.Bottom, 0, 50).Tinted(Theme.Cream);
+        band.Text("Signs", AutoFightSigns, 32).Sized(720, 44).At(Anchor.Bottom, 0, 10).Tinted(Theme.Cream);
         return band.Hidden().Object;
     }
 

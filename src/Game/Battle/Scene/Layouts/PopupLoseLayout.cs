@@ -18,6 +18,8 @@ public static class PopupLoseLayout
         var (coins, gold) = ResultFrame.Prize(slot, "Gold", "hud/coins", 400);
         coins.StartingAnimation = "Coins_idle";
         var medals = prizes.Amount("Medals", Icons.Medal, "x0", 44).Hidden();
+        var advice = prizes.Paragraph("Advice", size: 34).Tinted(Theme.Cream);
+        advice.UiRect.Sized(700, 90);
 
         var chance = frame.Body.Layer("SecondChance").Hidden();
         chance.Amount("Offer", Icons.Heart, "Mend the wagon?", 48).Sized(660, 76).At(Anchor.Top);
@@ -39,6 +41,7 @@ public static class PopupLoseLayout
                 txtGoldRW = gold,
                 efectStar1 = glow.Object,
                 txtMedalRW = medals.mTxt!,
+                txtAdvice = advice,
             }
         );
     }

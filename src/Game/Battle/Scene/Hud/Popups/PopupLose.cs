@@ -25,6 +25,13 @@ public sealed class PopupLose : Component
     /// <summary>Its parent is the medal row.</summary>
     public required Label txtMedalRW;
 
+    /// <summary>What the player can do about the loss.</summary>
+    public Label? txtAdvice;
+
+    public const string BossAdvice = "Level up your heroes at home, then face the boss again";
+    public const string PvpAdvice = "Level up your heroes at home, then fight again";
+    public const string MissionAdvice = "Upgrade your heroes and the wagon at home, then try again";
+
     private ControlUIGamePlay controlUI = null!;
     private int totalGold;
     private int totalMedal;
@@ -58,6 +65,13 @@ public sealed class PopupLose : Component
             txtMedalRW.Transform.Parent!.Object.SetActive(true);
         }
 
+        if (txtAdvice is not null)
+            txtAdvice.Text = Config.typeModeInGame switch
+            {
+                Config.TYPE_MODE_BOSS => BossAdvice,
+                Config.TYPE_MODE_DESTROY_BARRIER_PVP => PvpAdvice,
+                _ => MissionAdvice,
+            };
         ShowConsolation();
         CloudInfo.Instance.SaveUserDataToCloud();
     }
