@@ -228,7 +228,7 @@ public sealed class DeployTests
     {
         using var game = StartWithPowerUps((IDs.PW_SPEED, 2), (IDs.PW_POWER, 1));
         Assert.Equal(1, game.Save.ItemsGroup.GetPowerUpItem(IDs.PW_SPEED)!.StockNumber);
-        Assert.Equal("1 more kept for the next battle", game.TextOf("PowerUp1/Kept"));
+        Assert.Equal("1 more kept, next battle", game.TextOf("PowerUp1/Kept"));
         Assert.False(game.Shows("PowerUp2/Kept"));
         game.Step();
         var buttons = SceneDirector.FindAll<PowerUpItem>().ToDictionary(button => button.id);
@@ -240,6 +240,35 @@ public sealed class DeployTests
         );
 
         Assert.Equal("3 more kept, one a battle", PowerUpItem.KeptLine(3));
+    }
+
+    [Fact]
+    public void Five_power_ups_with_their_notes_leave_the_wagon_and_the_stage_name_uncovered_and_note_at_one_size()
+    {
+        int[] all = [IDs.PW_SPEED, IDs.PW_POWER, IDs.PW_QUICKEN, IDs.PW_REGEN, IDs.PW_PROTECT];
+        using var game = StartWithPowerUps([.. all.Select((id, i) => (id, i == 0 ? 3 : 2))]);
+        game.Step();
+
+        var plates = SceneDirector.FindAll<PowerUpItem>().ToList();
+        Assert.Equal(all.Length, plates.Count);
+        var wagon = Mode.baseUnitA!.Object.GetInChildren<SpineUnit>()!.skeletonAnimation;
+        var cover = new Kolmvara.Tests.Widgets.RigCover();
+        Assert.All(
+            plates,
+            plate =>
+            {
+                Assert.Empty(cover.Under(wagon.Skeleton, wagon.Transform.LocalToWorld, plate.UiRect.WorldRect));
+                Assert.False(plate.UiRect.WorldRect.Overlaps(Written(Hud.txtMission)));
+                Assert.False(plate.UiRect.WorldRect.Overlaps(Written(Hud.txtStage)));
+            }
+        );
+        Assert.Single(plates.Select(plate => plate.txtKept.Layout.FontSize).Distinct());
+
+        static Rect Written(Label label)
+        {
+            var box = label.UiRect.WorldRect;
+            return Rect.Around(box.Center, label.PreferredSize * (box.Width / label.UiRect.Width));
+        }
     }
 
     [Fact]

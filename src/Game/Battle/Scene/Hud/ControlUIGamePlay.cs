@@ -111,14 +111,18 @@ public sealed partial class ControlUIGamePlay : Component
         SoundManager.Instance.PlaySFX(IDs.SOUND_CB_FINAL_WAVE, true, false);
     }
 
+    private const int PowerUpsInFirstColumn = 3;
+
     /// <summary>Spends and starts one of every power-up that the player owns.</summary>
     public void SetupPowerUp()
     {
+        var shown = 0;
         foreach (var item in GameData.Instance.ItemsGroup.GetPowerUpItems(false))
         {
             if (!item.CanUse(1))
                 continue;
-            var view = prefabPowerUp.Clone(trContentPowerup);
+            var column = trContentPowerup.Children[shown++ < PowerUpsInFirstColumn ? 0 : 1];
+            var view = prefabPowerUp.Clone(column);
             view.SetInfo(item);
             Battle.listPowerupActive.Add(view.id);
         }

@@ -12,7 +12,10 @@ public sealed class PowerUpItem : Component
     /// </summary>
     public required Label txtKept;
 
-    private const float KeptLineHeight = 34;
+    private const float KeptLineHeight = 28;
+
+    /// <summary>Every note at one size: the plate has room for the longest of them.</summary>
+    public const float KeptSize = 20;
 
     private PowerUpItemData item = null!;
 
@@ -27,6 +30,7 @@ public sealed class PowerUpItem : Component
         if (item.Use(1))
             MainGamePlay.Instance.UsePowerUp(id);
         txtKept.Text = KeptLine(item.StockNumber);
+        txtKept.Style = txtKept.Style with { MinSize = KeptSize };
         if (txtKept.Text == "")
             return;
         // The plate grows a line for it, so that the bar's next button stands below it.
@@ -41,7 +45,7 @@ public sealed class PowerUpItem : Component
         stock switch
         {
             <= 0 => "",
-            1 => "1 more kept for the next battle",
+            1 => "1 more kept, next battle",
             _ => $"{stock} more kept, one a battle",
         };
 

@@ -68,9 +68,7 @@ public static class HudLayout
                     .Sized(1140, DeployButtonTemplate.Height)
                     .At(Anchor.Bottom, 0, 6),
                 prefabBtnSpawm = SceneObject.Template(DeployButtonTemplate.Build),
-                trContentPowerup = root.Column("PowerUps", 8, Anchor.TopLeft)
-                    .Sized(400, 380)
-                    .At(Anchor.TopLeft, Margin, -124),
+                trContentPowerup = PowerUpBar(root),
                 prefabPowerUp = SceneObject.Template(HudWidgetTemplate.PowerUp),
                 pwShowUI = RunningPowerUp(root),
                 mBtnsTest = developer.Object,
@@ -158,6 +156,20 @@ public static class HudLayout
                 .UiRect;
             return plate.Text("Name", "", 40).Stretched(24, 0, 24, 0);
         }
+    }
+
+    /// <summary>
+    /// Two columns under the gold, so that five power-ups with their notes stay above the wagon's canopy, clear of the
+    /// stage's name.
+    /// </summary>
+    private static UiRect PowerUpBar(UiRect root)
+    {
+        const float gap = 8;
+        var width = HudWidgetTemplate.PowerUpWidth;
+        var bar = root.Box("PowerUps").Sized(2 * width + gap, 380).At(Anchor.TopLeft, Margin, -124);
+        bar.Column("First", gap, Anchor.TopLeft).Sized(width, 380).At(Anchor.TopLeft);
+        bar.Column("Second", gap, Anchor.TopLeft).Sized(width, 380).At(Anchor.TopLeft, width + gap, 0);
+        return bar;
     }
 
     /// <summary>Where the stage's name stands in a campaign battle: what kind of fight this is, and who fights it.</summary>

@@ -32,16 +32,18 @@ public static class HudWidgetTemplate
         );
     }
 
+    public const float PowerUpWidth = 360;
+
     public static PowerUpItem PowerUp()
     {
-        var root = UiRect.Create("PowerUp", null).Sized(400, 68);
+        var root = UiRect.Create("PowerUp", null).Sized(PowerUpWidth, 60);
         root.Add(new Image { Sprite = Surfaces.Plate });
         var item = root.Add(
             new PowerUpItem
             {
-                icon = root.Icon("Icon", null, 76).At(Anchor.Left, -6, 2),
+                icon = root.Icon("Icon", null, 68).At(Anchor.Left, -4, 2),
                 txtSl = root.Text("Amount", "", Theme.SmallSize, TextAlign.Left).Stretched(78, 2, 14, 8),
-                txtKept = root.Text("Kept", "", 24, TextAlign.Left)
+                txtKept = root.Text("Kept", "", PowerUpItem.KeptSize, TextAlign.Left)
                     .Docked(Anchor.Bottom, 32, 8, 14)
                     .Tinted(Theme.Cream)
                     .Hidden(),
