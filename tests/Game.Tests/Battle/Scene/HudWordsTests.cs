@@ -34,8 +34,13 @@ public class HudWordsTests
         game.Run(1);
 
         Assert.Equal(said, Shown());
+        // The line names things on the field, not under the bubble, so no tail points anywhere.
+        Assert.False(said is not null && game.Shows("Message/Tail"));
         game.Run(6);
         Assert.Null(Shown());
+
+        Hud.ShowAdsNotAvailable(Hud.mBtnPause);
+        Assert.True(game.Shows("Message/Tail"));
     }
 
     [Fact]

@@ -144,12 +144,15 @@ public sealed partial class ControlUIGamePlay : Component
     }
 
     /// <summary>Shows a speech bubble over a control for two seconds, paused or not.</summary>
+    private SceneObject? MessageTail => mIwtMessage.Transform.Find("Tail")?.Object;
+
     public void ShowText(string content, float width, float height, UiRect target)
     {
         var bubble = mIwtMessage.rectTransform;
         mIwtMessage.Object.SetActive(true);
         mIwtMessage.content.Text = content;
         mIwtMessage.content.Color = Color.Black;
+        MessageTail?.SetActive(true);
         bubble.Size = new Vector2(width, height);
         bubble.Position = target.Position;
         bubble.LocalPosition += new Vector3(0, (target.Height + height) / 2, 0);
@@ -173,6 +176,8 @@ public sealed partial class ControlUIGamePlay : Component
         // The mission's line under the title gives way to the hint while it shows, which keeps the hint as high.
         txtMission.Object.SetActive(false);
         ShowText(content.Replace("\n", "  \u00b7  "), Width, Height, above);
+        // What it names is somewhere on the field, not under the bubble: a tail would point at nothing.
+        MessageTail?.SetActive(false);
         var bubble = mIwtMessage.rectTransform;
         var lowest = above.WorldRect.Min.Y;
         foreach (var part in above.Children)
