@@ -106,15 +106,35 @@ public class HudWordsTests
         var last = Witch(-2);
         game.RunUntil(() => last.iconTouchSkill!.ActiveSelf).Step();
         Assert.Null(Shown());
+    }
 
-        static BaseUnit Witch(float x)
+    [Fact]
+    public void A_heros_numbers_leave_the_sign_over_it_uncovered()
+    {
+        using var game = Start();
+        game.Run(1);
+        var witch = Witch(-2);
+        game.RunUntil(() => witch.iconTouchSkill!.ActiveSelf);
+        var sign = witch.iconTouchSkill!.Get<SpriteView>()!.Bounds;
+
+        Hurt(witch, 12);
+        game.Step();
+        witch.RegenhpByValue(12);
+        for (var step = 0; step < 60; step++)
         {
-            var entry = Standing(IDs.OLD_UNIT_7_WITCH, x);
-            entry.typeTag = TypeManager.TAG_INDEX_ALLY;
-            var witch = Mode.unitFactory.SpawmUnit(entry.id, entry.infoPosSpawnCustom.pos)!;
-            witch.SetInfoUnit(entry, true, false, true);
-            return witch;
+            game.Step();
+            var numbers = SceneDirector.FindAll<TextLostHp>().Where(number => number.Object.ActiveInHierarchy);
+            Assert.All(numbers, number => Assert.False(number.txtHp.Bounds.Overlaps(sign), $"step {step}"));
         }
+    }
+
+    private static BaseUnit Witch(float x)
+    {
+        var entry = Standing(IDs.OLD_UNIT_7_WITCH, x);
+        entry.typeTag = TypeManager.TAG_INDEX_ALLY;
+        var witch = Mode.unitFactory.SpawmUnit(entry.id, entry.infoPosSpawnCustom.pos)!;
+        witch.SetInfoUnit(entry, true, false, true);
+        return witch;
     }
 
     [Fact]

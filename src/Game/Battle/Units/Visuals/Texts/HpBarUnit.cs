@@ -10,6 +10,12 @@ public sealed class HpBarUnit : Component
     public required Sprite spriteBarAlly;
     public required Sprite spriteBarEnemy;
 
+    /// <summary>
+    /// How far above the sign over the unit its numbers start: as far as a damage number falls, and half its own height,
+    /// so that none covers the sign to be tapped.
+    /// </summary>
+    private const float ClearOfSign = 0.6f;
+
     /// <summary>The width of a full bar.</summary>
     public float withBar = 0.74f;
     public float timeHide = 2;
@@ -62,6 +68,8 @@ public sealed class HpBarUnit : Component
             return;
 
         var position = Transform.Position + Vector3.UnitX * posXLostHpBar[countLostHp];
+        if (SignTop() is { } top)
+            position.Y = MathF.Max(position.Y, top + ClearOfSign);
         lastNumber = MainGamePlay.Instance.controlPoolsGP.ShowTxtLostHP(
             indexDam,
             tagUnit,
@@ -73,6 +81,14 @@ public sealed class HpBarUnit : Component
         lastNumberUse = lastNumber.Use;
         countLostHp = (countLostHp + 1) % posXLostHpBar.Length;
     }
+
+    private BaseUnit? owner;
+
+    private float? SignTop() =>
+        (owner ??= GetInParents<BaseUnit>())?.iconTouchSkill is { ActiveInHierarchy: true } sign
+        && sign.Get<SpriteView>() is { } picture
+            ? picture.Bounds.Max.Y
+            : null;
 
     /// <summary>Shows the bar from now on until the unit goes back to its pool, not only after a change.</summary>
     public void KeepShown(UnitHpData info)
