@@ -109,6 +109,19 @@ public class HudWordsTests
     }
 
     [Fact]
+    public void Charged_water_says_why_whoever_stands_in_it_flashes_black()
+    {
+        var stage = Stage();
+        stage.infoArrSurfaceStart.Add(
+            new() { id = TypeManager.ID_AREA_SURFACE_THUNDER, infoPosSpawnCustom = Point(0, 2) }
+        );
+        using var game = Start(stage);
+        game.RunUntil(() => Shown() is not null);
+
+        Assert.Equal(AreaThunder.ShockLine, Shown());
+    }
+
+    [Fact]
     public void A_heros_numbers_leave_the_sign_over_it_uncovered()
     {
         using var game = Start();

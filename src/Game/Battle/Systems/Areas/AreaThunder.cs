@@ -5,7 +5,16 @@ public sealed class AreaThunder : PuddleArea
 {
     public override int id => TypeManager.ID_AREA_SURFACE_THUNDER;
 
+    /// <summary>A shocked unit flashes black, which a player would otherwise take for a picture gone missing.</summary>
+    public const string ShockLine = "Charged water shocks whoever stands in it: they flash black";
+
     public override void ActiveHide(float timeHide) => spriteBasic.SetActiveTimeHide(timeHide, false);
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        MainGamePlay.Instance.Explain(ShockLine);
+    }
 
     public void ActiveSwithWater()
     {
