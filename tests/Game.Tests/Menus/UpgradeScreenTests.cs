@@ -218,6 +218,27 @@ public class UpgradeScreenTests
         Assert.DoesNotContain(Root.EditTeamPanel.heroSlotViewsPool, cell => cell.imgNoti.ActiveSelf);
     }
 
+    // A skill has no cell in the team panel, where a new mark is cleared: it must not hold the team badge up for good.
+    [Fact]
+    public void The_team_badge_goes_once_the_new_hero_has_joined_though_a_new_skill_came_too()
+    {
+        using var game = Start(prepare: save =>
+        {
+            Recruit(9);
+            save.UnitsGroup.UnlockUnit(true, IDs.SKILL_3_GRENADE);
+            foreach (var id in Enumerable.Range(1, 8))
+                Hero(id).Buzz(false);
+        });
+        var camp = Root.MainMenuPanel;
+        Assert.True(camp.imgEditTeamBuzz.ActiveSelf);
+
+        game.Tap("Team").Run(0.4).Tap("EditTeamPanel/Hero9").Tap("Join").Step(3).TapHero(0);
+        game.Tap("EditTeamPanel/Close").Step(3);
+
+        Assert.Contains(IDs.UNIT_9_ROYALGUARD, Roster.CharactersEquipped);
+        Assert.False(camp.imgEditTeamBuzz.ActiveSelf);
+    }
+
     [Fact]
     public void A_raised_sword_never_covers_a_rank_badge_or_a_price()
     {

@@ -14,8 +14,12 @@ public sealed partial class MainMenuPanel
 
     private Routine? wheelCountdown;
 
+    /// <summary>
+    /// On while a hero is new. Only heroes count: a skill has no cell in the team panel, where a new mark is cleared,
+    /// so a new skill would keep the badge up with nothing there to look at.
+    /// </summary>
     public void CheckEditTeamBuzz() =>
-        imgEditTeamBuzz.SetActive(Save.UnitsGroup.GetUnits(true, true).Any(unit => unit.Unlocked && unit.Buzzed));
+        imgEditTeamBuzz.SetActive(Save.UnitsGroup.GetUnits(true, false).Any(unit => unit.Unlocked && unit.Buzzed));
 
     /// <summary>Counts down to the next free spin, after a first wait of <paramref name="w"/> seconds.</summary>
     public void ShowCountWheel(int w)

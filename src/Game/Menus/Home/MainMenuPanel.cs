@@ -197,7 +197,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
 
     private void OnUnlockedNewUnit(UnitUnlockedEvent _)
     {
-        imgEditTeamBuzz.SetActive(true);
+        CheckEditTeamBuzz();
         RefreshEditTeamButton();
     }
 }
