@@ -394,6 +394,17 @@ public class PrizeScreenTests
         using var game = Start(gems: 90);
         game.Tap("Plus").Run(0.4);
         var promised = game.TextOf("GoldBox/Caption");
+        // A tap buys at once, so the terms are said under the cards before it.
+        Assert.Equal(ShopPanelLayout.Terms, game.TextOf("ShopPanel/Terms"));
+        var shop = Root.ShopPanel;
+        var terms = shop
+            .Object.GetAllInChildren<Label>()
+            .Single(label => label.Text == ShopPanelLayout.Terms)
+            .UiRect.WorldRect;
+        Assert.DoesNotContain(
+            [shop.mBtnBoxGold, shop.mBtnNormalChest, .. shop.mHeroOffers.Select(offer => offer.Button)],
+            button => button.UiRect.WorldRect.Overlaps(terms)
+        );
 
         var buy = game.PointOn("GoldBox/Buy");
         game.TapAt(buy).TapAt(buy).TakeRewards().Tap("Chest/Buy").TakeRewards();
