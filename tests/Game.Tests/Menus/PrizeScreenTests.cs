@@ -55,6 +55,22 @@ public class PrizeScreenTests
     }
 
     [Fact]
+    public void While_the_free_spin_waits_the_wheel_says_how_long_and_by_what_rule()
+    {
+        using var game = Start();
+        var wheel = Root.SpinningWheelPanel;
+        game.Tap("Wheel").Run(0.4);
+        Assert.Equal(SpinningWheel.Invitation, wheel.txtAbout.Text);
+
+        game.Tap("Spin").TakeRewards().Run(2);
+        var waiting = $"Free spin in {game.Save.WheelData.GetTimeFree()}\n{WheelData.WaitRule}";
+        Assert.Equal(waiting, wheel.txtAbout.Text);
+        Assert.Contains("15 min, 30 min, then 2 h", waiting);
+        Assert.StartsWith("Free spin in 00:14:", waiting);
+        Assert.False(wheel.txtAbout.UiRect.WorldRect.Overlaps(wheel.mBtnSpin.UiRect.WorldRect));
+    }
+
+    [Fact]
     public void A_spin_whose_wheel_never_stopped_is_paid_at_the_next_start()
     {
         using var game = Start(gems: 45);
