@@ -30,6 +30,14 @@ public sealed class BattleFlowTests
         Assert.Equal(["WIN"], StarsShown());
         game.Tap("Triple").Run(2);
         Assert.Equal(["WIN", "x3"], StarsShown());
+        // Each caption has a line of its own, clear of its star's points and of the gold under it.
+        var well = ((UiRect)Hud.objPopupWin.txtGoldRW.Transform.Parent!).WorldRect;
+        foreach (var star in new[] { Hud.objPopupWin.efectStar1, Hud.objPopupWin.efectStar3 })
+        {
+            var caption = star.Transform.Find("Caption")!.Object.UiRect.WorldRect;
+            var icon = star.Transform.Find("Icon")!.Object.UiRect.WorldRect;
+            Assert.False(caption.Overlaps(icon) || caption.Overlaps(well));
+        }
         Assert.True(won > 0);
         Assert.Equal((gold + 2 * won, $"{3 * won}", 1), (game.Gold, Hud.objPopupWin.txtGoldRW.Text, game.Wins));
         Assert.Empty(game.Errors);

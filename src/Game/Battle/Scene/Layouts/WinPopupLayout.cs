@@ -4,6 +4,8 @@ namespace Kolmvara.Battle.Scene.Layouts;
 public static class WinPopupLayout
 {
     private const float ChipHeight = 104;
+    private const float StarHeight = 124;
+    private const float CaptionHeight = 34;
     private const float ChipIcon = 66;
     private const float ChipIconMiddle = 52;
     private const float ChipTextInset = 104;
@@ -17,13 +19,13 @@ public static class WinPopupLayout
         frame.Root.Find("Dim")!.Object.Require<Image>().Alpha = 0.5f;
         ((UiRect)crest.Transform.Parent!).Sunburst("Rays", 900).Transform.MoveToFirstSibling();
 
-        var stars = body.Row("Stars", 12).Sized(600, 140).At(0, 208);
+        var stars = body.Row("Stars", 12).Sized(600, StarHeight + CaptionHeight).At(0, 206);
         var (coins, gold) = ResultFrame.Prize(body, "Gold", "hud/coins", 400);
         var (brain, brains) = ResultFrame.Prize(body, "Brains", "hud/brain", 260);
-        ((UiRect)gold.Transform.Parent!).At(-145, 72);
-        ((UiRect)brains.Transform.Parent!).At(215, 72).Hidden();
+        ((UiRect)gold.Transform.Parent!).At(-145, 58);
+        ((UiRect)brains.Transform.Parent!).At(215, 58).Hidden();
 
-        var extras = body.Row("Extras", 16).Sized(820, 110).At(0, -62);
+        var extras = body.Row("Extras", 16).Sized(820, 110).At(0, -70);
         var gems = Chip(extras, "Gems", Icons.Gem);
         var medals = Chip(extras, "Medals", Icons.Medal);
         medals.Amount.Transform.Parent!.Object.SetActive(false);
@@ -61,10 +63,11 @@ public static class WinPopupLayout
     /// </summary>
     private static SceneObject Star(UiRect row, string name, string earnedBy)
     {
-        var star = row.Box(name).Sized(140, 140).Hidden().PoppingIn();
-        star.Sunburst("Shine", 230);
-        star.Icon("Icon", Icons.Star, 140);
-        star.Text("Caption", earnedBy, Theme.SmallSize).Sized(160, 40).Astride(Anchor.Bottom, 0, 4);
+        // The caption has a line of its own under the star: on it, it would touch the star's lower points.
+        var star = row.Box(name).Sized(StarHeight, StarHeight + CaptionHeight).Hidden().PoppingIn();
+        star.Sunburst("Shine", 230).Astride(Anchor.Top, 0, -StarHeight / 2);
+        star.Icon("Icon", Icons.Star, StarHeight).At(Anchor.Top);
+        star.Text("Caption", earnedBy, Theme.SmallSize).Docked(Anchor.Bottom, CaptionHeight - 4, 0, -10);
         return star.Object;
     }
 
