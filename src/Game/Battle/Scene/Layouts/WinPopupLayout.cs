@@ -33,6 +33,8 @@ public static class WinPopupLayout
         var buttons = body.Row("Buttons", 32).Sized(820, 120).At(Anchor.Bottom);
         var menu = buttons.Button("Menu", "CONTINUE", Tone.Gold).Sized(360, 120);
         var triple = buttons.Button("Triple", "CLAIM x3", Tone.Green).Sized(360, 120).Shining();
+        var free = triple.UiRect.Picture("FreeMark", Surfaces.Pill).Sized(300, 48).Astride(Anchor.Top, 0, 6);
+        free.UiRect.Text("Text", WinPopup.FreeOnce, Theme.SmallSize).Stretched(12, 0, 12, 0).Tinted(Theme.Gold);
 
         return frame.Root.Add(
             new WinPopup
@@ -50,6 +52,7 @@ public static class WinPopupLayout
                 btnMenu = menu,
                 btnVideo = triple,
                 imgAds = triple.UiRect.Icon("VideoMark", Icons.Video, 76).Astride(Anchor.TopRight, -14, -8).Object,
+                imgFree = free.Object,
                 fxModel = crest,
                 fxModelGold = coins,
                 fxModelBrain = brain,
