@@ -293,13 +293,17 @@ public class UpgradeScreenTests
         var team = Roster.CharactersEquipped.ToList();
         foreach (var leave in new Action[] { () => game.Press(Key.Escape), () => game.Tap("CancelReplace") })
         {
-            game.Tap("Team").Run(0.4).Tap("EditTeamPanel/Hero9").Tap("Join").Step(3);
+            game.Tap("Team").Run(0.4).Tap("EditTeamPanel/Hero9");
+            var scrolled = Root.EditTeamPanel.scroll.VerticalPosition;
+            game.Tap("Join").Step(3);
             Assert.True(game.Shows("Tap the hero to replace") && game.CanTap("CancelReplace"));
 
             leave();
             game.Step(3);
             Assert.False(game.Shows("Tap the hero to replace") || game.Shows("CancelReplace"));
             Assert.IsType<EditTeamPanel>(Root.TopPanel);
+            // The grid comes back as it was left, with no row half out of view.
+            Assert.Equal(scrolled, Root.EditTeamPanel.scroll.VerticalPosition);
             Assert.Equal(team, Roster.CharactersEquipped);
             game.Press(Key.Escape).Step(3);
         }
