@@ -79,7 +79,10 @@ public class UpgradeScreenTests
         game.Tap("Evolve").Step(2);
 
         Assert.Equal(
-            ("Rank 2! Back to level 1, keeping health and attack; perks return at their level", "Level 1"),
+            (
+                "Rank 2! Back to level 1, keeping health and attack. The perks from levels 5 and 10 work again at those levels.",
+                "Level 1"
+            ),
             (game.TextOf("Bubble/Text"), game.TextOf("Level/Now"))
         );
         Assert.Equal((health, attack), (game.TextOf("Health/Now"), game.TextOf("Attack/Now")));
