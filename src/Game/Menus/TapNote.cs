@@ -12,6 +12,12 @@ public sealed class TapNote : UiComponent, IClickHandler
     /// <summary>The bubble's size, larger for a note of several lines.</summary>
     public Vector2 Size { get; set; } = new(600, 160);
 
+    /// <summary>The bubble stands under the picture, where what is over it must stay in sight.</summary>
+    public bool Below { get; set; }
+
+    /// <summary>A frame that the bubble keeps inside, or none for the screen.</summary>
+    public UiRect? Within { get; set; }
+
     /// <summary>Lets the picture catch taps, and gives it the note that answers them.</summary>
     public static TapNote On(Image picture)
     {
@@ -22,6 +28,6 @@ public sealed class TapNote : UiComponent, IClickHandler
     void IClickHandler.OnPointerClick(PointerEvent pointer)
     {
         if (Text != "")
-            MainPanel.Current?.ShowMessageTooltip(UiRect, new(Text, Size));
+            MainPanel.Current?.ShowMessageTooltip(UiRect, new(Text, Size) { below = Below, within = Within });
     }
 }

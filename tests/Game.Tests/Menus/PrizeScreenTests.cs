@@ -55,6 +55,22 @@ public class PrizeScreenTests
     }
 
     [Fact]
+    public void While_the_free_spin_waits_the_wheel_says_how_long_and_by_what_rule()
+    {
+        using var game = Start();
+        var wheel = Root.SpinningWheelPanel;
+        game.Tap("Wheel").Run(0.4);
+        Assert.Equal(SpinningWheel.Invitation, wheel.txtAbout.Text);
+
+        game.Tap("Spin").TakeRewards().Run(2);
+        var waiting = $"Free spin in {game.Save.WheelData.GetTimeFree()}\n{WheelData.WaitRule}";
+        Assert.Equal(waiting, wheel.txtAbout.Text);
+        Assert.Contains("15 min, 30 min, then 2 h", waiting);
+        Assert.StartsWith("Free spin in 00:14:", waiting);
+        Assert.False(wheel.txtAbout.UiRect.WorldRect.Overlaps(wheel.mBtnSpin.UiRect.WorldRect));
+    }
+
+    [Fact]
     public void A_spin_whose_wheel_never_stopped_is_paid_at_the_next_start()
     {
         using var game = Start(gems: 45);
@@ -214,19 +230,34 @@ public class PrizeScreenTests
         Assert.Equal(full, game.TextOf("RewardsPopup/Detail").Contains(RewardView.OutsideTheTeam));
     }
 
-    [Fact]
-    public void The_perk_badge_of_a_hero_on_offer_names_his_perks()
+    // Every hero has perks, so every offer shows the badge; its bubble stays on the stage, under the name and rarity.
+    [Theory]
+    [InlineData(
+        IDs.UNIT_7_WITCH,
+        "Ember Charm \u2014 Takes 50% less fire damage.\nWind Ward \u2014 From level 10: takes 25% less ranged damage."
+    )]
+    [InlineData(
+        IDs.UNIT_8_BLACKSMITH,
+        "Forge Hardened \u2014 Takes 50% less fire damage.\nHeavy Boots \u2014 From level 10: cannot be knocked back."
+    )]
+    [InlineData(
+        IDs.UNIT_3_KNIGHT,
+        "Chain Shirt \u2014 Takes 5 less damage from every hit.\nParry \u2014 From level 10: takes 15% less melee damage."
+    )]
+    public void The_perk_badge_of_a_hero_on_offer_names_his_perks_under_his_name(int hero, string perks)
     {
         using var game = TestGame.StartBare(wins: 2);
         game.Open(SceneNames.Home).Run(1);
-        Root.ShowRescueHeroPanel(IDs.UNIT_7_WITCH);
+        Root.ShowRescueHeroPanel(hero);
 
-        game.Run(0.4).Tap("RescueHeroPanel/PerkBadge").Step(2);
+        game.Run(0.4).Tap("RescueHeroPanel/PerkBadge").Step(2).Run(0.5);
 
-        Assert.Equal(
-            "Ember Charm \u2014 Takes 50% less fire damage.\nWind Ward \u2014 From level 10: takes 25% less ranged damage.",
-            game.TextOf("Bubble/Text")
-        );
+        Assert.Equal(perks, game.TextOf("Bubble/Text"));
+        var panel = Root.RescueHeroPanel;
+        var bubble = Root.UITooltips.mIwtMessage.UiRect.WorldRect;
+        Assert.All([panel.txtName, panel.txtRarity], text => Assert.False(bubble.Overlaps(text.UiRect.WorldRect)));
+        var stage = panel.txtName.Transform.Parent!.Object.UiRect.WorldRect;
+        Assert.Equal(bubble, bubble.Intersect(stage));
     }
 
     [Fact]
@@ -379,6 +410,17 @@ public class PrizeScreenTests
         using var game = Start(gems: 90);
         game.Tap("Plus").Run(0.4);
         var promised = game.TextOf("GoldBox/Caption");
+        // A tap buys at once, so the terms are said under the cards before it.
+        Assert.Equal(ShopPanelLayout.Terms, game.TextOf("ShopPanel/Terms"));
+        var shop = Root.ShopPanel;
+        var terms = shop
+            .Object.GetAllInChildren<Label>()
+            .Single(label => label.Text == ShopPanelLayout.Terms)
+            .UiRect.WorldRect;
+        Assert.DoesNotContain(
+            [shop.mBtnBoxGold, shop.mBtnNormalChest, .. shop.mHeroOffers.Select(offer => offer.Button)],
+            button => button.UiRect.WorldRect.Overlaps(terms)
+        );
 
         var buy = game.PointOn("GoldBox/Buy");
         game.TapAt(buy).TapAt(buy).TakeRewards().Tap("Chest/Buy").TakeRewards();

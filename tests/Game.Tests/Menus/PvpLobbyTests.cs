@@ -89,8 +89,11 @@ public sealed class PvpLobbyTests : PvpTest
     {
         Launch(medals: 200);
         OpenLobby();
-        Game.Tap("MyCard/Rank").Step(2);
+        Game.Tap("MyCard/Rank").Step(2).Run(0.5);
         Assert.True(Game.Shows("#101: no place on the leaderboard yet. Log in to take one by your medals"));
+        // The note stands under the rank: over it, it would hide the face above.
+        var face = Home.UIPVPLobby.m_MyInfomation.m_Avatar.UiRect.WorldRect;
+        Assert.False(Home.UITooltips.mIwtMessage.UiRect.WorldRect.Overlaps(face));
 
         LogIn("Ada");
         var rank = Home.m_CurrentRank;

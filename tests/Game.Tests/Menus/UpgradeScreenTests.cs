@@ -79,7 +79,10 @@ public class UpgradeScreenTests
         game.Tap("Evolve").Step(2);
 
         Assert.Equal(
-            ("Rank 2! Back to level 1, keeping health and attack; perks return at their level", "Level 1"),
+            (
+                "Rank 2! Back to level 1, keeping health and attack. The perks from levels 5 and 10 work again at those levels.",
+                "Level 1"
+            ),
             (game.TextOf("Bubble/Text"), game.TextOf("Level/Now"))
         );
         Assert.Equal((health, attack), (game.TextOf("Health/Now"), game.TextOf("Attack/Now")));
@@ -218,6 +221,27 @@ public class UpgradeScreenTests
         Assert.DoesNotContain(Root.EditTeamPanel.heroSlotViewsPool, cell => cell.imgNoti.ActiveSelf);
     }
 
+    // A skill has no cell in the team panel, where a new mark is cleared: it must not hold the team badge up for good.
+    [Fact]
+    public void The_team_badge_goes_once_the_new_hero_has_joined_though_a_new_skill_came_too()
+    {
+        using var game = Start(prepare: save =>
+        {
+            Recruit(9);
+            save.UnitsGroup.UnlockUnit(true, IDs.SKILL_3_GRENADE);
+            foreach (var id in Enumerable.Range(1, 8))
+                Hero(id).Buzz(false);
+        });
+        var camp = Root.MainMenuPanel;
+        Assert.True(camp.imgEditTeamBuzz.ActiveSelf);
+
+        game.Tap("Team").Run(0.4).Tap("EditTeamPanel/Hero9").Tap("Join").Step(3).TapHero(0);
+        game.Tap("EditTeamPanel/Close").Step(3);
+
+        Assert.Contains(IDs.UNIT_9_ROYALGUARD, Roster.CharactersEquipped);
+        Assert.False(camp.imgEditTeamBuzz.ActiveSelf);
+    }
+
     [Fact]
     public void A_raised_sword_never_covers_a_rank_badge_or_a_price()
     {
@@ -272,13 +296,17 @@ public class UpgradeScreenTests
         var team = Roster.CharactersEquipped.ToList();
         foreach (var leave in new Action[] { () => game.Press(Key.Escape), () => game.Tap("CancelReplace") })
         {
-            game.Tap("Team").Run(0.4).Tap("EditTeamPanel/Hero9").Tap("Join").Step(3);
+            game.Tap("Team").Run(0.4).Tap("EditTeamPanel/Hero9");
+            var scrolled = Root.EditTeamPanel.scroll.VerticalPosition;
+            game.Tap("Join").Step(3);
             Assert.True(game.Shows("Tap the hero to replace") && game.CanTap("CancelReplace"));
 
             leave();
             game.Step(3);
             Assert.False(game.Shows("Tap the hero to replace") || game.Shows("CancelReplace"));
             Assert.IsType<EditTeamPanel>(Root.TopPanel);
+            // The grid comes back as it was left, with no row half out of view.
+            Assert.Equal(scrolled, Root.EditTeamPanel.scroll.VerticalPosition);
             Assert.Equal(team, Roster.CharactersEquipped);
             game.Press(Key.Escape).Step(3);
         }

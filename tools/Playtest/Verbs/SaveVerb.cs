@@ -13,8 +13,8 @@ public sealed class SaveVerb : IVerb
     public string Name => "save";
 
     public string Usage =>
-        "--out DIR [--wins N] [--heroes H] [--skills S] [--power-ups P] [--tutorial ID] [--rescue HERO] [--gold G] - "
-        + "writes a save with N missions won, G gold, the first H heroes and S vehicle skills of the roster and P of each "
+        "--out DIR [--wins N] [--heroes H] [--skills S] [--power-ups P] [--tutorial ID] [--rescue HERO] [--gold G] [--gems C] - "
+        + "writes a save with N missions won, G gold, C gems, the first H heroes and S vehicle skills of the roster and P of each "
         + "power-up to DIR/Kolmvara, for XDG_DATA_HOME=DIR; the tutorial of that id is left to do, and the home screen "
         + "offers to rescue that hero, for a video";
 
@@ -28,9 +28,10 @@ public sealed class SaveVerb : IVerb
         var tutorial = options.Number("tutorial", -1);
         var rescue = options.Number("rescue", -1);
         var gold = options.Number("gold", 0);
-        if (target.Length == 0 || wins < 0 || heroes < 1 || skills < 0 || powerUps < 0 || gold < 0)
+        var gems = options.Number("gems", 0);
+        if (target.Length == 0 || wins < 0 || heroes < 1 || skills < 0 || powerUps < 0 || gold < 0 || gems < 0)
             throw new UsageException(
-                "--out names the folder, --wins, --skills, --power-ups and --gold are 0 or more, --heroes 1 or more."
+                "--out names the folder, --wins, --skills, --power-ups, --gold and --gems are 0 or more, --heroes 1 or more."
             );
         var folder = Path.Combine(Path.GetFullPath(target), "Kolmvara");
         if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any())
@@ -47,6 +48,7 @@ public sealed class SaveVerb : IVerb
                 if (tutorial >= 0)
                     save.TutorialsGroup.Reset(tutorial);
                 save.CurrenciesGroup.Add(IDs.CURRENCY_GOLD, gold);
+                save.CurrenciesGroup.Add(IDs.CURRENCY_CASH, gems);
                 if (rescue >= 0)
                 {
                     save.UnitsGroup.SetClaimHero(1);

@@ -174,6 +174,25 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
 
     private void BtnEvolveAds_Pressed() => Checkout.WatchVideo(VideoPlacement, btnEvolveAds, OnRewardedAdCompleted);
 
+    /// <summary>
+    /// What an evolve changes. A perk works from a level, so one of a higher level than 1 rests until the hero is
+    /// back at it; the icons do not grey for that, so the note says it.
+    /// </summary>
+    private static string EvolvedNote(CharacterData hero)
+    {
+        var note = $"Rank {hero.Rank}! Back to level 1, keeping health and attack.";
+        var resting = hero.GetPerks().Where(perk => !perk.InEffectAt(hero.Level)).ToList();
+        var levels = resting.Select(perk => perk.baseData.requiredLevel).Distinct().Order().ToList();
+        var perks = resting.Count == 1 ? "The perk from" : "The perks from";
+        var work = resting.Count == 1 ? "works" : "work";
+        return levels.Count switch
+        {
+            0 => note,
+            1 => $"{note} {perks} level {levels[0]} {work} again at level {levels[0]}.",
+            _ => $"{note} {perks} levels {string.Join(" and ", levels)} {work} again at those levels.",
+        };
+    }
+
     private void Evolve()
     {
         if (characterData.RankUp())
@@ -182,10 +201,7 @@ public sealed partial class UpgradeHeroPanel : MyGamesBasePanel
             // The level bar empties at once, which looks like a loss unless it is said.
             MainPanel.instance.ShowMessageTooltip(
                 txtLevelCurrent.UiRect,
-                new(
-                    $"Rank {characterData.Rank}! Back to level 1, keeping health and attack; perks return at their level",
-                    EvolvedNoteSize
-                )
+                new(EvolvedNote(characterData), EvolvedNoteSize)
             );
         }
         VibrationManager._instance.Vibrate(TapticModel.light);

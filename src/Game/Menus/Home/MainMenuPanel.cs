@@ -35,7 +35,8 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
     /// <summary>The hero who waits to take a team member's place.</summary>
     private CharacterData? mHero;
 
-    static MainMenuPanel() => ProcessState.OnReset(() => (showCount, greetedLand) = (0, 0));
+    static MainMenuPanel() =>
+        ProcessState.OnReset(() => (showCount, greetedLand, bossLookedAt, shopLookedAt) = (0, 0, 0, []));
 
     private static GameData Save => GameData.Instance;
     private static MainPanel Root => MainPanel.instance;
@@ -116,7 +117,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         BindButtons();
         btnCollection.SetActive(false);
         btnWheel.SetActive(LogicAPI.CanShowWheelPanel());
-        imgBossBuzz.SetActive(Wins + 1 >= LogicAPI.LevelUnlocedkBoss(Save.GameConfigGroup.PlayingBoss));
+        ShowBossBadge();
         handFight.SetActive(Save.TutorialsGroup.IsFinished(TutorialsGroup.UPGRADE_UNIT) && Wins is 1 or 2);
         ShowTeam();
         RefreshEditTeamButton();
@@ -197,7 +198,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
 
     private void OnUnlockedNewUnit(UnitUnlockedEvent _)
     {
-        imgEditTeamBuzz.SetActive(true);
+        CheckEditTeamBuzz();
         RefreshEditTeamButton();
     }
 }

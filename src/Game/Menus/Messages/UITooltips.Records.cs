@@ -8,6 +8,12 @@ public sealed partial class UITooltips
         public string message = message;
         public Vector2 size = size;
         public bool blockInput = blockInput;
+
+        /// <summary>Under its target, where what lies above it must stay in sight.</summary>
+        public bool below;
+
+        /// <summary>A frame that the bubble keeps inside, where spilling over its edge would cover what it explains.</summary>
+        public UiRect? within;
     }
 
     /// <summary>A row of the options list.</summary>

@@ -6,6 +6,9 @@ public sealed partial class UITooltips : Component
     private const float PopSeconds = 0.25f;
     private const float ScreenMargin = 12;
 
+    /// <summary>How far the bubble's tail reaches past its edge.</summary>
+    private const float TailOverhang = 8.5f;
+
     private static readonly Color WarningColor = Color.Hex(0xd42a2a);
 
     public required Button mBtnBlock;
@@ -137,22 +140,55 @@ public sealed partial class UITooltips : Component
         var label = mIwtMessage.label!;
         (label.Text, label.Color) = (message.message, color);
         mIwtMessage.UiRect.Size = message.size;
-        mMessageTail.SetX(-PopUp(mIwtMessage.UiRect, target, target.Height / 2));
+        // The tail points from the bubble's near edge at the target: down from above it, up from below it.
+        var edge = message.below ? 1 : 0;
+        mMessageTail.AnchorMin = mMessageTail.AnchorMax = new Vector2(0.5f, edge);
+        mMessageTail.LocalAngle = message.below ? 180 : 0;
+        mMessageTail.SetY(message.below ? TailOverhang : -TailOverhang);
+        var lift = target.Height / 2 * (message.below ? -1 : 1);
+        mMessageTail.SetX(-PopUp(mIwtMessage.UiRect, target, lift, message.within));
         mBtnBlock.SetActive(message.blockInput);
     }
 
-    /// <summary>Stands a box above a target's middle, and returns how far it had to move sideways to stay on screen.</summary>
-    private float PopUp(UiRect box, UiRect target, float lift)
+    /// <summary>
+    /// Stands a box above a target's middle, or below it for a negative lift, and returns how far it had to move
+    /// sideways to stay on screen and inside <paramref name="within"/>.
+    /// </summary>
+    private float PopUp(UiRect box, UiRect target, float lift, UiRect? within = null)
     {
         box.Object.SetActive(true);
         box.LocalScale = Vector2.One;
         box.CentreOn(target);
-        var wanted = box.AnchoredPosition + new Vector2(0, lift + box.Height / 2);
+        var wanted = box.AnchoredPosition + new Vector2(0, lift + MathF.CopySign(box.Height / 2, lift));
         var room = (this.UiRect.Size - box.Size) / 2 - new Vector2(ScreenMargin);
-        box.AnchoredPosition = Vector2.Clamp(wanted, -room, room);
+        var placed = Vector2.Clamp(wanted, -room, room);
+        if (within is not null)
+            placed += Inside(within, Rect.Around(placed, box.Size));
+        box.AnchoredPosition = placed;
         mBtnBlock.SetActive(false);
         shownFrame = Clock.Frame;
         SimpleLeanFX.instance.Bubble(box, PopSeconds);
         return box.AnchoredPosition.X - wanted.X;
+    }
+
+    /// <summary>How far a box, in this layer's terms, must move to lie inside a frame; as far as it can where it is larger.</summary>
+    private Vector2 Inside(UiRect frame, Rect box)
+    {
+        var local = frame.LocalRect;
+        var layer = this.UiRect;
+        var corners = (
+            layer.ScreenToLocal(frame.LocalToScreen(local.Min)),
+            layer.ScreenToLocal(frame.LocalToScreen(local.Max))
+        );
+        var inner = new Rect(Vector2.Min(corners.Item1, corners.Item2), Vector2.Max(corners.Item1, corners.Item2));
+        return new(
+            Shift(box.Min.X, box.Max.X, inner.Min.X, inner.Max.X),
+            Shift(box.Min.Y, box.Max.Y, inner.Min.Y, inner.Max.Y)
+        );
+
+        static float Shift(float low, float high, float min, float max) =>
+            low < min ? min - low
+            : high > max ? Math.Max(max - high, min - low)
+            : 0;
     }
 }

@@ -10,7 +10,7 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
     private const float FullScale = 1.4f;
     private const float SmallestPedestal = 0.6f;
 
-    private static readonly Vector2 PerkNoteSize = new(760, 230);
+    private static readonly Vector2 PerkNoteSize = new(720, 250);
 
     public required SkeletonImage model;
     public required Image pedestal;
@@ -46,11 +46,10 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
         model.Present(hero.GetSkeletonData(), "skin1", Figures.Cheers);
         model.KeepPoseInRoom();
         StandOnPedestalOfHisSize();
-        imgPerk.Transform.Parent!.Object.SetActive(PerkBadge.IsWornBy(hero));
-        perkNote.Text = string.Join(
-            '\n',
-            hero.GetPerks().Select(perk => $"{perk.GetName()} \u2014 {perk.baseData.description}")
-        );
+        // Every hero who has perks shows them: the badge is the only place where an offer names them.
+        var perks = hero.GetPerks();
+        imgPerk.Transform.Parent!.Object.SetActive(perks.Count > 0);
+        perkNote.Text = string.Join('\n', perks.Select(perk => $"{perk.GetName()} \u2014 {perk.baseData.description}"));
         if (!IsFirstRescue)
             Config.LogEvent(TrackingConstants.EVENT_CLAIM_HERO_SHOW);
         initialized = true;

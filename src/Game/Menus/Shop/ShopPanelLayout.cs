@@ -3,13 +3,18 @@ namespace Kolmvara.Menus.Shop;
 /// <summary>Lays out the shop's wares side by side.</summary>
 public static class ShopPanelLayout
 {
-    private const float Feet = -70;
+    private const float Feet = -60;
+    private const float TermsHeight = 52;
+
+    public const string Terms = "A tap on BUY pays the price on it at once, for what the card shows";
 
     public static ShopPanel Build(UiRect parent)
     {
         var popup = parent.Popup("ShopPanel", "SHOP", 1800, 820);
         popup.Purse(IDs.CURRENCY_GOLD, IDs.CURRENCY_CASH);
-        var shelf = popup.Body.Row("Shelf", spacing: 16).Stretched();
+        var shelf = popup.Body.Row("Shelf", spacing: 16).Stretched(0, 0, 0, TermsHeight);
+        // A purchase takes one tap, as in every shop: the terms are said before it.
+        popup.Body.Text("Terms", Terms, 30).Docked(Anchor.Bottom, TermsHeight - 8).Tinted(Theme.Cream);
 
         var gold = Ware(shelf, "GoldBox", "Gold Box", Theme.Gold, Icons.Gem, ShopPanel.gemBuyGold);
         gold.Card.Icon("Picture", PrizeArt.GoldBox, 260).At(0, Feet + 105);
@@ -90,7 +95,7 @@ public static class ShopPanelLayout
         int price
     )
     {
-        var card = shelf.Showcase(name, light).Sized(324, 670);
+        var card = shelf.Showcase(name, light).Sized(324, 670 - TermsHeight);
         card.Pedestal(296).Sized(296, 110).At(0, Feet);
         var buy = card.PriceButton("Buy", "BUY", currency).Sized(284, 144).At(Anchor.Bottom, 0, 16);
         buy.mLabelTMPCost.Text = $"{price}";

@@ -27,6 +27,9 @@ public sealed class EditTeamPanel : MyGamesBasePanel
 
     private CharacterData? heroChoice;
 
+    /// <summary>Where the grid stood when JOIN was pressed, for a return without a swap.</summary>
+    private float? scrollAtJoin;
+
     public void Refresh()
     {
         var heroes = InDisplayOrder();
@@ -43,7 +46,13 @@ public sealed class EditTeamPanel : MyGamesBasePanel
         heroSlotViewsPool[chosen].togViewDetail.isOn = true;
         ShowInfoHero(heroes[chosen]);
         Arranger.Settle(scroll.Content);
-        scroll.VerticalPosition = 1 - (float)(chosen / Columns) / Math.Max(1, heroes.Count / Columns);
+        // Back from the choice of a hero to replace with no swap made, the grid is as the player left it; after a
+        // swap it shows the row of the hero who joined.
+        var cancelled = scrollAtJoin is not null && !heroes[chosen].IsEquipped();
+        scroll.VerticalPosition = cancelled
+            ? scrollAtJoin!.Value
+            : 1 - (float)(chosen / Columns) / Math.Max(1, heroes.Count / Columns);
+        scrollAtJoin = null;
     }
 
     public void ShowInfoHero(CharacterData heroChoice)
@@ -62,6 +71,7 @@ public sealed class EditTeamPanel : MyGamesBasePanel
     {
         if (heroChoice is null)
             return;
+        scrollAtJoin = scroll.VerticalPosition;
         Back();
         MainPanel.instance.ShowEditTeamInMainMenu(heroChoice);
     }

@@ -27,6 +27,8 @@ public sealed partial class SpinningWheel
         {
             if (shownFree != Data.FreeSpin)
                 CompleteSpin();
+            else if (!shownFree)
+                ShowAbout();
             return;
         }
         mTimer += Clock.Delta;

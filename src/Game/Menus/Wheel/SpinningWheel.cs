@@ -9,10 +9,15 @@ public sealed partial class SpinningWheel : MyGamesBasePanel
     private const int GemPrice = 40;
     private const string VideoPlacement = "spin";
 
+    public const string Invitation = "Spin for gold, gems\nor a new hero!";
+
     public required JustButton mBtnSpin,
         mBtnSpinAds;
     public required Label txtBtnSpin,
         txtCountAdsSpin;
+
+    /// <summary>What a spin brings, or, while the free spin waits, how long and why.</summary>
+    public required Label txtAbout;
 
     /// <summary>The rim (vành) with its bulbs.</summary>
     public required SkeletonImage mAnimWheelVanh;
@@ -87,6 +92,7 @@ public sealed partial class SpinningWheel : MyGamesBasePanel
     public void CompleteSpin()
     {
         ShowPrice();
+        ShowAbout();
         txtCountAdsSpin.Text = $"Limit:{Data.AdsSpinCountPerDay}/{ConfigGP.MAX_WATCH_SPIN}";
         ShowButtons(true);
     }
@@ -120,6 +126,9 @@ public sealed partial class SpinningWheel : MyGamesBasePanel
         txtBtnSpin.Text = Checkout.PriceText(price);
         mBtnSpin.ShowPrice(txtBtnSpin, IDs.CURRENCY_CASH, price);
     }
+
+    private void ShowAbout() =>
+        txtAbout.Text = Data.FreeSpin ? Invitation : $"Free spin in {Data.GetTimeFree()}\n{WheelData.WaitRule}";
 
     private void Spin(bool paidByVideo)
     {

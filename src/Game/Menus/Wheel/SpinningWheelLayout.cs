@@ -20,7 +20,7 @@ public static class SpinningWheelLayout
 
         var side = popup.Body.Showcase("Side", Theme.Gold).Docked(Anchor.Right, 490);
         side.Icon("Gift", Icons.Gift, 190).At(Anchor.Top, 0, -40);
-        side.Paragraph("About", "Spin for gold, gems\nor a new hero!", 38).Sized(430, 120).At(Anchor.Top, 0, -240);
+        var about = side.Paragraph("About", SpinningWheel.Invitation, 34).Sized(440, 160).At(Anchor.Top, 0, -236);
         var buttons = side.Column("Buttons", spacing: 20, Anchor.Center).Sized(400, 330).At(Anchor.Bottom, 0, 40);
         var spin = buttons.PriceButton("Spin", "SPIN", Icons.Gem, Tone.Gold).Sized(380, 150);
         var video = buttons.PriceButton("SpinByVideo", "SPIN", Icons.Video).Sized(380, 150);
@@ -33,6 +33,7 @@ public static class SpinningWheelLayout
                 imgAds = spin.mImgCurrency.Object,
                 mBtnSpinAds = video,
                 txtCountAdsSpin = video.mLabelTMPCost,
+                txtAbout = about,
                 mAnimWheelVanh = rim,
                 mContent = disc,
                 mPointer = pointer,

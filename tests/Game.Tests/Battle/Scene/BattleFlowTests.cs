@@ -28,8 +28,17 @@ public sealed class BattleFlowTests
                 "A free triple looks like a video."
             );
         Assert.Equal(["WIN"], StarsShown());
+        Assert.Equal(WinPopup.FreeOnce, game.TextOf("FreeMark/Text"));
         game.Tap("Triple").Run(2);
         Assert.Equal(["WIN", "x3"], StarsShown());
+        // Each caption has a line of its own, clear of its star's points and of the gold under it.
+        var well = ((UiRect)Hud.objPopupWin.txtGoldRW.Transform.Parent!).WorldRect;
+        foreach (var star in new[] { Hud.objPopupWin.efectStar1, Hud.objPopupWin.efectStar3 })
+        {
+            var caption = star.Transform.Find("Caption")!.Object.UiRect.WorldRect;
+            var icon = star.Transform.Find("Icon")!.Object.UiRect.WorldRect;
+            Assert.False(caption.Overlaps(icon) || caption.Overlaps(well));
+        }
         Assert.True(won > 0);
         Assert.Equal((gold + 2 * won, $"{3 * won}", 1), (game.Gold, Hud.objPopupWin.txtGoldRW.Text, game.Wins));
         Assert.Empty(game.Errors);
@@ -158,6 +167,8 @@ public sealed class BattleFlowTests
             game.Win();
             game.Run(2).Press(Key.Escape).Step(2);
             Assert.Equal((true, false), (Hud.objPopupWin!.Object.ActiveSelf, game.Shows("Resume")));
+            // Only the first win's triple is free, and says so.
+            Assert.Equal((true, false), (game.Shows("VideoMark"), game.Shows("FreeMark")));
 
             // On the reward break the key is its skip: the break ends without its reward and the offer stays.
             var gold = game.Gold;

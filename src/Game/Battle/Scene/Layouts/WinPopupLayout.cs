@@ -4,6 +4,8 @@ namespace Kolmvara.Battle.Scene.Layouts;
 public static class WinPopupLayout
 {
     private const float ChipHeight = 104;
+    private const float StarHeight = 124;
+    private const float CaptionHeight = 34;
     private const float ChipIcon = 66;
     private const float ChipIconMiddle = 52;
     private const float ChipTextInset = 104;
@@ -17,13 +19,13 @@ public static class WinPopupLayout
         frame.Root.Find("Dim")!.Object.Require<Image>().Alpha = 0.5f;
         ((UiRect)crest.Transform.Parent!).Sunburst("Rays", 900).Transform.MoveToFirstSibling();
 
-        var stars = body.Row("Stars", 12).Sized(600, 140).At(0, 208);
+        var stars = body.Row("Stars", 12).Sized(600, StarHeight + CaptionHeight).At(0, 206);
         var (coins, gold) = ResultFrame.Prize(body, "Gold", "hud/coins", 400);
         var (brain, brains) = ResultFrame.Prize(body, "Brains", "hud/brain", 260);
-        ((UiRect)gold.Transform.Parent!).At(-145, 72);
-        ((UiRect)brains.Transform.Parent!).At(215, 72).Hidden();
+        ((UiRect)gold.Transform.Parent!).At(-145, 58);
+        ((UiRect)brains.Transform.Parent!).At(215, 58).Hidden();
 
-        var extras = body.Row("Extras", 16).Sized(820, 110).At(0, -62);
+        var extras = body.Row("Extras", 16).Sized(820, 110).At(0, -70);
         var gems = Chip(extras, "Gems", Icons.Gem);
         var medals = Chip(extras, "Medals", Icons.Medal);
         medals.Amount.Transform.Parent!.Object.SetActive(false);
@@ -31,6 +33,8 @@ public static class WinPopupLayout
         var buttons = body.Row("Buttons", 32).Sized(820, 120).At(Anchor.Bottom);
         var menu = buttons.Button("Menu", "CONTINUE", Tone.Gold).Sized(360, 120);
         var triple = buttons.Button("Triple", "CLAIM x3", Tone.Green).Sized(360, 120).Shining();
+        var free = triple.UiRect.Picture("FreeMark", Surfaces.Pill).Sized(300, 48).Astride(Anchor.Top, 0, 6);
+        free.UiRect.Text("Text", WinPopup.FreeOnce, Theme.SmallSize).Stretched(12, 0, 12, 0).Tinted(Theme.Gold);
 
         return frame.Root.Add(
             new WinPopup
@@ -48,6 +52,7 @@ public static class WinPopupLayout
                 btnMenu = menu,
                 btnVideo = triple,
                 imgAds = triple.UiRect.Icon("VideoMark", Icons.Video, 76).Astride(Anchor.TopRight, -14, -8).Object,
+                imgFree = free.Object,
                 fxModel = crest,
                 fxModelGold = coins,
                 fxModelBrain = brain,
@@ -61,10 +66,11 @@ public static class WinPopupLayout
     /// </summary>
     private static SceneObject Star(UiRect row, string name, string earnedBy)
     {
-        var star = row.Box(name).Sized(140, 140).Hidden().PoppingIn();
-        star.Sunburst("Shine", 230);
-        star.Icon("Icon", Icons.Star, 140);
-        star.Text("Caption", earnedBy, Theme.SmallSize).Sized(160, 40).Astride(Anchor.Bottom, 0, 4);
+        // The caption has a line of its own under the star: on it, it would touch the star's lower points.
+        var star = row.Box(name).Sized(StarHeight, StarHeight + CaptionHeight).Hidden().PoppingIn();
+        star.Sunburst("Shine", 230).Astride(Anchor.Top, 0, -StarHeight / 2);
+        star.Icon("Icon", Icons.Star, StarHeight).At(Anchor.Top);
+        star.Text("Caption", earnedBy, Theme.SmallSize).Docked(Anchor.Bottom, CaptionHeight - 4, 0, -10);
         return star.Object;
     }
 

@@ -81,6 +81,19 @@ public sealed class WheelData : DataGroup
         return LogicAPI.ClaimReward(prize);
     }
 
+    /// <summary>The rule of the free spin's wait, in words, from the cooldowns that it follows.</summary>
+    public static string WaitRule
+    {
+        get
+        {
+            var waits = cooldowns
+                .Select(seconds => seconds < 3600 ? $"{seconds / 60} min" : $"{seconds / 3600} h")
+                .ToList();
+            return $"Waits grow through the day: {string.Join(", ", waits.SkipLast(1))}, then {waits[^1]}. "
+                + "A new day brings a free spin.";
+        }
+    }
+
     public string GetTimeFree() => TimeHelper.FormatHHMMss(mTimer.RemainSeconds, true);
 
     public bool CanAdsSpin() => AdsSpinCountPerDay < ConfigGP.MAX_WATCH_SPIN;

@@ -87,7 +87,7 @@ public static class UIPVPLobbyLayout
                 m_TexPower = face.Power,
                 m_TextRank = rank.mTxt!,
                 m_Team = face.Team,
-                m_RankNote = TapNote.On(rank.Object.Require<Image>()),
+                m_RankNote = RankNote(rank.Object.Require<Image>()),
             }
         );
     }
@@ -148,4 +148,12 @@ public static class UIPVPLobbyLayout
 
     private static JustButton Action(UiRect card, string name, string caption, Tone tone, Sprite icon) =>
         card.Button(name, caption, tone, icon).Docked(Anchor.Bottom, 106, 26, 28);
+
+    // Under the rank, which sits below the face: over it the note would hide who the card is.
+    private static TapNote RankNote(Image rank)
+    {
+        var note = TapNote.On(rank);
+        note.Below = true;
+        return note;
+    }
 }

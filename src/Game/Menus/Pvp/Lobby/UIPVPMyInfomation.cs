@@ -54,7 +54,7 @@ public sealed class UIPVPMyInfomation : AvatarView
         if (shownRank == CloudInfo.Unranked && rank != CloudInfo.Unranked && Object.ActiveInHierarchy)
             MainPanel.instance.ShowMessageTooltip(
                 m_RankNote.UiRect,
-                new($"On the leaderboard at #{rank}, by your medals", JoinedSize)
+                new($"On the leaderboard at #{rank}, by your medals", JoinedSize) { below = true }
             );
         shownRank = rank;
     }

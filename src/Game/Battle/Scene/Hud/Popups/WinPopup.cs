@@ -24,6 +24,11 @@ public sealed class WinPopup : Component
     public required Button btnVideo;
     public required SceneObject imgAds;
 
+    /// <summary>Says that the first win's triple needs no video, where the video mark of later ones stands.</summary>
+    public required SceneObject imgFree;
+
+    public const string FreeOnce = "FREE FOR YOUR FIRST WIN";
+
     // The stars mark the popup's steps: gold counted, bonus merged, reward tripled.
     public required SceneObject efectStar1;
     public required SceneObject efectStar2;
@@ -71,6 +76,7 @@ public sealed class WinPopup : Component
         fxModelBrain.PlayThenLoop("Brain_fly", "Brain_idle");
 
         imgAds.SetActive(!IsTripleFree);
+        imgFree.SetActive(IsTripleFree);
         ShineWhenItPlaysAVideo(!IsTripleFree);
         if (!IsTripleFree)
             Config.LogEvent(
