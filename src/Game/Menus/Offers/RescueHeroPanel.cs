@@ -46,10 +46,11 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
         model.Present(hero.GetSkeletonData(), "skin1", Figures.Cheers);
         model.KeepPoseInRoom();
         StandOnPedestalOfHisSize();
-        // Every hero who has perks shows them: the badge is the only place where an offer names them.
-        var perks = hero.GetPerks();
-        imgPerk.Transform.Parent!.Object.SetActive(perks.Count > 0);
-        perkNote.Text = string.Join('\n', perks.Select(perk => $"{perk.GetName()} \u2014 {perk.baseData.description}"));
+        imgPerk.Transform.Parent!.Object.SetActive(PerkBadge.IsWornBy(hero));
+        perkNote.Text = string.Join(
+            '\n',
+            hero.GetPerks().Select(perk => $"{perk.GetName()} \u2014 {perk.baseData.description}")
+        );
         if (!IsFirstRescue)
             Config.LogEvent(TrackingConstants.EVENT_CLAIM_HERO_SHOW);
         initialized = true;
