@@ -202,7 +202,15 @@ public class PrizeScreenTests
 
         Offer(3).Tap("Rescue").WatchVideo().TakeRewards();
 
-        Offer(4).Tap("RescueHeroPanel/Close").Step(3);
+        // A later offer is let go only once the player has said so: the back key on the question keeps it.
+        Offer(4).Press(Key.Escape).Run(0.6);
+        Assert.True(game.Shows("LEAVE THE HERO?"));
+        game.Press(Key.Escape).Run(0.6);
+        Assert.IsType<RescueHeroPanel>(Root.TopPanel);
+        game.Tap("RescueHeroPanel/Close").Run(0.6).Tap("MessagePopup/Yes").Run(0.6);
+        Assert.IsType<RescueHeroPanel>(Root.TopPanel);
+        Assert.Equal(4, Roster.ClaimHeroId);
+        game.Tap("RescueHeroPanel/Close").Run(0.6).Tap("MessagePopup/No").Step(3);
         Assert.Equal([1, 2, 3], Roster.GetUnitsUnlocked().Select(hero => hero.Id));
         Assert.Equal((2, -1), (Roster.CountClaimHero, Roster.ClaimHeroId));
         Assert.IsType<MainMenuPanel>(Root.TopPanel);

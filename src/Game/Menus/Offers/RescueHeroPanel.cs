@@ -28,13 +28,14 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
 
     private CharacterData hero = null!;
     private bool m_Opened;
+    private bool leaving;
 
     private static UnitsGroup Roster => GameData.Instance.UnitsGroup;
     private static bool IsFirstRescue => Roster.CountClaimHero == 0;
 
     public void Init(int heroId)
     {
-        m_Opened = false;
+        m_Opened = leaving = false;
         imgAds.SetActive(!IsFirstRescue);
         btnBack?.SetActive(!IsFirstRescue);
         hero =
@@ -56,14 +57,47 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
         initialized = true;
     }
 
-    /// <summary>Closing drops the offer for good, so the free hero has to be taken first.</summary>
+    /// <summary>
+    /// Closing drops the offer for good, so the free hero has to be taken first, and a later one is let go only once
+    /// the player has said so: the close button, the back key and a tap beside the panel ask, and the question
+    /// dismissed keeps the offer.
+    /// </summary>
     public override void Back()
     {
         if (IsFirstRescue && !m_Opened)
             return;
+        if (!m_Opened && !leaving)
+        {
+            AskBeforeLeaving();
+            return;
+        }
+        leaving = false;
         base.Back();
         Roster.ResetClaimHero();
         GameData.Instance.MissionsGroup.SetPreUnitIdWinstreakBox(Nobody);
+    }
+
+    private void AskBeforeLeaving() =>
+        MainPanel.instance.ShowMessagePopup(
+            new MessagesPopup.Message
+            {
+                title = "LEAVE THE HERO?",
+                content = $"{hero.GetName()} will not be offered again.",
+                yesActionLabel = "STAY",
+                yesAction = () => { },
+                noActionLabel = "LEAVE",
+                noAction = Leave,
+                allowIgnore = true,
+                popupSize = new(900, 460),
+            }
+        );
+
+    private void Leave()
+    {
+        if (!IsShowing)
+            return;
+        leaving = true;
+        Back();
     }
 
     public void OnBtnRescue_Pressed()
