@@ -48,7 +48,7 @@ public class FirstHourTests
         game.Tap("Box").Run(5).Tap("Collect").RunUntil(() => IsMasked).Run(0.5);
         var boost = Root.MissionDetailPanel.Boost;
         // The loan fights at a later rank than a recruit, and looks it.
-        Assert.Matches("^Try .+: on loan for this battle, at rank 4 and in its gear$", boost);
+        Assert.Matches("^Try .+: on loan for this battle, at rank 4, in full gear$", boost);
         Assert.Equal(boost, Root.MissionDetailPanel.txtInfo.Text);
         Assert.Equal($"{boost}.\nNow PLAY!", Board());
     }
