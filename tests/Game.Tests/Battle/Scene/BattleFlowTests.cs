@@ -187,6 +187,19 @@ public sealed class BattleFlowTests
         }
     }
 
+    [Fact]
+    public void A_tap_on_the_rage_bar_says_what_it_fills_for_in_a_bubble_on_the_screen()
+    {
+        using var game = Start();
+        game.Run(1).Tap(Hud.rageBar).Step(2);
+
+        Assert.Equal(SupplyNote.Rage, Hud.mIwtMessage.content.Text);
+        var bubble = Hud.mIwtMessage.rectTransform.WorldRect;
+        Assert.True(Hud.mIwtMessage.Object.ActiveInHierarchy);
+        Assert.Equal(bubble, bubble.Intersect(Hud.Object.UiRect.WorldRect));
+        Assert.False(bubble.Overlaps(Hud.rageBar.Object.UiRect.WorldRect));
+    }
+
     // On a busy machine the break's first frame comes late; a tap meant for CONTINUE, or the second half of a double
     // tap on the triple, must not land on the break's skip and cancel the reward.
     [Fact]

@@ -82,6 +82,7 @@ public static class HudLayout
             }
         );
         DeveloperButtons(developer, controls);
+        SupplyNote.On(rageBar, controls, SupplyNote.Rage);
 
         var tutorial = root.Layer("Tutorial");
         tutorial.SiblingIndex = controls.ParentAddValue.SiblingIndex;
