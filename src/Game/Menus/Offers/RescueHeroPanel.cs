@@ -82,7 +82,7 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
             new MessagesPopup.Message
             {
                 title = "LEAVE THE HERO?",
-                content = $"{hero.GetName()} will not be offered again.",
+                content = $"{hero.GetName()} stays locked, and this offer does not come back.",
                 yesActionLabel = "STAY",
                 yesAction = () => { },
                 noActionLabel = "LEAVE",
