@@ -56,17 +56,11 @@ public sealed class OpenChestPanel : MyGamesBasePanel
             return;
         }
         MainPanel.instance.ShowMessagePopup(
-            new MessagesPopup.Message
-            {
-                title = "LEAVE THE CHEST?",
-                content = "A short reward break opens it, and it will not wait for you.",
-                yesActionLabel = "STAY",
-                yesAction = () => { },
-                noActionLabel = "LEAVE",
-                noAction = Leave,
-                allowIgnore = true,
-                popupSize = new(900, 460),
-            }
+            MessagesPopup.Message.BeforeLeaving(
+                "LEAVE THE CHEST?",
+                "A short reward break opens it, and it will not wait for you.",
+                Leave
+            )
         );
     }
 

@@ -79,17 +79,11 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
 
     private void AskBeforeLeaving() =>
         MainPanel.instance.ShowMessagePopup(
-            new MessagesPopup.Message
-            {
-                title = "LEAVE THE HERO?",
-                content = $"{hero.GetName()} stays locked, and this offer does not come back.",
-                yesActionLabel = "STAY",
-                yesAction = () => { },
-                noActionLabel = "LEAVE",
-                noAction = Leave,
-                allowIgnore = true,
-                popupSize = new(900, 460),
-            }
+            MessagesPopup.Message.BeforeLeaving(
+                "LEAVE THE HERO?",
+                $"{hero.GetName()} stays locked, and this offer does not come back.",
+                Leave
+            )
         );
 
     private void Leave()

@@ -38,7 +38,8 @@ public abstract class GuidedTutorial(int pId) : TutorialController(pId, pIsToolT
             {
                 target = target,
                 message = message,
-                alignment = beside ? PointerAlignment.Right
+                alignment =
+                    beside ? PointerAlignment.Right
                     : below ? PointerAlignment.Bot
                     : PointerAlignment.Top,
                 size = size ?? BoardSize,

@@ -24,7 +24,10 @@ public static class AdOverlayLayout
         // Skipping a rewarded break forfeits its reward, which the button says before it is pressed. It stands in the
         // picture's corner, where no panel that opens a break has a button: a tap meant for the panel misses it.
         var skip = isRewarded
-            ? picture.Button("SkipAdvert", "SKIP: NO REWARD", Tone.Grey, Icons.Fast).Sized(440, 96).At(Anchor.TopRight, -16, -16)
+            ? picture
+                .Button("SkipAdvert", "SKIP: NO REWARD", Tone.Grey, Icons.Fast)
+                .Sized(440, 96)
+                .At(Anchor.TopRight, -16, -16)
             : picture.Button("SkipAdvert", "Skip", Tone.Blue, Icons.Fast).Sized(260, 96).At(Anchor.TopRight, -16, -16);
 
         var overlay = screen.Add(
