@@ -151,6 +151,9 @@ public class BackKeyTests
         var panel = (PanelController)Root.GetHighestPanel();
         close(panel);
         game.Run(0.6);
+        // An offer that does not come back asks first, by the key as by the button; LEAVE then leaves.
+        if (Root.TopPanel is MessagesPopup && panel is not MessagesPopup)
+            game.Tap("MessagePopup/No").Run(0.6);
         var open = SceneDirector.FindAll<PanelController>().Where(each => each.IsShowing).Select(each => each.Name);
         return ($"{Root.TopPanel?.Name}", string.Join(",", open.Order()), panel.IsShowing);
     }

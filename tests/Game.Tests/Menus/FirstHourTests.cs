@@ -40,15 +40,22 @@ public class FirstHourTests
             label => Assert.False(board.Overlaps(label.UiRect.WorldRect), label.Text)
         );
 
-        // The mask lies over the shut Play; a tap there still gets its reason, over the mask.
-        game.TapAt(Middle(Root.MissionDetailPanel.btnPlayDisable.Get<JustButton>()!)).Step(2);
+        // The mask lies over the shut Play; a tap there still gets its reason, over the mask, and the step's own
+        // line and that reason stand apart, neither of them over Play.
+        var play = Root.MissionDetailPanel.btnPlayDisable.Get<JustButton>()!;
+        game.TapAt(Middle(play)).Step(2);
         Assert.Equal("Open the box first", game.TextOf("Bubble/Text"));
         Assert.True(IsDrawnOverTheMask(Root.UITooltips));
+        var reason = Root.UITooltips.mIwtMessage.UiRect.WorldRect;
+        Assert.False(reason.Overlaps(board), "The reason lies over the step's line.");
+        Assert.False(board.Overlaps(play.UiRect.WorldRect));
+        // The reason's tail may touch the button it points at, its words not.
+        Assert.False(reason.Overlaps(play.GetInChildren<Label>()!.UiRect.WorldRect));
 
         game.Tap("Box").Run(5).Tap("Collect").RunUntil(() => IsMasked).Run(0.5);
         var boost = Root.MissionDetailPanel.Boost;
         // The loan fights at a later rank than a recruit, and looks it.
-        Assert.Matches("^Try .+: on loan for this battle, at rank 4 and in its gear$", boost);
+        Assert.Matches("^Try .+: on loan for this battle, at rank 4, in full gear$", boost);
         Assert.Equal(boost, Root.MissionDetailPanel.txtInfo.Text);
         Assert.Equal($"{boost}.\nNow PLAY!", Board());
     }

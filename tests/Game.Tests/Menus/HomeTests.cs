@@ -120,14 +120,7 @@ public class HomeTests
     [Fact]
     public void The_shop_and_safe_badges_go_out_once_they_have_been_seen_to()
     {
-        using var game = Home(
-            4,
-            save =>
-            {
-                save.UnitsGroup.UnlockAllUnits();
-                save.CurrenciesGroup.SetCash(100);
-            }
-        );
+        using var game = Home(4, save => save.UnitsGroup.UnlockAllUnits());
         Assert.True(Menu.imgShopBuzz.ActiveSelf && Menu.imgSafeBuzz.ActiveSelf);
 
         game.Tap("Shop").Run(0.3).Press(Key.Escape).Tap("Safes").Run(0.3);
@@ -136,39 +129,6 @@ public class HomeTests
         game.Press(Key.Escape).Run(0.2);
 
         Assert.False(Menu.imgShopBuzz.ActiveSelf || Menu.imgSafeBuzz.ActiveSelf);
-    }
-
-    // The home scene is made anew after every battle: a badge that was seen to must not come back with it.
-    [Fact]
-    public void The_shop_badge_points_at_a_ware_that_the_purse_has_come_to_pay_for_since_the_last_look()
-    {
-        using var game = Home(4, save => save.CurrenciesGroup.SetCash(0));
-        var purse = game.Save.CurrenciesGroup;
-        Assert.False(Menu.imgShopBuzz.ActiveSelf);
-
-        purse.SetCash(100);
-        game.Open(SceneNames.Home).Run(0.5);
-        Assert.True(Menu.imgShopBuzz.ActiveSelf);
-        game.Tap("Shop").Run(0.3).Tap("GoldBox/Buy").TakeRewards().Press(Key.Escape).Run(0.3);
-        Assert.False(Menu.imgShopBuzz.ActiveSelf);
-        game.Open(SceneNames.Home).Run(0.5);
-        Assert.False(Menu.imgShopBuzz.ActiveSelf);
-
-        purse.SetCash(ShopPanel.gemIceDrake);
-        game.Open(SceneNames.Home).Run(0.5);
-        Assert.True(Menu.imgShopBuzz.ActiveSelf);
-    }
-
-    [Fact]
-    public void The_boss_badge_goes_once_the_open_boss_has_been_looked_at_and_stays_out_on_the_next_visit()
-    {
-        using var game = Home(10);
-        Assert.True(Menu.imgBossBuzz.ActiveSelf);
-
-        game.Tap("Boss").Run(0.5).Press(Key.Escape).Run(0.3);
-        Assert.False(Menu.imgBossBuzz.ActiveSelf);
-        game.Open(SceneNames.Home).Run(0.5);
-        Assert.False(Menu.imgBossBuzz.ActiveSelf);
     }
 
     [Fact]

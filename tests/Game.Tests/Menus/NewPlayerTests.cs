@@ -38,7 +38,7 @@ public class NewPlayerTests
         Win(game);
 
         Assert.IsType<RescueHeroPanel>(Root.TopPanel);
-        game.Tap("RescueHeroPanel/Close").Tap("Fight").Tap("Play");
+        game.Tap("RescueHeroPanel/Close").Run(0.6).Tap("MessagePopup/No").Run(0.6).Tap("Fight").Tap("Play");
         Win(game);
 
         Assert.Equal(5, game.Wins);

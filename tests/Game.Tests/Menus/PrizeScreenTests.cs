@@ -202,7 +202,15 @@ public class PrizeScreenTests
 
         Offer(3).Tap("Rescue").WatchVideo().TakeRewards();
 
-        Offer(4).Tap("RescueHeroPanel/Close").Step(3);
+        // A later offer is let go only once the player has said so: the back key on the question keeps it.
+        Offer(4).Press(Key.Escape).Run(0.6);
+        Assert.True(game.Shows("LEAVE THE HERO?"));
+        game.Press(Key.Escape).Run(0.6);
+        Assert.IsType<RescueHeroPanel>(Root.TopPanel);
+        game.Tap("RescueHeroPanel/Close").Run(0.6).Tap("MessagePopup/Yes").Run(0.6);
+        Assert.IsType<RescueHeroPanel>(Root.TopPanel);
+        Assert.Equal(4, Roster.ClaimHeroId);
+        game.Tap("RescueHeroPanel/Close").Run(0.6).Tap("MessagePopup/No").Step(3);
         Assert.Equal([1, 2, 3], Roster.GetUnitsUnlocked().Select(hero => hero.Id));
         Assert.Equal((2, -1), (Roster.CountClaimHero, Roster.ClaimHeroId));
         Assert.IsType<MainMenuPanel>(Root.TopPanel);
@@ -230,30 +238,32 @@ public class PrizeScreenTests
         Assert.Equal(full, game.TextOf("RewardsPopup/Detail").Contains(RewardView.OutsideTheTeam));
     }
 
-    // Every hero has perks, so every offer shows the badge; its bubble stays on the stage, under the name and rarity.
+    // The badge is worn by a few heroes only; where it is, its bubble stays on the stage, under the name and rarity.
     [Theory]
     [InlineData(
         IDs.UNIT_7_WITCH,
         "Ember Charm \u2014 Takes 50% less fire damage.\nWind Ward \u2014 From level 10: takes 25% less ranged damage."
     )]
     [InlineData(
-        IDs.UNIT_8_BLACKSMITH,
-        "Forge Hardened \u2014 Takes 50% less fire damage.\nHeavy Boots \u2014 From level 10: cannot be knocked back."
+        IDs.UNIT_5_WATER_WITCH,
+        "Wet Cloak \u2014 Takes 60% less fire damage.\nMist Veil \u2014 From level 10: takes 25% less ranged damage."
     )]
-    [InlineData(
-        IDs.UNIT_3_KNIGHT,
-        "Chain Shirt \u2014 Takes 5 less damage from every hit.\nParry \u2014 From level 10: takes 15% less melee damage."
-    )]
-    public void The_perk_badge_of_a_hero_on_offer_names_his_perks_under_his_name(int hero, string perks)
+    [InlineData(IDs.UNIT_8_BLACKSMITH, null)]
+    [InlineData(IDs.UNIT_3_KNIGHT, null)]
+    public void The_perk_badge_of_a_hero_on_offer_names_his_perks_under_his_name(int hero, string? perks)
     {
         using var game = TestGame.StartBare(wins: 2);
         game.Open(SceneNames.Home).Run(1);
         Root.ShowRescueHeroPanel(hero);
+        game.Run(0.4);
+        var panel = Root.RescueHeroPanel;
+        Assert.Equal(perks != null, panel.imgPerk.Transform.Parent!.Object.ActiveInHierarchy);
+        if (perks == null)
+            return;
 
-        game.Run(0.4).Tap("RescueHeroPanel/PerkBadge").Step(2).Run(0.5);
+        game.Tap("RescueHeroPanel/PerkBadge").Step(2).Run(0.5);
 
         Assert.Equal(perks, game.TextOf("Bubble/Text"));
-        var panel = Root.RescueHeroPanel;
         var bubble = Root.UITooltips.mIwtMessage.UiRect.WorldRect;
         Assert.All([panel.txtName, panel.txtRarity], text => Assert.False(bubble.Overlaps(text.UiRect.WorldRect)));
         var stage = panel.txtName.Transform.Parent!.Object.UiRect.WorldRect;

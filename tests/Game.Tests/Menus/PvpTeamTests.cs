@@ -19,8 +19,13 @@ public sealed class PvpTeamTests : PvpTest
 
         Pick(3, 1, 2, 4);
         Assert.False(Screen.m_ButtonBattle.AcceptsInput);
-        Pick(5, 6);
+        Pick(5);
+        Assert.False(Game.Shows(UIPVP.TeamFull));
+        // A sixth hero leaves the full team as it was, and the tap is answered.
+        Pick(6);
+        Game.Run(0.3);
         Assert.Equal([3, 1, 2, 4, 5], Team);
+        Assert.True(Game.Shows(UIPVP.TeamFull));
         Assert.Equal(("50", "50"), (Screen.m_TextAPower.Text, Home.UIPVPLobby.m_MyInfomation.m_TexPower.Text));
 
         var battle = Game.PointOn("UIPVP/Battle");

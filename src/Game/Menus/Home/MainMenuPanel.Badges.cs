@@ -14,11 +14,6 @@ public sealed partial class MainMenuPanel
 
     private Routine? wheelCountdown;
 
-    // Badges are not saved, but what they point at is looked at once a run: the boss that was looked at, and the
-    // wares that the purse could pay for when the shop was last open.
-    private static int bossLookedAt;
-    private static HashSet<string> shopLookedAt = [];
-
     /// <summary>
     /// On while a hero is new. Only heroes count: a skill has no cell in the team panel, where a new mark is cleared,
     /// so a new skill would keep the badge up with nothing there to look at.
@@ -43,7 +38,7 @@ public sealed partial class MainMenuPanel
 
     private void InitBadges()
     {
-        ShowShopBadge();
+        imgShopBuzz.SetActive(true);
         imgEditTeamBuzz.SetActive(false);
         CheckNewZombie();
         CheckSafeBuzz();
@@ -56,16 +51,6 @@ public sealed partial class MainMenuPanel
                 .Select(index => Save.SafeData[index])
                 .Any(safe => safe.CanClaim || (safe.IsOffered && !safe.Unlocked))
         );
-
-    /// <summary>On while the purse pays for a ware that it did not pay for when the shop was last looked at.</summary>
-    private void ShowShopBadge() => imgShopBuzz.SetActive(ShopPanel.PayableWares().Except(shopLookedAt).Any());
-
-    /// <summary>On while a boss fight is open that the player has not yet looked at in this run.</summary>
-    private void ShowBossBadge()
-    {
-        var boss = Save.GameConfigGroup.PlayingBoss;
-        imgBossBuzz.SetActive(Wins + 1 >= LogicAPI.LevelUnlocedkBoss(boss) && boss != bossLookedAt);
-    }
 
     private IEnumerator CountWheel(int wait)
     {
@@ -95,15 +80,7 @@ public sealed partial class MainMenuPanel
     private void OnMainPanelChildShow(MyGamesBasePanel? panel)
     {
         if (panel is ShopPanel)
-        {
-            shopLookedAt = [.. ShopPanel.PayableWares()];
-            ShowShopBadge();
-        }
-        else if (panel is BossPopup)
-        {
-            bossLookedAt = Save.GameConfigGroup.PlayingBoss;
-            ShowBossBadge();
-        }
+            imgShopBuzz.SetActive(false);
         else if (panel is ZombiaryPanel)
             imgCollectionBuzz.SetActive(false);
         ShowHandFightWhenOnTop();
@@ -114,7 +91,6 @@ public sealed partial class MainMenuPanel
     {
         if (panel is SafePopup or RewardsPopup)
             CheckSafeBuzz();
-        ShowShopBadge();
         ShowHandFightWhenOnTop();
         ShowPurseUnlessTopHasOne();
     }

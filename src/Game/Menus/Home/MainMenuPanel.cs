@@ -35,8 +35,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
     /// <summary>The hero who waits to take a team member's place.</summary>
     private CharacterData? mHero;
 
-    static MainMenuPanel() =>
-        ProcessState.OnReset(() => (showCount, greetedLand, bossLookedAt, shopLookedAt) = (0, 0, 0, []));
+    static MainMenuPanel() => ProcessState.OnReset(() => (showCount, greetedLand) = (0, 0));
 
     private static GameData Save => GameData.Instance;
     private static MainPanel Root => MainPanel.instance;
@@ -117,7 +116,7 @@ public sealed partial class MainMenuPanel : MyGamesBasePanel
         BindButtons();
         btnCollection.SetActive(false);
         btnWheel.SetActive(LogicAPI.CanShowWheelPanel());
-        ShowBossBadge();
+        imgBossBuzz.SetActive(Wins + 1 >= LogicAPI.LevelUnlocedkBoss(Save.GameConfigGroup.PlayingBoss));
         handFight.SetActive(Save.TutorialsGroup.IsFinished(TutorialsGroup.UPGRADE_UNIT) && Wins is 1 or 2);
         ShowTeam();
         RefreshEditTeamButton();

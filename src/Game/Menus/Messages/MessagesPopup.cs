@@ -99,5 +99,22 @@ public sealed class MessagesPopup : MyGamesBasePanel
         public bool allowIgnore;
         public bool lockPopup;
         public TextAlign contentAignment = TextAlign.Center;
+
+        /// <summary>
+        /// Asks before an offer that does not come back is left: STAY, the back key and a tap beside the question
+        /// keep it; only LEAVE leaves.
+        /// </summary>
+        public static Message BeforeLeaving(string title, string content, Action leave) =>
+            new()
+            {
+                title = title,
+                content = content,
+                yesActionLabel = "STAY",
+                yesAction = () => { },
+                noActionLabel = "LEAVE",
+                noAction = leave,
+                allowIgnore = true,
+                popupSize = new(900, 460),
+            };
     }
 }

@@ -118,7 +118,7 @@ public sealed class MissionDetailPanel : MyGamesBasePanel
         return boost.Type switch
         {
             IDs.REWARD_TYPE_PRE_UNIT =>
-                $"{name}: on loan for this battle, at rank {MissionsGroup.TrialHeroRank} and in its gear",
+                $"{name}: on loan for this battle, at rank {MissionsGroup.TrialHeroRank}, in full gear",
             IDs.REWARD_TYPE_POWER_UP => $"{name}: at work from the start of this battle",
             _ => $"The box held: {name}",
         };

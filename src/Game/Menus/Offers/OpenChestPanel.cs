@@ -44,7 +44,7 @@ public sealed class OpenChestPanel : MyGamesBasePanel
     }
 
     /// <summary>
-    /// The chest is free and does not come back: the close button, the back key and a tap beside it only ask whether to
+    /// The chest costs only a reward break and does not come back: the close button, the back key and a tap beside it only ask whether to
     /// leave it, and the question dismissed keeps the chest. Once it is opening, the panel closes itself.
     /// </summary>
     public override void Back()
@@ -56,17 +56,11 @@ public sealed class OpenChestPanel : MyGamesBasePanel
             return;
         }
         MainPanel.instance.ShowMessagePopup(
-            new MessagesPopup.Message
-            {
-                title = "LEAVE THE CHEST?",
-                content = "It is free to open, and it will not wait for you.",
-                yesActionLabel = "STAY",
-                yesAction = () => { },
-                noActionLabel = "LEAVE",
-                noAction = Leave,
-                allowIgnore = true,
-                popupSize = new(900, 460),
-            }
+            MessagesPopup.Message.BeforeLeaving(
+                "LEAVE THE CHEST?",
+                "A short reward break opens it, and it will not wait for you.",
+                Leave
+            )
         );
     }
 

@@ -28,13 +28,14 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
 
     private CharacterData hero = null!;
     private bool m_Opened;
+    private bool leaving;
 
     private static UnitsGroup Roster => GameData.Instance.UnitsGroup;
     private static bool IsFirstRescue => Roster.CountClaimHero == 0;
 
     public void Init(int heroId)
     {
-        m_Opened = false;
+        m_Opened = leaving = false;
         imgAds.SetActive(!IsFirstRescue);
         btnBack?.SetActive(!IsFirstRescue);
         hero =
@@ -46,23 +47,51 @@ public sealed class RescueHeroPanel : MyGamesBasePanel
         model.Present(hero.GetSkeletonData(), "skin1", Figures.Cheers);
         model.KeepPoseInRoom();
         StandOnPedestalOfHisSize();
-        // Every hero who has perks shows them: the badge is the only place where an offer names them.
-        var perks = hero.GetPerks();
-        imgPerk.Transform.Parent!.Object.SetActive(perks.Count > 0);
-        perkNote.Text = string.Join('\n', perks.Select(perk => $"{perk.GetName()} \u2014 {perk.baseData.description}"));
+        imgPerk.Transform.Parent!.Object.SetActive(PerkBadge.IsWornBy(hero));
+        perkNote.Text = string.Join(
+            '\n',
+            hero.GetPerks().Select(perk => $"{perk.GetName()} \u2014 {perk.baseData.description}")
+        );
         if (!IsFirstRescue)
             Config.LogEvent(TrackingConstants.EVENT_CLAIM_HERO_SHOW);
         initialized = true;
     }
 
-    /// <summary>Closing drops the offer for good, so the free hero has to be taken first.</summary>
+    /// <summary>
+    /// Closing drops the offer for good, so the free hero has to be taken first, and a later one is let go only once
+    /// the player has said so: the close button, the back key and a tap beside the panel ask, and the question
+    /// dismissed keeps the offer.
+    /// </summary>
     public override void Back()
     {
         if (IsFirstRescue && !m_Opened)
             return;
+        if (!m_Opened && !leaving)
+        {
+            AskBeforeLeaving();
+            return;
+        }
+        leaving = false;
         base.Back();
         Roster.ResetClaimHero();
         GameData.Instance.MissionsGroup.SetPreUnitIdWinstreakBox(Nobody);
+    }
+
+    private void AskBeforeLeaving() =>
+        MainPanel.instance.ShowMessagePopup(
+            MessagesPopup.Message.BeforeLeaving(
+                "LEAVE THE HERO?",
+                $"{hero.GetName()} stays locked, and this offer does not come back.",
+                Leave
+            )
+        );
+
+    private void Leave()
+    {
+        if (!IsShowing)
+            return;
+        leaving = true;
+        Back();
     }
 
     public void OnBtnRescue_Pressed()

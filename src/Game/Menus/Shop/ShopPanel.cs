@@ -16,16 +16,6 @@ public sealed class ShopPanel : MyGamesBasePanel
     private const string ChestClosed = "idleClose";
     private const string ChestOpened = "idleOpened";
 
-    /// <summary>Each ware by its card's name, with its currency, its price and the hero it sells once, if any.</summary>
-    private static readonly (string Card, int Currency, int Price, int Hero)[] Wares =
-    [
-        ("GoldBox", IDs.CURRENCY_CASH, gemBuyGold, 0),
-        ("Chest", IDs.CURRENCY_CASH, gemBuyChest, 0),
-        ($"Hero{IDs.UNIT_28_ICE_DRAKE}", IDs.CURRENCY_CASH, gemIceDrake, IDs.UNIT_28_ICE_DRAKE),
-        ($"Hero{IDs.UNIT_25_FIRE_GOLEM}", IDs.CURRENCY_CASH, gemGolemFire, IDs.UNIT_25_FIRE_GOLEM),
-        ($"Hero{IDs.UNIT_27_HEADLESS_KNIGHT}", IDs.CURRENCY_GOLD, goldHeadlessKnight, IDs.UNIT_27_HEADLESS_KNIGHT),
-    ];
-
     public required PriceTMPButton mBtnBoxGold,
         mBtnNormalChest;
     public required Label mTxtContentBoxGold;
@@ -36,16 +26,6 @@ public sealed class ShopPanel : MyGamesBasePanel
 
     /// <summary>While the chest opens the shop stays up and its chest cannot be bought again.</summary>
     public bool IsOpeningChest { get; private set; }
-
-    /// <summary>The cards of the wares that the purse can pay for now, heroes already owned left out.</summary>
-    public static IEnumerable<string> PayableWares()
-    {
-        var save = GameData.Instance;
-        return Wares
-            .Where(ware => ware.Hero == 0 || save.UnitsGroup.GetCharacterData(ware.Hero)?.Unlocked == false)
-            .Where(ware => save.CurrenciesGroup.CanPay(ware.Currency, ware.Price))
-            .Select(ware => ware.Card);
-    }
 
     public void SetInfo()
     {

@@ -26,13 +26,22 @@ public abstract class GuidedTutorial(int pId) : TutorialController(pId, pIsToolT
     }
 
     /// <summary>Puts a line over what the step asks to press, which says what it does; the hand points already.</summary>
-    protected static void Say(UiRect target, string message, Vector2? size = null, bool below = false) =>
+    protected static void Say(
+        UiRect target,
+        string message,
+        Vector2? size = null,
+        bool below = false,
+        bool beside = false
+    ) =>
         MainPanel.ShowNotificationBoard(
             new Notification(0)
             {
                 target = target,
                 message = message,
-                alignment = below ? PointerAlignment.Bot : PointerAlignment.Top,
+                alignment =
+                    beside ? PointerAlignment.Right
+                    : below ? PointerAlignment.Bot
+                    : PointerAlignment.Top,
                 size = size ?? BoardSize,
                 displayArrow = false,
             }

@@ -16,8 +16,9 @@ public sealed class TutorialPreUnit() : GuidedTutorial(TutorialsGroup.PRE_UNIT)
         yield return Wait.Until(() => panel.initialized);
         if (panel.btnGet.Enabled())
         {
-            // Below the box: above it, the line would lie over the mission's name and the box's heading.
-            Say(panel.btnGet.UiRect, "Open the box first:\na boost for this battle", below: true);
+            // Beside the box: above it the line would lie over the mission's name and the box's heading, below it
+            // over the shut PLAY, whose own reason a tap brings up there.
+            Say(panel.btnGet.UiRect, "Open the box first:\na boost for this battle", beside: true);
             yield return Focus(panel.btnGet);
         }
         End(false);

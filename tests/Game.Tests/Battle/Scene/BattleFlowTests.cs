@@ -188,6 +188,44 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
+    public void A_tap_on_the_rage_bar_says_what_it_fills_for_in_a_bubble_on_the_screen()
+    {
+        using var game = Start();
+        game.Run(1).Tap(Hud.rageBar).Step(2);
+
+        Assert.Equal(SupplyNote.Rage, Hud.mIwtMessage.content.Text);
+        var bubble = Hud.mIwtMessage.rectTransform.WorldRect;
+        Assert.True(Hud.mIwtMessage.Object.ActiveInHierarchy);
+        Assert.Equal(bubble, bubble.Intersect(Hud.Object.UiRect.WorldRect));
+        Assert.False(bubble.Overlaps(Hud.rageBar.Object.UiRect.WorldRect));
+    }
+
+    // On a busy machine the break's first frame comes late; a tap meant for CONTINUE, or the second half of a double
+    // tap on the triple, must not land on the break's skip and cancel the reward.
+    [Fact]
+    public void A_tap_where_the_won_panel_had_its_buttons_does_not_skip_the_reward_break_even_after_a_stall()
+    {
+        using var game = Start();
+        game.Run(1);
+        game.Win();
+        game.Run(2);
+        var gold = game.Gold;
+        var (triple, menu) = (game.PointOn("Triple"), game.PointOn("Menu"));
+
+        game.TapAt(triple).Step(1);
+        Assert.NotNull(AdOverlay.Current);
+        game.FrameSeconds = 1.5;
+        game.Step(1);
+        game.FrameSeconds = 1.0 / 60;
+        game.TapAt(triple).Step(2).TapAt(menu).Step(2);
+        Assert.NotNull(AdOverlay.Current);
+        game.Run(0.6).TapAt(triple).Step(2).TapAt(menu).Step(2);
+
+        game.RunUntil(() => AdOverlay.Current is null).Step(3);
+        Assert.True(game.Gold > gold, "The reward break was skipped.");
+    }
+
+    [Fact]
     public void Leaving_a_boss_fight_while_heroes_still_enter_does_not_hide_a_later_defeat()
     {
         using var game = StartBoss();

@@ -83,6 +83,7 @@ public static class HudLayout
             }
         );
         DeveloperButtons(developer, controls);
+        SupplyNote.On(rageBar, controls, SupplyNote.Rage);
 
         var tutorial = root.Layer("Tutorial");
         tutorial.SiblingIndex = controls.ParentAddValue.SiblingIndex;

@@ -3,11 +3,22 @@ namespace Kolmvara.Menus.Pvp.Team;
 // Filling and rearranging the player's slots. Every change is saved at once, so leaving the screen loses nothing.
 public sealed partial class UIPVP
 {
-    /// <summary>A tap in the list takes a hero out of the team, or puts it in the first empty slot.</summary>
+    public const string TeamFull = "The team is full: untick one of its five heroes first";
+
+    /// <summary>
+    /// A tap in the list takes a hero out of the team, or puts it in the first empty slot. With every slot filled the
+    /// team stays as it was, and the entry says why.
+    /// </summary>
     public void OnSelectedHeroSlot(int idUnit)
     {
-        if (OnDeselectHero(idUnit) || m_ASlots.Find(slot => slot.IsEmpty) is not { } free)
+        if (OnDeselectHero(idUnit))
             return;
+        if (m_ASlots.Find(slot => slot.IsEmpty) is not { } free)
+        {
+            if (GetHeroSlot(idUnit) is { } entry)
+                MainPanel.instance.Warn(entry, TeamFull);
+            return;
+        }
         Place(AddUIAHeroView(Roster.GetCharacterData(idUnit)!), free);
         GetHeroSlot(idUnit)?.SelectStatus(true);
         SaveFormationData();

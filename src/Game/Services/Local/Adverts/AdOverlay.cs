@@ -35,7 +35,9 @@ public sealed class AdOverlay : ModalScreen
 
     protected override void OnFrame()
     {
-        elapsed += Clock.UnscaledDelta;
+        // A stall (the break's own first frame on a busy machine) counts as one long frame at most: the skip button
+        // must not come up before the player has seen the break, where the second half of a double tap would land.
+        elapsed += Math.Min(Clock.UnscaledDelta, Clock.LongestFrame);
         if (elapsed >= Seconds)
             Close(watched: true);
         else
