@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Hashing;
 using K4os.Compression.LZ4;
@@ -20,6 +21,12 @@ public static class PageFile
     private const int HeaderLength = 16;
     private const int StripHead = 8;
     private const int StreamBuffer = 64 * 1024;
+
+    // The buffers of a page's strips, packed and unpacked, kept for the next page: each page is read on a thread of its
+    // own, a few at once, and a pair of new buffers for each would be half a megabyte of garbage a page, some seven
+    // megabytes by the time a battle's pages are read.
+    private const int PagesReadAtOnce = 4;
+    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(2 * StripBytes, PagesReadAtOnce);
 
     private static ReadOnlySpan<byte> Signature => "KVP1"u8;
 
@@ -67,35 +74,57 @@ public static class PageFile
                 throw new InvalidDataException($"It says it is {width} x {height}, in strips of {rowsPerStrip} rows.");
             var stride = width * Bitmap.BytesPerPixel;
             var sink = start(width, height);
-            var rows = new byte[Math.Min(rowsPerStrip, height) * stride];
-            var packed = new byte[LZ4Codec.MaximumOutputSize(rows.Length)];
-            Span<byte> stripHead = stackalloc byte[StripHead];
-            for (var top = 0; top < height; top += rowsPerStrip)
+            var rowsLength = Math.Min(rowsPerStrip, height) * stride;
+            var packedLength = LZ4Codec.MaximumOutputSize(rowsLength);
+            var rows = Buffers.Rent(rowsLength);
+            var packed = Buffers.Rent(packedLength);
+            try
             {
-                var count = Math.Min(rowsPerStrip, height - top);
-                file.ReadExactly(stripHead);
-                var length = BinaryPrimitives.ReadInt32LittleEndian(stripHead);
-                if (length <= 0 || length > packed.Length)
-                    throw new InvalidDataException($"The strip at row {top} says it is {length} bytes long.");
-                file.ReadExactly(packed, 0, length);
-                if (
-                    Crc32.HashToUInt32(packed.AsSpan(0, length))
-                    != BinaryPrimitives.ReadUInt32LittleEndian(stripHead[4..])
-                )
-                    throw new InvalidDataException($"The strip at row {top} does not match its checksum.");
-                var unpacked = rows.AsSpan(0, count * stride);
-                if (LZ4Codec.Decode(packed.AsSpan(0, length), unpacked) != unpacked.Length)
-                    throw new InvalidDataException($"The strip at row {top} does not unpack to its rows.");
-                for (var y = 0; y < count; y++)
-                    sink(top + y, unpacked.Slice(y * stride, stride));
+                ReadStrips(file, sink, width, height, rowsPerStrip, rows, packed.AsSpan(0, packedLength));
             }
-            if (file.ReadByte() >= 0)
-                throw new InvalidDataException("It goes on after its last strip.");
+            finally
+            {
+                Buffers.Return(packed);
+                Buffers.Return(rows);
+            }
         }
         catch (Exception e) when (e is InvalidDataException or EndOfStreamException)
         {
             throw new ContentException(path, $"not a readable page. {e.Message}", e);
         }
+    }
+
+    private static void ReadStrips(
+        FileStream file,
+        Png.RowSink sink,
+        int width,
+        int height,
+        int rowsPerStrip,
+        byte[] rows,
+        Span<byte> packed
+    )
+    {
+        var stride = width * Bitmap.BytesPerPixel;
+        Span<byte> stripHead = stackalloc byte[StripHead];
+        for (var top = 0; top < height; top += rowsPerStrip)
+        {
+            var count = Math.Min(rowsPerStrip, height - top);
+            file.ReadExactly(stripHead);
+            var length = BinaryPrimitives.ReadInt32LittleEndian(stripHead);
+            if (length <= 0 || length > packed.Length)
+                throw new InvalidDataException($"The strip at row {top} says it is {length} bytes long.");
+            var bytes = packed[..length];
+            file.ReadExactly(bytes);
+            if (Crc32.HashToUInt32(bytes) != BinaryPrimitives.ReadUInt32LittleEndian(stripHead[4..]))
+                throw new InvalidDataException($"The strip at row {top} does not match its checksum.");
+            var unpacked = rows.AsSpan(0, count * stride);
+            if (LZ4Codec.Decode(bytes, unpacked) != unpacked.Length)
+                throw new InvalidDataException($"The strip at row {top} does not unpack to its rows.");
+            for (var y = 0; y < count; y++)
+                sink(top + y, unpacked.Slice(y * stride, stride));
+        }
+        if (file.ReadByte() >= 0)
+            throw new InvalidDataException("It goes on after its last strip.");
     }
 
     /// <summary>The file of a page: rows of premultiplied red, green, blue and alpha, the top row first.</summary>

@@ -235,6 +235,25 @@ public sealed class PagePixelsTests : IDisposable
         }
     }
 
+    // A page's strips are unpacked into the buffers that the page before was read with: a battle reads some fifteen
+    // pages, each of which would otherwise leave half a megabyte of them to the collector. The least of a few reads,
+    // since another test may be reading a page at the same moment with the buffers kept.
+    [Fact]
+    public void A_page_read_after_another_unpacks_its_strips_into_the_buffers_kept_from_it()
+    {
+        var file = Path.Combine(folder, "page" + PageFile.Extension);
+        Write(file, Noise(512, 512));
+        var least = long.MaxValue;
+        for (var run = 0; run < 3; run++)
+        {
+            PageFile.Read(file, (_, _) => (_, _) => { });
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            PageFile.Read(file, (_, _) => (_, _) => { });
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.InRange(least, 0, PagePixels.StripBytes / 4);
+    }
+
     private static void Write(string file, Bitmap picture)
     {
         if (PageFile.IsPage(file))
