@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Kolmvara.Engine.Content;
@@ -18,6 +19,9 @@ public static class Resources
     private static readonly Dictionary<(Type, string), Asset?> baked = [];
     private static int reading;
 
+    // Rigs being read on another thread, each taken by the first load of its path.
+    private static readonly ConcurrentDictionary<string, Task<SkeletonData?>> rigsAhead = new();
+
     private static readonly Dictionary<(Type, string), Asset?> assets = [];
     private static readonly Dictionary<Type, Func<string, Asset?>> readers = [];
     private static readonly Dictionary<string, string?> replacedTexts = [];
@@ -35,6 +39,38 @@ public static class Resources
     /// A damaged index is reported on the first use of a sprite, as without it.
     /// </summary>
     public static void ReadIndexAhead() => Task.Run(() => Atlas.Find(""));
+
+    /// <summary>
+    /// Starts reading rigs on another thread, for a start that is about to load many at once and has other work until
+    /// then: the first load of each takes what was read, waiting for it if it must, and meets a damaged file as it
+    /// would have met it reading the file itself.
+    /// </summary>
+    public static void ReadRigsAhead(IEnumerable<string> paths)
+    {
+        var ahead = new List<(string Path, TaskCompletionSource<SkeletonData?> Read)>();
+        foreach (var path in paths)
+        {
+            if (path.Length == 0 || baked.ContainsKey((typeof(SkeletonData), path)))
+                continue;
+            var read = new TaskCompletionSource<SkeletonData?>(TaskCreationOptions.RunContinuationsAsynchronously);
+            if (rigsAhead.TryAdd(path, read.Task))
+                ahead.Add((path, read));
+        }
+        Task.Run(() =>
+        {
+            foreach (var (path, read) in ahead)
+            {
+                try
+                {
+                    read.SetResult(SkeletonData.ReadApart(path));
+                }
+                catch (Exception error)
+                {
+                    read.SetException(error);
+                }
+            }
+        });
+    }
 
     /// <summary>The text of the data file at a path.</summary>
     public static string? Text(string path)
@@ -115,7 +151,10 @@ public static class Resources
             reading++;
             try
             {
-                asset = baked[key] = read(path);
+                asset = baked[key] =
+                    typeof(T) == typeof(SkeletonData) && rigsAhead.TryRemove(path, out var rig)
+                        ? rig.GetAwaiter().GetResult()
+                        : read(path);
             }
             finally
             {
