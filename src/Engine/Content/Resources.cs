@@ -19,8 +19,9 @@ public static class Resources
     private static readonly Dictionary<(Type, string), Asset?> baked = [];
     private static int reading;
 
-    // Rigs being read on another thread, each taken by the first load of its path.
-    private static readonly ConcurrentDictionary<string, Task<SkeletonData?>> rigsAhead = new();
+    // Rigs being read on another thread, each taken by the first load of its path: one that the thread has not begun is
+    // read by the load itself, and one that it has begun is waited for.
+    private static readonly ConcurrentDictionary<string, Lazy<SkeletonData?>> rigsAhead = new();
 
     private static readonly Dictionary<(Type, string), Asset?> assets = [];
     private static readonly Dictionary<Type, Func<string, Asset?>> readers = [];
@@ -41,33 +42,31 @@ public static class Resources
     public static void ReadIndexAhead() => Task.Run(() => Atlas.Find(""));
 
     /// <summary>
-    /// Starts reading rigs on another thread, for a start that is about to load many at once and has other work until
-    /// then: the first load of each takes what was read, waiting for it if it must, and meets a damaged file as it
-    /// would have met it reading the file itself.
+    /// Starts reading rigs on another thread, one after another, for a start that is about to load many at once and has
+    /// other work until then: the first load of each takes what was read, waits for one being read, reads one that the
+    /// thread has not come to itself, and meets a damaged file as it would have met it reading the file itself.
     /// </summary>
     public static void ReadRigsAhead(IEnumerable<string> paths)
     {
-        var ahead = new List<(string Path, TaskCompletionSource<SkeletonData?> Read)>();
+        var ahead = new List<Lazy<SkeletonData?>>();
         foreach (var path in paths)
         {
             if (path.Length == 0 || baked.ContainsKey((typeof(SkeletonData), path)))
                 continue;
-            var read = new TaskCompletionSource<SkeletonData?>(TaskCreationOptions.RunContinuationsAsynchronously);
-            if (rigsAhead.TryAdd(path, read.Task))
-                ahead.Add((path, read));
+            var read = new Lazy<SkeletonData?>(() => SkeletonData.ReadApart(path));
+            if (rigsAhead.TryAdd(path, read))
+                ahead.Add(read);
         }
         Task.Run(() =>
         {
-            foreach (var (path, read) in ahead)
+            foreach (var read in ahead)
             {
                 try
                 {
-                    read.SetResult(SkeletonData.ReadApart(path));
+                    _ = read.Value;
                 }
-                catch (Exception error)
-                {
-                    read.SetException(error);
-                }
+                // The rig keeps what its reading threw, and its load throws it again on the thread that asks.
+                catch (Exception) { }
             }
         });
     }
@@ -153,7 +152,7 @@ public static class Resources
             {
                 asset = baked[key] =
                     typeof(T) == typeof(SkeletonData) && rigsAhead.TryRemove(path, out var rig)
-                        ? rig.GetAwaiter().GetResult()
+                        ? rig.Value
                         : read(path);
             }
             finally
