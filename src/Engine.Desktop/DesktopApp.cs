@@ -164,7 +164,12 @@ public static class DesktopApp
             // The last frame is shown only now, once this one is worked out: the driver may paint it in the meantime,
             // on other threads. The picture comes a frame's own work later, and the frames come as much sooner. A
             // scene's first whole frame is shown at once, so that the player does not wait a frame more for it.
-            ScenePainter.Paint(list);
+            // A scene that shows nothing, while it chooses the next, is not listed: its frames are the start's, and
+            // the sooner each ends, the sooner the next scene comes.
+            if (SceneDirector.Current.IsHidden)
+                list.Begin(window.Size);
+            else
+                ScenePainter.Paint(list);
             window.Present();
             window.Paint(list);
             if (shownWhole != SceneDirector.Current && window.PaintedWhole)

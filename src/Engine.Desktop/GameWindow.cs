@@ -163,8 +163,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
             (firstFrameOfScene, sceneShown) = (true, false);
         }
         // Until the scene is on the screen, or while the next one's pages are read behind a cover, no frame is
-        // kept moving by leaving the reading to the next frames.
-        textures.UploadRead(untilTheTimeIsUp: !sceneShown || textures.SceneIsComing);
+        // kept moving by leaving the reading to the next frames. A hidden scene's frames wait for no page of its own:
+        // they are the start's, which shows none of them, and each of them held back holds the next scene back.
+        var waits = textures.SceneIsComing || !sceneShown && scene?.IsHidden is not true;
+        textures.UploadRead(untilTheTimeIsUp: waits);
         textures.ShowsWhatIsReady &= Pages.Waiting > 0 || textures.IsFilling;
 
         // A frame with a picture left out is never shown, and so not painted either: on the software renderer a frame

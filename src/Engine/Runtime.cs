@@ -91,6 +91,7 @@ public static class Runtime
         Tween.AdvanceAll();
         Lifecycle.Run(Hook.LateFrame);
         Lifecycle.RunStarts();
+        Pages.StartsRun();
         RoutineRunner.Resume(Moment.EndOfFrame);
         Lifecycle.DestroyDue();
         Canvas.SettleAll();

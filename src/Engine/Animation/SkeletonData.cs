@@ -52,4 +52,14 @@ public sealed class SkeletonData : Asset
         Resources.FileOf("", RigReader.SkeletonFile(name)) is null
             ? null
             : RigReader.ReadBaked(Resources.Root, name, Resources.Require<Sprite>);
+
+    /// <summary>As <see cref="Read"/>, on any thread: its pictures are looked up among the baked ones alone.</summary>
+    internal static SkeletonData? ReadApart(string name) =>
+        Resources.FileOf("", RigReader.SkeletonFile(name)) is null
+            ? null
+            : RigReader.ReadBaked(
+                Resources.Root,
+                name,
+                sprite => Atlas.Find(sprite) ?? throw new ContentException(sprite, $"there is no such {nameof(Sprite)}")
+            );
 }

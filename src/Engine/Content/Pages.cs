@@ -20,6 +20,7 @@ public static class Pages
     private static readonly Dictionary<Texture, LoadedScene> wanted = [];
     private static readonly HashSet<Texture> ready = [];
     private static readonly HashSet<LoadedScene> coming = [];
+    private static readonly List<Texture> afterStarts = [];
     private static LoadedScene? lastScene;
     private static readonly ConditionalWeakTable<SkeletonData, Texture[]?[]> rigPages = [];
 
@@ -169,19 +170,46 @@ public static class Pages
 
     /// <summary>
     /// For a scene just made, and opened: asks for what its objects show, and for the pages that it asked for while it
-    /// was made ahead of its opening, and tells the host.
+    /// was made ahead of its opening, and tells the host. Those are read after the pages that its starts ask for in
+    /// its first frame: most are of hidden panels and pools, and the first frame shows what the starts make, such as a
+    /// battle's stage and units.
     /// </summary>
     internal static void SceneOpened(LoadedScene scene)
     {
         lock (gate)
             coming.Remove(scene);
-        foreach (var page in scene.PagesAskedAhead)
-            Want(page);
-        scene.PagesAskedAhead.Clear();
         if (!ReadsAhead)
+        {
+            scene.PagesAskedAhead.Clear();
             return;
-        Want(scene.Roots);
+        }
+        var shown = scene.PagesAskedAhead.Concat(PagesShownBy(scene.Roots, includeInactive: true));
+        lock (gate)
+        {
+            if (scene != lastScene)
+                ForgetQueuedOfOtherScenes(lastScene = scene);
+            foreach (var page in shown)
+            {
+                wanted[page] = scene;
+                afterStarts.Add(page);
+            }
+        }
+        scene.PagesAskedAhead.Clear();
         SceneBegun?.Invoke(scene);
+    }
+
+    /// <summary>Once a frame's starts have run: the pages of a scene opened in it that wait for them take their turn.</summary>
+    internal static void StartsRun()
+    {
+        lock (gate)
+        {
+            foreach (var page in afterStarts)
+            {
+                if (wanted.GetValueOrDefault(page) == SceneDirector.Current)
+                    Queue(page, SceneDirector.Current);
+            }
+            afterStarts.Clear();
+        }
     }
 
     /// <summary>Asks for what the objects and those below them show, whether they are active or not.</summary>
@@ -397,6 +425,7 @@ public static class Pages
             wanted.Clear();
             ready.Clear();
             coming.Clear();
+            afterStarts.Clear();
             lastScene = null;
         }
         foreach (var pixels in stopped)

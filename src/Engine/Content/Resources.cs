@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Kolmvara.Engine.Content;
@@ -18,6 +19,10 @@ public static class Resources
     private static readonly Dictionary<(Type, string), Asset?> baked = [];
     private static int reading;
 
+    // Rigs being read on another thread, each taken by the first load of its path: one that the thread has not begun is
+    // read by the load itself, and one that it has begun is waited for.
+    private static readonly ConcurrentDictionary<string, Lazy<SkeletonData?>> rigsAhead = new();
+
     private static readonly Dictionary<(Type, string), Asset?> assets = [];
     private static readonly Dictionary<Type, Func<string, Asset?>> readers = [];
     private static readonly Dictionary<string, string?> replacedTexts = [];
@@ -35,6 +40,36 @@ public static class Resources
     /// A damaged index is reported on the first use of a sprite, as without it.
     /// </summary>
     public static void ReadIndexAhead() => Task.Run(() => Atlas.Find(""));
+
+    /// <summary>
+    /// Starts reading rigs on another thread, one after another, for a start that is about to load many at once and has
+    /// other work until then: the first load of each takes what was read, waits for one being read, reads one that the
+    /// thread has not come to itself, and meets a damaged file as it would have met it reading the file itself.
+    /// </summary>
+    public static void ReadRigsAhead(IEnumerable<string> paths)
+    {
+        var ahead = new List<Lazy<SkeletonData?>>();
+        foreach (var path in paths)
+        {
+            if (path.Length == 0 || baked.ContainsKey((typeof(SkeletonData), path)))
+                continue;
+            var read = new Lazy<SkeletonData?>(() => SkeletonData.ReadApart(path));
+            if (rigsAhead.TryAdd(path, read))
+                ahead.Add(read);
+        }
+        Task.Run(() =>
+        {
+            foreach (var read in ahead)
+            {
+                try
+                {
+                    _ = read.Value;
+                }
+                // The rig keeps what its reading threw, and its load throws it again on the thread that asks.
+                catch (Exception) { }
+            }
+        });
+    }
 
     /// <summary>The text of the data file at a path.</summary>
     public static string? Text(string path)
@@ -115,7 +150,10 @@ public static class Resources
             reading++;
             try
             {
-                asset = baked[key] = read(path);
+                asset = baked[key] =
+                    typeof(T) == typeof(SkeletonData) && rigsAhead.TryRemove(path, out var rig)
+                        ? rig.Value
+                        : read(path);
             }
             finally
             {

@@ -205,6 +205,32 @@ public class SkeletonTests
     }
 
     [Fact]
+    public void Shipped_rigs_read_ahead_on_another_thread_are_those_a_load_reads_and_a_missing_one_loads_as_none()
+    {
+        string[] paths = ["units/u27", "units/u29", "units/no-such-rig"];
+        Resources.ReadRigsAhead(paths);
+
+        foreach (var path in paths[..^1])
+        {
+            var (ahead, read) = (
+                Resources.Require<SkeletonData>(path),
+                RigReader.ReadBaked(Resources.Root, path, Resources.Require<Sprite>)
+            );
+            Assert.Equal(read.Bones.Select(bone => bone.Name), ahead.Bones.Select(bone => bone.Name));
+            Assert.Equal(Pictures(read), Pictures(ahead));
+            Assert.Equal(
+                read.Animations.Select(clip => (clip.Key, clip.Value.Duration)),
+                ahead.Animations.Select(clip => (clip.Key, clip.Value.Duration))
+            );
+        }
+        Assert.Null(Resources.Load<SkeletonData>(paths[^1]));
+
+        // The same pictures, not copies: their pages are those that the host holds.
+        static IEnumerable<Sprite?> Pictures(SkeletonData rig) =>
+            rig.Slots.SelectMany(slot => slot.Attachments).SelectMany(attachment => attachment.BySkin);
+    }
+
+    [Fact]
     public void Playing_and_drawing_a_shipped_rig_allocates_nothing()
     {
         var guard = new Skeleton(Resources.Require<SkeletonData>("units/u2"));

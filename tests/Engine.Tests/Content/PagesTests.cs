@@ -181,6 +181,41 @@ public sealed class PagesTests : IDisposable
         Assert.Equal((false, true), (Pages.IsWanted(other), Pages.IsWanted(ahead)));
     }
 
+    [Fact]
+    public void A_scene_opened_reads_what_its_first_starts_show_before_its_hidden_objects_and_what_it_asked_for_ahead()
+    {
+        var hidden = Enumerable.Range(0, Pages.ReadAhead + 1).Select(i => Page($"hidden{i}", Color.Red)).ToArray();
+        var (ahead, staged) = (Page("ahead", Color.Green), Page("staged", Color.Blue));
+        SceneDirector.Register(
+            "Battle",
+            () =>
+            {
+                Pages.Want(ahead);
+                foreach (var page in hidden)
+                    SceneObject.Create("Pooled").Add(new SpriteView { Sprite = new(page) }).Object.SetActive(false);
+                SceneObject.Create("Stage").Add(new Stager { Page = staged });
+            }
+        );
+        var load = SceneDirector.LoadInBackground("Battle");
+        driver.Step(4);
+
+        // Nothing is taken, so the pages that are read first hold their places and the rest wait their turn.
+        var rest = hidden.Append(ahead).ToArray();
+        Assert.False(Pages.IsQueued(staged));
+        Assert.Equal(rest.Length - (Pages.ReadAhead - 1), rest.Count(Pages.IsQueued));
+        Assert.True(load.IsDone);
+        Assert.All(rest, page => Assert.True(Pages.IsWanted(page)));
+        TakeAll();
+    }
+
+    // Asks, as it starts, for a page that it is about to show, as a battle's set-up does for its stage.
+    private sealed class Stager : Component
+    {
+        public Texture Page = null!;
+
+        protected internal override void OnStart() => Pages.Want(Page);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

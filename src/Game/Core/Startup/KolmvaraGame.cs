@@ -12,6 +12,8 @@ public static class KolmvaraGame
     {
         Register();
         Open(SceneNames.Start);
+        // The start loads every hero's rig two frames on: they are read meanwhile, beside the making of its scene.
+        Resources.ReadRigsAhead(AssetsCollection.instance.unitAnimationDataAssets.Values);
     }
 
     /// <summary>Checks the files that the game cannot start without, before anything reads the save, and opens the first scene.</summary>
