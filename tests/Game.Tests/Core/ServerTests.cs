@@ -102,11 +102,12 @@ public sealed class ServerTests : IDisposable
         );
         var waits = dateRequests.Zip(dateRequests.Skip(1), (first, next) => next - first).ToArray();
         // Seven seconds, doubled after each failure, from the frame on which the failure arrived: the request goes one
-        // frame before, and the game's clock may round the wait up to the frame after it ends.
+        // frame before (or the same frame, when the answer comes before the frame ends), and the game's clock may round
+        // the wait up to the frame after it ends. The clock's seconds are floats, summed frame by frame.
         Assert.Equal(
             Enumerable.Range(0, ServerManager.MostAttempts - 1).Select(n => 7.0 * (1 << n)),
             waits,
-            (backoff, wait) => wait >= backoff && wait <= backoff + 2.5 / 60
+            (backoff, wait) => wait >= backoff - 1e-4 && wait <= backoff + 2.5 / 60
         );
     }
 
