@@ -102,8 +102,8 @@ public sealed class ServerTests : IDisposable
         );
         var waits = dateRequests.Zip(dateRequests.Skip(1), (first, next) => next - first).ToArray();
         // Seven seconds, doubled after each failure, from the frame on which the failure arrived: the request goes one
-        // frame before (or the same frame, when the answer comes before the frame ends), and the game's clock may round
-        // the wait up to the frame after it ends. The clock's seconds are floats, summed frame by frame.
+        // frame before, and the game's clock may round the wait up to the frame after it ends. The clock's seconds are
+        // floats summed frame by frame, so a wait of whole frames may read a hair under its seconds.
         Assert.Equal(
             Enumerable.Range(0, ServerManager.MostAttempts - 1).Select(n => 7.0 * (1 << n)),
             waits,
