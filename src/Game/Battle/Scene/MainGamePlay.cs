@@ -135,7 +135,8 @@ public sealed partial class MainGamePlay : BattleMainGame
         if (save.GameConfigGroup.HasLearnt(line))
             return;
         save.GameConfigGroup.Learn(line);
-        save.SaveGame();
+        // Written now, not when the window between two saves ends: a game killed in it would say the tip again.
+        save.Save(true);
     }
 
     private IEnumerator StartBattle()

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using static Kolmvara.Tests.Battle.Scene.Fight;
 
 namespace Kolmvara.Tests.Battle.Scene;
@@ -109,6 +110,19 @@ public class HudWordsTests
     }
 
     [Fact]
+    public void A_learnt_tip_is_on_disk_at_once_though_the_game_had_saved_a_moment_before()
+    {
+        using var game = Start();
+        game.Run(1);
+        // A save just before: an unforced one would now wait some seconds, and a kill in them would lose the tip.
+        GameData.Instance.Save(true);
+        Mode.AddRage(Config.maxRage);
+        game.RunUntil(() => Shown() is not null);
+
+        Assert.Contains(ControlUIGamePlay.WagonShells, Stored(game));
+    }
+
+    [Fact]
     public void Charged_water_says_why_whoever_stands_in_it_flashes_black()
     {
         var stage = Stage();
@@ -179,6 +193,17 @@ public class HudWordsTests
     }
 
     private static Rect Area(SpeechUnit bubble) => Rect.Around(bubble.Transform.Position.XY, bubble.spriteRender.Size);
+
+    // What the save folder holds on disk now, whatever the game still has in memory.
+    private static string Stored(TestGame game)
+    {
+        var file = Path.Combine(game.Host.DataFolder, Preferences.FileName);
+        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT group_concat(value, ' ') FROM preferences";
+        return command.ExecuteScalar() as string ?? "";
+    }
 
     private static string? Shown() => Hud.mIwtMessage.Object.ActiveInHierarchy ? Hud.mIwtMessage.content.Text : null;
 }

@@ -50,6 +50,8 @@ public sealed class ResultTests
         Assert.Equal(WinsSoFar + (wins && BattleState.IsCampaign ? 1 : 0), game.Wins);
         Assert.False(game.CanTap("Pause"));
         Assert.Equal(!wins, Hud.txtStage.Object.ActiveSelf);
+        // The boss banner's lines tell how to fight, which is over: they would only show round the crest.
+        Assert.False(game.Shows("BossBanner"));
         Assert.True(shown > 0 || !wins);
         // A defeat says what to do next, which is not the same after a boss, a PVP fight or a mission.
         var advice = mode switch

@@ -71,6 +71,7 @@ public sealed partial class ControlUIGamePlay
         trContentPowerup.Object.SetActive(false);
         // The victory crest stands where the stage label is, and the label would show through its wings.
         txtStage.Object.SetActive(false);
+        objBossBanner.SetActive(false);
         LogWin(idMissionCheck);
     }
 
@@ -80,12 +81,15 @@ public sealed partial class ControlUIGamePlay
         objPopupLose ??= popupLose.Clone(parentPopup);
         objPopupLose.Object.SetActive(true);
         objPopupLose.SetInfo(rewards, this);
+        // How to fight the boss is over: the defeat says what to do next, under a crest that the banner would ring.
+        objBossBanner.SetActive(false);
         Battle.PauseGame();
     }
 
     public void ReviceGame()
     {
         objPopupLose?.Object.SetActive(false);
+        objBossBanner.SetActive(BattleState.IsBoss);
         Battle.ResumeGame();
     }
 
