@@ -272,6 +272,30 @@ public sealed class DeployTests
     }
 
     [Fact]
+    public void The_power_up_plates_give_way_to_a_hint_and_come_back_when_it_goes()
+    {
+        using var game = StartWithPowerUps(
+            (IDs.PW_SPEED, 2),
+            (IDs.PW_POWER, 2),
+            (IDs.PW_PROTECT, 2),
+            (IDs.PW_REGEN, 2)
+        );
+        game.Step();
+        Mode.Explain("Full rage: your wagon fires its shells, which spare your side");
+        game.Step();
+
+        var hint = Hud.mIwtMessage.rectTransform.WorldRect;
+        Assert.True(Hud.mIwtMessage.Object.ActiveInHierarchy);
+        Assert.DoesNotContain(
+            SceneDirector.FindAll<PowerUpItem>(),
+            plate => plate.Object.ActiveInHierarchy && plate.UiRect.WorldRect.Overlaps(hint)
+        );
+
+        game.RunUntil(() => !Hud.mIwtMessage.Object.ActiveInHierarchy);
+        Assert.True(Hud.trContentPowerup.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Dragging_the_map_pans_to_its_edge_and_eases_back()
     {
         using var game = Start();

@@ -52,6 +52,8 @@ public sealed class ResultTests
         Assert.Equal(!wins, Hud.txtStage.Object.ActiveSelf);
         // The boss banner's lines tell how to fight, which is over: they would only show round the crest.
         Assert.False(game.Shows("BossBanner"));
+        // Nor do the names over a PVP fight, which stand behind the crest's wings.
+        Assert.False(Hud.versusBanner.Object.ActiveInHierarchy);
         Assert.True(shown > 0 || !wins);
         // A defeat says what to do next, which is not the same after a boss, a PVP fight or a mission.
         var advice = mode switch

@@ -72,6 +72,7 @@ public sealed partial class ControlUIGamePlay
         // The victory crest stands where the stage label is, and the label would show through its wings.
         txtStage.Object.SetActive(false);
         objBossBanner.SetActive(false);
+        versusBanner.Object.SetActive(false);
         LogWin(idMissionCheck);
     }
 
@@ -83,6 +84,8 @@ public sealed partial class ControlUIGamePlay
         objPopupLose.SetInfo(rewards, this);
         // How to fight the boss is over: the defeat says what to do next, under a crest that the banner would ring.
         objBossBanner.SetActive(false);
+        // The names over a PVP fight stand behind the crest's wings and would show round them.
+        versusBanner.Object.SetActive(false);
         Battle.PauseGame();
     }
 
@@ -90,6 +93,7 @@ public sealed partial class ControlUIGamePlay
     {
         objPopupLose?.Object.SetActive(false);
         objBossBanner.SetActive(BattleState.IsBoss);
+        versusBanner.Object.SetActive(BattleState.IsPvp);
         Battle.ResumeGame();
     }
 

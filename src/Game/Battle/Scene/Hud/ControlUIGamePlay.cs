@@ -32,6 +32,9 @@ public sealed partial class ControlUIGamePlay : Component
 
     private float countTimeHideText;
 
+    // Whether the power-up plates stand aside for the hint under the title, and come back when it goes.
+    private bool platesMadeWay;
+
     private const float OnceSeconds = 5;
     private readonly HashSet<string> saidOnce = [];
 
@@ -139,7 +142,7 @@ public sealed partial class ControlUIGamePlay : Component
 
     public void EndPowerUpUI()
     {
-        trContentPowerup.Object.SetActive(!BattleState.IsFinished);
+        trContentPowerup.Object.SetActive(!BattleState.IsFinished && !platesMadeWay);
         pwShowUI.Object.SetActive(false);
     }
 
@@ -175,6 +178,13 @@ public sealed partial class ControlUIGamePlay : Component
         var above = clock.Object.ActiveInHierarchy ? clock : txtStage.UiRect;
         // The mission's line under the title gives way to the hint while it shows, which keeps the hint as high.
         txtMission.Object.SetActive(false);
+        // The hint is wider than the gap between the power-up plates and the pause button; the plates give way to it
+        // as the mission's line does, and come back with it.
+        if (trContentPowerup.Object.ActiveSelf)
+        {
+            trContentPowerup.Object.SetActive(false);
+            platesMadeWay = true;
+        }
         ShowText(content.Replace("\n", "  \u00b7  "), Width, Height, above);
         // What it names is somewhere on the field, not under the bubble: a tail would point at nothing.
         MessageTail?.SetActive(false);
@@ -207,6 +217,11 @@ public sealed partial class ControlUIGamePlay : Component
         countTimeHideText = 0;
         mIwtMessage.Object.SetActive(false);
         txtMission.Object.SetActive(true);
+        if (platesMadeWay)
+        {
+            platesMadeWay = false;
+            trContentPowerup.Object.SetActive(!BattleState.IsFinished && !pwShowUI.Object.ActiveSelf);
+        }
     }
 
     public void UpdateHideText(float deltaTime)
