@@ -89,6 +89,21 @@ public sealed class UnitFurnitureTests : IDisposable
     }
 
     [Fact]
+    public void Numbers_over_a_crowd_on_one_spot_spread_along_a_line_rather_than_pile_into_a_column()
+    {
+        // Foes that come out of their gate stand on one spot, and one blow reaches them all.
+        var crowd = Enumerable.Range(0, 3).Select(_ => arena.Dummy(Enemy, 0)).ToList();
+        crowd.ForEach(unit => arena.Queue(unit, 66));
+        arena.Tick(3);
+
+        var centres = LegibleNumbers.Painted().Select(number => number.txtHp.Bounds.Center).ToList();
+        Assert.Equal(3, centres.Count);
+        var across = centres.Max(c => c.X) - centres.Min(c => c.X);
+        var up = centres.Max(c => c.Y) - centres.Min(c => c.Y);
+        Assert.True(across > up, $"across {across}, up {up}");
+    }
+
+    [Fact]
     public void A_crowd_healed_at_once_shows_every_heal_in_turn_and_none_over_another()
     {
         var crowd = Enumerable.Range(0, 8).Select(place => arena.Dummy(Ally, place * 0.1f)).ToList();

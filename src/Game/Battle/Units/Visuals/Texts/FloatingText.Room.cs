@@ -19,10 +19,29 @@ public abstract partial class FloatingText
     private const int MostSteps = 64;
 
     /// <summary>
-    /// The starts tried, in the order preferred, in heights of the text: near its own first, above rather than below,
-    /// and none so far that it would leave its unit behind.
+    /// The starts tried, in the order preferred, in widths and heights of the text: near its own first, above rather
+    /// than below, and none so far that it would leave its unit behind. A step aside comes before a whole line up, so
+    /// that the numbers of a crowd on one spot, as the foes at their gate are, spread as over units side by side
+    /// instead of piling into one column.
     /// </summary>
-    private static readonly float[] Lifts = [0, 0.5f, -0.5f, 1, -1, 1.5f, 2, 2.5f, 3];
+    private static readonly Vector2[] Lifts =
+    [
+        new(0, 0),
+        new(0, 0.5f),
+        new(0, -0.5f),
+        new(1, 0),
+        new(-1, 0),
+        new(0, 1),
+        new(0, -1),
+        new(1, 1),
+        new(-1, 1),
+        new(0, 1.5f),
+        new(0, 2),
+        new(0, 2.5f),
+        new(0, 3),
+    ];
+
+    private const float WidestStep = 1;
 
     private const float LowestLift = -1;
     private const float HighestLift = 3;
@@ -59,10 +78,10 @@ public abstract partial class FloatingText
         // must set off now, whatever it meets.
         Span<int> met = stackalloc int[Lifts.Length];
         var open = Lifts.Length;
-        var height = footprint.Y + Gap;
+        var step = new Vector2(footprint.X + Gap + Space * footprint.Y, footprint.Y + Gap);
         var reach = new Rect(
-            Start + sweep.Min + new Vector2(0, LowestLift * height),
-            Start + sweep.Max + new Vector2(0, HighestLift * height)
+            Start + sweep.Min + new Vector2(-WidestStep, LowestLift) * step,
+            Start + sweep.Max + new Vector2(WidestStep, HighestLift) * step
         );
         foreach (var other in shown)
         {
@@ -80,14 +99,13 @@ public abstract partial class FloatingText
             var together = Math.Min(flightSteps, other.flightSteps - ahead);
             var room = (footprint + other.footprint) / 2 + air;
             var between = other.Start - Start;
-            for (var step = 0; step < together; step++)
+            for (var moment = 0; moment < together; moment++)
             {
-                var apart = between + theirs[ahead + step] - flight![step];
-                if (MathF.Abs(apart.X) >= room.X)
-                    continue;
+                var apart = between + theirs[ahead + moment] - flight![moment];
                 for (var lift = 0; lift < Lifts.Length; lift++)
                 {
-                    if ((met[lift] > 0 && !settle) || MathF.Abs(apart.Y - Lifts[lift] * height) >= room.Y)
+                    var off = apart - Lifts[lift] * step;
+                    if ((met[lift] > 0 && !settle) || MathF.Abs(off.X) >= room.X || MathF.Abs(off.Y) >= room.Y)
                         continue;
                     if (met[lift]++ == 0 && --open == 0 && !settle)
                         return false;
@@ -103,7 +121,7 @@ public abstract partial class FloatingText
         }
         if (best > 0)
         {
-            posStart.Y += Lifts[best] * height;
+            posStart += new Vector3(Lifts[best] * step, 0);
             place.Position = posStart;
         }
         return true;
