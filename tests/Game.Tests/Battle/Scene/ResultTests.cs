@@ -63,6 +63,15 @@ public sealed class ResultTests
             _ => PopupLose.MissionAdvice,
         };
         Assert.Equal(!wins, game.Shows(advice));
+        if (!wins)
+        {
+            // Its two lines stand above the way home, with or without the medal line.
+            var (lines, home) = (
+                Hud.objPopupLose!.txtAdvice!.UiRect.WorldRect,
+                Hud.objPopupLose.btnMenu.UiRect.WorldRect
+            );
+            Assert.False(lines.Overlaps(home), $"The advice {lines} runs into HOME {home}.");
+        }
 
         game.Tap("Menu").Step(2);
         Assert.Equal((SceneNames.Home, before + shown), (game.Scene, game.Gold));

@@ -7,12 +7,12 @@ public static class PopupLoseLayout
 
     public static PopupLose Build()
     {
-        var (frame, crest) = ResultFrame.Build("LosePopup", "DEFEAT", "hud/defeat", 820, 480);
+        var (frame, crest) = ResultFrame.Build("LosePopup", "DEFEAT", "hud/defeat", 820, 540);
 
         var lose = frame.Body.Layer("Consolation");
 
         // The prizes stand in the middle of the room above the button, whether the medal line shows or not.
-        var prizes = lose.Column("Prizes", 16, Anchor.Center).Stretched(0, -16, 0, ButtonHeight);
+        var prizes = lose.Column("Prizes", 12, Anchor.Center).Stretched(0, -16, 0, ButtonHeight);
         var slot = prizes.Box("GoldSlot").Sized(400, 108);
         var glow = slot.Icon("Glow", Surfaces.Glow, 420).Tinted(Theme.Gold.WithAlpha(0.25f)).Hidden();
         var (coins, gold) = ResultFrame.Prize(slot, "Gold", "hud/coins", 400);
