@@ -103,6 +103,19 @@ public sealed class WindowTests : IDisposable
             TimeSpan.FromSeconds(60)
         );
         Assert.NotEqual("", notice);
+        var (code, errors) = AwaitNoticeThenClick(notice, game);
+
+        Assert.Equal(1, code);
+        Assert.Contains("GAME FILE DAMAGED: The game's own file ", errors);
+        Assert.Contains("Data/Missions.json could not be read, so the game cannot start; installing the game", errors);
+    }
+
+    /// <summary>
+    /// Waits until the notice has drawn its message while its game waits for the player, then clicks it and waits for
+    /// the game to end.
+    /// </summary>
+    private (int Code, string Errors) AwaitNoticeThenClick(string notice, ProbeRun game)
+    {
         Assert.True(
             SpinWait.SpinUntil(() => display.PixelAt(Corner(notice)) == NoticePaper, TimeSpan.FromSeconds(30)),
             $"the notice shows {display.PixelAt(Corner(notice)):x6}"
@@ -110,11 +123,7 @@ public sealed class WindowTests : IDisposable
         Assert.False(game.Process.HasExited);
 
         display.Xdotool($"windowmove {notice} 0 0 mousemove 100 100 click 1");
-        var (code, errors) = game.AwaitExit();
-
-        Assert.Equal(1, code);
-        Assert.Contains("GAME FILE DAMAGED: The game's own file ", errors);
-        Assert.Contains("Data/Missions.json could not be read, so the game cannot start; installing the game", errors);
+        return game.AwaitExit();
     }
 
     /// <summary>A point just inside a window's top left corner, wherever it stands now.</summary>
@@ -225,15 +234,7 @@ public sealed class WindowTests : IDisposable
         );
         var notice = Assert.Single(windows, window => nint.Parse(window) != own);
         Assert.Contains("640x220", display.Xdotool($"getwindowgeometry {notice}"));
-        // It has drawn its message, and waits for the player.
-        Assert.True(
-            SpinWait.SpinUntil(() => display.PixelAt(Corner(notice)) == NoticePaper, TimeSpan.FromSeconds(30)),
-            $"the notice shows {display.PixelAt(Corner(notice)):x6}"
-        );
-        Assert.False(second.Process.HasExited);
-
-        display.Xdotool($"windowmove {notice} 0 0 mousemove 100 100 click 1");
-        var (code, errors) = second.AwaitExit();
+        var (code, errors) = AwaitNoticeThenClick(notice, second);
 
         Assert.Equal(1, code);
         Assert.Contains("already running", errors);
